@@ -1,0 +1,226 @@
+namespace Grimhollow.Engine;
+
+/// <summary>
+/// Brings components to life and back, keeps the list of those that step each frame, and carries
+/// out destruction at the end of a frame. Every hook runs through <see cref="Invoke"/>, so one
+/// failing component is reported with its object's path and the frame goes on.
+/// </summary>
+public sealed class Lifecycle
+{
+    readonly Game game;
+    readonly List<Component?> live = [];
+    readonly List<Component> pendingStart = [];
+    readonly List<Component> startBatch = [];
+    readonly List<SceneObject> destroyNow = [];
+    readonly List<(SceneObject Target, float At)> destroyLater = [];
+    bool liveHasHoles;
+
+    internal Lifecycle(Game game) => this.game = game;
+
+    /// <summary>Components that are enabled on active objects, in the order they came alive.</summary>
+    public int LiveCount => live.Count;
+
+    internal void Entered(SceneObject root)
+    {
+        if (!root.ActiveInHierarchy) return;
+        CreateTree(root);
+        EnableTree(root);
+    }
+
+    internal void ActiveChanged(SceneObject root, bool nowActive)
+    {
+        if (nowActive)
+        {
+            CreateTree(root);
+            EnableTree(root);
+        }
+        else DisableTree(root);
+    }
+
+    internal void EnabledChanged(Component component)
+    {
+        var obj = component.OwnerOrNull;
+        if (obj?.Scene is null || !obj.ActiveInHierarchy) return;
+        if (component.Enabled) { Create(component); Enable(component); }
+        else Disable(component);
+    }
+
+    internal void ComponentAdded(Component component)
+    {
+        var obj = component.OwnerOrNull!;
+        if (!obj.ActiveInHierarchy) return;
+        Create(component);
+        Enable(component);
+    }
+
+    internal void ComponentRemoved(Component component)
+    {
+        Disable(component);
+        if (component.Created) Invoke(component, static c => c.OnDestroy());
+        game.Routines.StopAll(component);
+    }
+
+    void CreateTree(SceneObject obj)
+    {
+        if (!obj.ActiveSelf) return;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++) Create(components[i]);
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) CreateTree(children[i]);
+    }
+
+    void EnableTree(SceneObject obj)
+    {
+        if (!obj.ActiveSelf || !obj.IsAlive) return;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++) Enable(components[i]);
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) EnableTree(children[i]);
+    }
+
+    void DisableTree(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++) Disable(components[i]);
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) DisableTree(children[i]);
+    }
+
+    void Create(Component component)
+    {
+        if (component.Created) return;
+        component.Created = true;
+        Invoke(component, static c => c.OnCreate());
+    }
+
+    void Enable(Component component)
+    {
+        if (component.Live || !component.Enabled || component.OwnerOrNull is not { IsAlive: true }) return;
+        component.Live = true;
+        component.LiveSlot = live.Count;
+        live.Add(component);
+        if (!component.Started) pendingStart.Add(component);
+        Invoke(component, static c => c.OnEnable());
+    }
+
+    void Disable(Component component)
+    {
+        if (!component.Live) return;
+        component.Live = false;
+        live[component.LiveSlot] = null;
+        liveHasHoles = true;
+        game.Routines.StopAll(component);
+        Invoke(component, static c => c.OnDisable());
+    }
+
+    internal void RunStarts()
+    {
+        if (pendingStart.Count == 0) return;
+        startBatch.AddRange(pendingStart);
+        pendingStart.Clear();
+        for (var i = 0; i < startBatch.Count; i++)
+        {
+            var c = startBatch[i];
+            if (c.Started) continue;
+            if (!c.Live) { pendingStart.Add(c); continue; }
+            c.Started = true;
+            Invoke(c, static c => c.OnStart());
+        }
+        startBatch.Clear();
+    }
+
+    internal void RunPhysicsSteps() => ForEachLive(static c => c.PhysicsStep());
+
+    internal void RunSteps() => ForEachLive(static c => c.Step());
+
+    internal void RunLateSteps() => ForEachLive(static c => c.LateStep());
+
+    void ForEachLive(Action<Component> hook)
+    {
+        // Components that come alive during the loop wait for the next pass.
+        var count = live.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = live[i];
+            if (c is null || !c.Started) continue;
+            Invoke(c, hook);
+        }
+        Compact();
+    }
+
+    void Compact()
+    {
+        if (!liveHasHoles) return;
+        var kept = 0;
+        for (var i = 0; i < live.Count; i++)
+        {
+            var c = live[i];
+            if (c is null) continue;
+            c.LiveSlot = kept;
+            live[kept++] = c;
+        }
+        live.RemoveRange(kept, live.Count - kept);
+        liveHasHoles = false;
+    }
+
+    /// <summary>Calls a hook, reporting an exception with the object's path instead of ending the frame.</summary>
+    internal void Invoke(Component component, Action<Component> hook)
+    {
+        try
+        {
+            hook(component);
+        }
+        catch (Exception error) when (!game.RethrowErrors)
+        {
+            game.ReportError(component.ToString(), error);
+        }
+    }
+
+    internal void Destroy(SceneObject target, float delay)
+    {
+        if (delay > 0) destroyLater.Add((target, game.Clock.Now + delay));
+        else if (!destroyNow.Contains(target)) destroyNow.Add(target);
+    }
+
+    internal void RunDestruction()
+    {
+        for (var i = destroyLater.Count - 1; i >= 0; i--)
+        {
+            if (destroyLater[i].At > game.Clock.Now) continue;
+            if (!destroyNow.Contains(destroyLater[i].Target)) destroyNow.Add(destroyLater[i].Target);
+            destroyLater.RemoveAt(i);
+        }
+        for (var i = 0; i < destroyNow.Count; i++) DestroyAtOnce(destroyNow[i]);
+        destroyNow.Clear();
+        Compact();
+    }
+
+    /// <summary>Tears an object down now: hooks first, then it leaves its parent or scene.</summary>
+    internal void DestroyAtOnce(SceneObject target)
+    {
+        if (!target.IsAlive) return;
+        DisableTree(target);
+        RunDestroyHooks(target);
+        target.MarkDead();
+        target.DetachFromParentForDestroy();
+    }
+
+    void RunDestroyHooks(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            game.Routines.StopAll(c);
+            if (c.Created) Invoke(c, static c => c.OnDestroy());
+        }
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) RunDestroyHooks(children[i]);
+    }
+
+    /// <summary>Live components of a kind, for systems that need to find them (cameras, lights).</summary>
+    public void CollectLive<T>(List<T> into) where T : class
+    {
+        for (var i = 0; i < live.Count; i++) if (live[i] is T t) into.Add(t);
+    }
+}

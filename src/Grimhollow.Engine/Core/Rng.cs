@@ -1,0 +1,98 @@
+using System.Numerics;
+
+namespace Grimhollow.Engine;
+
+/// <summary>
+/// The game's seeded randomness (xoshiro128**), so that a run repeats for the same seed.
+/// </summary>
+public sealed class Rng
+{
+    uint s0, s1, s2, s3;
+
+    public Rng(ulong seed)
+    {
+        // SplitMix64 spreads any seed, 0 included, over the whole state.
+        var x = seed;
+        s0 = (uint)Next(ref x);
+        s1 = (uint)Next(ref x);
+        s2 = (uint)Next(ref x);
+        s3 = (uint)Next(ref x);
+
+        static ulong Next(ref ulong z)
+        {
+            z += 0x9E3779B97F4A7C15;
+            var r = z;
+            r = (r ^ (r >> 30)) * 0xBF58476D1CE4E5B9;
+            r = (r ^ (r >> 27)) * 0x94D049BB133111EB;
+            return r ^ (r >> 31);
+        }
+    }
+
+    public uint NextUInt()
+    {
+        var result = BitOperations.RotateLeft(s1 * 5, 7) * 9;
+        var t = s1 << 9;
+        s2 ^= s0;
+        s3 ^= s1;
+        s1 ^= s2;
+        s0 ^= s3;
+        s2 ^= t;
+        s3 = BitOperations.RotateLeft(s3, 11);
+        return result;
+    }
+
+    /// <summary>A float in [0, 1).</summary>
+    public float Value => (NextUInt() >> 8) * (1f / (1 << 24));
+
+    /// <summary>A float in [min, max], both included.</summary>
+    public float Range(float min, float max) => min + ((NextUInt() >> 8) * (1f / ((1 << 24) - 1)) * (max - min));
+
+    /// <summary>A whole number in [min, max).</summary>
+    public int Range(int min, int max) => max <= min ? min : min + (int)(NextUInt() % (uint)(max - min));
+
+    public Vector3 InsideUnitSphere
+    {
+        get
+        {
+            while (true)
+            {
+                var p = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+                if (p.LengthSquared() <= 1) return p;
+            }
+        }
+    }
+
+    public Vector2 InsideUnitCircle
+    {
+        get
+        {
+            while (true)
+            {
+                var p = new Vector2(Range(-1f, 1f), Range(-1f, 1f));
+                if (p.LengthSquared() <= 1) return p;
+            }
+        }
+    }
+
+    /// <summary>A random identifier in the usual 8-4-4-4-12 form, version 4.</summary>
+    public Guid NextGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        for (var i = 0; i < 16; i += 4) BitConverter.TryWriteBytes(bytes[i..], NextUInt());
+        bytes[7] = (byte)((bytes[7] & 0x0F) | 0x40);
+        bytes[8] = (byte)((bytes[8] & 0x3F) | 0x80);
+        return new Guid(bytes);
+    }
+}
+
+/// <summary>The randomness of the game running on this thread.</summary>
+public static class Dice
+{
+    public static float Value => Game.Instance.Random.Value;
+
+    public static float Range(float min, float max) => Game.Instance.Random.Range(min, max);
+
+    public static int Range(int min, int max) => Game.Instance.Random.Range(min, max);
+
+    public static Vector3 InsideUnitSphere => Game.Instance.Random.InsideUnitSphere;
+}

@@ -1,0 +1,38 @@
+namespace Grimhollow.Engine;
+
+/// <summary>Everything the renderer may draw this frame: mesh renderers and lights that are active.</summary>
+public sealed class RenderableSet
+{
+    readonly List<MeshRenderer> meshes = [];
+    readonly List<PointLight> pointLights = [];
+    readonly List<Sun> suns = [];
+
+    public IReadOnlyList<MeshRenderer> Meshes => meshes;
+
+    public IReadOnlyList<PointLight> PointLights => pointLights;
+
+    public Sun? Sun => suns.Count == 0 ? null : suns[^1];
+
+    /// <summary>Bumped whenever a static renderer comes or goes, so that cached shadows are redrawn.</summary>
+    public int StaticVersion { get; private set; }
+
+    internal void Add(MeshRenderer r)
+    {
+        meshes.Add(r);
+        if (r.IsStatic) StaticVersion++;
+    }
+
+    internal void Remove(MeshRenderer r)
+    {
+        meshes.Remove(r);
+        if (r.IsStatic) StaticVersion++;
+    }
+
+    internal void Add(PointLight light) => pointLights.Add(light);
+
+    internal void Remove(PointLight light) => pointLights.Remove(light);
+
+    internal void Add(Sun sun) => suns.Add(sun);
+
+    internal void Remove(Sun sun) => suns.Remove(sun);
+}
