@@ -226,7 +226,7 @@ public sealed class SceneObject
     /// <summary>Attaches a component; it comes alive at once if the object is live.</summary>
     public T Add<T>(T component) where T : Component
     {
-        if (component.Object is not null) throw new InvalidOperationException("A component belongs to one object.");
+        if (component.OwnerOrNull is not null) throw new InvalidOperationException("A component belongs to one object.");
         component.Attach(this);
         components.Add(component);
         if (Scene is { IsLoaded: true }) Scene.Game.Lifecycle.ComponentAdded(component);

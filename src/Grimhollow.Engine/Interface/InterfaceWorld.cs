@@ -10,4 +10,7 @@ public sealed class InterfaceWorld
     internal void HandleInput() => _ = game;
 
     internal void Update() => _ = game;
+
+    /// <summary>Draws every interface layer over the scene; the canvas is in window pixels, origin top left.</summary>
+    public void Draw(SkiaSharp.SKCanvas canvas, ITextureImages? textures) => _ = (game, canvas, textures);
 }

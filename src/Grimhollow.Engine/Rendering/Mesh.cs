@@ -11,32 +11,28 @@ public sealed class Mesh
 {
     public Mesh(string name, Vector3[] positions, Vector3[] normals, uint[] colors, int[] indices, byte[]? joints = null)
     {
-        if (normals.Length != positions.Length || colors.Length != positions.Length || (joints is not null && joints.Length != positions.Length))
-            throw new ArgumentException($"Mesh {name}: vertex lists differ in length.");
         Name = name;
-        Positions = positions;
-        Normals = normals;
-        Colors = colors;
-        Indices = indices;
-        Joints = joints;
-        Bounds = ComputeBounds(positions);
+        Replace(positions, normals, colors, indices, joints);
     }
 
     public string Name { get; }
 
-    public Vector3[] Positions { get; }
+    public Vector3[] Positions { get; private set; } = [];
 
-    public Vector3[] Normals { get; }
+    public Vector3[] Normals { get; private set; } = [];
 
     /// <summary>Packed RGBA, red in the lowest byte, sRGB; alpha is glow.</summary>
-    public uint[] Colors { get; }
+    public uint[] Colors { get; private set; } = [];
 
-    public int[] Indices { get; }
+    public int[] Indices { get; private set; } = [];
 
     /// <summary>Per vertex, the index of the joint in <see cref="MeshRenderer.Joints"/>; none for rigid meshes.</summary>
-    public byte[]? Joints { get; }
+    public byte[]? Joints { get; private set; }
 
-    public Bounds Bounds { get; }
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Bumped by <see cref="Replace"/>, so that the renderer uploads the mesh again.</summary>
+    public int Version { get; private set; }
 
     public int VertexCount => Positions.Length;
 
@@ -44,6 +40,20 @@ public sealed class Mesh
 
     /// <summary>The renderer's upload of this mesh; owned by the renderer.</summary>
     public object? GpuHandle { get; set; }
+
+    /// <summary>Swaps in new geometry (lines and trails that change shape).</summary>
+    public void Replace(Vector3[] positions, Vector3[] normals, uint[] colors, int[] indices, byte[]? joints = null)
+    {
+        if (normals.Length != positions.Length || colors.Length != positions.Length || (joints is not null && joints.Length != positions.Length))
+            throw new ArgumentException($"Mesh {Name}: vertex lists differ in length.");
+        Positions = positions;
+        Normals = normals;
+        Colors = colors;
+        Indices = indices;
+        Joints = joints;
+        Bounds = ComputeBounds(positions);
+        Version++;
+    }
 
     static Bounds ComputeBounds(Vector3[] positions)
     {

@@ -6,10 +6,13 @@ public sealed class RenderableSet
     readonly List<MeshRenderer> meshes = [];
     readonly List<PointLight> pointLights = [];
     readonly List<Sun> suns = [];
+    readonly List<InstanceSource> instances = [];
 
     public IReadOnlyList<MeshRenderer> Meshes => meshes;
 
     public IReadOnlyList<PointLight> PointLights => pointLights;
+
+    public IReadOnlyList<InstanceSource> Instances => instances;
 
     public Sun? Sun => suns.Count == 0 ? null : suns[^1];
 
@@ -31,6 +34,10 @@ public sealed class RenderableSet
     internal void Add(PointLight light) => pointLights.Add(light);
 
     internal void Remove(PointLight light) => pointLights.Remove(light);
+
+    internal void Add(InstanceSource source) => instances.Add(source);
+
+    internal void Remove(InstanceSource source) => instances.Remove(source);
 
     internal void Add(Sun sun) => suns.Add(sun);
 

@@ -1,0 +1,6 @@
+namespace Grimhollow.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Grimhollow.Workbench;
+
+static class Program
+{
+    static int Main() => 0;
+}
