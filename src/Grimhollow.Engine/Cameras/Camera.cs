@@ -50,13 +50,13 @@ public sealed class Camera : Component
             var rotation = Rotation;
             var forward = Vector3.Transform(Vector3.UnitZ, rotation);
             var up = Vector3.Transform(Vector3.UnitY, rotation);
-            return Matrix4x4.CreateLookAt(eye, eye + forward, up);
+            return Matrix4x4.CreateLookAtLeftHanded(eye, eye + forward, up);
         }
     }
 
     public Matrix4x4 Projection => Orthographic
-        ? Matrix4x4.CreateOrthographic(OrthographicSize * 2 * Aspect, OrthographicSize * 2, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * Degrees, Aspect, Near, Far);
+        ? Matrix4x4.CreateOrthographicLeftHanded(OrthographicSize * 2 * Aspect, OrthographicSize * 2, Near, Far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Degrees, Aspect, Near, Far);
 
     public Matrix4x4 ViewProjection => View * Projection;
 

@@ -5,7 +5,8 @@ namespace Grimhollow.Engine;
 /// <summary>
 /// Triangles with a colour in every vertex. Flat shading keeps vertices apart between faces. The
 /// colour's alpha is glow: 0 is lit by the lights, 255 shines by itself (windows, flames). Meshes of
-/// jointed figures tag each vertex with the joint that carries it.
+/// jointed figures tag each vertex with the joint that carries it. A triangle's front is the side
+/// that (b - a) × (c - a) points to; the back is not drawn unless the material is double-sided.
 /// </summary>
 public sealed class Mesh
 {

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Grimhollow.Engine;
+
+namespace Grimhollow.Desktop.Rendering;
+
+/// <summary>
+/// The draws of one pass: visible renderers grouped into one instanced draw per mesh and
+/// material, and see-through surfaces one by one, sorted back to front. Reused every frame.
+/// </summary>
+sealed class DrawList
+{
+    readonly Dictionary<(Mesh, Material), DrawBatch> grouped = [];
+    readonly List<DrawBatch> pool = [];
+    int used;
+
+    public List<DrawBatch> Opaque { get; } = [];
+
+    /// <summary>Transparent and additive draws, furthest first.</summary>
+    public List<DrawBatch> Blended { get; } = [];
+
+    public void Gather(Game game, in Frustum frustum, uint layers, Vector3 eye, Vector3 forward, DrawPass pass)
+    {
+        grouped.Clear();
+        Opaque.Clear();
+        Blended.Clear();
+        used = 0;
+        var meshes = game.Renderables.Meshes;
+        for (var i = 0; i < meshes.Count; i++)
+        {
+            var r = meshes[i];
+            if (!Takes(r, pass) || (layers & (1u << r.Object.Layer)) == 0) continue;
+            // Jointed figures are few and their joints spread the mesh, so they skip the test.
+            if (r.Joints is null && !frustum.Intersects(r.Mesh.Bounds.Transform(r.Object.WorldMatrix))) continue;
+            var joints = r.Joints?.Length ?? 1;
+            if (r.Material.Blend != Blend.Opaque)
+            {
+                var single = Rent(r.Mesh, r.Material, joints);
+                single.Renderers.Add(r);
+                single.Depth = Vector3.Dot(r.Object.Position - eye, forward);
+                Blended.Add(single);
+                continue;
+            }
+            if (!grouped.TryGetValue((r.Mesh, r.Material), out var batch) || batch.Joints != joints)
+            {
+                batch = Rent(r.Mesh, r.Material, joints);
+                grouped[(r.Mesh, r.Material)] = batch;
+                Opaque.Add(batch);
+            }
+            batch.Renderers.Add(r);
+        }
+        if (pass != DrawPass.StillShadows) GatherSources(game, layers, eye, forward, pass);
+        Blended.Sort(FurthestFirst.Instance);
+    }
+
+    void GatherSources(Game game, uint layers, Vector3 eye, Vector3 forward, DrawPass pass)
+    {
+        var sources = game.Renderables.Instances;
+        for (var i = 0; i < sources.Count; i++)
+        {
+            var s = sources[i];
+            if (s.Count == 0 || (layers & (1u << s.Object.Layer)) == 0) continue;
+            if (pass == DrawPass.MovingShadows && (s.Material.Blend != Blend.Opaque || !s.Material.CastsShadows)) continue;
+            var batch = Rent(s.Mesh, s.Material, 1);
+            batch.Source = s;
+            batch.Depth = Vector3.Dot(s.Object.Position - eye, forward);
+            (s.Material.Blend == Blend.Opaque ? Opaque : Blended).Add(batch);
+        }
+    }
+
+    static bool Takes(MeshRenderer r, DrawPass pass) => pass switch
+    {
+        DrawPass.View => true,
+        DrawPass.StillShadows => r.IsStatic && CastsShadow(r),
+        _ => !r.IsStatic && CastsShadow(r),
+    };
+
+    static bool CastsShadow(MeshRenderer r) => r.CastsShadows && r.Material.CastsShadows && r.Material.Blend == Blend.Opaque;
+
+    public bool IsEmpty => Opaque.Count == 0 && Blended.Count == 0;
+
+    public void Write(InstanceBuffer buffer)
+    {
+        foreach (var batch in Opaque) batch.Write(buffer);
+        foreach (var batch in Blended) batch.Write(buffer);
+    }
+
+    DrawBatch Rent(Mesh mesh, Material material, int joints)
+    {
+        if (used == pool.Count) pool.Add(new DrawBatch());
+        var batch = pool[used++];
+        batch.Reset(mesh, material, joints);
+        return batch;
+    }
+
+    sealed class FurthestFirst : IComparer<DrawBatch>
+    {
+        public static readonly FurthestFirst Instance = new();
+
+        public int Compare(DrawBatch? a, DrawBatch? b) => b!.Depth.CompareTo(a!.Depth);
+    }
+}

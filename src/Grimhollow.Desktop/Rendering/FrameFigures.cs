@@ -1,0 +1,18 @@
+namespace Grimhollow.Desktop.Rendering;
+
+/// <summary>What drawing one frame took, for the bench.</summary>
+public sealed class FrameFigures
+{
+    public int DrawCalls { get; internal set; }
+
+    public long Triangles { get; internal set; }
+
+    /// <summary>Times the kept still shadows have been drawn since the renderer began.</summary>
+    public int StillShadowRedraws { get; internal set; }
+
+    internal void Begin()
+    {
+        DrawCalls = 0;
+        Triangles = 0;
+    }
+}

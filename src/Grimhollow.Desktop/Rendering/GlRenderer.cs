@@ -1,0 +1,220 @@
+using System.Numerics;
+using Grimhollow.Engine;
+using Silk.NET.OpenGL;
+
+namespace Grimhollow.Desktop.Rendering;
+
+/// <summary>
+/// Draws the game with OpenGL 3.3: every camera's view of the scene, lit by the sun with soft
+/// shadows and by the nearest torches, then the interface over the window.
+/// </summary>
+public sealed class GlRenderer : IRenderer, IDisposable
+{
+    /// <summary>Turns the 0..1 depth of System.Numerics projections into OpenGL's -1..1.</summary>
+    public static readonly Matrix4x4 GlDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
+
+    readonly GL gl;
+    readonly SceneShader scene;
+    readonly DepthShader depth;
+    readonly CompositeShader composite;
+    readonly InstanceBuffer instances;
+    readonly ShadowMap shadows;
+    readonly DrawList view = new();
+    readonly LightPicker lights = new(SceneShader.MaxLights);
+    readonly InterfaceLayer interfaceLayer;
+
+    internal GlRenderer(GL gl, Func<string, nint> procAddress)
+    {
+        this.gl = gl;
+        scene = new SceneShader(gl);
+        depth = new DepthShader(gl);
+        composite = new CompositeShader(gl);
+        instances = new InstanceBuffer(gl);
+        shadows = new ShadowMap(gl);
+        interfaceLayer = new InterfaceLayer(gl, procAddress);
+        Driver = gl.GetStringS(StringName.Renderer) ?? "unknown";
+    }
+
+    /// <summary>The graphics driver's name, as it reports itself.</summary>
+    public string Driver { get; }
+
+    /// <summary>What the last frame cost the graphics driver.</summary>
+    public FrameFigures Figures { get; } = new();
+
+    public void Render(Game game)
+    {
+        Figures.Begin();
+        instances.BeginFrame();
+        ResetState();
+        var sun = game.Renderables.Sun;
+        var main = game.Cameras.Main;
+        if (sun is not null && main is not null) shadows.Update(this, game, sun, Focus(main));
+        Figures.StillShadowRedraws = shadows.StillRedraws;
+        var cameras = game.Cameras.All;
+        var drewWindow = false;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            DrawView(game, cameras[i], sun);
+            drewWindow |= cameras[i].Target is null;
+        }
+        BindWindow(game);
+        if (!drewWindow) ClearTo(game.Scene.Lighting.Background);
+        interfaceLayer.Draw(game);
+        ResetState();
+        BindWindow(game);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        composite.Draw(interfaceLayer.Texture);
+        Figures.DrawCalls++;
+        gl.Disable(EnableCap.Blend);
+    }
+
+    void BindWindow(Game game)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)game.Screen.PixelWidth, (uint)game.Screen.PixelHeight);
+    }
+
+    void DrawView(Game game, Camera camera, Sun? sun)
+    {
+        var lighting = game.Scene.Lighting;
+        if (camera.Target is { } texture)
+        {
+            var target = RenderTarget.Of(gl, texture);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+            gl.Viewport(0, 0, (uint)texture.Width, (uint)texture.Height);
+            target.Drawn = true;
+        }
+        else BindWindow(game);
+        gl.DepthMask(true);
+        ClearTo(camera.Clear is { } clear ? new Vector3(clear.X, clear.Y, clear.Z) : lighting.Background);
+
+        var viewProjection = camera.ViewProjection;
+        var eye = camera.Object.Position;
+        var forward = camera.Object.Forward;
+        view.Gather(game, new Frustum(viewProjection), camera.CullingMask, eye, forward, DrawPass.View);
+        view.Write(instances);
+        instances.Upload();
+
+        var p = scene.Program;
+        p.Use();
+        p.Set(scene.ViewProjection, viewProjection * GlDepth);
+        p.Set(scene.Camera, eye);
+        p.Set(scene.Sky, lighting.Sky);
+        p.Set(scene.Ground, lighting.Ground);
+        p.Set(scene.FogColor, lighting.FogColor);
+        p.Set(scene.Fog, new Vector3(lighting.FogStart, lighting.FogEnd, lighting.FogStart > 0 ? 1 : 0));
+        p.Set(scene.SunDirection, sun is null ? Vector3.UnitY : -sun.Object.Forward);
+        p.Set(scene.SunColor, sun is null ? Vector3.Zero : sun.Color * sun.Intensity);
+        p.Set(scene.ShadowMatrix, shadows.Matrix);
+        p.Set(scene.ShadowSpread, new Vector3(
+            sun is null ? 0 : sun.ShadowSoftness / ShadowMap.Size, sun is null ? 0 : sun.ShadowSoftness / ShadowMap.Size, shadows.TexelWorld * 1.5f));
+        scene.SetLights(lights.Pick(game.Renderables.PointLights, new Frustum(viewProjection), Focus(camera)));
+        gl.ActiveTexture(TextureUnit.Texture0 + ShadowMap.Unit);
+        gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Less);
+        foreach (var batch in view.Opaque) DrawLit(batch);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        foreach (var batch in view.Blended)
+        {
+            gl.BlendFunc(BlendingFactor.SrcAlpha, batch.Material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+            DrawLit(batch);
+        }
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    void DrawLit(DrawBatch batch)
+    {
+        if (batch.Count == 0) return;
+        var material = batch.Material;
+        var p = scene.Program;
+        p.Set(scene.Base, batch.Base);
+        p.Set(scene.Stride, batch.Stride);
+        p.Set(scene.Tint, material.Tint);
+        p.Set(scene.Glow, material.Glow);
+        p.Set(scene.Unlit, material.Unlit ? 1 : 0);
+        Cull(!material.DoubleSided);
+        Submit(batch);
+    }
+
+    /// <summary>Draws a shadow pass's casters into the bound depth target.</summary>
+    internal void DrawDepth(DrawList draws, Matrix4x4 viewProjection)
+    {
+        draws.Write(instances);
+        instances.Upload();
+        var p = depth.Program;
+        p.Use();
+        p.Set(depth.ViewProjection, viewProjection);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Less);
+        foreach (var batch in draws.Opaque)
+        {
+            if (batch.Count == 0) continue;
+            p.Set(depth.Base, batch.Base);
+            p.Set(depth.Stride, batch.Stride);
+            Submit(batch);
+        }
+    }
+
+    void Submit(DrawBatch batch)
+    {
+        var mesh = GpuMesh.Of(gl, batch.Mesh);
+        mesh.Bind();
+        mesh.Draw(batch.Count);
+        Figures.DrawCalls++;
+        Figures.Triangles += mesh.IndexCount / 3 * batch.Count;
+    }
+
+    void Cull(bool on)
+    {
+        if (on) gl.Enable(EnableCap.CullFace);
+        else gl.Disable(EnableCap.CullFace);
+    }
+
+    void ClearTo(Vector3 linear)
+    {
+        var c = Colors.ToDisplay(linear);
+        gl.ClearColor(c.X, c.Y, c.Z, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    // Where the camera's view meets the ground: the middle of the shadows and of the torches that count.
+    static Vector3 Focus(Camera camera)
+    {
+        var eye = camera.Object.Position;
+        var forward = camera.Object.Forward;
+        var along = forward.Y < -0.05f ? Math.Min(-eye.Y / forward.Y, camera.Far) : 30;
+        return eye + (forward * along);
+    }
+
+    // Skia leaves its own state behind; every pass sets what it needs, from here.
+    void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        // Front faces are those whose (b - a) × (c - a) points out; in this left-handed space they wind clockwise on screen.
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.CullFace(TriangleFace.Back);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void Dispose()
+    {
+        interfaceLayer.Dispose();
+        shadows.Dispose();
+        instances.Dispose();
+        composite.Dispose();
+        depth.Dispose();
+        scene.Dispose();
+    }
+}

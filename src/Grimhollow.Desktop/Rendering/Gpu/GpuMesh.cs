@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using Grimhollow.Engine;
+using Silk.NET.OpenGL;
+
+namespace Grimhollow.Desktop.Rendering;
+
+/// <summary>A mesh uploaded once into a vertex array; uploaded again when the mesh's version moves on.</summary>
+sealed class GpuMesh : IDisposable
+{
+    const uint Stride = 32;
+
+    readonly GL gl;
+    readonly uint vao;
+    readonly uint vertices;
+    readonly uint indices;
+    Vertex[] staging = [];
+
+    GpuMesh(GL gl)
+    {
+        this.gl = gl;
+        vao = gl.GenVertexArray();
+        vertices = gl.GenBuffer();
+        indices = gl.GenBuffer();
+        gl.BindVertexArray(vao);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        unsafe
+        {
+            gl.EnableVertexAttribArray(0);
+            gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, Stride, (void*)0);
+            gl.EnableVertexAttribArray(1);
+            gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, Stride, (void*)12);
+            gl.EnableVertexAttribArray(2);
+            gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, Stride, (void*)24);
+            gl.EnableVertexAttribArray(3);
+            gl.VertexAttribPointer(3, 1, VertexAttribPointerType.Float, false, Stride, (void*)28);
+        }
+        gl.BindVertexArray(0);
+    }
+
+    public int Version { get; private set; } = -1;
+
+    public uint IndexCount { get; private set; }
+
+    /// <summary>The upload of <paramref name="mesh"/>, made or refreshed as needed.</summary>
+    public static GpuMesh Of(GL gl, Mesh mesh)
+    {
+        if (mesh.GpuHandle is not GpuMesh gpu)
+        {
+            gpu = new GpuMesh(gl);
+            mesh.GpuHandle = gpu;
+        }
+        if (gpu.Version != mesh.Version) gpu.Upload(mesh);
+        return gpu;
+    }
+
+    void Upload(Mesh mesh)
+    {
+        var count = mesh.VertexCount;
+        if (staging.Length < count) staging = new Vertex[count];
+        var joints = mesh.Joints;
+        for (var i = 0; i < count; i++)
+            staging[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Colors[i], joints is null ? 0 : joints[i]);
+        gl.BindVertexArray(vao);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, staging.AsSpan(0, count), BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindVertexArray(0);
+        IndexCount = (uint)mesh.Indices.Length;
+        Version = mesh.Version;
+    }
+
+    public void Bind() => gl.BindVertexArray(vao);
+
+    public unsafe void Draw(int instances) =>
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, (void*)0, (uint)instances);
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vao);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+
+    [StructLayout(LayoutKind.Sequential, Pack = 4)]
+    readonly struct Vertex(System.Numerics.Vector3 position, System.Numerics.Vector3 normal, uint color, float joint)
+    {
+        readonly System.Numerics.Vector3 position = position;
+        readonly System.Numerics.Vector3 normal = normal;
+        readonly uint color = color;
+        readonly float joint = joint;
+    }
+}

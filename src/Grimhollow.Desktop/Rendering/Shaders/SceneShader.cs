@@ -1,0 +1,79 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+
+namespace Grimhollow.Desktop.Rendering;
+
+/// <summary>The lit pass: sun with soft shadows, sky and ground light, torches, glow and fog.</summary>
+sealed class SceneShader : IDisposable
+{
+    public const int MaxLights = 16;
+
+    readonly Vector4[] lightPositions = new Vector4[MaxLights];
+    readonly Vector3[] lightColors = new Vector3[MaxLights];
+    readonly GL gl;
+
+    public SceneShader(GL gl)
+    {
+        this.gl = gl;
+        Program = new ShaderProgram(gl, "scene", ShaderSources.SceneVertex, ShaderSources.SceneFragment);
+        Program.Use();
+        Program.Set(Program.Location("uInstances"), InstanceBuffer.Unit);
+        Program.Set(Program.Location("uShadowMap"), ShadowMap.Unit);
+        Base = Program.Location("uBase");
+        Stride = Program.Location("uStride");
+        ViewProjection = Program.Location("uViewProjection");
+        SunDirection = Program.Location("uSunDirection");
+        SunColor = Program.Location("uSunColor");
+        Sky = Program.Location("uSky");
+        Ground = Program.Location("uGround");
+        Camera = Program.Location("uCamera");
+        FogColor = Program.Location("uFogColor");
+        Fog = Program.Location("uFog");
+        Tint = Program.Location("uTint");
+        Glow = Program.Location("uGlow");
+        Unlit = Program.Location("uUnlit");
+        ShadowMatrix = Program.Location("uShadowMatrix");
+        ShadowSpread = Program.Location("uShadowSpread");
+        LightCount = Program.Location("uLightCount");
+        LightPositions = Program.Location("uLightPositions");
+        LightColors = Program.Location("uLightColors");
+    }
+
+    public ShaderProgram Program { get; }
+
+    public int Base { get; }
+    public int Stride { get; }
+    public int ViewProjection { get; }
+    public int SunDirection { get; }
+    public int SunColor { get; }
+    public int Sky { get; }
+    public int Ground { get; }
+    public int Camera { get; }
+    public int FogColor { get; }
+    public int Fog { get; }
+    public int Tint { get; }
+    public int Glow { get; }
+    public int Unlit { get; }
+    public int ShadowMatrix { get; }
+    public int ShadowSpread { get; }
+    public int LightCount { get; }
+    public int LightPositions { get; }
+    public int LightColors { get; }
+
+    /// <summary>Sets the torches for this view; <paramref name="lights"/> holds at most <see cref="MaxLights"/>.</summary>
+    public unsafe void SetLights(ReadOnlySpan<Engine.PointLight> lights)
+    {
+        for (var i = 0; i < lights.Length; i++)
+        {
+            var light = lights[i];
+            lightPositions[i] = new Vector4(light.Object.Position, light.Range);
+            lightColors[i] = light.Color * light.Intensity;
+        }
+        Program.Set(LightCount, lights.Length);
+        if (lights.Length == 0) return;
+        fixed (Vector4* p = lightPositions) gl.Uniform4(LightPositions, (uint)lights.Length, (float*)p);
+        fixed (Vector3* c = lightColors) gl.Uniform3(LightColors, (uint)lights.Length, (float*)c);
+    }
+
+    public void Dispose() => Program.Dispose();
+}

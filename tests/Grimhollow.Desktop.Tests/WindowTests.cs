@@ -1,0 +1,66 @@
+using System.Numerics;
+using Grimhollow.Engine;
+using SkiaSharp;
+
+namespace Grimhollow.Desktop.Tests;
+
+[Collection(WindowCollection.Name)]
+public sealed class WindowTests
+{
+    [Fact]
+    public void The_window_draws_a_lit_shadowed_scene()
+    {
+        using var harness = new WindowHarness(YardScene.Build);
+        using var shot = harness.Shoot();
+        var camera = harness.Game.Cameras.Main!;
+
+        Assert.True(DistinctColors(shot) > 50, "The frame is nearly blank.");
+        var red = At(shot, harness.Game, camera, YardScene.RedCrate + new Vector3(0, 1, -1));
+        var blue = At(shot, harness.Game, camera, YardScene.BlueCrate + new Vector3(0, 1, -1));
+        Assert.True(red.Red > 2 * red.Blue && red.Red > 80, $"The red crate shows as {red}.");
+        Assert.True(blue.Blue > 2 * blue.Red && blue.Blue > 80, $"The blue crate shows as {blue}.");
+        var shade = Brightness(At(shot, harness.Game, camera, YardScene.InShadow));
+        var sun = Brightness(At(shot, harness.Game, camera, YardScene.InSun));
+        Assert.True(shade < sun * 0.8f, $"The crate casts no shadow: {shade} in its shadow against {sun} in the sun.");
+    }
+
+    [Fact]
+    public void The_crate_on_the_right_is_drawn_on_the_right()
+    {
+        using var harness = new WindowHarness(YardScene.Build);
+        using var shot = harness.Shoot();
+        var middle = shot.Width / 2;
+        var (redLeft, redRight) = (0, 0);
+        for (var y = 0; y < shot.Height; y += 4)
+        {
+            for (var x = 0; x < shot.Width; x += 4)
+            {
+                var c = shot.GetPixel(x, y);
+                if (c.Red > 120 && c.Red > 2 * c.Blue && c.Red > 2 * c.Green)
+                {
+                    if (x > middle) redRight++;
+                    else redLeft++;
+                }
+            }
+        }
+        Assert.True(redRight > 100 && redLeft == 0, $"Red pixels: {redLeft} left, {redRight} right.");
+    }
+
+    static SKColor At(SKBitmap shot, Game game, Camera camera, Vector3 world)
+    {
+        var pixel = game.Screen.ToPixels(ToVector2(camera.WorldToScreenPoint(world)));
+        return shot.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    static Vector2 ToVector2(Vector3 v) => new(v.X, v.Y);
+
+    static float Brightness(SKColor c) => (c.Red + c.Green + c.Blue) / 3f;
+
+    static int DistinctColors(SKBitmap shot)
+    {
+        var seen = new HashSet<uint>();
+        for (var y = 0; y < shot.Height; y += 2)
+            for (var x = 0; x < shot.Width; x += 2) seen.Add((uint)shot.GetPixel(x, y));
+        return seen.Count;
+    }
+}
