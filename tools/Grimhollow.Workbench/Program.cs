@@ -1,6 +1,22 @@
+using System.CommandLine;
+using Grimhollow.Desktop;
+
 namespace Grimhollow.Workbench;
 
+/// <summary>The developers' bench: screenshots and frame figures through the real window.</summary>
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] args)
+    {
+        var root = new RootCommand("Grimhollow's workbench.") { ShotsCommand.Create(), BenchCommand.Create() };
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (GraphicsUnavailableException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 2;
+        }
+    }
 }

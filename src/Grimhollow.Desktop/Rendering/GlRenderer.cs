@@ -15,19 +15,24 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     readonly GL gl;
     readonly SceneShader scene;
+    readonly SceneShader sceneSingle;
     readonly DepthShader depth;
+    readonly DepthShader depthSingle;
     readonly CompositeShader composite;
     readonly InstanceBuffer instances;
     readonly ShadowMap shadows;
     readonly DrawList view = new();
-    readonly LightPicker lights = new(SceneShader.MaxLights);
+    readonly LightPicker lights = new(32);
     readonly InterfaceLayer interfaceLayer;
+    SceneShader? inUse;
 
     internal GlRenderer(GL gl, Func<string, nint> procAddress)
     {
         this.gl = gl;
-        scene = new SceneShader(gl);
-        depth = new DepthShader(gl);
+        scene = new SceneShader(gl, single: false);
+        sceneSingle = new SceneShader(gl, single: true);
+        depth = new DepthShader(gl, single: false);
+        depthSingle = new DepthShader(gl, single: true);
         composite = new CompositeShader(gl);
         instances = new InstanceBuffer(gl);
         shadows = new ShadowMap(gl);
@@ -96,20 +101,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
         view.Write(instances);
         instances.Upload();
 
-        var p = scene.Program;
-        p.Use();
-        p.Set(scene.ViewProjection, viewProjection * GlDepth);
-        p.Set(scene.Camera, eye);
-        p.Set(scene.Sky, lighting.Sky);
-        p.Set(scene.Ground, lighting.Ground);
-        p.Set(scene.FogColor, lighting.FogColor);
-        p.Set(scene.Fog, new Vector3(lighting.FogStart, lighting.FogEnd, lighting.FogStart > 0 ? 1 : 0));
-        p.Set(scene.SunDirection, sun is null ? Vector3.UnitY : -sun.Object.Forward);
-        p.Set(scene.SunColor, sun is null ? Vector3.Zero : sun.Color * sun.Intensity);
-        p.Set(scene.ShadowMatrix, shadows.Matrix);
-        p.Set(scene.ShadowSpread, new Vector3(
-            sun is null ? 0 : sun.ShadowSoftness / ShadowMap.Size, sun is null ? 0 : sun.ShadowSoftness / ShadowMap.Size, shadows.TexelWorld * 1.5f));
-        scene.SetLights(lights.Pick(game.Renderables.PointLights, new Frustum(viewProjection), Focus(camera)));
+        var glViewProjection = viewProjection * GlDepth;
+        sceneSingle.SetView(glViewProjection, eye, lighting, sun, shadows);
+        scene.SetView(glViewProjection, eye, lighting, sun, shadows);
+        inUse = scene;
+        lights.Pick(game.Renderables.PointLights, new Frustum(viewProjection), Focus(camera));
         gl.ActiveTexture(TextureUnit.Texture0 + ShadowMap.Unit);
         gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
 
@@ -131,14 +127,27 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         if (batch.Count == 0) return;
         var material = batch.Material;
-        var p = scene.Program;
-        p.Set(scene.Base, batch.Base);
-        p.Set(scene.Stride, batch.Stride);
-        p.Set(scene.Tint, material.Tint);
-        p.Set(scene.Glow, material.Glow);
-        p.Set(scene.Unlit, material.Unlit ? 1 : 0);
+        var shader = Use(batch.IsSingle ? sceneSingle : scene);
+        var p = shader.Program;
+        if (batch.IsSingle) p.Set(shader.World, batch.Renderers[0].Object.WorldMatrix);
+        else
+        {
+            p.Set(shader.Base, batch.Base);
+            p.Set(shader.Stride, batch.Stride);
+        }
+        p.Set(shader.Tint, material.Tint);
+        p.Set(shader.Glow, material.Glow);
+        p.Set(shader.Unlit, material.Unlit ? 1 : 0);
+        shader.SetLights(material.Unlit ? [] : lights.Reaching(batch.Bounds));
         Cull(!material.DoubleSided);
         Submit(batch);
+    }
+
+    SceneShader Use(SceneShader shader)
+    {
+        if (shader != inUse) shader.Program.Use();
+        inUse = shader;
+        return shader;
     }
 
     /// <summary>Draws a shadow pass's casters into the bound depth target.</summary>
@@ -146,18 +155,28 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         draws.Write(instances);
         instances.Upload();
-        var p = depth.Program;
-        p.Use();
-        p.Set(depth.ViewProjection, viewProjection);
+        depthSingle.Program.Use();
+        depthSingle.Program.Set(depthSingle.ViewProjection, viewProjection);
+        depth.Program.Use();
+        depth.Program.Set(depth.ViewProjection, viewProjection);
+        var single = false;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Less);
         foreach (var batch in draws.Opaque)
         {
             if (batch.Count == 0) continue;
-            p.Set(depth.Base, batch.Base);
-            p.Set(depth.Stride, batch.Stride);
+            var shader = batch.IsSingle ? depthSingle : depth;
+            if (batch.IsSingle != single) shader.Program.Use();
+            single = batch.IsSingle;
+            if (single) shader.Program.Set(shader.World, batch.Renderers[0].Object.WorldMatrix);
+            else
+            {
+                shader.Program.Set(shader.Base, batch.Base);
+                shader.Program.Set(shader.Stride, batch.Stride);
+            }
             Submit(batch);
         }
+        inUse = null;
     }
 
     void Submit(DrawBatch batch)
@@ -214,7 +233,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
         shadows.Dispose();
         instances.Dispose();
         composite.Dispose();
+        depthSingle.Dispose();
         depth.Dispose();
+        sceneSingle.Dispose();
         scene.Dispose();
     }
 }

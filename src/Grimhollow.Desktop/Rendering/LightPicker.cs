@@ -3,15 +3,17 @@ using Grimhollow.Engine;
 
 namespace Grimhollow.Desktop.Rendering;
 
-/// <summary>Picks the torches that count for a view: those in sight, nearest to its middle first.</summary>
+/// <summary>Picks the torches that count for a view, those in sight and nearest its middle, and then those that reach a draw.</summary>
 sealed class LightPicker(int most)
 {
     readonly PointLight[] picked = new PointLight[most];
     readonly float[] distances = new float[most];
+    readonly PointLight[] reaching = new PointLight[SceneShader.MaxLights];
+    int count;
 
-    public ReadOnlySpan<PointLight> Pick(IReadOnlyList<PointLight> lights, in Frustum frustum, Vector3 focus)
+    public void Pick(IReadOnlyList<PointLight> lights, in Frustum frustum, Vector3 focus)
     {
-        var count = 0;
+        count = 0;
         for (var i = 0; i < lights.Count; i++)
         {
             var light = lights[i];
@@ -31,6 +33,18 @@ sealed class LightPicker(int most)
             picked[slot] = light;
             distances[slot] = d;
         }
-        return picked.AsSpan(0, count);
+    }
+
+    /// <summary>The picked lights whose range touches <paramref name="box"/>, nearest the view's middle first.</summary>
+    public ReadOnlySpan<PointLight> Reaching(in Bounds box)
+    {
+        var n = 0;
+        for (var i = 0; i < count && n < reaching.Length; i++)
+        {
+            var light = picked[i];
+            var at = light.Object.Position;
+            if (Vector3.DistanceSquared(Vector3.Clamp(at, box.Min, box.Max), at) <= light.Range * light.Range) reaching[n++] = light;
+        }
+        return reaching.AsSpan(0, n);
     }
 }

@@ -15,8 +15,11 @@ sealed class DrawBatch
     /// <summary>Copies from a source of many, in place of <see cref="Renderers"/>.</summary>
     public InstanceSource? Source;
 
-    /// <summary>Distance along the view, for drawing see-through surfaces back to front.</summary>
+    /// <summary>Distance along the view: near opaque draws go first, far see-through ones.</summary>
     public float Depth;
+
+    /// <summary>Where the copies stand, for choosing the torches that reach them.</summary>
+    public Bounds Bounds;
 
     /// <summary>Joint matrices per copy: 1 for rigid meshes.</summary>
     public int Joints = 1;
@@ -28,6 +31,9 @@ sealed class DrawBatch
 
     public int Stride => 1 + (4 * Joints);
 
+    /// <summary>One rigid copy: drawn with its placement in a uniform, which spares every vertex the buffer reads.</summary>
+    public bool IsSingle => Source is null && Joints == 1 && Renderers.Count == 1;
+
     public void Reset(Mesh mesh, Material material, int joints)
     {
         Renderers.Clear();
@@ -36,6 +42,7 @@ sealed class DrawBatch
         Material = material;
         Joints = joints;
         Depth = 0;
+        Bounds = Bounds.Empty;
         Count = 0;
     }
 
@@ -55,6 +62,7 @@ sealed class DrawBatch
             return;
         }
         Count = Renderers.Count;
+        if (IsSingle) return;
         foreach (var renderer in Renderers)
         {
             buffer.Add(Vector4.One);

@@ -9,6 +9,9 @@ namespace Grimhollow.Desktop.Rendering;
 /// </summary>
 sealed class DrawList
 {
+    // Copies from a source spread around it; lights within this reach of it count for all of them.
+    static readonly Vector3 SourceReach = new(8);
+
     readonly Dictionary<(Mesh, Material), DrawBatch> grouped = [];
     readonly List<DrawBatch> pool = [];
     int used;
@@ -29,13 +32,15 @@ sealed class DrawList
         {
             var r = meshes[i];
             if (!Takes(r, pass) || (layers & (1u << r.Object.Layer)) == 0) continue;
+            var bounds = PlacedBounds(r);
             // Jointed figures are few and their joints spread the mesh, so they skip the test.
-            if (r.Joints is null && !frustum.Intersects(r.Mesh.Bounds.Transform(r.Object.WorldMatrix))) continue;
+            if (r.Joints is null && !frustum.Intersects(bounds)) continue;
             var joints = r.Joints?.Length ?? 1;
             if (r.Material.Blend != Blend.Opaque)
             {
                 var single = Rent(r.Mesh, r.Material, joints);
                 single.Renderers.Add(r);
+                single.Bounds = bounds;
                 single.Depth = Vector3.Dot(r.Object.Position - eye, forward);
                 Blended.Add(single);
                 continue;
@@ -47,9 +52,22 @@ sealed class DrawList
                 Opaque.Add(batch);
             }
             batch.Renderers.Add(r);
+            batch.Bounds = batch.Bounds.Encapsulate(bounds);
         }
+        foreach (var batch in Opaque) batch.Depth = Vector3.Dot(batch.Bounds.Center - eye, forward);
+        // Near things first, so that what they hide fails the depth test before it is shaded.
+        Opaque.Sort(NearestFirst.Instance);
         if (pass != DrawPass.StillShadows) GatherSources(game, layers, eye, forward, pass);
         Blended.Sort(FurthestFirst.Instance);
+    }
+
+    // A figure's joints carry its parts away from its own placement; twice the mesh's size holds them.
+    static Bounds PlacedBounds(MeshRenderer r)
+    {
+        var placed = r.Mesh.Bounds.Transform(r.Object.WorldMatrix);
+        if (r.Joints is null) return placed;
+        var reach = placed.Size;
+        return new Bounds(placed.Min - reach, placed.Max + reach);
     }
 
     void GatherSources(Game game, uint layers, Vector3 eye, Vector3 forward, DrawPass pass)
@@ -62,6 +80,7 @@ sealed class DrawList
             if (pass == DrawPass.MovingShadows && (s.Material.Blend != Blend.Opaque || !s.Material.CastsShadows)) continue;
             var batch = Rent(s.Mesh, s.Material, 1);
             batch.Source = s;
+            batch.Bounds = new Bounds(s.Object.Position - SourceReach, s.Object.Position + SourceReach);
             batch.Depth = Vector3.Dot(s.Object.Position - eye, forward);
             (s.Material.Blend == Blend.Opaque ? Opaque : Blended).Add(batch);
         }
@@ -90,6 +109,13 @@ sealed class DrawList
         var batch = pool[used++];
         batch.Reset(mesh, material, joints);
         return batch;
+    }
+
+    sealed class NearestFirst : IComparer<DrawBatch>
+    {
+        public static readonly NearestFirst Instance = new();
+
+        public int Compare(DrawBatch? a, DrawBatch? b) => a!.Depth.CompareTo(b!.Depth);
     }
 
     sealed class FurthestFirst : IComparer<DrawBatch>

@@ -5,9 +5,10 @@ namespace Grimhollow.Desktop.Rendering;
 /// <summary>Depth only, for the sun's shadow map.</summary>
 sealed class DepthShader : IDisposable
 {
-    public DepthShader(GL gl)
+    public DepthShader(GL gl, bool single)
     {
-        Program = new ShaderProgram(gl, "depth", ShaderSources.DepthVertex, ShaderSources.DepthFragment);
+        Program = new ShaderProgram(gl, single ? "depth single" : "depth", ShaderSources.Header(single) + ShaderSources.DepthVertex, ShaderSources.DepthFragment);
+        World = Program.Location("uWorld");
         Program.Use();
         Program.Set(Program.Location("uInstances"), InstanceBuffer.Unit);
         Base = Program.Location("uBase");
@@ -16,6 +17,8 @@ sealed class DepthShader : IDisposable
     }
 
     public ShaderProgram Program { get; }
+
+    public int World { get; }
 
     public int Base { get; }
 

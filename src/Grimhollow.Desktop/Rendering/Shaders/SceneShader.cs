@@ -6,16 +6,17 @@ namespace Grimhollow.Desktop.Rendering;
 /// <summary>The lit pass: sun with soft shadows, sky and ground light, torches, glow and fog.</summary>
 sealed class SceneShader : IDisposable
 {
-    public const int MaxLights = 16;
+    public const int MaxLights = 8;
 
     readonly Vector4[] lightPositions = new Vector4[MaxLights];
     readonly Vector3[] lightColors = new Vector3[MaxLights];
     readonly GL gl;
 
-    public SceneShader(GL gl)
+    public SceneShader(GL gl, bool single)
     {
         this.gl = gl;
-        Program = new ShaderProgram(gl, "scene", ShaderSources.SceneVertex, ShaderSources.SceneFragment);
+        Program = new ShaderProgram(gl, single ? "scene single" : "scene", ShaderSources.Header(single) + ShaderSources.SceneVertex, ShaderSources.SceneFragment);
+        World = Program.Location("uWorld");
         Program.Use();
         Program.Set(Program.Location("uInstances"), InstanceBuffer.Unit);
         Program.Set(Program.Location("uShadowMap"), ShadowMap.Unit);
@@ -41,6 +42,9 @@ sealed class SceneShader : IDisposable
 
     public ShaderProgram Program { get; }
 
+    /// <summary>The one copy's placement; -1 in the instanced shader.</summary>
+    public int World { get; }
+
     public int Base { get; }
     public int Stride { get; }
     public int ViewProjection { get; }
@@ -59,6 +63,24 @@ sealed class SceneShader : IDisposable
     public int LightCount { get; }
     public int LightPositions { get; }
     public int LightColors { get; }
+
+    /// <summary>Sets what holds for a whole view: its camera, the sun and its shadows, sky and fog.</summary>
+    public void SetView(in Matrix4x4 viewProjection, Vector3 eye, Engine.SceneLighting lighting, Engine.Sun? sun, ShadowMap shadows)
+    {
+        var p = Program;
+        p.Use();
+        p.Set(ViewProjection, viewProjection);
+        p.Set(Camera, eye);
+        p.Set(Sky, lighting.Sky);
+        p.Set(Ground, lighting.Ground);
+        p.Set(FogColor, lighting.FogColor);
+        p.Set(Fog, new Vector3(lighting.FogStart, lighting.FogEnd, lighting.FogStart > 0 ? 1 : 0));
+        p.Set(SunDirection, sun is null ? Vector3.UnitY : -sun.Object.Forward);
+        p.Set(SunColor, sun is null ? Vector3.Zero : sun.Color * sun.Intensity);
+        p.Set(ShadowMatrix, shadows.Matrix);
+        var spread = sun is null ? 0 : sun.ShadowSoftness / ShadowMap.Size;
+        p.Set(ShadowSpread, new Vector3(spread, spread, shadows.TexelWorld * 1.5f));
+    }
 
     /// <summary>Sets the torches for this view; <paramref name="lights"/> holds at most <see cref="MaxLights"/>.</summary>
     public unsafe void SetLights(ReadOnlySpan<Engine.PointLight> lights)

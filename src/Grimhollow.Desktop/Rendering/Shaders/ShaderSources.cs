@@ -3,8 +3,18 @@ namespace Grimhollow.Desktop.Rendering;
 /// <summary>The GLSL of the renderer's passes.</summary>
 static class ShaderSources
 {
-    // Every draw is instanced: a copy's tint and joint matrices come from the instance buffer.
+    /// <summary>The first lines of a vertex shader; a single copy takes its placement from a uniform, many from the instance buffer.</summary>
+    public static string Header(bool single) => single ? "#version 330 core\n#define SINGLE\n" : "#version 330 core\n";
+
+    // A copy's tint and joint matrices come from the instance buffer; one still copy skips the fetches.
     public const string Placement = """
+        #ifdef SINGLE
+        uniform mat4 uWorld;
+
+        vec4 instanceTint() { return vec4(1.0); }
+
+        mat4 jointMatrix(float joint) { return uWorld; }
+        #else
         uniform samplerBuffer uInstances;
         uniform int uBase;
         uniform int uStride;
@@ -17,9 +27,10 @@ static class ShaderSources
             return mat4(texelFetch(uInstances, m), texelFetch(uInstances, m + 1),
                         texelFetch(uInstances, m + 2), texelFetch(uInstances, m + 3));
         }
+        #endif
         """;
 
-    public const string SceneVertex = "#version 330 core\n" + Placement + """
+    public const string SceneVertex = Placement + """
 
         in vec3 aPosition;
         in vec3 aNormal;
@@ -38,7 +49,8 @@ static class ShaderSources
             vWorld = position.xyz;
             vNormal = mat3(world) * aNormal;
             vec4 tint = instanceTint();
-            vColor = vec4(pow(aColor.rgb, vec3(2.2)) * tint.rgb, aColor.a);
+            // Gamma 2 stands in for sRGB: a square here and a root at the end cost far less than powers.
+            vColor = vec4(aColor.rgb * aColor.rgb * tint.rgb, aColor.a);
             vOpacity = tint.a;
             gl_Position = uViewProjection * position;
         }
@@ -46,7 +58,7 @@ static class ShaderSources
 
     public const string SceneFragment = """
         #version 330 core
-        const int MaxLights = 16;
+        const int MaxLights = 8;
         in vec3 vWorld;
         in vec3 vNormal;
         in vec4 vColor;
@@ -85,7 +97,7 @@ static class ShaderSources
         vec3 shoulder(vec3 c)
         {
             vec3 over = max(c - 0.75, 0.0);
-            return min(c, 0.75) + 0.25 * (1.0 - exp(-over / 0.25));
+            return min(c, 0.75) + 0.25 * over / (over + 0.25);
         }
 
         void main()
@@ -117,11 +129,11 @@ static class ShaderSources
                 float f = clamp((distance(vWorld, uCamera) - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0);
                 color = mix(color, uFogColor, f);
             }
-            fragColor = vec4(pow(shoulder(color), vec3(1.0 / 2.2)), uTint.a * vOpacity);
+            fragColor = vec4(sqrt(shoulder(color)), uTint.a * vOpacity);
         }
         """;
 
-    public const string DepthVertex = "#version 330 core\n" + Placement + """
+    public const string DepthVertex = Placement + """
 
         in vec3 aPosition;
         in float aJoint;

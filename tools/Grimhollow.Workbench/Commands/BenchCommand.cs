@@ -1,0 +1,57 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Grimhollow.Desktop;
+
+namespace Grimhollow.Workbench;
+
+/// <summary><c>bench</c>: the frame figures of every measured scene, as <c>name: value</c> lines.</summary>
+static class BenchCommand
+{
+    const int Frames = 120;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Prints frame time, draw calls and allocation per measured scene.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    static int Run()
+    {
+        using var window = GameWindow.Open();
+        Console.WriteLine($"driver: {window.Renderer.Driver}");
+        Console.WriteLine($"window: {window.PixelSize.Width}x{window.PixelSize.Height}");
+        foreach (var shot in ShotRegistry.All)
+        {
+            if (shot.Measured) Measure(window, shot);
+        }
+        return 0;
+    }
+
+    static void Measure(GameWindow window, Shot shot)
+    {
+        var game = ShotGame.Start(window, shot);
+        var times = new double[Frames];
+        var clock = new Stopwatch();
+        var drawCalls = 0;
+        long bytes = 0;
+        for (var i = 0; i < Frames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            clock.Restart();
+            window.Frame(game, ShotGame.FrameTime);
+            window.Present();
+            // The software renderer works behind the calls; wait for it, or the time is only the queueing.
+            window.Gl.Finish();
+            times[i] = clock.Elapsed.TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            drawCalls = Math.Max(drawCalls, window.Renderer.Figures.DrawCalls);
+        }
+        Array.Sort(times);
+        var name = shot.Name.Replace('-', '_');
+        Console.WriteLine($"{name}_frame_ms: {times[Frames / 2]:0.0}");
+        Console.WriteLine($"{name}_draw_calls: {drawCalls}");
+        Console.WriteLine($"{name}_bytes_per_frame: {bytes / Frames}");
+        Console.WriteLine($"{name}_triangles: {window.Renderer.Figures.Triangles}");
+    }
+}
