@@ -18,7 +18,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     readonly SceneShader sceneSingle;
     readonly DepthShader depth;
     readonly DepthShader depthSingle;
-    readonly CompositeShader composite;
+    readonly FinishShader finish;
+    readonly SceneTarget sceneTarget;
     readonly InstanceBuffer instances;
     readonly ShadowMap shadows;
     readonly DrawList view = new();
@@ -33,15 +34,21 @@ public sealed class GlRenderer : IRenderer, IDisposable
         sceneSingle = new SceneShader(gl, single: true);
         depth = new DepthShader(gl, single: false);
         depthSingle = new DepthShader(gl, single: true);
-        composite = new CompositeShader(gl);
+        finish = new FinishShader(gl);
         instances = new InstanceBuffer(gl);
         shadows = new ShadowMap(gl);
         interfaceLayer = new InterfaceLayer(gl, procAddress);
         Driver = gl.GetStringS(StringName.Renderer) ?? "unknown";
+        // Software drivers pay for every sample; they smooth edges in the last pass instead.
+        IsSoftware = Driver.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || Driver.Contains("softpipe", StringComparison.OrdinalIgnoreCase);
+        sceneTarget = new SceneTarget(gl, IsSoftware ? 0 : 4);
     }
 
     /// <summary>The graphics driver's name, as it reports itself.</summary>
     public string Driver { get; }
+
+    /// <summary>The driver draws on the processor.</summary>
+    public bool IsSoftware { get; }
 
     /// <summary>What the last frame cost the graphics driver.</summary>
     public FrameFigures Figures { get; } = new();
@@ -62,23 +69,23 @@ public sealed class GlRenderer : IRenderer, IDisposable
             DrawView(game, cameras[i], sun);
             drewWindow |= cameras[i].Target is null;
         }
-        BindWindow(game);
-        if (!drewWindow) ClearTo(game.Scene.Lighting.Background);
+        if (!drewWindow)
+        {
+            BindWindow(game);
+            ClearTo(game.Scene.Lighting.Background);
+        }
+        sceneTarget.Resolve();
         interfaceLayer.Draw(game);
         ResetState();
-        BindWindow(game);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        composite.Draw(interfaceLayer.Texture);
-        Figures.DrawCalls++;
-        gl.Disable(EnableCap.Blend);
-    }
-
-    void BindWindow(Game game)
-    {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)game.Screen.PixelWidth, (uint)game.Screen.PixelHeight);
+        gl.Disable(EnableCap.DepthTest);
+        finish.Draw(sceneTarget.Texture, interfaceLayer.Texture, sceneTarget.Width, sceneTarget.Height, sceneTarget.Samples == 0);
+        Figures.DrawCalls++;
     }
+
+    // The window's cameras draw into the scene target; the last pass brings it to the window.
+    void BindWindow(Game game) => sceneTarget.Bind(game.Screen.PixelWidth, game.Screen.PixelHeight);
 
     void DrawView(Game game, Camera camera, Sun? sun)
     {
@@ -232,7 +239,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
         interfaceLayer.Dispose();
         shadows.Dispose();
         instances.Dispose();
-        composite.Dispose();
+        finish.Dispose();
+        sceneTarget.Dispose();
         depthSingle.Dispose();
         depth.Dispose();
         sceneSingle.Dispose();

@@ -17,7 +17,8 @@ sealed class WindowHarness : IDisposable
             Preferences = new MemoryPreferences(),
             Device = new DeviceFacts("0.1.0", "test-device", "Test", "Test", "Desktop", "Test", "en"),
             RethrowErrors = true,
-        }, catalog) { Renderer = Window.Renderer };
+        }, catalog);
+        Game.Renderer = Window.Renderer;
         Game.LoadScene(0);
     }
 

@@ -16,7 +16,8 @@ static class ShotGame
             Seed = 1,
             Preferences = new MemoryPreferences(),
             Device = new DeviceFacts("0.1.0", "workbench", "Workbench", "Workbench", "Desktop", "Linux", "en"),
-        }, new SceneCatalog().Add(0, shot.Scene)) { Renderer = window.Renderer };
+        }, new SceneCatalog().Add(0, shot.Scene));
+        game.Renderer = window.Renderer;
         game.LoadScene(0);
         window.Frame(game, 0);
         shot.Setup?.Invoke(game);

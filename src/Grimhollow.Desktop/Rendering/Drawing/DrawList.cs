@@ -56,9 +56,9 @@ sealed class DrawList
         }
         foreach (var batch in Opaque) batch.Depth = Vector3.Dot(batch.Bounds.Center - eye, forward);
         // Near things first, so that what they hide fails the depth test before it is shaded.
-        Opaque.Sort(NearestFirst.Instance);
+        Opaque.Sort(NearestFirst);
         if (pass != DrawPass.StillShadows) GatherSources(game, layers, eye, forward, pass);
-        Blended.Sort(FurthestFirst.Instance);
+        Blended.Sort(FurthestFirst);
     }
 
     // A figure's joints carry its parts away from its own placement; twice the mesh's size holds them.
@@ -111,17 +111,8 @@ sealed class DrawList
         return batch;
     }
 
-    sealed class NearestFirst : IComparer<DrawBatch>
-    {
-        public static readonly NearestFirst Instance = new();
+    // Kept as delegates: sorting with a comparer object makes a new delegate every time.
+    static readonly Comparison<DrawBatch> NearestFirst = static (a, b) => a.Depth.CompareTo(b.Depth);
 
-        public int Compare(DrawBatch? a, DrawBatch? b) => a!.Depth.CompareTo(b!.Depth);
-    }
-
-    sealed class FurthestFirst : IComparer<DrawBatch>
-    {
-        public static readonly FurthestFirst Instance = new();
-
-        public int Compare(DrawBatch? a, DrawBatch? b) => b!.Depth.CompareTo(a!.Depth);
-    }
+    static readonly Comparison<DrawBatch> FurthestFirst = static (a, b) => b.Depth.CompareTo(a.Depth);
 }

@@ -41,6 +41,7 @@ static class ShaderSources
         out vec3 vNormal;
         out vec4 vColor;
         out float vOpacity;
+        invariant gl_Position;
 
         void main()
         {
@@ -139,7 +140,13 @@ static class ShaderSources
         in float aJoint;
         uniform mat4 uViewProjection;
 
-        void main() { gl_Position = uViewProjection * (jointMatrix(aJoint) * vec4(aPosition, 1.0)); }
+        invariant gl_Position;
+
+        void main()
+        {
+            vec4 position = jointMatrix(aJoint) * vec4(aPosition, 1.0);
+            gl_Position = uViewProjection * position;
+        }
         """;
 
     public const string DepthFragment = """
@@ -159,12 +166,44 @@ static class ShaderSources
         }
         """;
 
-    public const string CompositeFragment = """
+    // Smooths the scene's stair-stepped edges by blending along them, then lays the interface over.
+    public const string FinishFragment = """
         #version 330 core
         in vec2 vUv;
-        uniform sampler2D uPicture;
+        uniform sampler2D uScene;
+        uniform sampler2D uInterface;
+        uniform vec2 uTexel;
+        uniform int uSmooth;
         out vec4 fragColor;
 
-        void main() { fragColor = texture(uPicture, vUv); }
+        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
+
+        vec3 smoothed(vec3 middle)
+        {
+            float lNW = luma(texture(uScene, vUv + vec2(-1.0, -1.0) * uTexel).rgb);
+            float lNE = luma(texture(uScene, vUv + vec2(1.0, -1.0) * uTexel).rgb);
+            float lSW = luma(texture(uScene, vUv + vec2(-1.0, 1.0) * uTexel).rgb);
+            float lSE = luma(texture(uScene, vUv + vec2(1.0, 1.0) * uTexel).rgb);
+            float lM = luma(middle);
+            float lowest = min(lM, min(min(lNW, lNE), min(lSW, lSE)));
+            float highest = max(lM, max(max(lNW, lNE), max(lSW, lSE)));
+            if (highest - lowest < max(0.04, highest * 0.125)) return middle;
+            // Across the corners' brightness the edge runs; sample along it, not over it.
+            vec2 along = vec2((lSW + lSE) - (lNW + lNE), (lNW + lSW) - (lNE + lSE));
+            float damp = max((lNW + lNE + lSW + lSE) * 0.03125, 1.0 / 128.0);
+            along = clamp(along / (min(abs(along.x), abs(along.y)) + damp), -8.0, 8.0) * uTexel;
+            vec3 near = 0.5 * (texture(uScene, vUv - along / 6.0).rgb + texture(uScene, vUv + along / 6.0).rgb);
+            vec3 wide = 0.5 * near + 0.25 * (texture(uScene, vUv - along * 0.5).rgb + texture(uScene, vUv + along * 0.5).rgb);
+            float lWide = luma(wide);
+            return lWide < lowest || lWide > highest ? near : wide;
+        }
+
+        void main()
+        {
+            vec3 color = texture(uScene, vUv).rgb;
+            if (uSmooth != 0) color = smoothed(color);
+            vec4 overlay = texture(uInterface, vUv);
+            fragColor = vec4(color * (1.0 - overlay.a) + overlay.rgb, 1.0);
+        }
         """;
 }
