@@ -26,6 +26,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     readonly LightPicker lights = new(32);
     readonly InterfaceLayer interfaceLayer;
     SceneShader? inUse;
+    Frustum viewFrustum;
 
     internal GlRenderer(GL gl, Func<string, nint> procAddress)
     {
@@ -104,7 +105,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var viewProjection = camera.ViewProjection;
         var eye = camera.Object.Position;
         var forward = camera.Object.Forward;
-        view.Gather(game, new Frustum(viewProjection), camera.CullingMask, eye, forward, DrawPass.View);
+        viewFrustum = new Frustum(viewProjection);
+        view.Gather(game, viewFrustum, camera.CullingMask, eye, forward, DrawPass.View);
         view.Write(instances);
         instances.Upload();
 
@@ -145,9 +147,17 @@ public sealed class GlRenderer : IRenderer, IDisposable
         p.Set(shader.Tint, material.Tint);
         p.Set(shader.Glow, material.Glow);
         p.Set(shader.Unlit, material.Unlit ? 1 : 0);
+        p.Set(shader.DoubleSided, material.DoubleSided ? 1 : 0);
         shader.SetLights(material.Unlit ? [] : lights.Reaching(batch.Bounds));
         Cull(!material.DoubleSided);
-        Submit(batch);
+        if (!batch.IsSingle)
+        {
+            Submit(batch);
+            return;
+        }
+        var mesh = GpuMesh.Of(gl, batch.Mesh);
+        mesh.Bind();
+        mesh.DrawVisible(viewFrustum, batch.Renderers[0].Object.WorldMatrix, Figures);
     }
 
     SceneShader Use(SceneShader shader)

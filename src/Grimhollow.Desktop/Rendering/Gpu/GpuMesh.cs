@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Grimhollow.Engine;
 using Silk.NET.OpenGL;
@@ -13,7 +14,8 @@ sealed class GpuMesh : IDisposable
     readonly uint vao;
     readonly uint vertices;
     readonly uint indices;
-    Vertex[] staging = [];
+    static Vertex[] staging = [];
+    MeshClusters? clusters;
 
     GpuMesh(GL gl)
     {
@@ -64,7 +66,8 @@ sealed class GpuMesh : IDisposable
         gl.BindVertexArray(vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, staging.AsSpan(0, count), BufferUsageARB.StaticDraw);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        clusters = MeshClusters.For(mesh);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, clusters?.Indices ?? mesh.Indices, BufferUsageARB.StaticDraw);
         gl.BindVertexArray(0);
         IndexCount = (uint)mesh.Indices.Length;
         Version = mesh.Version;
@@ -74,6 +77,36 @@ sealed class GpuMesh : IDisposable
 
     public unsafe void Draw(int instances) =>
         gl.DrawElementsInstanced(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, (void*)0, (uint)instances);
+
+    /// <summary>Draws one copy at <paramref name="world"/>, skipping the runs of triangles outside the view.</summary>
+    public void DrawVisible(in Frustum view, in Matrix4x4 world, FrameFigures figures)
+    {
+        if (clusters is null)
+        {
+            Draw(1);
+            figures.DrawCalls++;
+            figures.Triangles += IndexCount / 3;
+            return;
+        }
+        var bounds = clusters.Bounds;
+        var first = -1;
+        for (var c = 0; c <= bounds.Length; c++)
+        {
+            var visible = c < bounds.Length && view.Intersects(bounds[c].Transform(world));
+            if (visible && first < 0) first = c;
+            if (visible || first < 0) continue;
+            // A run of visible clusters ends here: one draw for all of it.
+            var start = first * MeshClusters.Triangles * 3;
+            var end = Math.Min(c * MeshClusters.Triangles * 3, (int)IndexCount);
+            DrawRange(start, end - start);
+            figures.DrawCalls++;
+            figures.Triangles += (end - start) / 3;
+            first = -1;
+        }
+    }
+
+    unsafe void DrawRange(int start, int count) =>
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
 
     public void Dispose()
     {

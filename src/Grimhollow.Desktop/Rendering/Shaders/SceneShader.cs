@@ -33,6 +33,7 @@ sealed class SceneShader : IDisposable
         Tint = Program.Location("uTint");
         Glow = Program.Location("uGlow");
         Unlit = Program.Location("uUnlit");
+        DoubleSided = Program.Location("uDoubleSided");
         ShadowMatrix = Program.Location("uShadowMatrix");
         ShadowSpread = Program.Location("uShadowSpread");
         LightCount = Program.Location("uLightCount");
@@ -58,6 +59,7 @@ sealed class SceneShader : IDisposable
     public int Tint { get; }
     public int Glow { get; }
     public int Unlit { get; }
+    public int DoubleSided { get; }
     public int ShadowMatrix { get; }
     public int ShadowSpread { get; }
     public int LightCount { get; }

@@ -30,6 +30,8 @@ static class ShaderSources
         #endif
         """;
 
+    // Faces are flat and the sun is far, so the sun, the sky and the fog are worked out per vertex;
+    // each pixel only looks up its shadow and adds the torches that reach it.
     public const string SceneVertex = Placement + """
 
         in vec3 aPosition;
@@ -37,9 +39,25 @@ static class ShaderSources
         in vec4 aColor;
         in float aJoint;
         uniform mat4 uViewProjection;
+        uniform vec3 uSunDirection;
+        uniform vec3 uSunColor;
+        uniform vec3 uSky;
+        uniform vec3 uGround;
+        uniform vec3 uCamera;
+        uniform vec3 uFog;
+        uniform vec4 uTint;
+        uniform float uGlow;
+        uniform int uUnlit;
+        uniform int uDoubleSided;
+        uniform mat4 uShadowMatrix;
+        uniform vec3 uShadowSpread;
+        out vec3 vBase;
+        out vec3 vSun;
+        out vec3 vShadow;
+        out vec3 vAlbedo;
         out vec3 vWorld;
         out vec3 vNormal;
-        out vec4 vColor;
+        out float vFog;
         out float vOpacity;
         invariant gl_Position;
 
@@ -47,12 +65,30 @@ static class ShaderSources
         {
             mat4 world = jointMatrix(aJoint);
             vec4 position = world * vec4(aPosition, 1.0);
-            vWorld = position.xyz;
-            vNormal = mat3(world) * aNormal;
             vec4 tint = instanceTint();
             // Gamma 2 stands in for sRGB: a square here and a root at the end cost far less than powers.
-            vColor = vec4(aColor.rgb * aColor.rgb * tint.rgb, aColor.a);
+            vec3 albedo = aColor.rgb * aColor.rgb * tint.rgb * uTint.rgb;
+            float glow = clamp(aColor.a + uGlow, 0.0, 1.0);
+            vec3 n = normalize(mat3(world) * aNormal);
+            // A two-sided face is lit on the side the camera sees.
+            if (uDoubleSided != 0 && dot(n, uCamera - position.xyz) < 0.0) n = -n;
+            vWorld = position.xyz;
+            vNormal = n;
             vOpacity = tint.a;
+            if (uUnlit != 0)
+            {
+                vBase = albedo * (1.0 + glow);
+                vSun = vec3(0.0);
+                vAlbedo = vec3(0.0);
+            }
+            else
+            {
+                vAlbedo = albedo * (1.0 - glow);
+                vBase = vAlbedo * mix(uGround, uSky, n.y * 0.5 + 0.5) + albedo * 1.6 * glow;
+                vSun = vAlbedo * uSunColor * max(dot(n, uSunDirection), 0.0);
+            }
+            vShadow = (uShadowMatrix * vec4(position.xyz + n * uShadowSpread.z, 1.0)).xyz * 0.5 + 0.5;
+            vFog = uFog.z > 0.5 ? clamp((distance(position.xyz, uCamera) - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0) : 0.0;
             gl_Position = uViewProjection * position;
         }
         """;
@@ -60,39 +96,36 @@ static class ShaderSources
     public const string SceneFragment = """
         #version 330 core
         const int MaxLights = 8;
+        in vec3 vBase;
+        in vec3 vSun;
+        in vec3 vShadow;
+        in vec3 vAlbedo;
         in vec3 vWorld;
         in vec3 vNormal;
-        in vec4 vColor;
+        in float vFog;
         in float vOpacity;
-        uniform vec3 uSunDirection;
-        uniform vec3 uSunColor;
-        uniform vec3 uSky;
-        uniform vec3 uGround;
-        uniform vec3 uCamera;
         uniform vec3 uFogColor;
-        uniform vec3 uFog;
         uniform vec4 uTint;
-        uniform float uGlow;
-        uniform int uUnlit;
         uniform sampler2DShadow uShadowMap;
-        uniform mat4 uShadowMatrix;
         uniform vec3 uShadowSpread;
         uniform int uLightCount;
         uniform vec4 uLightPositions[MaxLights];
         uniform vec3 uLightColors[MaxLights];
         out vec4 fragColor;
 
-        float sunShadow(vec3 n)
+        float sunShadow()
         {
-            vec3 s = (uShadowMatrix * vec4(vWorld + n * uShadowSpread.z, 1.0)).xyz * 0.5 + 0.5;
+            vec3 s = vShadow;
             if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
             vec2 t = uShadowSpread.xy;
-            // Four filtered taps on a rotated grid: sixteen depth tests, soft enough at a fraction of the cost.
-            float lit = texture(uShadowMap, vec3(s.xy + vec2(-1.5, -0.5) * t, s.z))
-                      + texture(uShadowMap, vec3(s.xy + vec2(0.5, -1.5) * t, s.z))
-                      + texture(uShadowMap, vec3(s.xy + vec2(1.5, 0.5) * t, s.z))
-                      + texture(uShadowMap, vec3(s.xy + vec2(-0.5, 1.5) * t, s.z));
-            return lit * 0.25;
+            // Two filtered taps far apart settle most of the ground: wholly lit or wholly shaded.
+            float a = texture(uShadowMap, vec3(s.xy + vec2(-1.5, -0.5) * t, s.z));
+            float b = texture(uShadowMap, vec3(s.xy + vec2(1.5, 0.5) * t, s.z));
+            if (a + b == 0.0 || a + b == 2.0) return a;
+            // Near an edge, two more on the rotated grid soften it: sixteen depth tests in all.
+            float c = texture(uShadowMap, vec3(s.xy + vec2(0.5, -1.5) * t, s.z));
+            float d = texture(uShadowMap, vec3(s.xy + vec2(-0.5, 1.5) * t, s.z));
+            return (a + b + c + d) * 0.25;
         }
 
         vec3 shoulder(vec3 c)
@@ -103,19 +136,12 @@ static class ShaderSources
 
         void main()
         {
-            vec3 albedo = vColor.rgb * uTint.rgb;
-            float glow = clamp(vColor.a + uGlow, 0.0, 1.0);
-            vec3 color;
-            if (uUnlit != 0)
+            vec3 color = vBase;
+            if (vSun.r + vSun.g + vSun.b > 0.0) color += vSun * sunShadow();
+            if (uLightCount > 0)
             {
-                color = albedo * (1.0 + glow);
-            }
-            else
-            {
-                vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
-                float facing = max(dot(n, uSunDirection), 0.0);
-                float shade = facing > 0.0 ? sunShadow(n) : 0.0;
-                vec3 light = uSunColor * facing * shade + mix(uGround, uSky, n.y * 0.5 + 0.5);
+                vec3 n = normalize(vNormal);
+                vec3 light = vec3(0.0);
                 for (int i = 0; i < uLightCount; i++)
                 {
                     vec3 toLight = uLightPositions[i].xyz - vWorld;
@@ -123,13 +149,9 @@ static class ShaderSources
                     float fall = clamp(1.0 - d / uLightPositions[i].w, 0.0, 1.0);
                     light += uLightColors[i] * fall * fall * (0.3 + 0.7 * max(dot(n, toLight / max(d, 1e-4)), 0.0));
                 }
-                color = mix(albedo * light, albedo * 1.6, glow);
+                color += vAlbedo * light;
             }
-            if (uFog.z > 0.5)
-            {
-                float f = clamp((distance(vWorld, uCamera) - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0);
-                color = mix(color, uFogColor, f);
-            }
+            color = mix(color, uFogColor, vFog);
             fragColor = vec4(sqrt(shoulder(color)), uTint.a * vOpacity);
         }
         """;
@@ -167,6 +189,7 @@ static class ShaderSources
         """;
 
     // Smooths the scene's stair-stepped edges by blending along them, then lays the interface over.
+    // The scene, the interface and the window share one size, so whole texels are fetched unfiltered.
     public const string FinishFragment = """
         #version 330 core
         in vec2 vUv;
@@ -178,12 +201,14 @@ static class ShaderSources
 
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
-        vec3 smoothed(vec3 middle)
+        float lumaAt(ivec2 p) { return luma(texelFetch(uScene, clamp(p, ivec2(0), textureSize(uScene, 0) - 1), 0).rgb); }
+
+        vec3 smoothed(ivec2 p, vec3 middle)
         {
-            float lNW = luma(texture(uScene, vUv + vec2(-1.0, -1.0) * uTexel).rgb);
-            float lNE = luma(texture(uScene, vUv + vec2(1.0, -1.0) * uTexel).rgb);
-            float lSW = luma(texture(uScene, vUv + vec2(-1.0, 1.0) * uTexel).rgb);
-            float lSE = luma(texture(uScene, vUv + vec2(1.0, 1.0) * uTexel).rgb);
+            float lNW = lumaAt(p + ivec2(-1, 1));
+            float lNE = lumaAt(p + ivec2(1, 1));
+            float lSW = lumaAt(p + ivec2(-1, -1));
+            float lSE = lumaAt(p + ivec2(1, -1));
             float lM = luma(middle);
             float lowest = min(lM, min(min(lNW, lNE), min(lSW, lSE)));
             float highest = max(lM, max(max(lNW, lNE), max(lSW, lSE)));
@@ -200,9 +225,10 @@ static class ShaderSources
 
         void main()
         {
-            vec3 color = texture(uScene, vUv).rgb;
-            if (uSmooth != 0) color = smoothed(color);
-            vec4 overlay = texture(uInterface, vUv);
+            ivec2 p = ivec2(gl_FragCoord.xy);
+            vec3 color = texelFetch(uScene, p, 0).rgb;
+            if (uSmooth != 0) color = smoothed(p, color);
+            vec4 overlay = texelFetch(uInterface, p, 0);
             fragColor = vec4(color * (1.0 - overlay.a) + overlay.rgb, 1.0);
         }
         """;
