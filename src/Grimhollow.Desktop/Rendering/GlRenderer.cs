@@ -14,8 +14,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     public static readonly Matrix4x4 GlDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
 
     readonly GL gl;
-    readonly SceneShader scene;
-    readonly SceneShader sceneSingle;
+    // Indexed by one copy (1) and torches (2).
+    readonly SceneShader[] sceneShaders;
     readonly DepthShader depth;
     readonly DepthShader depthSingle;
     readonly FinishShader finish;
@@ -31,8 +31,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     internal GlRenderer(GL gl, Func<string, nint> procAddress)
     {
         this.gl = gl;
-        scene = new SceneShader(gl, single: false);
-        sceneSingle = new SceneShader(gl, single: true);
+        sceneShaders = [new(gl, false, false), new(gl, true, false), new(gl, false, true), new(gl, true, true)];
         depth = new DepthShader(gl, single: false);
         depthSingle = new DepthShader(gl, single: true);
         finish = new FinishShader(gl);
@@ -111,9 +110,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
         instances.Upload();
 
         var glViewProjection = viewProjection * GlDepth;
-        sceneSingle.SetView(glViewProjection, eye, lighting, sun, shadows);
-        scene.SetView(glViewProjection, eye, lighting, sun, shadows);
-        inUse = scene;
+        foreach (var shader in sceneShaders) shader.SetView(glViewProjection, eye, lighting, sun, shadows);
+        inUse = sceneShaders[^1];
         lights.Pick(game.Renderables.PointLights, new Frustum(viewProjection), Focus(camera));
         gl.ActiveTexture(TextureUnit.Texture0 + ShadowMap.Unit);
         gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
@@ -136,7 +134,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         if (batch.Count == 0) return;
         var material = batch.Material;
-        var shader = Use(batch.IsSingle ? sceneSingle : scene);
+        var torches = material.Unlit ? default : lights.Reaching(batch.Bounds);
+        var shader = Use(sceneShaders[(batch.IsSingle ? 1 : 0) + (torches.Length > 0 ? 2 : 0)]);
         var p = shader.Program;
         if (batch.IsSingle) p.Set(shader.World, batch.Renderers[0].Object.WorldMatrix);
         else
@@ -148,7 +147,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         p.Set(shader.Glow, material.Glow);
         p.Set(shader.Unlit, material.Unlit ? 1 : 0);
         p.Set(shader.DoubleSided, material.DoubleSided ? 1 : 0);
-        shader.SetLights(material.Unlit ? [] : lights.Reaching(batch.Bounds));
+        if (torches.Length > 0) shader.SetLights(torches);
         Cull(!material.DoubleSided);
         if (!batch.IsSingle)
         {
@@ -253,7 +252,6 @@ public sealed class GlRenderer : IRenderer, IDisposable
         sceneTarget.Dispose();
         depthSingle.Dispose();
         depth.Dispose();
-        sceneSingle.Dispose();
-        scene.Dispose();
+        foreach (var shader in sceneShaders) shader.Dispose();
     }
 }

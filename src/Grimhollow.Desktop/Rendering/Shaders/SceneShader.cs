@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Grimhollow.Desktop.Rendering;
 
-/// <summary>The lit pass: sun with soft shadows, sky and ground light, torches, glow and fog.</summary>
+/// <summary>The lit pass: sun with soft shadows, sky and ground light, torches, glow and fog; one variant for one copy or many, with torches or without.</summary>
 sealed class SceneShader : IDisposable
 {
     public const int MaxLights = 8;
@@ -12,10 +12,11 @@ sealed class SceneShader : IDisposable
     readonly Vector3[] lightColors = new Vector3[MaxLights];
     readonly GL gl;
 
-    public SceneShader(GL gl, bool single)
+    public SceneShader(GL gl, bool single, bool torches)
     {
         this.gl = gl;
-        Program = new ShaderProgram(gl, single ? "scene single" : "scene", ShaderSources.Header(single) + ShaderSources.SceneVertex, ShaderSources.SceneFragment);
+        Program = new ShaderProgram(gl, $"scene (single {single}, torches {torches})",
+            ShaderSources.Header(single, torches) + ShaderSources.SceneVertex, ShaderSources.Header(false, torches) + ShaderSources.SceneFragment);
         World = Program.Location("uWorld");
         Program.Use();
         Program.Set(Program.Location("uInstances"), InstanceBuffer.Unit);

@@ -6,6 +6,9 @@ static class ShaderSources
     /// <summary>The first lines of a vertex shader; a single copy takes its placement from a uniform, many from the instance buffer.</summary>
     public static string Header(bool single) => single ? "#version 330 core\n#define SINGLE\n" : "#version 330 core\n";
 
+    /// <summary>The first lines of the lit pass; torchlight is worked out only where a torch reaches.</summary>
+    public static string Header(bool single, bool torches) => Header(single) + (torches ? "#define TORCHES\n" : "");
+
     // A copy's tint and joint matrices come from the instance buffer; one still copy skips the fetches.
     public const string Placement = """
         #ifdef SINGLE
@@ -45,20 +48,21 @@ static class ShaderSources
         uniform vec3 uGround;
         uniform vec3 uCamera;
         uniform vec3 uFog;
+        uniform vec3 uFogColor;
         uniform vec4 uTint;
         uniform float uGlow;
         uniform int uUnlit;
         uniform int uDoubleSided;
         uniform mat4 uShadowMatrix;
         uniform vec3 uShadowSpread;
-        out vec3 vBase;
+        out vec4 vBase;
         out vec3 vSun;
         out vec3 vShadow;
+        #ifdef TORCHES
         out vec3 vAlbedo;
         out vec3 vWorld;
         out vec3 vNormal;
-        out float vFog;
-        out float vOpacity;
+        #endif
         invariant gl_Position;
 
         void main()
@@ -72,40 +76,38 @@ static class ShaderSources
             vec3 n = normalize(mat3(world) * aNormal);
             // A two-sided face is lit on the side the camera sees.
             if (uDoubleSided != 0 && dot(n, uCamera - position.xyz) < 0.0) n = -n;
+            vec3 lit = albedo * (1.0 - glow);
+            vec3 base = albedo * (1.0 + glow);
+            vec3 sun = vec3(0.0);
+            if (uUnlit == 0)
+            {
+                base = lit * mix(uGround, uSky, n.y * 0.5 + 0.5) + albedo * 1.6 * glow;
+                sun = lit * uSunColor * max(dot(n, uSunDirection), 0.0);
+            }
+            // Fog mixes linearly, so it folds into both terms here rather than into every pixel.
+            float fog = uFog.z > 0.5 ? clamp((distance(position.xyz, uCamera) - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0) : 0.0;
+            vBase = vec4(mix(base, uFogColor, fog), tint.a * uTint.a);
+            vSun = sun * (1.0 - fog);
+            #ifdef TORCHES
+            vAlbedo = lit;
             vWorld = position.xyz;
             vNormal = n;
-            vOpacity = tint.a;
-            if (uUnlit != 0)
-            {
-                vBase = albedo * (1.0 + glow);
-                vSun = vec3(0.0);
-                vAlbedo = vec3(0.0);
-            }
-            else
-            {
-                vAlbedo = albedo * (1.0 - glow);
-                vBase = vAlbedo * mix(uGround, uSky, n.y * 0.5 + 0.5) + albedo * 1.6 * glow;
-                vSun = vAlbedo * uSunColor * max(dot(n, uSunDirection), 0.0);
-            }
+            #endif
             vShadow = (uShadowMatrix * vec4(position.xyz + n * uShadowSpread.z, 1.0)).xyz * 0.5 + 0.5;
-            vFog = uFog.z > 0.5 ? clamp((distance(position.xyz, uCamera) - uFog.x) / max(uFog.y - uFog.x, 1e-3), 0.0, 1.0) : 0.0;
             gl_Position = uViewProjection * position;
         }
         """;
 
     public const string SceneFragment = """
-        #version 330 core
         const int MaxLights = 8;
-        in vec3 vBase;
+        in vec4 vBase;
         in vec3 vSun;
         in vec3 vShadow;
+        #ifdef TORCHES
         in vec3 vAlbedo;
         in vec3 vWorld;
         in vec3 vNormal;
-        in float vFog;
-        in float vOpacity;
-        uniform vec3 uFogColor;
-        uniform vec4 uTint;
+        #endif
         uniform sampler2DShadow uShadowMap;
         uniform vec3 uShadowSpread;
         uniform int uLightCount;
@@ -136,9 +138,9 @@ static class ShaderSources
 
         void main()
         {
-            vec3 color = vBase;
+            vec3 color = vBase.rgb;
             if (vSun.r + vSun.g + vSun.b > 0.0) color += vSun * sunShadow();
-            if (uLightCount > 0)
+            #ifdef TORCHES
             {
                 vec3 n = normalize(vNormal);
                 vec3 light = vec3(0.0);
@@ -151,8 +153,8 @@ static class ShaderSources
                 }
                 color += vAlbedo * light;
             }
-            color = mix(color, uFogColor, vFog);
-            fragColor = vec4(sqrt(shoulder(color)), uTint.a * vOpacity);
+            #endif
+            fragColor = vec4(sqrt(shoulder(color)), vBase.a);
         }
         """;
 
