@@ -46,6 +46,27 @@ public sealed class WindowTests
         Assert.True(redRight > 100 && redLeft == 0, $"Red pixels: {redLeft} left, {redRight} right.");
     }
 
+    [Fact]
+    public void The_loop_ends_when_the_game_asks_to_quit()
+    {
+        using var harness = new WindowHarness(scene => scene.Add("Quitter").Add(new QuitAfter(frames: 5)));
+
+        harness.Window.Run(harness.Game);
+
+        Assert.True(harness.Game.Quit);
+        Assert.InRange(harness.Game.Clock.Frame, 6, 8);
+    }
+
+    sealed class QuitAfter(int frames) : Component
+    {
+        int seen;
+
+        protected override void Step()
+        {
+            if (++seen == frames) Game.RequestQuit();
+        }
+    }
+
     static SKColor At(SKBitmap shot, Game game, Camera camera, Vector3 world)
     {
         var pixel = game.Screen.ToPixels(ToVector2(camera.WorldToScreenPoint(world)));

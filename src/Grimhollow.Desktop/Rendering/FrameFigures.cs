@@ -10,6 +10,9 @@ public sealed class FrameFigures
     /// <summary>Times the kept still shadows have been drawn since the renderer began.</summary>
     public int StillShadowRedraws { get; internal set; }
 
+    /// <summary>Times the kept interface picture has been drawn since the renderer began.</summary>
+    public int InterfaceRedraws { get; internal set; }
+
     internal void Begin()
     {
         DrawCalls = 0;

@@ -76,6 +76,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
         sceneTarget.Resolve();
         interfaceLayer.Draw(game);
+        Figures.InterfaceRedraws = interfaceLayer.Redraws;
         ResetState();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)game.Screen.PixelWidth, (uint)game.Screen.PixelHeight);

@@ -34,6 +34,8 @@ static class BenchCommand
         var times = new double[Frames];
         var clock = new Stopwatch();
         var drawCalls = 0;
+        var figures = window.Renderer.Figures;
+        var (shadows, panels) = (figures.StillShadowRedraws, figures.InterfaceRedraws);
         long bytes = 0;
         for (var i = 0; i < Frames; i++)
         {
@@ -45,13 +47,16 @@ static class BenchCommand
             window.Gl.Finish();
             times[i] = clock.Elapsed.TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            drawCalls = Math.Max(drawCalls, window.Renderer.Figures.DrawCalls);
+            drawCalls = Math.Max(drawCalls, figures.DrawCalls);
         }
         Array.Sort(times);
         var name = shot.Name.Replace('-', '_');
         Console.WriteLine($"{name}_frame_ms: {times[Frames / 2]:0.0}");
         Console.WriteLine($"{name}_draw_calls: {drawCalls}");
         Console.WriteLine($"{name}_bytes_per_frame: {bytes / Frames}");
-        Console.WriteLine($"{name}_triangles: {window.Renderer.Figures.Triangles}");
+        Console.WriteLine($"{name}_triangles: {figures.Triangles}");
+        // Both are kept between frames; in steady play neither should be drawn again.
+        Console.WriteLine($"{name}_still_shadow_redraws: {figures.StillShadowRedraws - shadows}");
+        Console.WriteLine($"{name}_interface_redraws: {figures.InterfaceRedraws - panels}");
     }
 }
