@@ -19,6 +19,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     readonly DepthShader depth;
     readonly DepthShader depthSingle;
     readonly FinishShader finish;
+    readonly Bloom bloom;
     readonly SceneTarget sceneTarget;
     readonly InstanceBuffer instances;
     readonly ShadowMap shadows;
@@ -27,6 +28,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     readonly InterfaceLayer interfaceLayer;
     SceneShader? inUse;
     Frustum viewFrustum;
+    bool viewInWindow;
+    bool glowing;
 
     internal GlRenderer(GL gl, Func<string, nint> procAddress)
     {
@@ -35,6 +38,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         depth = new DepthShader(gl, single: false);
         depthSingle = new DepthShader(gl, single: true);
         finish = new FinishShader(gl);
+        bloom = new Bloom(gl);
         instances = new InstanceBuffer(gl);
         shadows = new ShadowMap(gl);
         interfaceLayer = new InterfaceLayer(gl, procAddress);
@@ -64,6 +68,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         Figures.StillShadowRedraws = shadows.StillRedraws;
         var cameras = game.Cameras.All;
         var drewWindow = false;
+        glowing = false;
         for (var i = 0; i < cameras.Count; i++)
         {
             DrawView(game, cameras[i], sun);
@@ -72,16 +77,18 @@ public sealed class GlRenderer : IRenderer, IDisposable
         if (!drewWindow)
         {
             BindWindow(game);
-            ClearTo(game.Scene.Lighting.Background);
+            ClearTo(game.Scene.Lighting.Background, alpha: 0);
         }
         sceneTarget.Resolve();
+        // Only a frame with something glowing in the window pays for the bloom.
+        var halo = glowing ? bloom.Apply(sceneTarget.Texture, sceneTarget.Width, sceneTarget.Height) : 0;
         interfaceLayer.Draw(game);
         Figures.InterfaceRedraws = interfaceLayer.Redraws;
         ResetState();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)game.Screen.PixelWidth, (uint)game.Screen.PixelHeight);
         gl.Disable(EnableCap.DepthTest);
-        finish.Draw(sceneTarget.Texture, interfaceLayer.Texture, sceneTarget.Width, sceneTarget.Height, sceneTarget.Samples == 0);
+        finish.Draw(sceneTarget.Texture, interfaceLayer.Texture, halo, sceneTarget.Width, sceneTarget.Height, sceneTarget.Samples == 0);
         Figures.DrawCalls++;
     }
 
@@ -100,18 +107,21 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
         else BindWindow(game);
         gl.DepthMask(true);
-        ClearTo(camera.Clear is { } clear ? new Vector3(clear.X, clear.Y, clear.Z) : lighting.Background);
+        // The window's picture keeps glow in its alpha, so it starts with none.
+        var clearAlpha = camera.Target is null ? 0 : 1;
+        ClearTo(camera.Clear is { } clear ? new Vector3(clear.X, clear.Y, clear.Z) : lighting.Background, clearAlpha);
 
         var viewProjection = camera.ViewProjection;
         var eye = camera.Object.Position;
         var forward = camera.Object.Forward;
         viewFrustum = new Frustum(viewProjection);
+        viewInWindow = camera.Target is null;
         view.Gather(game, viewFrustum, camera.CullingMask, eye, forward, DrawPass.View);
         view.Write(instances);
         instances.Upload();
 
         var glViewProjection = viewProjection * GlDepth;
-        foreach (var shader in sceneShaders) shader.SetView(glViewProjection, eye, lighting, sun, shadows);
+        foreach (var shader in sceneShaders) shader.SetView(glViewProjection, eye, lighting, sun, shadows, glowInAlpha: camera.Target is null);
         inUse = sceneShaders[^1];
         lights.Pick(game.Renderables.PointLights, new Frustum(viewProjection), Focus(camera));
         gl.ActiveTexture(TextureUnit.Texture0 + ShadowMap.Unit);
@@ -124,7 +134,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
         gl.DepthMask(false);
         foreach (var batch in view.Blended)
         {
-            gl.BlendFunc(BlendingFactor.SrcAlpha, batch.Material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+            // Colour blends by opacity; the glow kept in alpha stays as the opaque surfaces left it.
+            gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, batch.Material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha,
+                BlendingFactor.Zero, BlendingFactor.One);
             DrawLit(batch);
         }
         gl.DepthMask(true);
@@ -148,14 +160,16 @@ public sealed class GlRenderer : IRenderer, IDisposable
         p.Set(shader.Glow, material.Glow);
         p.Set(shader.Unlit, material.Unlit ? 1 : 0);
         p.Set(shader.DoubleSided, material.DoubleSided ? 1 : 0);
+        p.Set(shader.Blended, material.Blend == Blend.Opaque ? 0 : 1);
         if (torches.Length > 0) shader.SetLights(torches);
         Cull(!material.DoubleSided);
+        var mesh = GpuMesh.Of(gl, batch.Mesh);
+        glowing |= viewInWindow && (mesh.HasGlow || material.Glow > 0);
         if (!batch.IsSingle)
         {
             Submit(batch);
             return;
         }
-        var mesh = GpuMesh.Of(gl, batch.Mesh);
         mesh.Bind();
         mesh.DrawVisible(viewFrustum, batch.Renderers[0].Object.WorldMatrix, Figures);
     }
@@ -211,10 +225,10 @@ public sealed class GlRenderer : IRenderer, IDisposable
         else gl.Disable(EnableCap.CullFace);
     }
 
-    void ClearTo(Vector3 linear)
+    void ClearTo(Vector3 linear, float alpha)
     {
         var c = Colors.ToDisplay(linear);
-        gl.ClearColor(c.X, c.Y, c.Z, 1);
+        gl.ClearColor(c.X, c.Y, c.Z, alpha);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
@@ -250,6 +264,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         shadows.Dispose();
         instances.Dispose();
         finish.Dispose();
+        bloom.Dispose();
         sceneTarget.Dispose();
         depthSingle.Dispose();
         depth.Dispose();

@@ -44,6 +44,9 @@ sealed class GpuMesh : IDisposable
 
     public uint IndexCount { get; private set; }
 
+    /// <summary>Some vertex glows, so drawing the mesh calls for the bloom.</summary>
+    public bool HasGlow { get; private set; }
+
     /// <summary>The upload of <paramref name="mesh"/>, made or refreshed as needed.</summary>
     public static GpuMesh Of(GL gl, Mesh mesh)
     {
@@ -61,8 +64,12 @@ sealed class GpuMesh : IDisposable
         var count = mesh.VertexCount;
         if (staging.Length < count) staging = new Vertex[count];
         var joints = mesh.Joints;
+        HasGlow = false;
         for (var i = 0; i < count; i++)
+        {
             staging[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Colors[i], joints is null ? 0 : joints[i]);
+            HasGlow |= mesh.Colors[i] >> 24 != 0;
+        }
         gl.BindVertexArray(vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, staging.AsSpan(0, count), BufferUsageARB.StaticDraw);

@@ -11,6 +11,7 @@ sealed class SceneShader : IDisposable
     readonly Vector4[] lightPositions = new Vector4[MaxLights];
     readonly Vector3[] lightColors = new Vector3[MaxLights];
     readonly GL gl;
+    readonly int glowInAlpha;
 
     public SceneShader(GL gl, bool single, bool torches)
     {
@@ -35,6 +36,8 @@ sealed class SceneShader : IDisposable
         Glow = Program.Location("uGlow");
         Unlit = Program.Location("uUnlit");
         DoubleSided = Program.Location("uDoubleSided");
+        Blended = Program.Location("uBlended");
+        glowInAlpha = Program.Location("uGlowInAlpha");
         ShadowMatrix = Program.Location("uShadowMatrix");
         ShadowSpread = Program.Location("uShadowSpread");
         LightCount = Program.Location("uLightCount");
@@ -61,6 +64,7 @@ sealed class SceneShader : IDisposable
     public int Glow { get; }
     public int Unlit { get; }
     public int DoubleSided { get; }
+    public int Blended { get; }
     public int ShadowMatrix { get; }
     public int ShadowSpread { get; }
     public int LightCount { get; }
@@ -68,10 +72,11 @@ sealed class SceneShader : IDisposable
     public int LightColors { get; }
 
     /// <summary>Sets what holds for a whole view: its camera, the sun and its shadows, sky and fog.</summary>
-    public void SetView(in Matrix4x4 viewProjection, Vector3 eye, Engine.SceneLighting lighting, Engine.Sun? sun, ShadowMap shadows)
+    public void SetView(in Matrix4x4 viewProjection, Vector3 eye, Engine.SceneLighting lighting, Engine.Sun? sun, ShadowMap shadows, bool glowInAlpha)
     {
         var p = Program;
         p.Use();
+        p.Set(this.glowInAlpha, glowInAlpha ? 1 : 0);
         p.Set(ViewProjection, viewProjection);
         p.Set(Camera, eye);
         p.Set(Sky, lighting.Sky);

@@ -53,11 +53,12 @@ static class ShaderSources
         uniform float uGlow;
         uniform int uUnlit;
         uniform int uDoubleSided;
+        uniform int uGlowInAlpha;
         uniform mat4 uShadowMatrix;
         uniform vec3 uShadowSpread;
         out vec4 vBase;
         out vec3 vSun;
-        out vec3 vShadow;
+        out vec4 vShadow;
         #ifdef TORCHES
         out vec3 vAlbedo;
         out vec3 vWorld;
@@ -93,7 +94,9 @@ static class ShaderSources
             vWorld = position.xyz;
             vNormal = n;
             #endif
-            vShadow = (uShadowMatrix * vec4(position.xyz + n * uShadowSpread.z, 1.0)).xyz * 0.5 + 0.5;
+            vShadow.xyz = (uShadowMatrix * vec4(position.xyz + n * uShadowSpread.z, 1.0)).xyz * 0.5 + 0.5;
+            // The window's picture keeps glow in its alpha for the bloom; a texture for the interface stays opaque.
+            vShadow.w = uGlowInAlpha != 0 ? glow : 1.0;
             gl_Position = uViewProjection * position;
         }
         """;
@@ -102,7 +105,7 @@ static class ShaderSources
         const int MaxLights = 8;
         in vec4 vBase;
         in vec3 vSun;
-        in vec3 vShadow;
+        in vec4 vShadow;
         #ifdef TORCHES
         in vec3 vAlbedo;
         in vec3 vWorld;
@@ -110,6 +113,7 @@ static class ShaderSources
         #endif
         uniform sampler2DShadow uShadowMap;
         uniform vec3 uShadowSpread;
+        uniform int uBlended;
         uniform int uLightCount;
         uniform vec4 uLightPositions[MaxLights];
         uniform vec3 uLightColors[MaxLights];
@@ -117,7 +121,7 @@ static class ShaderSources
 
         float sunShadow()
         {
-            vec3 s = vShadow;
+            vec3 s = vShadow.xyz;
             if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
             vec2 t = uShadowSpread.xy;
             // Two filtered taps far apart settle most of the ground: wholly lit or wholly shaded.
@@ -154,7 +158,7 @@ static class ShaderSources
                 color += vAlbedo * light;
             }
             #endif
-            fragColor = vec4(sqrt(shoulder(color)), vBase.a);
+            fragColor = vec4(sqrt(shoulder(color)), uBlended != 0 ? vBase.a : vShadow.w);
         }
         """;
 
@@ -197,8 +201,10 @@ static class ShaderSources
         in vec2 vUv;
         uniform sampler2D uScene;
         uniform sampler2D uInterface;
+        uniform sampler2D uBloom;
         uniform vec2 uTexel;
         uniform int uSmooth;
+        uniform int uHalo;
         out vec4 fragColor;
 
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
@@ -230,8 +236,44 @@ static class ShaderSources
             ivec2 p = ivec2(gl_FragCoord.xy);
             vec3 color = texelFetch(uScene, p, 0).rgb;
             if (uSmooth != 0) color = smoothed(p, color);
+            if (uHalo != 0) color += texture(uBloom, vUv).rgb;
             vec4 overlay = texelFetch(uInterface, p, 0);
             fragColor = vec4(color * (1.0 - overlay.a) + overlay.rgb, 1.0);
+        }
+        """;
+
+    // Glow spreads: the glowing part of the picture at a quarter size, then blurred across and down.
+    public const string BloomFragment = """
+        #version 330 core
+        in vec2 vUv;
+        uniform sampler2D uSource;
+        uniform vec2 uStep;
+        uniform int uGather;
+        out vec4 fragColor;
+
+        vec3 glowing(vec2 at)
+        {
+            vec4 c = texture(uSource, at);
+            return c.rgb * c.a;
+        }
+
+        void main()
+        {
+            vec3 c;
+            if (uGather != 0)
+            {
+                // Four filtered taps read the sixteen pixels under one quarter-size pixel; small lights need the lift.
+                c = 0.6 * (glowing(vUv + vec2(-1.0, -1.0) * uStep) + glowing(vUv + vec2(1.0, -1.0) * uStep)
+                          + glowing(vUv + vec2(-1.0, 1.0) * uStep) + glowing(vUv + vec2(1.0, 1.0) * uStep));
+            }
+            else
+            {
+                // Nine weights in five filtered taps.
+                c = texture(uSource, vUv).rgb * 0.2270
+                  + (texture(uSource, vUv + uStep * 1.3846).rgb + texture(uSource, vUv - uStep * 1.3846).rgb) * 0.3162
+                  + (texture(uSource, vUv + uStep * 3.2308).rgb + texture(uSource, vUv - uStep * 3.2308).rgb) * 0.0703;
+            }
+            fragColor = vec4(c, 1.0);
         }
         """;
 }
