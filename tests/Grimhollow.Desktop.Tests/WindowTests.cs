@@ -47,6 +47,24 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_mesh_shared_between_windows_is_drawn_in_the_second()
+    {
+        var crate = Boxes.Make("shared", new Vector3(4, 4, 4), 0x30C040);
+        void Build(Scene scene)
+        {
+            YardScene.Build(scene);
+            scene.Add("Shared").Add(new MeshRenderer(crate, new Material("shared")));
+        }
+        using (var first = new WindowHarness(Build)) first.Shoot().Dispose();
+
+        using var second = new WindowHarness(Build);
+        using var shot = second.Shoot();
+        var middle = At(shot, second.Game, second.Game.Cameras.Main!, new Vector3(0, 2, -2));
+
+        Assert.True(middle.Green > 2 * middle.Red && middle.Green > 2 * middle.Blue, $"The shared crate shows as {middle}.");
+    }
+
+    [Fact]
     public void The_loop_ends_when_the_game_asks_to_quit()
     {
         using var harness = new WindowHarness(scene => scene.Add("Quitter").Add(new QuitAfter(frames: 5)));

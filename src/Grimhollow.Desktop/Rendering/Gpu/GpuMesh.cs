@@ -50,7 +50,8 @@ sealed class GpuMesh : IDisposable
     /// <summary>The upload of <paramref name="mesh"/>, made or refreshed as needed.</summary>
     public static GpuMesh Of(GL gl, Mesh mesh)
     {
-        if (mesh.GpuHandle is not GpuMesh gpu)
+        // A mesh kept across windows (models are shared) is uploaded again for each new context.
+        if (mesh.GpuHandle is not GpuMesh gpu || gpu.gl != gl)
         {
             gpu = new GpuMesh(gl);
             mesh.GpuHandle = gpu;

@@ -47,7 +47,7 @@ sealed class RenderTarget : IDisposable
 
     public static RenderTarget Of(GL gl, RenderTexture texture)
     {
-        if (texture.GpuHandle is RenderTarget target) return target;
+        if (texture.GpuHandle is RenderTarget target && target.gl == gl) return target;
         target = new RenderTarget(gl, texture.Width, texture.Height);
         texture.GpuHandle = target;
         return target;
