@@ -23,6 +23,9 @@ public sealed class GlRenderer : IRenderer, IDisposable
     readonly SceneTarget sceneTarget;
     readonly InstanceBuffer instances;
     readonly ShadowMap shadows;
+
+    // Previews look at models far from the window's view, so their shadows have a square of their own.
+    ShadowMap? previewShadows;
     readonly DrawList view = new();
     readonly LightPicker lights = new(32);
     readonly InterfaceLayer interfaceLayer;
@@ -98,6 +101,12 @@ public sealed class GlRenderer : IRenderer, IDisposable
     void DrawView(Game game, Camera camera, Sun? sun)
     {
         var lighting = game.Scene.Lighting;
+        var shadowsHere = shadows;
+        if (camera.Target is not null && sun is not null)
+        {
+            shadowsHere = previewShadows ??= new ShadowMap(gl);
+            shadowsHere.Update(this, game, sun, Focus(camera));
+        }
         if (camera.Target is { } texture)
         {
             var target = RenderTarget.Of(gl, texture);
@@ -121,11 +130,11 @@ public sealed class GlRenderer : IRenderer, IDisposable
         instances.Upload();
 
         var glViewProjection = viewProjection * GlDepth;
-        foreach (var shader in sceneShaders) shader.SetView(glViewProjection, eye, lighting, sun, shadows, glowInAlpha: camera.Target is null);
+        foreach (var shader in sceneShaders) shader.SetView(glViewProjection, eye, lighting, sun, shadowsHere, glowInAlpha: camera.Target is null);
         inUse = sceneShaders[^1];
         lights.Pick(game.Renderables.PointLights, new Frustum(viewProjection), Focus(camera));
         gl.ActiveTexture(TextureUnit.Texture0 + ShadowMap.Unit);
-        gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
+        gl.BindTexture(TextureTarget.Texture2D, shadowsHere.Texture);
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Less);
@@ -262,6 +271,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     {
         interfaceLayer.Dispose();
         shadows.Dispose();
+        previewShadows?.Dispose();
         instances.Dispose();
         finish.Dispose();
         bloom.Dispose();
