@@ -19,12 +19,11 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     bool closing;
 
-    GameWindow(SDL_Window* window, SDL_GLContextState* context, GL gl, bool vsync)
+    GameWindow(SDL_Window* window, SDL_GLContextState* context, GL gl)
     {
         this.window = window;
         this.context = context;
         Gl = gl;
-        VerticalSync = vsync;
         Renderer = new GlRenderer(gl, ProcAddress);
     }
 
@@ -33,12 +32,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game into this window; hand it to <see cref="Game.Renderer"/>.</summary>
     public GlRenderer Renderer { get; }
 
-    /// <summary>Swaps wait for the display, so the frame rate is the display's at most.</summary>
-    public bool VerticalSync { get; }
-
-    /// <summary>Opens a resizable window of the given size in interface-independent points.</summary>
+    /// <summary>Opens a resizable window of the given size in points (pixels on a display of normal density).</summary>
     /// <exception cref="GraphicsUnavailableException">No display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open(int width = 1280, int height = 720, bool hidden = false)
+    public static GameWindow Open(int width = 1280, int height = 720)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw GraphicsUnavailableException.NoDisplay();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -48,7 +44,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        if (hidden) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow("Grimhollow", width, height, flags);
         if (window is null)
         {
@@ -72,9 +67,10 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_Quit();
             throw GraphicsUnavailableException.NoOpenGl();
         }
-        var vsync = SDL_GL_SetSwapInterval(1);
+        // Swaps wait for the display where it can; the loop's own pacing covers the rest.
+        SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(window);
-        return new GameWindow(window, context, gl, vsync);
+        return new GameWindow(window, context, gl);
     }
 
     static nint ProcAddress(string name) => SDL_GL_GetProcAddress(name);
