@@ -1,8 +1,87 @@
+using System.Numerics;
+
 namespace Grimhollow.Engine;
 
-/// <summary>A shape that casts, overlaps and triggers find.</summary>
+/// <summary>
+/// A shape that casts, overlaps, triggers, bodies and character controllers find. It follows its
+/// object's placement and scale and sits on the object's <see cref="SceneObject.Layer"/>.
+/// </summary>
 public abstract class Collider : Component
 {
+    Vector3 center;
+    bool shapeChanged = true;
+    int placementVersion;
+
     /// <summary>A trigger reports entry, stay and exit instead of blocking.</summary>
     public bool IsTrigger { get; set; }
+
+    /// <summary>Offset of the shape's centre from the object, in the object's own space.</summary>
+    public Vector3 Center
+    {
+        get => center;
+        set { center = value; ShapeChanged(); }
+    }
+
+    public int Layer => Object.Layer;
+
+    /// <summary>The body this collider moves with, if its object has one.</summary>
+    public RigidBody? Body { get; internal set; }
+
+    /// <summary>The world-space box around the shape.</summary>
+    public Bounds Bounds => Shape.Bounds;
+
+    // Bookkeeping of the world this collider is registered with.
+    internal PhysicsWorld? World { get; private set; }
+
+    internal int Slot { get; set; } = -1;
+
+    /// <summary>Registration order; queries list their results by it.</summary>
+    internal int Order { get; set; }
+
+    internal Shape Shape { get; private set; }
+
+    /// <summary>The shape at the last physics step, from which moving triggers are swept.</summary>
+    internal Shape Previous { get; set; }
+
+    /// <summary>Registered since the last step: nothing is swept from where it was before.</summary>
+    internal bool Fresh { get; set; }
+
+    internal CellRange Cells { get; set; } = CellRange.None;
+
+    internal int SeenStamp { get; set; }
+
+    /// <summary>Builds the world shape from the object's placement.</summary>
+    private protected abstract Shape Build(SceneObject obj);
+
+    private protected void ShapeChanged() => shapeChanged = true;
+
+    /// <summary>Rebuilds the shape if the object moved or a dimension changed; true if it did.</summary>
+    internal bool Refresh()
+    {
+        var obj = Object;
+        if (!shapeChanged && obj.PlacementVersion == placementVersion) return false;
+        shapeChanged = false;
+        Shape = Build(obj);
+        placementVersion = obj.PlacementVersion;
+        if (Fresh) Previous = Shape;
+        return true;
+    }
+
+    protected internal sealed override void OnEnable()
+    {
+        Body ??= Object.Get<RigidBody>();
+        shapeChanged = true;
+        World = Game.Physics;
+        World.Register(this);
+    }
+
+    protected internal sealed override void OnDisable()
+    {
+        World?.Unregister(this);
+        World = null;
+    }
+
+    /// <summary>The largest of the object's scale factors, which a sphere's radius grows by.</summary>
+    private protected static float MaxScale(Vector3 scale) =>
+        MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
 }

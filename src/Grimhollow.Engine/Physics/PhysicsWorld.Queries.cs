@@ -1,0 +1,128 @@
+using System.Numerics;
+
+namespace Grimhollow.Engine;
+
+// Casts and overlaps. Results come in registration order and none of them allocates.
+public sealed partial class PhysicsWorld
+{
+    readonly List<Collider> candidates = [];
+    readonly List<Collider> found = [];
+
+    /// <summary>The first collider on <paramref name="mask"/> along the ray; one the ray starts inside is not met.</summary>
+    public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, uint mask = AllLayers) =>
+        SphereCast(ray, 0, out hit, maxDistance, mask);
+
+    /// <summary>The first collider on <paramref name="mask"/> that a ball of <paramref name="radius"/> meets moving along the ray; <see cref="RayHit.Point"/> is where they touch.</summary>
+    public bool SphereCast(Ray ray, float radius, out RayHit hit, float maxDistance = float.PositiveInfinity, uint mask = AllLayers) =>
+        Cast(ray.Origin, Vector3.Normalize(ray.Direction), radius, maxDistance, mask, true, null, out hit);
+
+    /// <summary>
+    /// What a particle of <paramref name="radius"/> moving from <paramref name="from"/> to <paramref name="to"/>
+    /// struck first: a solid collider on <paramref name="mask"/>, or the ground, whose hit has no collider.
+    /// </summary>
+    public bool ParticleCast(Vector3 from, Vector3 to, float radius, out RayHit hit, uint mask = AllLayers)
+    {
+        var path = to - from;
+        var length = path.Length();
+        hit = default;
+        if (length < 1e-6f) return false;
+        var direction = path / length;
+        var struck = Cast(from, direction, radius, length, mask, false, null, out hit);
+        if (Ground is float ground && direction.Y < 0 && from.Y - radius >= ground)
+        {
+            var distance = (from.Y - radius - ground) / -direction.Y;
+            if (distance <= length && (!struck || distance < hit.Distance))
+            {
+                var at = from + (direction * distance);
+                hit = new RayHit(new Vector3(at.X, ground, at.Z), Vector3.UnitY, distance, null);
+                struck = true;
+            }
+        }
+        return struck;
+    }
+
+    /// <summary>Fills <paramref name="results"/> with the colliders on <paramref name="mask"/> that touch the ball; returns how many.</summary>
+    public int OverlapSphere(Vector3 center, float radius, Collider[] results, uint mask = AllLayers) =>
+        Overlap(Shape.Sphere(center, radius), results, mask);
+
+    /// <summary>Fills <paramref name="results"/> with the colliders on <paramref name="mask"/> that touch the box; returns how many.</summary>
+    public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Collider[] results, uint mask = AllLayers) =>
+        Overlap(Shape.Box(center, rotation, halfExtents), results, mask);
+
+    /// <summary>
+    /// The collider on <paramref name="mask"/> within <paramref name="radius"/> whose object stands
+    /// nearest to <paramref name="point"/>, skipping <paramref name="except"/>; of equally near ones the first listed wins.
+    /// </summary>
+    public Collider? Nearest(Vector3 point, float radius, uint mask, SceneObject? except = null)
+    {
+        CollectOverlaps(Shape.Sphere(point, radius), mask);
+        Collider? best = null;
+        var bestDistance = float.PositiveInfinity;
+        for (var i = 0; i < found.Count; i++)
+        {
+            var collider = found[i];
+            if (collider.Object == except) continue;
+            var distance = Vector3.Distance(point, collider.Object.Position);
+            if (distance >= bestDistance) continue;
+            best = collider;
+            bestDistance = distance;
+        }
+        return best;
+    }
+
+    int Overlap(in Shape probe, Collider[] results, uint mask)
+    {
+        CollectOverlaps(probe, mask);
+        var count = Math.Min(found.Count, results.Length);
+        for (var i = 0; i < count; i++) results[i] = found[i];
+        return count;
+    }
+
+    void CollectOverlaps(in Shape probe, uint mask)
+    {
+        Gather(probe.Bounds, candidates);
+        found.Clear();
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var collider = candidates[i];
+            if (OnMask(collider, mask) && Shape.Overlap(probe, collider.Shape)) found.Add(collider);
+        }
+        SortByOrder(found);
+    }
+
+    bool Cast(Vector3 origin, Vector3 direction, float radius, float maxDistance, uint mask, bool triggersToo,
+        Collider? except, out RayHit hit)
+    {
+        hit = default;
+        var end = origin + (direction * MathF.Min(maxDistance, 1e7f));
+        var reach = new Vector3(radius);
+        Gather(new Bounds(Vector3.Min(origin, end) - reach, Vector3.Max(origin, end) + reach), candidates);
+        var struck = false;
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var collider = candidates[i];
+            if (collider == except || !OnMask(collider, mask) || (collider.IsTrigger && !triggersToo)) continue;
+            if (!Sweeps.Sphere(collider.Shape, origin, direction, radius, maxDistance, out var distance, out var normal)) continue;
+            if (struck && (distance > hit.Distance || (distance == hit.Distance && collider.Order > hit.Collider!.Order))) continue;
+            hit = new RayHit(origin + (direction * distance) - (normal * radius), normal, distance, collider);
+            struck = true;
+        }
+        return struck;
+    }
+
+    static void SortByOrder(List<Collider> list)
+    {
+        // Insertion sort: the lists are short and mostly in order already.
+        for (var i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            var j = i - 1;
+            while (j >= 0 && list[j].Order > item.Order)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = item;
+        }
+    }
+}
