@@ -28,7 +28,7 @@ public abstract class Collider : Component
     public RigidBody? Body { get; internal set; }
 
     /// <summary>The world-space box around the shape.</summary>
-    public Bounds Bounds => Shape.Bounds;
+    public Bounds Bounds { get; private set; }
 
     // Bookkeeping of the world this collider is registered with.
     internal PhysicsWorld? World { get; private set; }
@@ -41,7 +41,13 @@ public abstract class Collider : Component
     internal Shape Shape { get; private set; }
 
     /// <summary>The shape at the last physics step, from which moving triggers are swept.</summary>
-    internal Shape Previous { get; set; }
+    internal Shape Previous { get; private set; }
+
+    /// <summary>How far the shape flew since the last step; zero when it stood or was placed anew.</summary>
+    internal Vector3 Flight { get; private set; }
+
+    /// <summary>The box around the whole way the shape went since the last step.</summary>
+    internal Bounds Swept { get; private set; }
 
     /// <summary>Registered since the last step: nothing is swept from where it was before.</summary>
     internal bool Fresh { get; set; }
@@ -62,9 +68,24 @@ public abstract class Collider : Component
         if (!shapeChanged && obj.PlacementVersion == placementVersion) return false;
         shapeChanged = false;
         Shape = Build(obj);
+        Bounds = Shape.Bounds;
         placementVersion = obj.PlacementVersion;
         if (Fresh) Previous = Shape;
+        // A jump farther than anything flies in one step is a placement, and nothing is swept.
+        const float Teleport = 10;
+        var flight = Shape.Center - Previous.Center;
+        Flight = flight.LengthSquared() < Teleport * Teleport ? flight : Vector3.Zero;
+        Swept = new Bounds(Vector3.Min(Bounds.Min, Bounds.Min - Flight), Vector3.Max(Bounds.Max, Bounds.Max - Flight));
         return true;
+    }
+
+    /// <summary>Takes the present shape as the start of the next step's flight.</summary>
+    internal void EndStep()
+    {
+        Previous = Shape;
+        Flight = Vector3.Zero;
+        Swept = Bounds;
+        Fresh = false;
     }
 
     protected internal sealed override void OnEnable()

@@ -17,7 +17,8 @@ internal sealed class ColliderGrid
 
     public ColliderGrid()
     {
-        for (var i = 0; i < BucketCount; i++) buckets[i] = [];
+        // Room for a crowd in each bucket up front, so that moving about allocates nothing.
+        for (var i = 0; i < BucketCount; i++) buckets[i] = new List<Collider>(8);
     }
 
     /// <summary>Files the collider under the cells of <paramref name="bounds"/>.</summary>

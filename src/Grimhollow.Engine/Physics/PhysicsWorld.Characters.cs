@@ -100,7 +100,10 @@ public sealed partial class PhysicsWorld
         return struck;
     }
 
-    /// <summary>The solid colliders near a region that block the mover's layer.</summary>
+    /// <summary>
+    /// The solid colliders near a region that block the mover's layer. Its own parts and loose
+    /// bodies such as coins do not block it.
+    /// </summary>
     void GatherBlockers(Collider mover, Bounds region)
     {
         Gather(region, candidates);
@@ -109,8 +112,14 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < candidates.Count; i++)
         {
             var other = candidates[i];
-            if (other.IsTrigger || other.Object == mover.Object || !LayersCollide(layer, other.Layer)) continue;
+            if (other.IsTrigger || other.Body is not null || !LayersCollide(layer, other.Layer) || IsPartOf(other.Object, mover.Object)) continue;
             nearMover.Add(other);
         }
+    }
+
+    static bool IsPartOf(SceneObject part, SceneObject whole)
+    {
+        for (var o = part; o is not null; o = o.Parent) if (o == whole) return true;
+        return false;
     }
 }

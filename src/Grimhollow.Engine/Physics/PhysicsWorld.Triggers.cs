@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Grimhollow.Engine;
 
 // Finding which triggers touch what, along the whole way both moved since the last step.
@@ -14,14 +12,13 @@ public sealed partial class PhysicsWorld
         {
             var trigger = slots[i];
             if (trigger is null || !trigger.IsTrigger) continue;
-            var region = trigger.Shape.Bounds;
-            if (IsFlight(trigger)) region = region.Encapsulate(trigger.Previous.Bounds);
+            var region = trigger.Swept;
             nearTrigger.Clear();
             if (!grid.Gather(region, nearTrigger)) CollectAll(nearTrigger);
             for (var j = 0; j < nearTrigger.Count; j++)
             {
                 var other = nearTrigger[j];
-                if (other == trigger || other.Object == trigger.Object) continue;
+                if (!Touching(region, other.Swept) || other == trigger || other.Object == trigger.Object) continue;
                 // Two triggers meet once, from the side registered first.
                 if (other.IsTrigger && other.Order < trigger.Order) continue;
                 if (!LayersCollide(trigger.Layer, other.Layer)) continue;
@@ -45,9 +42,9 @@ public sealed partial class PhysicsWorld
     /// </summary>
     static bool SweptOverlap(Collider a, Collider b)
     {
-        var moveA = IsFlight(a) ? a.Shape.Center - a.Previous.Center : Vector3.Zero;
-        var moveB = IsFlight(b) ? b.Shape.Center - b.Previous.Center : Vector3.Zero;
-        if (!Touching(Swept(a.Shape, moveA), Swept(b.Shape, moveB))) return false;
+        var moveA = a.Flight;
+        var moveB = b.Flight;
+        if (moveA == moveB) return Shape.Overlap(a.Shape, b.Shape);
         var relative = (moveA - moveB).Length();
         var spacing = MathF.Max(0.5f * MathF.Min(a.Shape.Thinnest, b.Shape.Thinnest), 0.02f);
         var samples = Math.Clamp((int)MathF.Ceiling(relative / spacing), 1, 256);
@@ -57,12 +54,6 @@ public sealed partial class PhysicsWorld
             if (Shape.Overlap(a.Shape.Moved(-moveA * back), b.Shape.Moved(-moveB * back))) return true;
         }
         return false;
-    }
-
-    static Bounds Swept(in Shape shape, Vector3 move)
-    {
-        var bounds = shape.Bounds;
-        return new Bounds(Vector3.Min(bounds.Min, bounds.Min - move), Vector3.Max(bounds.Max, bounds.Max - move));
     }
 
     static bool Touching(Bounds a, Bounds b) =>

@@ -83,16 +83,14 @@ public sealed partial class PhysicsWorld
     {
         SyncAll();
         for (var i = 0; i < bodies.Count; i++) bodies[i].Advance(this, step);
-        SyncAll();
         FindTriggerPairs();
         triggers.Deliver();
         for (var i = 0; i < slots.Count; i++)
         {
             var collider = slots[i];
             if (collider is null) continue;
-            collider.Previous = collider.Shape;
-            collider.Fresh = false;
-            grid.Place(collider, collider.Bounds);
+            collider.EndStep();
+            grid.Place(collider, collider.Swept);
         }
     }
 
@@ -106,24 +104,10 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>Files the collider under the whole way it went since the last step, so that swept tests find it.</summary>
     internal void Sync(Collider collider)
     {
-        if (!collider.Refresh() && !collider.Cells.IsNone) return;
-        // Filed under the whole way it went since the last step, so swept tests find it.
-        var bounds = collider.Shape.Bounds;
-        if (IsFlight(collider)) bounds = bounds.Encapsulate(collider.Previous.Bounds);
-        grid.Place(collider, bounds);
-    }
-
-    /// <summary>
-    /// Whether the collider moved since the last step by a flight worth sweeping; a jump farther
-    /// than anything flies in one step is a placement, and nothing is swept.
-    /// </summary>
-    static bool IsFlight(Collider collider)
-    {
-        const float Teleport = 10;
-        var moved = Vector3.DistanceSquared(collider.Shape.Center, collider.Previous.Center);
-        return moved > 1e-10f && moved < Teleport * Teleport;
+        if (collider.Refresh() || collider.Cells.IsNone) grid.Place(collider, collider.Swept);
     }
 
     /// <summary>Gathers the colliders near a region into <paramref name="into"/>, after bringing them up to date.</summary>

@@ -105,6 +105,24 @@ public class CharacterControllerTests
         Assert.True(hero.Position.Z > 10);
     }
 
+    [Fact]
+    public void Its_own_parts_and_loose_coins_do_not_block_it()
+    {
+        CharacterController hero = null!;
+        var test = new TestGame(scene =>
+        {
+            hero = Hero(scene, Vector3.Zero);
+            hero.Object.Add(new Walker(Vector3.UnitZ * 10));
+            hero.Object.AddChild("shield", new Vector3(0, 1, 0.6f)).Add(new BoxCollider { Size = new Vector3(1, 1, 0.2f) });
+            var coin = Box(scene, "coin", new Vector3(0, 0.05f, 3), new Vector3(0.5f, 0.1f, 0.5f));
+            coin.Add(new RigidBody());
+        });
+        test.Run(1, ThirtyFrames);
+
+        Assert.InRange(hero.Position.Z, 9.5f, 10.5f);
+        Assert.InRange(hero.Position.Y, 0, 0.05f);
+    }
+
     /// <summary>Moves its controller at a fixed velocity each frame.</summary>
     sealed class Walker(Vector3 velocity) : Component
     {

@@ -83,7 +83,11 @@ public sealed class RigidBody : Component
         Game.Physics.Register(this);
     }
 
-    protected internal override void OnDisable() => Game.Physics.Unregister(this);
+    protected internal override void OnDisable()
+    {
+        if (Collider?.Body == this) Collider.Body = null;
+        Game.Physics.Unregister(this);
+    }
 
     /// <summary>One fixed step: gravity and pushes, motion, then the contacts it ends in.</summary>
     internal void Advance(PhysicsWorld world, float step)
