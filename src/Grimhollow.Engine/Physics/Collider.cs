@@ -9,6 +9,7 @@ namespace Grimhollow.Engine;
 public abstract class Collider : Component
 {
     Vector3 center;
+    Bounds bounds;
     bool shapeChanged = true;
     int placementVersion;
 
@@ -27,8 +28,16 @@ public abstract class Collider : Component
     /// <summary>The body this collider moves with, if its object has one.</summary>
     public RigidBody? Body { get; internal set; }
 
-    /// <summary>The world-space box around the shape.</summary>
-    public Bounds Bounds { get; private set; }
+    /// <summary>The world-space box around the shape where it stands now.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            if (World is null) Refresh();
+            else World.Sync(this);
+            return bounds;
+        }
+    }
 
     // Bookkeeping of the world this collider is registered with.
     internal PhysicsWorld? World { get; private set; }
@@ -68,24 +77,24 @@ public abstract class Collider : Component
         if (!shapeChanged && obj.PlacementVersion == placementVersion) return false;
         shapeChanged = false;
         Shape = Build(obj);
-        Bounds = Shape.Bounds;
+        bounds = Shape.Bounds;
         placementVersion = obj.PlacementVersion;
         if (Fresh) Previous = Shape;
         // A jump farther than anything flies in one step is a placement, and nothing is swept.
         const float Teleport = 10;
         var flight = Shape.Center - Previous.Center;
         Flight = flight.LengthSquared() < Teleport * Teleport ? flight : Vector3.Zero;
-        Swept = new Bounds(Vector3.Min(Bounds.Min, Bounds.Min - Flight), Vector3.Max(Bounds.Max, Bounds.Max - Flight));
+        Swept = new Bounds(Vector3.Min(bounds.Min, bounds.Min - Flight), Vector3.Max(bounds.Max, bounds.Max - Flight));
         return true;
     }
 
     /// <summary>Takes the present shape as the start of the next step's flight.</summary>
-    internal void EndStep()
+    internal void EndStep(bool stayFresh)
     {
         Previous = Shape;
         Flight = Vector3.Zero;
-        Swept = Bounds;
-        Fresh = false;
+        Swept = bounds;
+        Fresh = stayFresh;
     }
 
     protected internal sealed override void OnEnable()

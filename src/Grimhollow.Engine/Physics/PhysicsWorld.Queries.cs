@@ -80,12 +80,13 @@ public sealed partial class PhysicsWorld
 
     void CollectOverlaps(in Shape probe, uint mask)
     {
-        Gather(probe.Bounds, candidates);
+        var region = probe.Bounds;
+        Gather(region, candidates);
         found.Clear();
         for (var i = 0; i < candidates.Count; i++)
         {
             var collider = candidates[i];
-            if (OnMask(collider, mask) && Shape.Overlap(probe, collider.Shape)) found.Add(collider);
+            if (OnMask(collider, mask) && Touching(region, collider.Swept) && Shape.Overlap(probe, collider.Shape)) found.Add(collider);
         }
         SortByOrder(found);
     }

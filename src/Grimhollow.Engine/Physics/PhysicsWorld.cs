@@ -11,7 +11,6 @@ public sealed partial class PhysicsWorld
     /// <summary>A mask that selects every layer.</summary>
     public const uint AllLayers = uint.MaxValue;
 
-    readonly Game game;
     readonly List<Collider?> slots = [];
     readonly Stack<int> freeSlots = new();
     readonly ColliderGrid grid = new();
@@ -22,7 +21,6 @@ public sealed partial class PhysicsWorld
 
     internal PhysicsWorld(Game game)
     {
-        this.game = game;
         triggers = new TriggerTracker(game);
         Array.Fill(collides, AllLayers);
     }
@@ -84,12 +82,14 @@ public sealed partial class PhysicsWorld
         SyncAll();
         for (var i = 0; i < bodies.Count; i++) bodies[i].Advance(this, step);
         FindTriggerPairs();
+        // Colliders that trigger calls bring to life are still being placed: their flight starts next step.
+        var bornDuringCalls = nextOrder;
         triggers.Deliver();
         for (var i = 0; i < slots.Count; i++)
         {
             var collider = slots[i];
             if (collider is null) continue;
-            collider.EndStep();
+            collider.EndStep(stayFresh: collider.Order >= bornDuringCalls);
             grid.Place(collider, collider.Swept);
         }
     }

@@ -46,6 +46,46 @@ public class CharacterControllerTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(35)]
+    [InlineData(70)]
+    [InlineData(-50)]
+    public void A_dash_stops_at_a_thin_wall_turned_any_way(float yaw)
+    {
+        CharacterController hero = null!;
+        var test = new TestGame(scene =>
+        {
+            hero = Hero(scene, Vector3.Zero);
+            hero.Object.Add(new Walker(new Vector3(0, -1, DashSpeed)));
+            // Long enough that sliding along it for the whole second never reaches its end.
+            var wall = Box(scene, "wall", new Vector3(0, 2, 12), new Vector3(160, 4, 0.1f));
+            wall.Rotation = Rotations.Yaw(yaw);
+        });
+        test.Run(1, ThirtyFrames);
+
+        var wall = test.Scene.Find("wall")!;
+        var side = Vector3.Dot(hero.Position - wall.Position, wall.Forward);
+        Assert.True(side < -0.5f, $"the hero ended {side} from the wall's middle");
+    }
+
+    [Fact]
+    public void A_hero_that_something_moved_into_steps_out_on_its_next_move()
+    {
+        CharacterController hero = null!;
+        var test = new TestGame(scene =>
+        {
+            hero = Hero(scene, Vector3.Zero);
+            var enemy = scene.Add("enemy");
+            enemy.Position = new Vector3(0.6f, 0, 0);
+            enemy.Add(new CapsuleCollider { Center = new Vector3(0, 1, 0) });
+        });
+        hero.Move(Vector3.Zero);
+
+        Assert.InRange(hero.Position.X, -0.45f, -0.35f);
+        Assert.Equal(0, hero.Position.Z, 3);
+    }
+
     [Fact]
     public void Walking_into_a_wall_at_an_angle_slides_along_it()
     {

@@ -96,6 +96,28 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_bolt_taken_from_a_pool_and_then_placed_sweeps_nothing_on_the_way()
+    {
+        var test = new TestGame(scene =>
+        {
+            var target = scene.Add("target");
+            target.Position = new Vector3(0, 0, 4);
+            target.Add(new SphereCollider());
+            target.Add(new TriggerLog(log));
+            var bolt = scene.Add("bolt");
+            bolt.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
+            bolt.ActiveSelf = false;
+        });
+        test.Frames(2, 0.02f);
+        var bolt = test.Scene.Find("bolt")!;
+        bolt.ActiveSelf = true;
+        bolt.Position = new Vector3(0, 0, 8);
+        test.Frames(2, 0.02f);
+
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void Layers_set_not_to_collide_do_not_trigger()
     {
         var test = Pad(out var walker);

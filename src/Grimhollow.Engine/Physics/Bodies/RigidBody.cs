@@ -5,7 +5,8 @@ namespace Grimhollow.Engine;
 /// <summary>
 /// A loose object that falls, tumbles, bounces a little off solid colliders and the ground, slows
 /// with friction and falls asleep once it lies still: coins, a training dummy. It moves the
-/// object that carries it, whose own collider gives its shape; bodies pass through each other.
+/// object that carries it, whose own collider gives its shape and should sit centred on it, since
+/// the body turns about the object's origin. Bodies pass through each other.
 /// </summary>
 public sealed class RigidBody : Component
 {
