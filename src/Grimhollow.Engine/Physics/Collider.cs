@@ -26,15 +26,14 @@ public abstract class Collider : Component
     public int Layer => Object.Layer;
 
     /// <summary>The body this collider moves with, if its object has one.</summary>
-    public RigidBody? Body { get; internal set; }
+    internal RigidBody? Body { get; set; }
 
     /// <summary>The world-space box around the shape where it stands now.</summary>
     public Bounds Bounds
     {
         get
         {
-            if (World is null) Refresh();
-            else World.Sync(this);
+            BringUpToDate();
             return bounds;
         }
     }
@@ -86,6 +85,13 @@ public abstract class Collider : Component
         Flight = flight.LengthSquared() < Teleport * Teleport ? flight : Vector3.Zero;
         Swept = new Bounds(Vector3.Min(bounds.Min, bounds.Min - Flight), Vector3.Max(bounds.Max, bounds.Max - Flight));
         return true;
+    }
+
+    /// <summary>Rebuilds the shape now if the object moved, through the world when registered so that its grid cells follow.</summary>
+    internal void BringUpToDate()
+    {
+        if (World is null) Refresh();
+        else World.Sync(this);
     }
 
     /// <summary>Takes the present shape as the start of the next step's flight.</summary>

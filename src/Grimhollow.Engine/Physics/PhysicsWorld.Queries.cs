@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Grimhollow.Engine;
 
-// Casts and overlaps. Results come in registration order and none of them allocates.
+// Casts and overlaps. They see triggers as well, and masks choose what they find; results come in
+// registration order, and none of them allocates.
 public sealed partial class PhysicsWorld
 {
     readonly List<Collider> candidates = [];
@@ -12,7 +13,10 @@ public sealed partial class PhysicsWorld
     public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, uint mask = AllLayers) =>
         SphereCast(ray, 0, out hit, maxDistance, mask);
 
-    /// <summary>The first collider on <paramref name="mask"/> that a ball of <paramref name="radius"/> meets moving along the ray; <see cref="RayHit.Point"/> is where they touch.</summary>
+    /// <summary>
+    /// The first collider on <paramref name="mask"/> that a ball of <paramref name="radius"/> meets moving
+    /// along the ray, leaving out any it starts in; <see cref="RayHit.Point"/> is where they touch.
+    /// </summary>
     public bool SphereCast(Ray ray, float radius, out RayHit hit, float maxDistance = float.PositiveInfinity, uint mask = AllLayers) =>
         Cast(ray.Origin, Vector3.Normalize(ray.Direction), radius, maxDistance, mask, true, null, out hit);
 

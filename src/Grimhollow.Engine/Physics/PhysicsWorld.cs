@@ -31,9 +31,6 @@ public sealed partial class PhysicsWorld
     /// <summary>Height of an endless floor that bodies and controllers stand on; null for none.</summary>
     public float? Ground { get; set; } = 0;
 
-    /// <summary>Colliders currently registered.</summary>
-    public int ColliderCount => slots.Count - freeSlots.Count;
-
     /// <summary>Whether objects on these two layers block and trigger each other.</summary>
     public bool LayersCollide(int a, int b) => (collides[a] & (1u << b)) != 0;
 

@@ -28,23 +28,9 @@ public sealed class RigidBody : Component
     /// <summary>Ratio of sliding grip to the push against a surface.</summary>
     public float Friction { get; set; } = 0.6f;
 
-    /// <summary>Moved only by the game, not by gravity or contacts.</summary>
-    public bool IsKinematic { get; set; }
-
     public bool IsSleeping { get; private set; }
 
-    public Vector3 Velocity
-    {
-        get => velocity;
-        set { velocity = value; Wake(); }
-    }
-
-    /// <summary>Turning speed in radians a second about a world axis.</summary>
-    public Vector3 AngularVelocity
-    {
-        get => spin;
-        set { spin = value; Wake(); }
-    }
+    public Vector3 Velocity => velocity;
 
     internal Collider? Collider { get; private set; }
 
@@ -65,11 +51,15 @@ public sealed class RigidBody : Component
     /// <summary>A twist that changes the turning speed at once.</summary>
     public void AddTorqueImpulse(Vector3 torque)
     {
-        if (Collider is not null) spin += BodyInertia.Of(Collider.Shape, Object.Rotation, Mass).Apply(torque);
+        if (Collider is not null)
+        {
+            Collider.BringUpToDate();
+            spin += BodyInertia.Of(Collider.Shape, Object.Rotation, Mass).Apply(torque);
+        }
         Wake();
     }
 
-    public void Wake()
+    void Wake()
     {
         IsSleeping = false;
         stillFor = 0;
@@ -93,7 +83,7 @@ public sealed class RigidBody : Component
     /// <summary>One fixed step: gravity and pushes, motion, then the contacts it ends in.</summary>
     internal void Advance(PhysicsWorld world, float step)
     {
-        if (IsSleeping || IsKinematic || Collider is not { World: not null } collider) return;
+        if (IsSleeping || Collider is not { World: not null } collider) return;
         velocity += (world.Gravity + (pendingForce / Mass)) * step;
         pendingForce = Vector3.Zero;
         var obj = Object;
