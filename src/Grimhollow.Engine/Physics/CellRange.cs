@@ -10,7 +10,7 @@ internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ
 
     public bool IsNone => MinX > MaxX;
 
-    public int Count => IsNone ? 0 : (MaxX - MinX + 1) * (MaxZ - MinZ + 1);
+    public long Count => IsNone ? 0 : (MaxX - MinX + 1L) * (MaxZ - MinZ + 1L);
 
     public static CellRange Of(Bounds bounds, float cellSize)
     {

@@ -86,6 +86,15 @@ public class CastTests
     }
 
     [Fact]
+    public void An_endless_ray_across_the_world_finds_a_far_collider()
+    {
+        var test = new TestGame(scene => scene.Add("far").Add(new SphereCollider { Center = new Vector3(3000, 3000, 3000), Radius = 2 }));
+
+        Assert.True(test.Game.Physics.Raycast(new Ray(Vector3.Zero, Vector3.Normalize(Vector3.One)), out var found));
+        Assert.Equal("far", found.Collider!.Object.Name);
+    }
+
+    [Fact]
     public void A_ray_that_starts_inside_a_collider_meets_the_next_one()
     {
         var test = new TestGame(scene =>
