@@ -104,7 +104,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Files the collider under the whole way it went since the last step, so that swept tests find it.</summary>
     internal void Sync(Collider collider)
     {
-        if (collider.Refresh() || collider.Cells.IsNone) grid.Place(collider, collider.Swept);
+        if (collider.Refresh()) grid.Place(collider, collider.Swept);
     }
 
     /// <summary>Gathers the colliders near a region into <paramref name="into"/>, after bringing them up to date.</summary>
