@@ -60,6 +60,9 @@ public abstract class Collider : Component
     /// <summary>Registered since the last step: nothing is swept from where it was before.</summary>
     internal bool Fresh { get; set; }
 
+    /// <summary>Moved since it came alive; two colliders that never did, such as a trap on a floor, do not trigger each other.</summary>
+    internal bool HasMoved { get; set; }
+
     internal CellRange Cells { get; set; } = CellRange.None;
 
     internal int SeenStamp { get; set; }
@@ -79,6 +82,7 @@ public abstract class Collider : Component
         bounds = Shape.Bounds;
         placementVersion = obj.PlacementVersion;
         if (Fresh) Previous = Shape;
+        else HasMoved = true;
         // A jump farther than anything flies in one step is a placement, and nothing is swept.
         const float Teleport = 10;
         var flight = Shape.Center - Previous.Center;

@@ -19,6 +19,7 @@ public sealed partial class PhysicsWorld
             {
                 var other = nearTrigger[j];
                 if (!Touching(region, other.Swept) || other == trigger || other.Object == trigger.Object) continue;
+                if (!trigger.HasMoved && !other.HasMoved) continue;
                 // Two triggers meet once, from the side registered first.
                 if (other.IsTrigger && other.Order < trigger.Order) continue;
                 if (!LayersCollide(trigger.Layer, other.Layer)) continue;

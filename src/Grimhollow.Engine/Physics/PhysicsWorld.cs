@@ -56,6 +56,7 @@ public sealed partial class PhysicsWorld
         collider.Slot = slot;
         collider.Order = nextOrder++;
         collider.Fresh = true;
+        collider.HasMoved = false;
         Sync(collider);
     }
 

@@ -41,6 +41,7 @@ public class TriggerTests
     public void Destroying_one_side_ends_the_pair_with_an_exit_to_the_other()
     {
         var test = Pad(out var walker);
+        test.Frames(1, 0.02f);
         walker.Position = Vector3.Zero;
         test.Frames(1, 0.02f);
         walker.Destroy();
@@ -54,6 +55,7 @@ public class TriggerTests
     public void Hiding_the_trigger_ends_the_pair_and_showing_it_starts_a_new_one()
     {
         var test = Pad(out var walker);
+        test.Frames(1, 0.02f);
         walker.Position = Vector3.Zero;
         test.Frames(1, 0.02f);
         var pad = test.Scene.Find("pad")!;
@@ -67,10 +69,24 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_trap_laid_on_the_floor_waits_for_something_that_moves()
+    {
+        var test = Pad(out var walker);
+        test.Scene.Add("floor").Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(40, 1, 40) });
+        test.Frames(3, 0.02f);
+        Assert.Empty(log);
+        walker.Position = Vector3.Zero;
+        test.Frames(1, 0.02f);
+
+        Assert.Equal(["pad enter walker", "walker enter pad"], log);
+    }
+
+    [Fact]
     public void Two_solid_colliders_that_touch_call_nothing()
     {
         var test = Pad(out var walker);
         test.Scene.Find("pad")!.Require<BoxCollider>().IsTrigger = false;
+        test.Frames(1, 0.02f);
         walker.Position = Vector3.Zero;
         test.Frames(3, 0.02f);
 
@@ -123,6 +139,7 @@ public class TriggerTests
         var test = Pad(out var walker);
         walker.Layer = 4;
         test.Game.Physics.SetLayersCollide(0, 4, false);
+        test.Frames(1, 0.02f);
         walker.Position = Vector3.Zero;
         test.Frames(2, 0.02f);
 
