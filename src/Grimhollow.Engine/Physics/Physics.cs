@@ -7,20 +7,20 @@ public static class Physics
 {
     static PhysicsWorld World => Game.Instance.Physics;
 
-    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, uint mask = PhysicsWorld.AllLayers) =>
-        World.Raycast(ray, out hit, maxDistance, mask);
+    public static bool CastRay(Ray ray, out CastHit hit, float maxDistance = float.PositiveInfinity, uint mask = PhysicsWorld.AllLayers) =>
+        World.CastRay(ray, out hit, maxDistance, mask);
 
-    public static bool SphereCast(Ray ray, float radius, out RayHit hit, float maxDistance = float.PositiveInfinity, uint mask = PhysicsWorld.AllLayers) =>
-        World.SphereCast(ray, radius, out hit, maxDistance, mask);
+    public static bool CastSphere(Ray ray, float radius, out CastHit hit, float maxDistance = float.PositiveInfinity, uint mask = PhysicsWorld.AllLayers) =>
+        World.CastSphere(ray, radius, out hit, maxDistance, mask);
 
-    public static bool ParticleCast(Vector3 from, Vector3 to, float radius, out RayHit hit, uint mask = PhysicsWorld.AllLayers) =>
-        World.ParticleCast(from, to, radius, out hit, mask);
+    public static bool CastParticle(Vector3 from, Vector3 to, float radius, out CastHit hit, uint mask = PhysicsWorld.AllLayers) =>
+        World.CastParticle(from, to, radius, out hit, mask);
 
-    public static int OverlapSphere(Vector3 center, float radius, Collider[] results, uint mask = PhysicsWorld.AllLayers) =>
-        World.OverlapSphere(center, radius, results, mask);
+    public static int FindInSphere(Vector3 center, float radius, Collider[] results, uint mask = PhysicsWorld.AllLayers) =>
+        World.FindInSphere(center, radius, results, mask);
 
-    public static int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Collider[] results, uint mask = PhysicsWorld.AllLayers) =>
-        World.OverlapBox(center, halfExtents, rotation, results, mask);
+    public static int FindInBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Collider[] results, uint mask = PhysicsWorld.AllLayers) =>
+        World.FindInBox(center, halfExtents, rotation, results, mask);
 
     public static Collider? Nearest(Vector3 point, float radius, uint mask, SceneObject? except = null) =>
         World.Nearest(point, radius, mask, except);

@@ -10,21 +10,21 @@ public sealed partial class PhysicsWorld
     readonly List<Collider> found = [];
 
     /// <summary>The first collider on <paramref name="mask"/> along the ray; one the ray starts inside is not met.</summary>
-    public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, uint mask = AllLayers) =>
-        SphereCast(ray, 0, out hit, maxDistance, mask);
+    public bool CastRay(Ray ray, out CastHit hit, float maxDistance = float.PositiveInfinity, uint mask = AllLayers) =>
+        CastSphere(ray, 0, out hit, maxDistance, mask);
 
     /// <summary>
     /// The first collider on <paramref name="mask"/> that a ball of <paramref name="radius"/> meets moving
-    /// along the ray, leaving out any it starts in; <see cref="RayHit.Point"/> is where they touch.
+    /// along the ray, leaving out any it starts in; <see cref="CastHit.Point"/> is where they touch.
     /// </summary>
-    public bool SphereCast(Ray ray, float radius, out RayHit hit, float maxDistance = float.PositiveInfinity, uint mask = AllLayers) =>
+    public bool CastSphere(Ray ray, float radius, out CastHit hit, float maxDistance = float.PositiveInfinity, uint mask = AllLayers) =>
         Cast(ray.Origin, Vector3.Normalize(ray.Direction), radius, maxDistance, mask, true, null, out hit);
 
     /// <summary>
     /// What a particle of <paramref name="radius"/> moving from <paramref name="from"/> to <paramref name="to"/>
     /// struck first: a solid collider on <paramref name="mask"/>, or the ground, whose hit has no collider.
     /// </summary>
-    public bool ParticleCast(Vector3 from, Vector3 to, float radius, out RayHit hit, uint mask = AllLayers)
+    public bool CastParticle(Vector3 from, Vector3 to, float radius, out CastHit hit, uint mask = AllLayers)
     {
         var path = to - from;
         var length = path.Length();
@@ -38,7 +38,7 @@ public sealed partial class PhysicsWorld
             if (distance <= length && (!struck || distance < hit.Distance))
             {
                 var at = from + (direction * distance);
-                hit = new RayHit(new Vector3(at.X, ground, at.Z), Vector3.UnitY, distance, null);
+                hit = new CastHit(new Vector3(at.X, ground, at.Z), Vector3.UnitY, distance, null);
                 struck = true;
             }
         }
@@ -46,12 +46,12 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Fills <paramref name="results"/> with the colliders on <paramref name="mask"/> that touch the ball; returns how many.</summary>
-    public int OverlapSphere(Vector3 center, float radius, Collider[] results, uint mask = AllLayers) =>
-        Overlap(Shape.Sphere(center, radius), results, mask);
+    public int FindInSphere(Vector3 center, float radius, Collider[] results, uint mask = AllLayers) =>
+        Find(Shape.Sphere(center, radius), results, mask);
 
     /// <summary>Fills <paramref name="results"/> with the colliders on <paramref name="mask"/> that touch the box; returns how many.</summary>
-    public int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Collider[] results, uint mask = AllLayers) =>
-        Overlap(Shape.Box(center, rotation, halfExtents), results, mask);
+    public int FindInBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Collider[] results, uint mask = AllLayers) =>
+        Find(Shape.Box(center, rotation, halfExtents), results, mask);
 
     /// <summary>
     /// The collider on <paramref name="mask"/> within <paramref name="radius"/> whose object stands
@@ -74,7 +74,7 @@ public sealed partial class PhysicsWorld
         return best;
     }
 
-    int Overlap(in Shape probe, Collider[] results, uint mask)
+    int Find(in Shape probe, Collider[] results, uint mask)
     {
         CollectOverlaps(probe, mask);
         var count = Math.Min(found.Count, results.Length);
@@ -96,7 +96,7 @@ public sealed partial class PhysicsWorld
     }
 
     bool Cast(Vector3 origin, Vector3 direction, float radius, float maxDistance, uint mask, bool triggersToo,
-        Collider? except, out RayHit hit)
+        Collider? except, out CastHit hit)
     {
         hit = default;
         var end = origin + (direction * MathF.Min(maxDistance, 1e7f));
@@ -109,7 +109,7 @@ public sealed partial class PhysicsWorld
             if (collider == except || !OnMask(collider, mask) || (collider.IsTrigger && !triggersToo)) continue;
             if (!Sweeps.Sphere(collider.Shape, origin, direction, radius, maxDistance, out var distance, out var normal)) continue;
             if (struck && (distance > hit.Distance || (distance == hit.Distance && collider.Order > hit.Collider!.Order))) continue;
-            hit = new RayHit(origin + (direction * distance) - (normal * radius), normal, distance, collider);
+            hit = new CastHit(origin + (direction * distance) - (normal * radius), normal, distance, collider);
             struck = true;
         }
         return struck;

@@ -39,7 +39,7 @@ public class CastTests
     public void A_ray_stops_at_the_near_face_of_each_shape(string shape)
     {
         var test = new TestGame(scene => Place(scene, shape));
-        var hit = test.Game.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out var found);
+        var hit = test.Game.Physics.CastRay(new Ray(Vector3.Zero, Vector3.UnitZ), out var found);
 
         Assert.True(hit);
         Assert.Equal(9, found.Distance, 3);
@@ -52,7 +52,7 @@ public class CastTests
     public void A_sphere_cast_touches_each_shape_one_radius_sooner(string shape)
     {
         var test = new TestGame(scene => Place(scene, shape));
-        var hit = test.Game.Physics.SphereCast(new Ray(Vector3.Zero, Vector3.UnitZ), 0.5f, out var found);
+        var hit = test.Game.Physics.CastSphere(new Ray(Vector3.Zero, Vector3.UnitZ), 0.5f, out var found);
 
         Assert.True(hit);
         Assert.Equal(8.5f, found.Distance, 2);
@@ -66,8 +66,8 @@ public class CastTests
         // Passing 1.3 to the side of the box's edge at x = 1: a ray misses, a ball of 0.5 grazes the edge.
         var ray = new Ray(new Vector3(1.3f, 0, 0), Vector3.UnitZ);
 
-        Assert.False(test.Game.Physics.Raycast(ray, out _));
-        Assert.True(test.Game.Physics.SphereCast(ray, 0.5f, out var found));
+        Assert.False(test.Game.Physics.CastRay(ray, out _));
+        Assert.True(test.Game.Physics.CastSphere(ray, 0.5f, out var found));
         Assert.Equal(8.6f, found.Distance, 2);
         Assert.Equal(new Vector3(1, 0, 9), found.Point, new Vector3Comparer(1e-2f));
     }
@@ -79,10 +79,10 @@ public class CastTests
         var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
         var physics = test.Game.Physics;
 
-        Assert.False(physics.Raycast(ray, out _, mask: Engine.Physics.Layer(2)));
-        Assert.True(physics.Raycast(ray, out _, mask: Engine.Physics.Layer(3) | Engine.Physics.Layer(5)));
-        Assert.False(physics.Raycast(ray, out _, maxDistance: 8.9f));
-        Assert.True(physics.Raycast(ray, out _, maxDistance: 9.1f));
+        Assert.False(physics.CastRay(ray, out _, mask: Engine.Physics.Layer(2)));
+        Assert.True(physics.CastRay(ray, out _, mask: Engine.Physics.Layer(3) | Engine.Physics.Layer(5)));
+        Assert.False(physics.CastRay(ray, out _, maxDistance: 8.9f));
+        Assert.True(physics.CastRay(ray, out _, maxDistance: 9.1f));
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class CastTests
     {
         var test = new TestGame(scene => scene.Add("far").Add(new SphereCollider { Center = new Vector3(3000, 3000, 3000), Radius = 2 }));
 
-        Assert.True(test.Game.Physics.Raycast(new Ray(Vector3.Zero, Vector3.Normalize(Vector3.One)), out var found));
+        Assert.True(test.Game.Physics.CastRay(new Ray(Vector3.Zero, Vector3.Normalize(Vector3.One)), out var found));
         Assert.Equal("far", found.Collider!.Object.Name);
     }
 
@@ -103,7 +103,7 @@ public class CastTests
             scene.Add("around").Add(new SphereCollider { Radius = 3 });
         });
 
-        Assert.True(test.Game.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out var found));
+        Assert.True(test.Game.Physics.CastRay(new Ray(Vector3.Zero, Vector3.UnitZ), out var found));
         Assert.Equal("box", found.Collider!.Object.Name);
     }
 
@@ -116,7 +116,7 @@ public class CastTests
             scene.Add("near").Add(new SphereCollider { Radius = 1, Center = new Vector3(0, 0, 5) });
         });
 
-        Assert.True(Engine.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out var found));
+        Assert.True(Engine.Physics.CastRay(new Ray(Vector3.Zero, Vector3.UnitZ), out var found));
         Assert.Equal("near", found.Collider!.Object.Name);
     }
 
@@ -130,12 +130,12 @@ public class CastTests
         });
         var physics = test.Game.Physics;
 
-        Assert.True(physics.ParticleCast(new Vector3(0, 5, 0), new Vector3(0, -1, 0), 0.1f, out var ground));
+        Assert.True(physics.CastParticle(new Vector3(0, 5, 0), new Vector3(0, -1, 0), 0.1f, out var ground));
         Assert.Null(ground.Collider);
         Assert.Equal(0, ground.Point.Y, 3);
-        Assert.True(physics.ParticleCast(new Vector3(5, 5, 0), new Vector3(5, -1, 0), 0.1f, out var pillar));
+        Assert.True(physics.CastParticle(new Vector3(5, 5, 0), new Vector3(5, -1, 0), 0.1f, out var pillar));
         Assert.Equal("pillar", pillar.Collider!.Object.Name);
         Assert.Equal(2, pillar.Point.Y, 3);
-        Assert.False(physics.ParticleCast(new Vector3(0, 5, 0), new Vector3(0, 1, 0), 0.1f, out _));
+        Assert.False(physics.CastParticle(new Vector3(0, 5, 0), new Vector3(0, 1, 0), 0.1f, out _));
     }
 }

@@ -31,7 +31,7 @@ public class OverlapTests
     {
         var test = new TestGame(Row);
         var results = new Collider[10];
-        var count = test.Game.Physics.OverlapSphere(new Vector3(x, y, 0), radius, results);
+        var count = test.Game.Physics.FindInSphere(new Vector3(x, y, 0), radius, results);
 
         Assert.Equal(expected, Names(results, count));
     }
@@ -47,7 +47,7 @@ public class OverlapTests
         var test = new TestGame(Row);
         var results = new Collider[10];
         // A long thin rod, 7.2 from end to end, turned about its centre.
-        var count = test.Game.Physics.OverlapBox(new Vector3(x, 0, 0), new Vector3(3.6f, 0.2f, 0.2f), Rotations.Euler(0, yaw, roll), results);
+        var count = test.Game.Physics.FindInBox(new Vector3(x, 0, 0), new Vector3(3.6f, 0.2f, 0.2f), Rotations.Euler(0, yaw, roll), results);
 
         Assert.Equal(expected, Names(results, count));
     }
@@ -57,7 +57,7 @@ public class OverlapTests
     {
         var test = new TestGame(Row);
         var results = new Collider[10];
-        var count = test.Game.Physics.OverlapSphere(new Vector3(4, 0, 0), 5, results, Engine.Physics.Layer(1) | Engine.Physics.Layer(3));
+        var count = test.Game.Physics.FindInSphere(new Vector3(4, 0, 0), 5, results, Engine.Physics.Layer(1) | Engine.Physics.Layer(3));
 
         Assert.Equal("sphere capsule", Names(results, count));
     }
@@ -71,7 +71,7 @@ public class OverlapTests
             for (var i = 11; i >= 0; i--) scene.Add($"{i}").Add(new SphereCollider { Center = new Vector3(i * 1.5f, 0, 0) });
         });
         var results = new Collider[10];
-        var count = test.Game.Physics.OverlapSphere(Vector3.Zero, 30, results);
+        var count = test.Game.Physics.FindInSphere(Vector3.Zero, 30, results);
 
         Assert.Equal(10, count);
         Assert.Equal("11 10 9 8 7 6 5 4 3 2", Names(results, count));
@@ -100,10 +100,10 @@ public class OverlapTests
         var results = new Collider[10];
         void Query()
         {
-            physics.OverlapSphere(new Vector3(4, 0, 0), 5, results);
-            physics.OverlapBox(new Vector3(4, 0, 0), Vector3.One, Quaternion.Identity, results);
-            physics.Raycast(new Ray(new Vector3(-5, 0, 0), Vector3.UnitX), out _);
-            physics.SphereCast(new Ray(new Vector3(-5, 0, 0), Vector3.UnitX), 0.5f, out _, 30);
+            physics.FindInSphere(new Vector3(4, 0, 0), 5, results);
+            physics.FindInBox(new Vector3(4, 0, 0), Vector3.One, Quaternion.Identity, results);
+            physics.CastRay(new Ray(new Vector3(-5, 0, 0), Vector3.UnitX), out _);
+            physics.CastSphere(new Ray(new Vector3(-5, 0, 0), Vector3.UnitX), 0.5f, out _, 30);
             physics.Nearest(Vector3.Zero, 10, PhysicsWorld.AllLayers);
         }
         Query();

@@ -15,7 +15,7 @@ internal static class ContactSolver
     const float Slop = 0.005f;
 
     public static void Solve(List<Contact> list, Vector3 center, ref Vector3 velocity, ref Vector3 spin, float mass,
-        in BodyInertia inertia, float bounciness, float friction)
+        in BodyInertia inertia, float bounce, float friction)
     {
         var contacts = CollectionsMarshal.AsSpan(list);
         var inverseMass = 1 / mass;
@@ -25,7 +25,7 @@ internal static class ContactSolver
             c.Arm = c.Point - center;
             c.NormalMass = 1 / EffectiveInverseMass(c.Arm, c.Normal, inverseMass, inertia);
             var approach = Vector3.Dot(velocity + Vector3.Cross(spin, c.Arm), c.Normal);
-            c.TargetSpeed = approach < -BounceSpeed ? -bounciness * approach : 0;
+            c.TargetSpeed = approach < -BounceSpeed ? -bounce * approach : 0;
             c.Pushed = 0;
         }
         for (var iteration = 0; iteration < Iterations; iteration++)

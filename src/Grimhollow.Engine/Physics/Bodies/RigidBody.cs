@@ -23,7 +23,7 @@ public sealed class RigidBody : Component
     public float Mass { get; set; } = 1;
 
     /// <summary>The share of an impact's speed that it bounces back with.</summary>
-    public float Bounciness { get; set; } = 0.25f;
+    public float Bounce { get; set; } = 0.25f;
 
     /// <summary>Ratio of sliding grip to the push against a surface.</summary>
     public float Friction { get; set; } = 0.6f;
@@ -96,7 +96,7 @@ public sealed class RigidBody : Component
         if (touching)
         {
             var inertia = BodyInertia.Of(collider.Shape, obj.Rotation, Mass);
-            ContactSolver.Solve(contacts, obj.Position, ref velocity, ref spin, Mass, inertia, Bounciness, Friction);
+            ContactSolver.Solve(contacts, obj.Position, ref velocity, ref spin, Mass, inertia, Bounce, Friction);
             obj.Position += ContactSolver.PushOut(contacts);
             // Rolling and spinning in place lose a little speed to the surface as well.
             var drag = 1 / (1 + (2 * step));
