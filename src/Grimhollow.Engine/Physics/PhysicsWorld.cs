@@ -1,15 +1,120 @@
+using System.Numerics;
+
 namespace Grimhollow.Engine;
 
-/// <summary>Colliders, casts, overlaps, triggers and simple rigid bodies.</summary>
-public sealed class PhysicsWorld
+/// <summary>
+/// Colliders, casts, overlaps, triggers, rigid bodies and the ground. Queries see the placements
+/// of this moment, whenever they are asked; bodies and triggers move on in fixed steps.
+/// </summary>
+public sealed partial class PhysicsWorld
 {
-    readonly Game game;
+    /// <summary>A mask that selects every layer.</summary>
+    public const uint AllLayers = uint.MaxValue;
 
-    internal PhysicsWorld(Game game) => this.game = game;
+    readonly List<Collider?> slots = [];
+    readonly Stack<int> freeSlots = new();
+    readonly ColliderGrid grid = new();
+    readonly TriggerTracker triggers;
+    readonly List<RigidBody> bodies = [];
+    readonly uint[] collides = new uint[32];
+    int nextOrder;
 
+    internal PhysicsWorld(Game game)
+    {
+        triggers = new TriggerTracker(game);
+        Array.Fill(collides, AllLayers);
+    }
+
+    /// <summary>Acceleration of every awake body.</summary>
+    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>Height of an endless floor that bodies and controllers stand on; null for none.</summary>
+    public float? Ground { get; set; } = 0;
+
+    /// <summary>Whether objects on these two layers block and trigger each other.</summary>
+    public bool LayersCollide(int a, int b) => (collides[a] & (1u << b)) != 0;
+
+    public void SetLayersCollide(int a, int b, bool collide)
+    {
+        if (collide)
+        {
+            collides[a] |= 1u << b;
+            collides[b] |= 1u << a;
+        }
+        else
+        {
+            collides[a] &= ~(1u << b);
+            collides[b] &= ~(1u << a);
+        }
+    }
+
+    internal void Register(Collider collider)
+    {
+        var slot = freeSlots.Count > 0 ? freeSlots.Pop() : slots.Count;
+        if (slot == slots.Count) slots.Add(collider);
+        else slots[slot] = collider;
+        collider.Slot = slot;
+        collider.Order = nextOrder++;
+        collider.Fresh = true;
+        collider.HasMoved = false;
+        Sync(collider);
+    }
+
+    internal void Unregister(Collider collider)
+    {
+        if (collider.Slot < 0) return;
+        grid.Remove(collider);
+        triggers.Ended(collider);
+        slots[collider.Slot] = null;
+        freeSlots.Push(collider.Slot);
+        collider.Slot = -1;
+    }
+
+    internal void Register(RigidBody body) => bodies.Add(body);
+
+    internal void Unregister(RigidBody body) => bodies.Remove(body);
+
+    /// <summary>One fixed step: bodies move, then triggers compare what touches now with what touched before.</summary>
     internal void Simulate(float step)
     {
-        _ = game;
-        _ = step;
+        SyncAll();
+        for (var i = 0; i < bodies.Count; i++) bodies[i].Advance(this, step);
+        FindTriggerPairs();
+        // Colliders that trigger calls bring to life are still being placed: their flight starts next step.
+        var bornDuringCalls = nextOrder;
+        triggers.Deliver();
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var collider = slots[i];
+            if (collider is null) continue;
+            collider.EndStep(stayFresh: collider.Order >= bornDuringCalls);
+            grid.Place(collider, collider.Swept);
+        }
     }
+
+    /// <summary>Brings every collider's shape and grid cells up to its object's placement.</summary>
+    internal void SyncAll()
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var collider = slots[i];
+            if (collider is not null) Sync(collider);
+        }
+    }
+
+    /// <summary>Files the collider under the whole way it went since the last step, so that swept tests find it.</summary>
+    internal void Sync(Collider collider)
+    {
+        if (collider.Refresh()) grid.Place(collider, collider.Swept);
+    }
+
+    /// <summary>Gathers the colliders near a region into <paramref name="into"/>, after bringing them up to date.</summary>
+    void Gather(Bounds region, List<Collider> into)
+    {
+        into.Clear();
+        SyncAll();
+        if (!grid.Gather(region, into)) CollectAll(into);
+    }
+
+    static bool OnMask(Collider collider, uint mask) => (mask & (1u << collider.Layer)) != 0;
 }
