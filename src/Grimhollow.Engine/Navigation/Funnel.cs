@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Grimhollow.Engine;
+
+/// <summary>
+/// Pulls a corridor of triangles tight like a string: the corners of the shortest line from a start
+/// through the corridor's sides to its end.
+/// </summary>
+static class Funnel
+{
+    /// <summary>
+    /// Adds up to <paramref name="maxCorners"/> corners after <paramref name="start"/> to <paramref name="corners"/>;
+    /// the last is <paramref name="end"/> when the list is not cut short. The corridor is read from <paramref name="first"/> on.
+    /// </summary>
+    public static void Pull(NavSurface surface, Vector2 start, List<int> corridor, int first, Vector2 end, List<Vector2> corners, int maxCorners)
+    {
+        corners.Clear();
+        var apex = start;
+        var left = start;
+        var right = start;
+        int apexAt = 0, leftAt = 0, rightAt = 0;
+        var portals = corridor.Count - first;
+        for (var i = 1; i <= portals && corners.Count < maxCorners; i++)
+        {
+            Vector2 nextLeft, nextRight;
+            if (i < portals) surface.Portal(corridor[first + i - 1], corridor[first + i], out nextLeft, out nextRight);
+            else nextLeft = nextRight = end;
+
+            // The right side may swing inward, unless it crosses the left: then the left is a corner.
+            if (Cross(right - apex, nextRight - apex) >= 0)
+            {
+                if (Same(apex, right) || Cross(left - apex, nextRight - apex) < 0) (right, rightAt) = (nextRight, i);
+                else
+                {
+                    corners.Add(left);
+                    (apex, apexAt) = (left, leftAt);
+                    (left, right, leftAt, rightAt) = (apex, apex, apexAt, apexAt);
+                    i = apexAt;
+                    continue;
+                }
+            }
+            if (Cross(left - apex, nextLeft - apex) <= 0)
+            {
+                if (Same(apex, left) || Cross(right - apex, nextLeft - apex) > 0) (left, leftAt) = (nextLeft, i);
+                else
+                {
+                    corners.Add(right);
+                    (apex, apexAt) = (right, rightAt);
+                    (left, right, leftAt, rightAt) = (apex, apex, apexAt, apexAt);
+                    i = apexAt;
+                }
+            }
+        }
+        if (corners.Count < maxCorners && (corners.Count == 0 || !Same(corners[^1], end))) corners.Add(end);
+    }
+
+    static float Cross(Vector2 a, Vector2 b) => SurfaceBuilder.Cross(a, b);
+
+    static bool Same(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-8f;
+}

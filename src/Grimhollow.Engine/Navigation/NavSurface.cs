@@ -1,0 +1,179 @@
+using System.Numerics;
+
+namespace Grimhollow.Engine;
+
+/// <summary>
+/// Walkable ground as linked triangles, each flat at its own height, built by a <see cref="GroundPlan"/>.
+/// Answers where the nearest walkable point is, whether one point can be reached from another and
+/// by which way. Distances here are measured across the ground; heights are the surface's own.
+/// </summary>
+public sealed class NavSurface
+{
+    readonly TriangleGrid grid;
+    readonly PathPlanner planner;
+
+    internal NavSurface(Vector2[] vertices, int[] corners, int[] neighbours, float[] heights, int[] islands)
+    {
+        Vertices = vertices;
+        Corners = corners;
+        Neighbours = neighbours;
+        Heights = heights;
+        Islands = islands;
+        grid = new TriangleGrid(vertices, corners);
+        planner = new PathPlanner(heights.Length);
+    }
+
+    /// <summary>No ground at all: every query fails and agents stand where they are.</summary>
+    public static NavSurface Empty { get; } = new([], [], [], [], []);
+
+    public int TriangleCount => Heights.Length;
+
+    internal Vector2[] Vertices { get; }
+
+    internal int[] Corners { get; }
+
+    /// <summary>Per triangle side: the triangle across it, or -1 at the edge of the ground.</summary>
+    internal int[] Neighbours { get; }
+
+    internal float[] Heights { get; }
+
+    /// <summary>Per triangle: which connected piece of ground it belongs to.</summary>
+    internal int[] Islands { get; }
+
+    /// <summary>The walkable point nearest to <paramref name="point"/>, if one lies within <paramref name="maxDistance"/>.</summary>
+    public bool TryNearest(Vector3 point, float maxDistance, out Vector3 onSurface)
+    {
+        var t = Nearest(Flat(point), maxDistance, -1, -1, out var ground);
+        onSurface = t < 0 ? point : OnSurface(ground, t);
+        return t >= 0;
+    }
+
+    /// <summary>Whether an agent could walk between two points, each taken to the ground within <paramref name="snap"/>.</summary>
+    public bool CanReach(Vector3 from, Vector3 to, float snap = 0.5f)
+    {
+        var start = Nearest(Flat(from), snap, -1, -1, out _);
+        return start >= 0 && Nearest(Flat(to), snap, Islands[start], -1, out _) >= 0;
+    }
+
+    /// <summary>
+    /// The corners of the shortest way from <paramref name="from"/> toward <paramref name="to"/>, both
+    /// ends included. False when <paramref name="to"/> cannot be reached: the way then ends at the
+    /// reachable point nearest to it.
+    /// </summary>
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        corners.Clear();
+        var start = Nearest(Flat(from), float.MaxValue, -1, -1, out var origin);
+        if (start < 0) return false;
+        var corridor = new List<int>();
+        var complete = Plan(origin, start, Flat(to), -1, corridor, out var end, out var endTriangle);
+        var points = new List<Vector2>();
+        Funnel.Pull(this, origin, corridor, 0, end, points, int.MaxValue);
+        corners.Add(OnSurface(origin, start));
+        for (var i = 0; i < points.Count; i++)
+            corners.Add(OnSurface(points[i], i == points.Count - 1 ? endTriangle : Locate(points[i], -1)));
+        return complete;
+    }
+
+    /// <summary>Finds the corridor of triangles toward <paramref name="to"/>, or toward the nearest point of the same island.</summary>
+    internal bool Plan(Vector2 from, int fromTriangle, Vector2 to, int hint, List<int> corridor, out Vector2 end, out int endTriangle)
+    {
+        endTriangle = Nearest(to, float.MaxValue, Islands[fromTriangle], hint, out end);
+        planner.Search(this, from, fromTriangle, endTriangle, end, corridor);
+        return Vector2.DistanceSquared(end, to) < 1e-6f;
+    }
+
+    /// <summary>The triangle under <paramref name="p"/>, trying <paramref name="hint"/> and its neighbours first; -1 off the ground.</summary>
+    internal int Locate(Vector2 p, int hint)
+    {
+        if (TriangleCount == 0) return -1;
+        if (hint >= 0)
+        {
+            if (Contains(hint, p)) return hint;
+            for (var k = 0; k < 3; k++)
+            {
+                var n = Neighbours[(hint * 3) + k];
+                if (n >= 0 && Contains(n, p)) return n;
+            }
+        }
+        foreach (var t in grid.Cell(grid.Column(p.X), grid.Row(p.Y))) if (Contains(t, p)) return t;
+        return -1;
+    }
+
+    /// <summary>The nearest point on the ground (of one island, unless it is -1) within a distance; returns its triangle or -1.</summary>
+    internal int Nearest(Vector2 p, float maxDistance, int island, int hint, out Vector2 point)
+    {
+        point = p;
+        var inside = Locate(p, hint);
+        if (inside >= 0 && (island < 0 || Islands[inside] == island)) return inside;
+        if (TriangleCount == 0) return -1;
+
+        // Widen the search until the best point found is nearer than the searched square's edge.
+        var best = -1;
+        var bestDistance = maxDistance * maxDistance;
+        for (var radius = grid.CellSize; ; radius *= 2)
+        {
+            var (c0, c1) = (grid.Column(p.X - radius), grid.Column(p.X + radius));
+            var (r0, r1) = (grid.Row(p.Y - radius), grid.Row(p.Y + radius));
+            for (var row = r0; row <= r1; row++)
+            {
+                for (var column = c0; column <= c1; column++)
+                {
+                    foreach (var t in grid.Cell(column, row))
+                    {
+                        if (island >= 0 && Islands[t] != island) continue;
+                        var q = Closest(t, p);
+                        var d = Vector2.DistanceSquared(p, q);
+                        if (d > bestDistance) continue;
+                        (best, bestDistance, point) = (t, d, q);
+                    }
+                }
+            }
+            var coversAll = c0 == 0 && r0 == 0 && c1 == grid.Columns - 1 && r1 == grid.Rows - 1;
+            if ((best >= 0 && bestDistance <= radius * radius) || radius >= maxDistance || coversAll) return best;
+        }
+    }
+
+    internal bool Contains(int t, Vector2 p)
+    {
+        var a = Vertices[Corners[t * 3]];
+        var b = Vertices[Corners[(t * 3) + 1]];
+        var c = Vertices[Corners[(t * 3) + 2]];
+        const float Edge = -1e-5f;
+        return SurfaceBuilder.Cross(b - a, p - a) >= Edge && SurfaceBuilder.Cross(c - b, p - b) >= Edge
+            && SurfaceBuilder.Cross(a - c, p - c) >= Edge;
+    }
+
+    /// <summary>The point of triangle <paramref name="t"/> nearest to <paramref name="p"/>.</summary>
+    internal Vector2 Closest(int t, Vector2 p)
+    {
+        if (Contains(t, p)) return p;
+        var a = Vertices[Corners[t * 3]];
+        var b = Vertices[Corners[(t * 3) + 1]];
+        var c = Vertices[Corners[(t * 3) + 2]];
+        var best = ClosestOnSide(a, b, p);
+        var other = ClosestOnSide(b, c, p);
+        if (Vector2.DistanceSquared(other, p) < Vector2.DistanceSquared(best, p)) best = other;
+        other = ClosestOnSide(c, a, p);
+        return Vector2.DistanceSquared(other, p) < Vector2.DistanceSquared(best, p) ? other : best;
+    }
+
+    /// <summary>The side from triangle <paramref name="from"/> into its neighbour <paramref name="to"/>, as seen walking across it.</summary>
+    internal void Portal(int from, int to, out Vector2 left, out Vector2 right)
+    {
+        var k = Neighbours[from * 3] == to ? 0 : Neighbours[(from * 3) + 1] == to ? 1 : 2;
+        right = Vertices[Corners[(from * 3) + k]];
+        left = Vertices[Corners[(from * 3) + (k == 2 ? 0 : k + 1)]];
+    }
+
+    internal Vector3 OnSurface(Vector2 ground, int t) => new(ground.X, t >= 0 ? Heights[t] : 0, ground.Y);
+
+    internal static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
+
+    static Vector2 ClosestOnSide(Vector2 a, Vector2 b, Vector2 p)
+    {
+        var ab = b - a;
+        var along = Math.Clamp(Vector2.Dot(p - a, ab) / MathF.Max(ab.LengthSquared(), 1e-12f), 0, 1);
+        return a + (ab * along);
+    }
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace Grimhollow.Engine.Tests.Navigation;
+
+/// <summary>Small layouts: a 20 × 20 hall with a 2 × 2 pillar at its centre, and a raised side room that no way reaches.</summary>
+static class Grounds
+{
+    public const float AgentRadius = 0.5f;
+
+    public static GroundPlan HallAndSideRoom() => new GroundPlan(AgentRadius)
+        .Walk(Outline.Box(Vector3.Zero, 20, 20))
+        .Walk(Outline.Box(new Vector3(25, 0, 0), 10, 10), height: 1.5f)
+        .Block(Outline.Box(Vector3.Zero, 2, 2));
+
+    /// <summary>A test game on <paramref name="surface"/> with one agent per start point.</summary>
+    public static (TestGame Test, NavAgent[] Agents) WithAgents(NavSurface surface, params Vector3[] starts)
+    {
+        var agents = new NavAgent[starts.Length];
+        var test = new TestGame(scene =>
+        {
+            scene.Game.Navigation.Surface = surface;
+            for (var i = 0; i < starts.Length; i++)
+                agents[i] = scene.Add(new SceneObject($"agent{i}") { LocalPosition = starts[i] }).Add(new NavAgent());
+        });
+        return (test, agents);
+    }
+
+    public static float FlatDistance(Vector3 a, Vector3 b) => Vector2.Distance(new(a.X, a.Z), new(b.X, b.Z));
+}
