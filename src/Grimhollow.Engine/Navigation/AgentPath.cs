@@ -3,42 +3,56 @@ using System.Numerics;
 namespace Grimhollow.Engine;
 
 /// <summary>
-/// The way an agent follows: a corridor of triangles to an end point, and how far along it the agent
-/// has come. The corridor buffer is kept between paths, so following and replanning allocate nothing.
+/// The way an agent follows: an end point on the ground, a corridor of triangles to it, and how far
+/// along the agent has come. A moving end that steps into a neighbouring triangle stretches the
+/// corridor instead of searching again; the buffer is kept, so following and replanning allocate nothing.
 /// </summary>
 sealed class AgentPath
 {
     // An agent pushed a few triangles ahead (or back) along its corridor is still on its way.
     const int Lookahead = 8;
+    // A corridor stretched this often may have grown crooked, so the next change searches afresh.
+    const int MaxStretch = 6;
 
     readonly List<int> corridor = [];
     int cursor;
+    int stretched;
 
-    public bool Exists { get; private set; }
+    public bool HasEnd { get; private set; }
 
     /// <summary>Where the path ends: the destination, or the reachable point nearest to it.</summary>
     public Vector2 End { get; private set; }
 
     public int EndTriangle { get; private set; } = -1;
 
-    public void Plan(NavSurface surface, Vector2 from, int fromTriangle, Vector2 destination)
+    public bool HasCorridor => corridor.Count > 0;
+
+    /// <summary>Moves the end, keeping the corridor where it still leads there.</summary>
+    public void SetEnd(NavSurface surface, Vector2 end, int endTriangle)
     {
-        surface.Plan(from, fromTriangle, destination, EndTriangle, corridor, out var end, out var endTriangle);
-        (End, EndTriangle, cursor) = (end, endTriangle, 0);
-        Exists = corridor.Count > 0;
+        var previous = EndTriangle;
+        (End, EndTriangle, HasEnd) = (end, endTriangle, true);
+        if (corridor.Count == 0 || endTriangle == previous) return;
+        if (corridor.Count >= 2 && corridor[^2] == endTriangle && cursor < corridor.Count - 1)
+            corridor.RemoveAt(corridor.Count - 1);
+        else if (stretched < MaxStretch && surface.AreNeighbours(previous, endTriangle))
+        {
+            corridor.Add(endTriangle);
+            stretched++;
+        }
+        else corridor.Clear();
     }
 
-    /// <summary>Moves the end to a destination inside the last triangle without a new search; false when a search is needed.</summary>
-    public bool TryShiftEnd(NavSurface surface, Vector2 destination)
+    public void Search(NavSurface surface, Vector2 from, int fromTriangle)
     {
-        if (!Exists || !surface.Contains(EndTriangle, destination)) return false;
-        End = destination;
-        return true;
+        surface.Search(from, fromTriangle, EndTriangle, End, corridor);
+        (cursor, stretched) = (0, 0);
     }
 
-    /// <summary>Notes which triangle of the corridor the agent stands in; false once it has strayed off it.</summary>
+    /// <summary>Notes which triangle of the corridor the agent stands in; false, and the corridor dropped, once it has strayed off it.</summary>
     public bool Follow(int triangle)
     {
+        if (corridor.Count == 0) return false;
         if (corridor[cursor] == triangle) return true;
         var last = Math.Min(corridor.Count - 1, cursor + Lookahead);
         for (var i = Math.Max(0, cursor - 2); i <= last; i++)
@@ -47,6 +61,7 @@ sealed class AgentPath
             cursor = i;
             return true;
         }
+        corridor.Clear();
         return false;
     }
 
@@ -57,6 +72,6 @@ sealed class AgentPath
     public void Clear()
     {
         corridor.Clear();
-        (Exists, EndTriangle, cursor) = (false, -1, 0);
+        (HasEnd, EndTriangle, cursor, stretched) = (false, -1, 0, 0);
     }
 }

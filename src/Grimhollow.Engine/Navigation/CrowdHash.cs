@@ -40,7 +40,7 @@ sealed class CrowdHash
         }
     }
 
-    /// <summary>How far each agent should step this frame to clear those it overlaps, and whether one of them stands idle nearer its end.</summary>
+    /// <summary>How far each agent should step this frame to clear those it overlaps, and whether one nearer its end is in its way.</summary>
     public void Separate(List<NavAgent> agents)
     {
         for (var i = 0; i < agents.Count; i++)
@@ -61,18 +61,24 @@ sealed class CrowdHash
                         var apart = agent.Ground - other.Ground;
                         var reach = agent.Radius + other.Radius;
                         var distance = apart.Length();
+                        // Those just apart still touch, or a pair parted by one step would meet again the next.
+                        if (distance >= reach * 1.1f) continue;
+                        if (Vector2.DistanceSquared(other.Ground, agent.PathEnd) < myEnd) blocked = true;
                         if (distance >= reach) continue;
                         // Agents on one spot part along a direction fixed by their order.
                         var away = distance > 1e-4f ? apart / distance : new Vector2(MathF.Cos(i), MathF.Sin(i));
-                        push += away * ((reach - distance) * 0.5f);
-                        if (Vector2.DistanceSquared(other.Ground, agent.PathEnd) < myEnd) blocked = true;
+                        push += away * ((reach - distance) * Share(agent, other));
                     }
                 }
             }
             agent.Push = push;
-            agent.BlockedNearEnd = blocked;
+            agent.HeldBack = blocked;
         }
     }
+
+    // Those that walk give way more than those that have settled, so a crowd that has gathered holds its shape.
+    static float Share(NavAgent agent, NavAgent other) =>
+        agent.IsSettled == other.IsSettled ? 0.5f : agent.IsSettled ? 0.25f : 0.75f;
 
     int Bucket(int x, int y) => ((x * 73856093) ^ (y * 19349663)) & mask;
 }

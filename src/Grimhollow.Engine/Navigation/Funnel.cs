@@ -32,7 +32,7 @@ static class Funnel
                 if (Same(apex, right) || Cross(left - apex, nextRight - apex) < 0) (right, rightAt) = (nextRight, i);
                 else
                 {
-                    corners.Add(left);
+                    AddCorner(corners, start, left);
                     (apex, apexAt) = (left, leftAt);
                     (left, right, leftAt, rightAt) = (apex, apex, apexAt, apexAt);
                     i = apexAt;
@@ -44,14 +44,21 @@ static class Funnel
                 if (Same(apex, left) || Cross(right - apex, nextLeft - apex) > 0) (left, leftAt) = (nextLeft, i);
                 else
                 {
-                    corners.Add(right);
+                    AddCorner(corners, start, right);
                     (apex, apexAt) = (right, rightAt);
                     (left, right, leftAt, rightAt) = (apex, apex, apexAt, apexAt);
                     i = apexAt;
                 }
             }
         }
-        if (corners.Count < maxCorners && (corners.Count == 0 || !Same(corners[^1], end))) corners.Add(end);
+        if (corners.Count < maxCorners) AddCorner(corners, start, end);
+        if (corners.Count == 0) corners.Add(end);
+    }
+
+    // A side that ends on the apex yields it again; the way needs each point once.
+    static void AddCorner(List<Vector2> corners, Vector2 start, Vector2 corner)
+    {
+        if (!Same(corner, corners.Count == 0 ? start : corners[^1])) corners.Add(corner);
     }
 
     static float Cross(Vector2 a, Vector2 b) => SurfaceBuilder.Cross(a, b);

@@ -12,12 +12,17 @@ public sealed class NavAgent : Component
     readonly AgentPath path = new();
     Vector3 requested;
     bool hasDestination;
-    bool needsPlan;
+    bool endPending;
     Vector2 ground;
     int triangle = -1;
     Vector2 velocity;
     Vector3 written;
-    NavSurface? surface;
+    Vector2 watchedEnd;
+    float watchedRemaining = float.MaxValue;
+    float watchTime;
+    bool slow;
+    Vector2 settledEnd;
+    NavSurface surface = NavSurface.Empty;
 
     /// <summary>Top speed in units per second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -49,13 +54,17 @@ public sealed class NavAgent : Component
     /// </summary>
     public Vector3 Destination
     {
-        get => path.Exists ? surface!.OnSurface(path.End, path.EndTriangle) : requested;
+        get
+        {
+            if (endPending) ResolveEnd();
+            return path.HasEnd ? surface.OnSurface(path.End, path.EndTriangle) : requested;
+        }
         set
         {
-            var moved = !hasDestination || Vector2.DistanceSquared(NavSurface.Flat(value), NavSurface.Flat(requested)) > 1e-8f;
+            if (hasDestination && Vector2.DistanceSquared(NavSurface.Flat(value), NavSurface.Flat(requested)) < 1e-8f) return;
             requested = value;
             hasDestination = true;
-            if (moved && !(surface is not null && path.TryShiftEnd(surface, NavSurface.Flat(value)))) needsPlan = true;
+            endPending = true;
         }
     }
 
@@ -67,14 +76,14 @@ public sealed class NavAgent : Component
     }
 
     /// <summary>Where the agent stands on the ground (its object sits <see cref="BaseOffset"/> above).</summary>
-    public Vector3 NextPosition => surface is null || triangle < 0 ? Position : surface.OnSurface(ground, triangle);
+    public Vector3 NextPosition => triangle < 0 ? Position : surface.OnSurface(ground, triangle);
 
     /// <summary>Length of the rest of the way, round corners; 0 without a destination.</summary>
     public float RemainingDistance
     {
         get
         {
-            if (!path.Exists || surface is null) return 0;
+            if (!FindWay()) return 0;
             var corners = Game.Navigation.Scratch;
             path.Corners(surface, ground, corners, int.MaxValue);
             var length = 0f;
@@ -101,9 +110,10 @@ public sealed class NavAgent : Component
 
     internal Vector2 Push { get; set; }
 
-    internal bool BlockedNearEnd { get; set; }
+    /// <summary>Touching another agent that stands nearer to this one's end.</summary>
+    internal bool HeldBack { get; set; }
 
-    internal bool IsIdle => !path.Exists || HasArrived || IsStopped;
+    internal bool IsSettled => HasArrived || IsStopped;
 
     internal Vector2 PathEnd => path.End;
 
@@ -155,26 +165,45 @@ public sealed class NavAgent : Component
     Vector2 Steer(List<Vector2> corners, float dt, out float toGo)
     {
         toGo = float.MaxValue;
-        if (needsPlan || (path.Exists && !path.Follow(triangle)))
-        {
-            path.Plan(surface!, ground, triangle, NavSurface.Flat(requested));
-            needsPlan = false;
-            HasArrived = false;
-        }
-        if (!path.Exists) return Vector2.Zero;
-        path.Corners(surface!, ground, corners, 2);
+        if (!FindWay()) return Vector2.Zero;
+        path.Corners(surface, ground, corners, 2);
         var corner = corners[0];
         var toCorner = corner - ground;
         var remaining = toCorner.Length() + (corners.Count > 1 ? Vector2.Distance(corner, corners[1]) : 0);
-        // Once there, a little slack keeps a jostled agent from stepping back and forth.
-        var slack = HasArrived ? Radius * 0.5f : 1e-3f;
-        HasArrived = remaining <= StoppingDistance + slack
-            || (BlockedNearEnd && remaining <= StoppingDistance + (Radius * 4));
+        var wasThere = HasArrived;
+        HasArrived = remaining <= StoppingDistance + Slack() || (HeldBack && Stalled(remaining, dt));
+        if (HasArrived && !wasThere) settledEnd = path.End;
         if (HasArrived) return Vector2.Zero;
         if (corners.Count == 1) toGo = remaining - StoppingDistance;
         // Braking at half the agent's acceleration leaves room for the lag of a frame.
         var braking = MathF.Sqrt(Acceleration * (remaining - StoppingDistance));
         return toCorner / toCorner.Length() * MathF.Min(Speed, braking);
+    }
+
+    /// <summary>
+    /// How far past its stopping distance an agent counts as there. Once there, jostling by others
+    /// does not send it walking back for a body's width, but an end that moves does, after a little.
+    /// </summary>
+    float Slack()
+    {
+        if (!HasArrived) return 1e-3f;
+        return Vector2.DistanceSquared(settledEnd, path.End) < 1e-4f ? Radius * 2 : Radius * 0.5f;
+    }
+
+    /// <summary>
+    /// Whether the agent has lately come nearer its end at less than a third of its speed. One held
+    /// back by others that crowd the same end then settles where it is, instead of pushing them about for ever.
+    /// </summary>
+    bool Stalled(float remaining, float dt)
+    {
+        const float Window = 0.25f;
+        if (Vector2.DistanceSquared(watchedEnd, path.End) > Radius * Radius)
+            (watchedEnd, watchedRemaining, watchTime, slow) = (path.End, remaining, 0, false);
+        watchTime += dt;
+        if (watchTime < Window) return slow;
+        slow = watchedRemaining - remaining < Speed * Window / 3;
+        (watchedRemaining, watchTime) = (remaining, 0);
+        return slow;
     }
 
     bool Snap()
@@ -186,15 +215,35 @@ public sealed class NavAgent : Component
         triangle = found;
         if (found < 0) return false;
         ground = point;
-        if (hasDestination) needsPlan = true;
         path.Clear();
+        endPending = hasDestination;
         Place();
         return true;
     }
 
+    /// <summary>Makes sure there is a corridor from where the agent stands to its end; false when there is none.</summary>
+    bool FindWay()
+    {
+        if (endPending) ResolveEnd();
+        if (!path.HasEnd) return false;
+        if (path.Follow(triangle)) return true;
+        path.Search(surface, ground, triangle);
+        HasArrived = false;
+        return path.HasCorridor;
+    }
+
+    /// <summary>Takes the destination to the nearest point of the ground this agent can reach.</summary>
+    void ResolveEnd()
+    {
+        if (triangle < 0) return;
+        endPending = false;
+        var end = surface.Nearest(NavSurface.Flat(requested), float.MaxValue, surface.Islands[triangle], path.EndTriangle, out var point);
+        path.SetEnd(surface, point, end);
+    }
+
     void Slide(Vector2 target)
     {
-        var inside = surface!.Locate(target, triangle);
+        var inside = surface.Locate(target, triangle);
         if (inside >= 0)
         {
             (ground, triangle) = (target, inside);
@@ -207,7 +256,7 @@ public sealed class NavAgent : Component
 
     void Place()
     {
-        Position = new Vector3(ground.X, surface!.Heights[triangle] + BaseOffset, ground.Y);
+        Position = new Vector3(ground.X, surface.Heights[triangle] + BaseOffset, ground.Y);
         written = Position;
     }
 

@@ -65,23 +65,23 @@ public sealed class NavSurface
         corners.Clear();
         var start = Nearest(Flat(from), float.MaxValue, -1, -1, out var origin);
         if (start < 0) return false;
+        var goal = Nearest(Flat(to), float.MaxValue, Islands[start], -1, out var end);
         var corridor = new List<int>();
-        var complete = Plan(origin, start, Flat(to), -1, corridor, out var end, out var endTriangle);
+        Search(origin, start, goal, end, corridor);
         var points = new List<Vector2>();
         Funnel.Pull(this, origin, corridor, 0, end, points, int.MaxValue);
         corners.Add(OnSurface(origin, start));
         for (var i = 0; i < points.Count; i++)
-            corners.Add(OnSurface(points[i], i == points.Count - 1 ? endTriangle : Locate(points[i], -1)));
-        return complete;
+            corners.Add(OnSurface(points[i], i == points.Count - 1 ? goal : Locate(points[i], -1)));
+        return Vector2.DistanceSquared(end, Flat(to)) < 1e-6f;
     }
 
-    /// <summary>Finds the corridor of triangles toward <paramref name="to"/>, or toward the nearest point of the same island.</summary>
-    internal bool Plan(Vector2 from, int fromTriangle, Vector2 to, int hint, List<int> corridor, out Vector2 end, out int endTriangle)
-    {
-        endTriangle = Nearest(to, float.MaxValue, Islands[fromTriangle], hint, out end);
-        planner.Search(this, from, fromTriangle, endTriangle, end, corridor);
-        return Vector2.DistanceSquared(end, to) < 1e-6f;
-    }
+    /// <summary>Fills <paramref name="corridor"/> with the triangles from one point to another of the same island.</summary>
+    internal void Search(Vector2 from, int fromTriangle, int toTriangle, Vector2 to, List<int> corridor) =>
+        planner.Search(this, from, fromTriangle, toTriangle, to, corridor);
+
+    internal bool AreNeighbours(int a, int b) =>
+        Neighbours[a * 3] == b || Neighbours[(a * 3) + 1] == b || Neighbours[(a * 3) + 2] == b;
 
     /// <summary>The triangle under <paramref name="p"/>, trying <paramref name="hint"/> and its neighbours first; -1 off the ground.</summary>
     internal int Locate(Vector2 p, int hint)

@@ -72,4 +72,29 @@ public class NavSurfaceTests
         Assert.True(opened.CanReach(room, hall));
         Assert.False(opened.CanReach(hall, new Vector3(0, 0, 0)));
     }
+
+    [Fact]
+    public void Every_stretch_of_a_way_through_the_rooms_lies_on_walkable_ground()
+    {
+        var dungeon = Grounds.Dungeon().Build();
+        var dice = new Rng(11);
+        var corners = new List<Vector3>();
+        for (var pair = 0; pair < 100; pair++)
+        {
+            dungeon.TryNearest(new Vector3(dice.Range(-8f, 37f), 0, dice.Range(-10f, 34f)), 50, out var from);
+            dungeon.TryNearest(new Vector3(dice.Range(-8f, 37f), 0, dice.Range(-10f, 34f)), 50, out var to);
+
+            Assert.True(dungeon.CanReach(from, to), $"{from} to {to}");
+            Assert.True(dungeon.FindPath(from, to, corners));
+            for (var i = 1; i < corners.Count; i++)
+            {
+                var stretch = Vector3.Distance(corners[i - 1], corners[i]);
+                for (var s = 0f; s <= stretch; s += 0.1f)
+                {
+                    var p = Vector3.Lerp(corners[i - 1], corners[i], s / stretch);
+                    Assert.True(dungeon.TryNearest(p, 0.01f, out _), $"{p} on the way from {from} to {to} is off the ground");
+                }
+            }
+        }
+    }
 }
