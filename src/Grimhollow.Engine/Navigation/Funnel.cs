@@ -10,9 +10,9 @@ static class Funnel
 {
     /// <summary>
     /// Adds up to <paramref name="maxCorners"/> corners after <paramref name="start"/> to <paramref name="corners"/>;
-    /// the last is <paramref name="end"/> when the list is not cut short. The corridor is read from <paramref name="first"/> on.
+    /// true when the last is <paramref name="end"/>, false when the list was cut short. The corridor is read from <paramref name="first"/> on.
     /// </summary>
-    public static void Pull(NavSurface surface, Vector2 start, List<int> corridor, int first, Vector2 end, List<Vector2> corners, int maxCorners)
+    public static bool Pull(NavSurface surface, Vector2 start, List<int> corridor, int first, Vector2 end, List<Vector2> corners, int maxCorners)
     {
         corners.Clear();
         var apex = start;
@@ -51,8 +51,10 @@ static class Funnel
                 }
             }
         }
-        if (corners.Count < maxCorners) AddCorner(corners, start, end);
+        if (corners.Count >= maxCorners) return false;
+        AddCorner(corners, start, end);
         if (corners.Count == 0) corners.Add(end);
+        return true;
     }
 
     // A side that ends on the apex yields it again; the way needs each point once.

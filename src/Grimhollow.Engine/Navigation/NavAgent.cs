@@ -16,12 +16,17 @@ public sealed class NavAgent : Component
     Vector2 ground;
     int triangle = -1;
     Vector2 velocity;
-    Vector3 written;
+    int placedVersion;
     Vector2 watchedEnd;
     float watchedRemaining = float.MaxValue;
     float watchTime;
     bool slow;
     Vector2 settledEnd;
+    Vector2 pulledCorner;
+    Vector2 pulledAfter;
+    bool headingForEnd;
+    int pulledVersion = -1;
+    int pulledIn = -1;
     NavSurface surface = NavSurface.Empty;
 
     /// <summary>Top speed in units per second.</summary>
@@ -110,6 +115,14 @@ public sealed class NavAgent : Component
 
     internal Vector2 Push { get; set; }
 
+    /// <summary>Which way to lean to get past neighbours ahead.</summary>
+    internal Vector2 Avoid { get; set; }
+
+    internal Vector2 FlatVelocity => velocity;
+
+    /// <summary>How far the agent still had to go at its last step, round the next corners; for ordering a crowd.</summary>
+    internal float ToGo { get; private set; } = float.MaxValue;
+
     /// <summary>Touching another agent that stands nearer to this one's end.</summary>
     internal bool HeldBack { get; set; }
 
@@ -133,22 +146,27 @@ public sealed class NavAgent : Component
     internal void Sense(NavSurface current)
     {
         if (surface != current || triangle < 0) Snap();
-        else if (Vector2.DistanceSquared(NavSurface.Flat(Position), NavSurface.Flat(written)) > 1e-8f) Snap();
+        // Anyone who moved or turned the object since the agent placed it bumped its version.
+        else if (Object.PlacementVersion != placedVersion)
+        {
+            if (Vector2.DistanceSquared(NavSurface.Flat(Position), ground) > 1e-8f) Snap();
+            else placedVersion = Object.PlacementVersion;
+        }
     }
 
     internal void Move(float dt, List<Vector2> corners)
     {
         if (triangle < 0) return;
         var desired = Vector2.Zero;
-        var toGo = float.MaxValue;
-        if (hasDestination && !IsStopped) desired = Steer(corners, dt, out toGo);
+        var lastLeg = float.MaxValue;
+        if (hasDestination && !IsStopped) desired = Steer(corners, dt, out lastLeg);
         velocity = Approach(velocity, desired, Acceleration * dt);
         var from = ground;
         var step = velocity * dt;
         // The last stride lands on the stopping point rather than past it.
-        if (step.LengthSquared() >= toGo * toGo)
+        if (step.LengthSquared() >= lastLeg * lastLeg)
         {
-            step = toGo > 1e-6f ? step / step.Length() * toGo : Vector2.Zero;
+            step = lastLeg > 1e-6f ? step / step.Length() * lastLeg : Vector2.Zero;
             velocity = Vector2.Zero;
         }
         var target = ground + step;
@@ -161,23 +179,50 @@ public sealed class NavAgent : Component
         Place();
     }
 
-    /// <summary>The velocity the agent wants; <paramref name="toGo"/> is how far it may still go on the last leg.</summary>
-    Vector2 Steer(List<Vector2> corners, float dt, out float toGo)
+    /// <summary>The velocity the agent wants; <paramref name="lastLeg"/> is how far it may still go when heading for the end.</summary>
+    Vector2 Steer(List<Vector2> corners, float dt, out float lastLeg)
     {
-        toGo = float.MaxValue;
-        if (!FindWay()) return Vector2.Zero;
-        path.Corners(surface, ground, corners, 2);
-        var corner = corners[0];
+        lastLeg = float.MaxValue;
+        if (!FindWay())
+        {
+            ToGo = float.MaxValue;
+            return Vector2.Zero;
+        }
+        var (corner, after) = NextCorners(corners);
         var toCorner = corner - ground;
-        var remaining = toCorner.Length() + (corners.Count > 1 ? Vector2.Distance(corner, corners[1]) : 0);
+        var remaining = toCorner.Length() + Vector2.Distance(corner, after);
+        ToGo = remaining;
         var wasThere = HasArrived;
         HasArrived = remaining <= StoppingDistance + Slack() || (HeldBack && Stalled(remaining, dt));
         if (HasArrived && !wasThere) settledEnd = path.End;
         if (HasArrived) return Vector2.Zero;
-        if (corners.Count == 1) toGo = remaining - StoppingDistance;
+        if (headingForEnd) lastLeg = remaining - StoppingDistance;
         // Braking at half the agent's acceleration leaves room for the lag of a frame.
         var braking = MathF.Sqrt(Acceleration * (remaining - StoppingDistance));
-        return toCorner / toCorner.Length() * MathF.Min(Speed, braking);
+        var heading = (toCorner / toCorner.Length()) + Avoid;
+        return heading.NormalizedOrZero() * MathF.Min(Speed, braking);
+    }
+
+    /// <summary>
+    /// The corner to head for and the one after it (the end itself when there is none), pulled again
+    /// only when the corridor changes, the agent crosses into another triangle or reaches the corner.
+    /// </summary>
+    (Vector2 Corner, Vector2 After) NextCorners(List<Vector2> corners)
+    {
+        // A corner this near counts as turned: stepping onto it exactly would push the agent into the wall it rounds.
+        const float Turned = 0.1f * 0.1f;
+        var stale = pulledVersion != path.Version || pulledIn != triangle
+            || (!headingForEnd && Vector2.DistanceSquared(ground, pulledCorner) < Turned);
+        if (stale)
+        {
+            var complete = path.Corners(surface, ground, corners, 3);
+            var next = corners.Count > 1 && Vector2.DistanceSquared(ground, corners[0]) < Turned ? 1 : 0;
+            (pulledCorner, headingForEnd) = (corners[next], complete && next == corners.Count - 1);
+            pulledAfter = corners[Math.Min(next + 1, corners.Count - 1)];
+            (pulledVersion, pulledIn) = (path.Version, triangle);
+        }
+        // The end moves with a chased target without a new pull; a corner before it stays put.
+        return headingForEnd ? (path.End, path.End) : (pulledCorner, pulledAfter);
     }
 
     /// <summary>
@@ -209,14 +254,17 @@ public sealed class NavAgent : Component
     bool Snap()
     {
         var current = Game.Navigation.Surface;
-        var hint = current == surface ? triangle : -1;
-        surface = current;
-        var found = surface.Nearest(NavSurface.Flat(Position), float.MaxValue, -1, hint, out var point);
-        triangle = found;
+        var same = current == surface;
+        var found = current.Nearest(NavSurface.Flat(Position), float.MaxValue, -1, same ? triangle : -1, out var point);
+        // The way on can be kept unless the ground changed or the agent landed where its end cannot be reached.
+        if (!same || found < 0 || (path.HasEnd && current.Islands[found] != current.Islands[path.EndTriangle]))
+        {
+            path.Clear();
+            endPending = hasDestination;
+        }
+        (surface, triangle) = (current, found);
         if (found < 0) return false;
         ground = point;
-        path.Clear();
-        endPending = hasDestination;
         Place();
         return true;
     }
@@ -226,7 +274,7 @@ public sealed class NavAgent : Component
     {
         if (endPending) ResolveEnd();
         if (!path.HasEnd) return false;
-        if (path.Follow(triangle)) return true;
+        if (path.Follow(surface, triangle)) return true;
         path.Search(surface, ground, triangle);
         HasArrived = false;
         return path.HasCorridor;
@@ -241,23 +289,12 @@ public sealed class NavAgent : Component
         path.SetEnd(surface, point, end);
     }
 
-    void Slide(Vector2 target)
-    {
-        var inside = surface.Locate(target, triangle);
-        if (inside >= 0)
-        {
-            (ground, triangle) = (target, inside);
-            return;
-        }
-        var reach = Vector2.Distance(ground, target) + Radius;
-        var t = surface.Nearest(target, reach, surface.Islands[triangle], triangle, out var point);
-        if (t >= 0) (ground, triangle) = (point, t);
-    }
+    void Slide(Vector2 target) => triangle = surface.Walk(triangle, target, out ground);
 
     void Place()
     {
         Position = new Vector3(ground.X, surface.Heights[triangle] + BaseOffset, ground.Y);
-        written = Position;
+        placedVersion = Object.PlacementVersion;
     }
 
     static Vector3 Spatial(Vector2 flat) => new(flat.X, 0, flat.Y);

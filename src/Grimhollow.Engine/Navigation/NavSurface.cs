@@ -11,6 +11,7 @@ public sealed class NavSurface
 {
     readonly TriangleGrid grid;
     readonly PathPlanner planner;
+    (Vector2 Point, float MaxDistance, int Island, int Triangle, Vector2 Answer) asked = (new Vector2(float.NaN), 0, 0, -1, default);
 
     internal NavSurface(Vector2[] vertices, int[] corners, int[] neighbours, float[] heights, int[] islands)
     {
@@ -107,6 +108,20 @@ public sealed class NavSurface
         var inside = Locate(p, hint);
         if (inside >= 0 && (island < 0 || Islands[inside] == island)) return inside;
         if (TriangleCount == 0) return -1;
+        // A crowd chasing one target asks the same question many times a frame.
+        if (p == asked.Point && maxDistance == asked.MaxDistance && island == asked.Island)
+        {
+            point = asked.Answer;
+            return asked.Triangle;
+        }
+        var found = SearchNearest(p, maxDistance, island, out point);
+        asked = (p, maxDistance, island, found, point);
+        return found;
+    }
+
+    int SearchNearest(Vector2 p, float maxDistance, int island, out Vector2 point)
+    {
+        point = p;
 
         // Widen the search until the best point found is nearer than the searched square's edge.
         var best = -1;
@@ -132,6 +147,52 @@ public sealed class NavSurface
             var coversAll = c0 == 0 && r0 == 0 && c1 == grid.Columns - 1 && r1 == grid.Rows - 1;
             if ((best >= 0 && bestDistance <= radius * radius) || radius >= maxDistance || coversAll) return best;
         }
+    }
+
+    /// <summary>
+    /// Walks from triangle <paramref name="t"/> toward <paramref name="target"/> across linked sides; at
+    /// the edge of the ground the target slides along it. Returns the triangle reached.
+    /// </summary>
+    internal int Walk(int t, Vector2 target, out Vector2 reached)
+    {
+        var previous = -1;
+        for (var steps = 0; steps < 32; steps++)
+        {
+
+            // Cross into a neighbour where the target lies beyond a linked side, even when it lies
+            // beyond an edge of the ground too: round an inner corner the way on is through the link.
+            int worst = -1, worstLinked = -1;
+            float worstDistance = -1e-5f, worstLinkedDistance = -1e-5f;
+            for (var k = 0; k < 3; k++)
+            {
+                var a = Vertices[Corners[(t * 3) + k]];
+                var b = Vertices[Corners[(t * 3) + (k == 2 ? 0 : k + 1)]];
+                var outside = SurfaceBuilder.Cross(b - a, target - a) / Vector2.Distance(a, b);
+                if (outside < worstDistance) (worst, worstDistance) = (k, outside);
+                // Never straight back: on a shared corner rounding errors could bounce the walk for ever.
+                var link = Neighbours[(t * 3) + k];
+                if (outside < worstLinkedDistance && link >= 0 && link != previous) (worstLinked, worstLinkedDistance) = (k, outside);
+            }
+            if (worst < 0) break;
+            if (worstLinked >= 0)
+            {
+                (previous, t) = (t, Neighbours[(t * 3) + worstLinked]);
+                continue;
+            }
+            // Beyond an edge of the ground, unless the target lies round a corner in a triangle that shares only that corner.
+            var fan = Locate(target, -1);
+            if (fan >= 0 && Islands[fan] == Islands[t])
+            {
+                reached = target;
+                return fan;
+            }
+            var from = Vertices[Corners[(t * 3) + worst]];
+            var to = Vertices[Corners[(t * 3) + (worst == 2 ? 0 : worst + 1)]];
+            target = ClosestOnSide(from, to, target);
+        }
+        // A walk cut short still ends on the ground.
+        reached = Closest(t, target);
+        return t;
     }
 
     internal bool Contains(int t, Vector2 p)
