@@ -14,9 +14,19 @@ sealed class AgentPath
     // A corridor stretched this often may have grown crooked, so the next change searches afresh.
     const int MaxStretch = 6;
 
-    readonly List<int> corridor = [];
+    // A corner this near counts as turned: stepping onto it exactly would push the agent into the wall it rounds.
+    const float Turned = 0.1f * 0.1f;
+
+    readonly List<int> corridor = new(64);
     int cursor;
     int stretched;
+    // Corners are pulled again only when the corridor or the agent's place in it changes.
+    int version;
+    int pulledVersion = -1;
+    int pulledIn = -1;
+    Vector2 pulledCorner;
+    Vector2 pulledAfter;
+    bool headingForEnd;
 
     public bool HasEnd { get; private set; }
 
@@ -27,8 +37,6 @@ sealed class AgentPath
 
     public bool HasCorridor => corridor.Count > 0;
 
-    /// <summary>Bumped whenever the corridor or the agent's place in it changes, so pulled corners can be kept till then.</summary>
-    public int Version { get; private set; }
 
     /// <summary>Moves the end, keeping the corridor where it still leads there.</summary>
     public void SetEnd(NavSurface surface, Vector2 end, int endTriangle)
@@ -36,7 +44,7 @@ sealed class AgentPath
         var previous = EndTriangle;
         (End, EndTriangle, HasEnd) = (end, endTriangle, true);
         if (corridor.Count == 0 || endTriangle == previous) return;
-        Version++;
+        version++;
         if (corridor.Count >= 2 && corridor[^2] == endTriangle && cursor < corridor.Count - 1)
             corridor.RemoveAt(corridor.Count - 1);
         else if (stretched < MaxStretch && surface.AreNeighbours(previous, endTriangle))
@@ -51,7 +59,7 @@ sealed class AgentPath
     {
         surface.Search(from, fromTriangle, EndTriangle, End, corridor);
         (cursor, stretched) = (0, 0);
-        Version++;
+        version++;
     }
 
     /// <summary>
@@ -62,7 +70,7 @@ sealed class AgentPath
     {
         if (corridor.Count == 0) return false;
         if (corridor[cursor] == triangle) return true;
-        Version++;
+        version++;
         var first = Math.Max(0, cursor - 2);
         var last = Math.Min(corridor.Count - 1, cursor + Lookahead);
         for (var i = first; i <= last; i++)
@@ -84,6 +92,26 @@ sealed class AgentPath
         return false;
     }
 
+    /// <summary>
+    /// The corner to head for from <paramref name="position"/> in <paramref name="triangle"/>, and the one
+    /// after it; both are the end once the agent heads for it. The end may move with a chased target
+    /// without a new pull, since a corner before it stays put.
+    /// </summary>
+    public (Vector2 Corner, Vector2 After, bool IsEnd) Next(NavSurface surface, Vector2 position, int triangle, List<Vector2> scratch)
+    {
+        var stale = pulledVersion != version || pulledIn != triangle
+            || (!headingForEnd && Vector2.DistanceSquared(position, pulledCorner) < Turned);
+        if (stale)
+        {
+            var complete = Corners(surface, position, scratch, 3);
+            var next = scratch.Count > 1 && Vector2.DistanceSquared(position, scratch[0]) < Turned ? 1 : 0;
+            (pulledCorner, headingForEnd) = (scratch[next], complete && next == scratch.Count - 1);
+            pulledAfter = scratch[Math.Min(next + 1, scratch.Count - 1)];
+            (pulledVersion, pulledIn) = (version, triangle);
+        }
+        return headingForEnd ? (End, End, true) : (pulledCorner, pulledAfter, false);
+    }
+
     /// <summary>The next corners from <paramref name="position"/>, at most <paramref name="max"/> of them; true when they run to the end.</summary>
     public bool Corners(NavSurface surface, Vector2 position, List<Vector2> into, int max) =>
         Funnel.Pull(surface, position, corridor, cursor, End, into, max);
@@ -92,6 +120,6 @@ sealed class AgentPath
     {
         corridor.Clear();
         (HasEnd, EndTriangle, cursor, stretched) = (false, -1, 0, 0);
-        Version++;
+        version++;
     }
 }
