@@ -14,8 +14,8 @@ sealed class AgentPath
     // A corridor stretched this often may have grown crooked, so the next change searches afresh.
     const int MaxStretch = 6;
 
-    // A corner this near counts as turned: stepping onto it exactly would push the agent into the wall it rounds.
-    const float Turned = 0.1f * 0.1f;
+    // An agent this near a corner stands on it and heads for the next.
+    const float Turned = 0.01f * 0.01f;
 
     readonly List<int> corridor = new(64);
     int cursor;

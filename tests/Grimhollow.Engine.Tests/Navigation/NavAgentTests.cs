@@ -124,4 +124,37 @@ public class NavAgentTests
 
         Assert.Equal(heading, Rotations.Heading(agent.Object.Forward), 1);
     }
+
+    [Fact]
+    public void A_warp_lands_on_the_nearest_walkable_point_at_the_ground_height_plus_the_base_offset()
+    {
+        var (test, agents) = Grounds.WithAgents(hall, new Vector3(-6, 0, 0));
+        var agent = agents[0];
+        agent.BaseOffset = 0.25f;
+
+        Assert.True(agent.Warp(new Vector3(0.5f, 0, 0.2f)));
+        Grounds.Near(new Vector3(1.5f, 0.25f, 0.2f), agent.Object.Position);
+
+        Assert.True(agent.Warp(new Vector3(26, 0, 1)));
+        test.Frames(1);
+        Grounds.Near(new Vector3(26, 1.75f, 1), agent.Object.Position);
+        Grounds.Near(new Vector3(26, 1.5f, 1), agent.NextPosition);
+    }
+
+    [Fact]
+    public void An_agent_walks_on_through_a_door_opened_on_its_way()
+    {
+        var plan = Grounds.HallAndSideRoom();
+        var (test, agents) = Grounds.WithAgents(plan.Build(), new Vector3(-6, 0, 0));
+        var agent = agents[0];
+        var room = new Vector3(27, 0, -2);
+        agent.Destination = room;
+        test.Run(2);
+        Assert.NotEqual(room.X, agent.Destination.X);
+
+        test.Game.Navigation.Surface = plan.Walk(Outline.Box(new Vector3(15, 0, 0), 12, 3)).Build();
+        test.Run(8);
+
+        Grounds.Near(room with { Y = 1.5f }, agent.Object.Position);
+    }
 }
