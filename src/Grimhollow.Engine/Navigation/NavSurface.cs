@@ -6,11 +6,14 @@ namespace Grimhollow.Engine;
 /// Walkable ground as linked triangles, each flat at its own height, built by a <see cref="GroundPlan"/>.
 /// Answers where the nearest walkable point is, whether one point can be reached from another and
 /// by which way. Distances here are measured across the ground; heights are the surface's own.
+/// A surface belongs to one game, since its queries reuse their buffers.
 /// </summary>
 public sealed partial class NavSurface
 {
     readonly TriangleGrid grid;
     readonly PathPlanner planner;
+    readonly List<int> wayCorridor = [];
+    readonly List<Vector2> wayCorners = [];
 
     internal NavSurface(Vector2[] vertices, int[] corners, int[] neighbours, float[] heights, int[] islands)
     {
@@ -66,10 +69,9 @@ public sealed partial class NavSurface
         var start = Nearest(Flat(from), float.MaxValue, -1, -1, out var origin);
         if (start < 0) return false;
         var goal = Nearest(Flat(to), float.MaxValue, Islands[start], -1, out var end);
-        var corridor = new List<int>();
-        Search(origin, start, goal, end, corridor);
-        var points = new List<Vector2>();
-        Funnel.Pull(this, origin, corridor, 0, end, points, int.MaxValue);
+        Search(origin, start, goal, end, wayCorridor);
+        var points = wayCorners;
+        Funnel.Pull(this, origin, wayCorridor, 0, end, points, int.MaxValue);
         corners.Add(OnSurface(origin, start));
         for (var i = 0; i < points.Count; i++)
             corners.Add(OnSurface(points[i], i == points.Count - 1 ? goal : Locate(points[i], -1)));
