@@ -70,11 +70,10 @@ public sealed partial class NavSurface
         if (start < 0) return false;
         var goal = Nearest(Flat(to), float.MaxValue, Islands[start], -1, out var end);
         Search(origin, start, goal, end, wayCorridor);
-        var points = wayCorners;
-        Funnel.Pull(this, origin, wayCorridor, 0, end, points, int.MaxValue);
+        Funnel.Pull(this, origin, wayCorridor, 0, end, wayCorners, int.MaxValue);
         corners.Add(OnSurface(origin, start));
-        for (var i = 0; i < points.Count; i++)
-            corners.Add(OnSurface(points[i], i == points.Count - 1 ? goal : Locate(points[i], -1)));
+        for (var i = 0; i < wayCorners.Count; i++)
+            corners.Add(OnSurface(wayCorners[i], i == wayCorners.Count - 1 ? goal : Locate(wayCorners[i], -1)));
         return Vector2.DistanceSquared(end, Flat(to)) < 1e-6f;
     }
 
