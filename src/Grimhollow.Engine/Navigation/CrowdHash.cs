@@ -13,7 +13,7 @@ sealed class CrowdHash
     const float Contact = 1.1f;
     // A packed crowd gives an agent about six touching neighbours; meeting more than that only costs time.
     const int MaxMet = 4;
-    const int MaxLooked = 8;
+    const int MaxLooked = 6;
 
     Member[] members = new Member[32];
     int[] heads = new int[64];
