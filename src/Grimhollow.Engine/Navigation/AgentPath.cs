@@ -37,7 +37,6 @@ sealed class AgentPath
 
     public bool HasCorridor => corridor.Count > 0;
 
-
     /// <summary>Moves the end, keeping the corridor where it still leads there.</summary>
     public void SetEnd(NavSurface surface, Vector2 end, int endTriangle)
     {

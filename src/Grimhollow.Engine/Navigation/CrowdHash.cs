@@ -11,7 +11,8 @@ sealed class CrowdHash
 {
     // Those just apart still touch, or a pair parted by one step would meet again the next.
     const float Contact = 1.1f;
-    // A packed crowd gives an agent about six touching neighbours; meeting more than that only costs time.
+    // A packed crowd gives an agent about six touching neighbours; a few of them part it well enough,
+    // and a cap keeps the cost of an agent the same however densely the crowd packs.
     const int MaxMet = 4;
     const int MaxLooked = 6;
 

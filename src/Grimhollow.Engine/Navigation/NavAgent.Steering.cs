@@ -59,7 +59,7 @@ public sealed partial class NavAgent
         if (isEnd) lastLeg = remaining - StoppingDistance;
         // Braking at half the agent's acceleration leaves room for the lag of a frame.
         var braking = MathF.Sqrt(Acceleration * (remaining - StoppingDistance));
-        var heading = (toCorner / toCorner.Length()) + Avoid;
+        var heading = toCorner.NormalizedOrZero() + Avoid;
         return heading.NormalizedOrZero() * MathF.Min(Speed, braking);
     }
 
