@@ -39,6 +39,9 @@ static class Grounds
         return (test, agents);
     }
 
+    /// <summary>Inside the hall's pillar grown by the agent radius, which no agent's centre may enter.</summary>
+    public static bool InPillar(Vector3 p) => MathF.Abs(p.X) < 1.49f && MathF.Abs(p.Z) < 1.49f;
+
     public static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, found {actual}");
 

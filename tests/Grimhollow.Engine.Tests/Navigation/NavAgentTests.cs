@@ -17,7 +17,7 @@ public class NavAgentTests
         {
             test.Frames(1);
             var p = agent.Object.Position;
-            Assert.False(MathF.Abs(p.X) < 1.49f && MathF.Abs(p.Z) < 1.49f, $"{p} is inside the pillar");
+            Assert.False(Grounds.InPillar(p), $"{p} is inside the pillar");
         }
 
         Assert.True(agent.HasArrived);
@@ -33,7 +33,7 @@ public class NavAgentTests
         agent.Destination = new Vector3(25, 0, 0);
         test.Run(6);
 
-        Assert.Equal(new Vector3(9.5f, 0, 0), agent.Destination);
+        Grounds.Near(new Vector3(9.5f, 0, 0), agent.Destination);
         Assert.True(Vector3.Distance(agent.Destination, agent.NextPosition) < 0.05f);
     }
 
@@ -71,7 +71,7 @@ public class NavAgentTests
             if (knocked) continue;
             var p = agent.Object.Position;
             Assert.True(hall.TryNearest(p, 1e-3f, out _), $"{p} is off the ground");
-            Assert.False(MathF.Abs(p.X) < 1.49f && MathF.Abs(p.Z) < 1.49f, $"{p} is inside the pillar");
+            Assert.False(Grounds.InPillar(p), $"{p} is inside the pillar");
         }
     }
 

@@ -21,11 +21,11 @@ public class NavSurfaceTests
         for (var i = 1; i < corners.Count; i++)
         {
             length += Vector3.Distance(corners[i - 1], corners[i]);
-            // The pillar grown by the agent's radius spans ±1.5; no stretch of the way may cut inside it.
+            // No stretch of the way may cut inside the pillar.
             for (var s = 0f; s <= 1; s += 0.01f)
             {
                 var p = Vector3.Lerp(corners[i - 1], corners[i], s);
-                Assert.False(MathF.Abs(p.X) < 1.49f && MathF.Abs(p.Z) < 1.49f, $"{p} is inside the pillar");
+                Assert.False(Grounds.InPillar(p), $"{p} is inside the pillar");
             }
         }
         // Hugging the pillar's corners, not wandering round the hall.
