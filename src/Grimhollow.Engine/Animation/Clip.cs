@@ -41,6 +41,7 @@ public sealed class Clip : IEnumerable
     public bool Loops { get; }
 
     /// <summary>The tracks per joint; fixed once a figure first uses the clip.</summary>
+    // Games on two threads may compile a shared clip at once; both get equal tracks.
     internal ClipTrack[] Tracks => tracks ??= Compile();
 
     /// <summary>Reaches <paramref name="pose"/> at normalised time <paramref name="at"/>, easing in from the key before.</summary>
@@ -56,6 +57,14 @@ public sealed class Clip : IEnumerable
 
     /// <summary>Binds an action to the end of each pass for one figure.</summary>
     public BoundClip AtEnd(Action action) => new BoundClip(this).AtEnd(action);
+
+    /// <summary>The same motion with left and right swapped (see <see cref="Pose.Mirrored"/>): a cast from the other hand.</summary>
+    public Clip Mirrored(string name)
+    {
+        var mirror = new Clip(name, Length, Loops);
+        foreach (var (at, pose, ease) in keys) mirror.Add(at, pose.Mirrored(), ease);
+        return mirror;
+    }
 
     public override string ToString() => Name;
 
