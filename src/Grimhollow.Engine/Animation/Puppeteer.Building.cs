@@ -40,7 +40,8 @@ public sealed partial class Puppeteer
             var name = tracks[i].Joint;
             if (!jointIds.TryGetValue(name, out var id))
             {
-                var joint = (Object.Name == name ? Object : Object.Find(name))
+                // Only descendants: the object itself is placed by the game, not by its clips.
+                var joint = Object.Find(name)
                     ?? throw new InvalidOperationException($"{this}: clip {act.Clip.Clip.Name} moves joint {name}, which the figure lacks.");
                 id = joints.Count;
                 joints.Add(joint);

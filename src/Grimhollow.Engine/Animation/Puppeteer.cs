@@ -16,8 +16,9 @@ namespace Grimhollow.Engine;
 ///     Cue.From("Run").To("Idle").WhenNot("running"),
 /// }
 /// </code>
-/// The joints are the descendants of its object named by the clips' tracks. Names are looked up
-/// once; <see cref="ParameterId"/> gives the index that the per-frame setters take.
+/// The joints are the descendants of its object that the clips name; the object itself stays where
+/// the game puts it. Names are looked up once; <see cref="ParameterId"/> gives the index that the
+/// per-frame setters take.
 /// </summary>
 [SuppressMessage("Design", "CA1010", Justification = "Enumerable only so that it can be written as a list.")]
 [SuppressMessage("Naming", "CA1710", Justification = "Not a collection; a list initialiser describes it.")]

@@ -62,6 +62,27 @@ public class PuppeteerTests
     }
 
     [Fact]
+    public void A_cue_with_an_exit_time_waits_for_that_point_of_a_loop_s_next_pass()
+    {
+        var puppeteer = new Puppeteer
+        {
+            PuppetParameter.Bool("stop"),
+            new Act("Run", Stage.Hold(Stage.ArmUp, loops: true)),
+            Idle(),
+            Cue.From("Run").To("Idle").When("stop").ExitAt(0.5f),
+        };
+        var stage = new Stage(puppeteer);
+        stage.Test.Run(0.6f);
+
+        puppeteer.SetBool("stop", true);
+        stage.Test.Run(0.8f);
+        Assert.Equal("Run", puppeteer.CurrentAct);
+
+        stage.Test.Run(0.2f);
+        Assert.Equal("Idle", puppeteer.CurrentAct);
+    }
+
+    [Fact]
     public void Play_starts_an_act_from_a_point_of_its_clip()
     {
         var log = new List<string>();
