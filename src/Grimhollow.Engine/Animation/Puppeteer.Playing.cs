@@ -58,7 +58,7 @@ public sealed partial class Puppeteer
             var left = fadeLength - fadeElapsed;
             fadeElapsed += delta;
             // The act fading out keeps its clock and events to the end of the fade, so none is lost in the seam.
-            if (!Run(ref outgoing, Math.Min(delta, left), version)) { Pose(); return; }
+            if (outgoing.Act >= 0 && !Run(ref outgoing, Math.Min(delta, left), version)) { Pose(); return; }
             if (fadeElapsed >= fadeLength) fading = false;
         }
         if (Run(ref current, delta, version)) TakeCue();
@@ -155,7 +155,8 @@ public sealed partial class Puppeteer
         // The fade starts from the pose as it stands, so an interrupted fade does not jump.
         BuildPose();
         Rig.Hold();
-        outgoing = current;
+        // An act restarted keeps no second playhead, which would fire its events twice.
+        outgoing = current.Act == act ? new Playhead { Act = -1 } : current;
         current = new Playhead { Act = act, Time = normalizedTime, Previous = normalizedTime, Fresh = true };
         fading = fade > 0;
         fadeElapsed = 0;
@@ -181,7 +182,7 @@ public sealed partial class Puppeteer
         if (fading) rig.BlendFromHeld(Ease.InOut.Apply(Math.Min(1, fadeElapsed / fadeLength)));
     }
 
-    /// <summary>Where an act stands: its normalised time now and at the frame before, and whether its start is yet to be played over.</summary>
+    /// <summary>Where an act stands: its normalised time now and at the frame before, and whether its start is yet to be played over; act -1 is none.</summary>
     struct Playhead
     {
         public int Act;

@@ -73,4 +73,18 @@ public class ClipEventTests
         Assert.Equal("Idle", puppeteer.CurrentAct);
         Assert.Empty(log);
     }
+
+    [Fact]
+    public void Restarting_an_act_with_a_fade_fires_its_events_once()
+    {
+        var hits = 0;
+        var puppeteer = new Puppeteer { new Act("Combo", Stage.Raise().At(0.5f, () => hits++)) };
+        var stage = new Stage(puppeteer);
+        stage.Test.Run(0.4f);
+
+        puppeteer.Play("Combo", 0.45f, fade: 0.2f);
+        stage.Test.Run(0.3f);
+
+        Assert.Equal(1, hits);
+    }
 }
