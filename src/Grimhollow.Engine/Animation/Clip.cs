@@ -40,8 +40,8 @@ public sealed class Clip : IEnumerable
 
     public bool Loops { get; }
 
-    /// <summary>The tracks per joint; fixed once a figure first uses the clip.</summary>
     // Games on two threads may compile a shared clip at once; both get equal tracks.
+    /// <summary>The tracks per joint; fixed once a figure first uses the clip.</summary>
     internal ClipTrack[] Tracks => tracks ??= Compile();
 
     /// <summary>Reaches <paramref name="pose"/> at normalised time <paramref name="at"/>, easing in from the key before.</summary>
@@ -49,7 +49,10 @@ public sealed class Clip : IEnumerable
     {
         if (tracks is not null) throw new InvalidOperationException($"Clip {Name} is already in use and can take no more keys.");
         if (at is < 0 or > 1) throw new ArgumentOutOfRangeException(nameof(at), at, $"Clip {Name}: keys lie between 0 and 1.");
-        keys.Add((at, pose, ease));
+        // Kept in order of time; keys at one time stay in the order written, so the later one snaps.
+        var slot = keys.Count;
+        while (slot > 0 && keys[slot - 1].At > at) slot--;
+        keys.Insert(slot, (at, pose, ease));
     }
 
     /// <summary>Binds an action to normalised time <paramref name="at"/> for one figure.</summary>
@@ -70,10 +73,8 @@ public sealed class Clip : IEnumerable
 
     ClipTrack[] Compile()
     {
-        var sorted = new List<(float At, Pose Pose, Ease Ease)>(keys);
-        sorted.Sort((a, b) => a.At.CompareTo(b.At));
         var joints = new List<string>();
-        foreach (var key in sorted)
+        foreach (var key in keys)
         {
             foreach (var (joint, _) in key.Pose)
                 if (!joints.Contains(joint)) joints.Add(joint);
@@ -85,15 +86,12 @@ public sealed class Clip : IEnumerable
             var turns = new List<(float, Quaternion, Ease)>();
             var shifts = new List<(float, Vector3, Ease)>();
             var scales = new List<(float, Vector3, Ease)>();
-            foreach (var (at, pose, ease) in sorted)
+            foreach (var (at, pose, ease) in keys)
             {
-                foreach (var (name, jointPose) in pose)
-                {
-                    if (name != joint) continue;
-                    if (jointPose.Turn is { } turn) turns.Add((at, turn, ease));
-                    if (jointPose.Shift is { } shift) shifts.Add((at, shift, ease));
-                    if (jointPose.Scale is { } scale) scales.Add((at, scale, ease));
-                }
+                if (!pose.TryGet(joint, out var jointPose)) continue;
+                if (jointPose.Turn is { } turn) turns.Add((at, turn, ease));
+                if (jointPose.Shift is { } shift) shifts.Add((at, shift, ease));
+                if (jointPose.Scale is { } scale) scales.Add((at, scale, ease));
             }
             result[i] = new ClipTrack(joint, new(turns), new(shifts), new(scales));
         }

@@ -12,8 +12,6 @@ public sealed class Pose : IEnumerable<KeyValuePair<string, JointPose>>
     readonly Dictionary<string, JointPose> joints = [];
     readonly List<string> order = [];
 
-    public int Count => order.Count;
-
     /// <summary>Turns a joint by Euler degrees, applied z, then x, then y.</summary>
     public void Add(string joint, float x, float y, float z) => Add(joint, new JointPose(Rotations.Euler(x, y, z)));
 
@@ -27,6 +25,8 @@ public sealed class Pose : IEnumerable<KeyValuePair<string, JointPose>>
         if (!joints.ContainsKey(joint)) order.Add(joint);
         joints[joint] = pose;
     }
+
+    internal bool TryGet(string joint, out JointPose pose) => joints.TryGetValue(joint, out pose);
 
     /// <summary>A turn in Euler degrees, for poses that also shift or scale a joint.</summary>
     public static Quaternion Turn(float x, float y, float z) => Rotations.Euler(x, y, z);
