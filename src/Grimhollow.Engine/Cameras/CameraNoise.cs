@@ -25,7 +25,7 @@ public sealed class CameraNoise
     public Vector3 RotationAmplitude { get; set; } = new(1.2f, 1.2f, 0.8f);
 
     /// <summary>Swings per second at a frequency gain of 1.</summary>
-    public float Frequency { get; set; } = 12;
+    public float Frequency { get; set; } = 8;
 
     internal void Seed(Rng random)
     {
