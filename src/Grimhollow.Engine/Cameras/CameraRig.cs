@@ -34,8 +34,6 @@ public sealed class CameraRig : Component
     /// <summary>The view the camera is on, or blending toward.</summary>
     public CameraView Active => active;
 
-    public bool IsBlending => placed && blendElapsed < blend.Seconds && blend.Style != CameraBlendStyle.Cut;
-
     /// <summary>The blend used for every change of view; the game changes it while running.</summary>
     public CameraBlend DefaultBlend { get; set; } = new(CameraBlendStyle.EaseInOut, 1);
 
@@ -53,8 +51,6 @@ public sealed class CameraRig : Component
         state.On = on;
         if (on) state.Order = ++switchCount;
     }
-
-    public bool GetBool(string name) => Find(name).On;
 
     protected internal override void OnEnable() => Game.Cameras.Add(this);
 

@@ -14,7 +14,7 @@ public sealed class CameraView : Component
     Vector3 shakeOffset;
     Quaternion shakeTurn = Quaternion.Identity;
 
-    /// <summary>The object the view keeps at <see cref="FollowOffset"/> from; none leaves the view where it is placed.</summary>
+    /// <summary>The object the view keeps at <see cref="FollowOffset"/> from; none leaves the view where it is placed. A new target is joined at once.</summary>
     public SceneObject? Follow
     {
         get => follow;
@@ -50,9 +50,6 @@ public sealed class CameraView : Component
     public Quaternion ShotRotation => Quaternion.Normalize(shakeTurn * Object.Rotation);
 
     internal CameraLens Lens => new(Orthographic, FieldOfView, OrthographicSize);
-
-    /// <summary>Puts the view at its target at once on the next frame, skipping the damping.</summary>
-    public void Snap() => snap = true;
 
     protected internal override void OnCreate() => Noise.Seed(Game.Random);
 

@@ -51,8 +51,6 @@ public sealed class Line : Component
         set { closed = value; dirty = true; }
     }
 
-    public IReadOnlyList<Vector3> Points => points;
-
     public Mesh Mesh => mesh;
 
     public void SetPoints(ReadOnlySpan<Vector3> newPoints)

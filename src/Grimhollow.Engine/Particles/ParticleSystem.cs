@@ -102,8 +102,6 @@ public sealed partial class ParticleSystem : InstanceSource
     /// <summary>Emitting, or with particles still alive.</summary>
     public bool IsPlaying => playing;
 
-    public bool IsEmitting => emitting;
-
     internal int Slot { get; set; } = -1;
 
     public void Play()
@@ -121,15 +119,6 @@ public sealed partial class ParticleSystem : InstanceSource
 
     /// <summary>Removes every live particle at once.</summary>
     public void Clear() => count = 0;
-
-    /// <summary>Emits <paramref name="n"/> particles now, whether playing or not.</summary>
-    public void Emit(int n)
-    {
-        playing = true;
-        var toWorld = Object.WorldMatrix;
-        var turn = Object.Rotation;
-        for (var i = 0; i < n; i++) Spawn(toWorld, turn);
-    }
 
     protected internal override void OnCreate() => particles = new Particle[MaxParticles];
 

@@ -15,17 +15,6 @@ public sealed class ParticleWorld
     /// </summary>
     public ParticleHitTest? HitTest { get; set; }
 
-    /// <summary>Particles alive in all systems, for the benchmarks.</summary>
-    public int ParticleCount
-    {
-        get
-        {
-            var count = 0;
-            for (var i = 0; i < systems.Count; i++) count += systems[i]?.Count ?? 0;
-            return count;
-        }
-    }
-
     internal void Add(ParticleSystem system)
     {
         system.Slot = systems.Count;

@@ -12,7 +12,7 @@ public static class TweenExtensions
     public static Tween TweenScale(this SceneObject obj, Vector3 to, float seconds) =>
         new(WorldOf(obj).Start(obj, TweenKind.LocalScale, new Vector4(to, 0), seconds));
 
-    /// <summary>Moves the object from where it is through <paramref name="points"/> in turn, in straight legs at an even speed.</summary>
+    /// <summary>Moves the object from where it is through <paramref name="points"/> in turn, in straight legs at an even speed. The array is read while the tween runs, so an owner may keep one and refill it.</summary>
     public static Tween TweenPath(this SceneObject obj, Vector3[] points, float seconds)
     {
         var record = WorldOf(obj).Start(obj, TweenKind.Path, Vector4.Zero, seconds);

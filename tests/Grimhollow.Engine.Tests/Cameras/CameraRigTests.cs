@@ -89,7 +89,6 @@ public class CameraRigTests
         f.Test.Run(0.5f, 0.05f);
 
         Assert.Equal(10, f.Camera.Position.X, 3);
-        Assert.True(f.Rig.IsBlending);
     }
 
     [Fact]

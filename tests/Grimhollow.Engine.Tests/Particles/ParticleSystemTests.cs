@@ -29,7 +29,7 @@ public class ParticleSystemTests
         Assert.Equal(10, sparks.Count);
         Assert.True(sparks.IsPlaying);
         test.Run(0.3f);
-        Assert.False(sparks.IsEmitting);
+        Assert.True(sparks.IsPlaying);
         Assert.Equal(0, stops);
         test.Run(0.3f);
 
