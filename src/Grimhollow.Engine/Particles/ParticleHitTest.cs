@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Grimhollow.Engine;
 
 /// <summary>
-/// What particles ask of the physics world: the first collider on <paramref name="mask"/> that a ball of
-/// <paramref name="radius"/> meets moving from <paramref name="from"/> to <paramref name="to"/>, and the object it sits on.
+/// What particles ask of the physics world: whether a ball of <paramref name="radius"/> moving from
+/// <paramref name="from"/> to <paramref name="to"/> strikes something solid on <paramref name="mask"/>, and the
+/// object struck; none when it is the ground.
 /// </summary>
-public delegate bool ParticleHitTest(Vector3 from, Vector3 to, float radius, uint mask, out SceneObject struck);
+public delegate bool ParticleHitTest(Vector3 from, Vector3 to, float radius, uint mask, out SceneObject? struck);

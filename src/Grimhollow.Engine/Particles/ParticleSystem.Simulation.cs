@@ -98,6 +98,7 @@ public sealed partial class ParticleSystem
             to = Vector3.Transform(to, toWorld);
         }
         if (!hits(from, to, HitRadius, HitMask, out var struck) || struck == Object) return false;
+        if (struck is null) return true;
         Struck?.Invoke(struck);
         Game.Particles.Deliver(Object, struck);
         return true;

@@ -88,7 +88,7 @@ public sealed partial class ParticleSystem : InstanceSource
 
     // ---- hits ----
 
-    /// <summary>Layers that particles strike; none by default. A particle that strikes is spent.</summary>
+    /// <summary>Layers that particles strike; none by default. A particle that strikes something, the ground too, is spent.</summary>
     public uint HitMask { get; set; }
 
     public float HitRadius { get; set; } = 0.1f;

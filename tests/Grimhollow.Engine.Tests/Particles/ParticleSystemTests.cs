@@ -125,7 +125,7 @@ public class ParticleSystemTests
         var test = new TestGame(scene => scene.Add("enemy").Add(new Target()));
         var enemy = test.Scene.Find("enemy")!;
         // A wall across x = 1, standing in for the physics world.
-        test.Game.Particles.HitTest = (Vector3 from, Vector3 to, float radius, uint mask, out SceneObject struck) =>
+        test.Game.Particles.HitTest = (Vector3 from, Vector3 to, float radius, uint mask, out SceneObject? struck) =>
         {
             struck = enemy;
             return (mask & 1) != 0 && to.X + radius >= 1;
