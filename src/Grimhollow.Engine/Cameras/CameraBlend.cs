@@ -19,6 +19,6 @@ public readonly record struct CameraBlend(CameraBlendStyle Style, float Seconds)
         CameraBlendStyle.Cut => 1,
         _ when Seconds <= 0 || elapsed >= Seconds => 1,
         CameraBlendStyle.Linear => elapsed / Seconds,
-        _ => Eases.Apply(Ease.InOutCubic, elapsed / Seconds),
+        _ => Ease.InOut.Apply(elapsed / Seconds),
     };
 }

@@ -72,7 +72,7 @@ public sealed class TweenWorld
             if (!r.Started) r.Begin();
             r.Elapsed += delta;
             var finished = r.Elapsed >= r.Duration;
-            r.Apply(finished ? 1 : Eases.Apply(r.Ease, r.Elapsed / r.Duration));
+            r.Apply(finished ? 1 : r.Ease.Apply(r.Elapsed / r.Duration));
             if (!finished) return;
             var done = r.Done;
             End(r);

@@ -40,7 +40,7 @@ public class CameraRigTests
     [InlineData(CameraBlendStyle.Cut, 0.05f, 1f)]
     [InlineData(CameraBlendStyle.Linear, 0.25f, 0.25f)]
     [InlineData(CameraBlendStyle.Linear, 0.5f, 0.5f)]
-    [InlineData(CameraBlendStyle.EaseInOut, 0.25f, 0.0625f)]
+    [InlineData(CameraBlendStyle.EaseInOut, 0.25f, 0.15625f)]
     [InlineData(CameraBlendStyle.EaseInOut, 0.5f, 0.5f)]
     [InlineData(CameraBlendStyle.EaseInOut, 1.2f, 1f)]
     public void The_rig_blends_place_and_lens_to_the_view_whose_switch_is_on(CameraBlendStyle style, float after, float share)

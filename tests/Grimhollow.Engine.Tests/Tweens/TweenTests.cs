@@ -5,7 +5,7 @@ namespace Grimhollow.Engine.Tests.Tweens;
 public class TweenTests
 {
     [Theory]
-    [InlineData(Ease.Linear), InlineData(Ease.InOutQuad), InlineData(Ease.OutCubic), InlineData(Ease.OutBack), InlineData(Ease.OutElastic)]
+    [InlineData(Ease.Linear), InlineData(Ease.InOutQuad), InlineData(Ease.Out), InlineData(Ease.OutBack), InlineData(Ease.OutElastic)]
     public void A_tween_ends_exactly_at_its_value_and_calls_back_once(Ease ease)
     {
         var test = new TestGame(scene => scene.Add("number"));
