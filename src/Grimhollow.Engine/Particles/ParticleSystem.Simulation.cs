@@ -6,6 +6,8 @@ public sealed partial class ParticleSystem
 {
     const float Pull = 9.81f;
     int count;
+    Vector3 lastOrigin;
+    bool hasOrigin;
 
     /// <summary>One frame: emission, then motion, hits and deaths.</summary>
     internal void Advance(float delta)
@@ -22,18 +24,25 @@ public sealed partial class ParticleSystem
     {
         var toWorld = Object.WorldMatrix;
         var turn = Object.Rotation;
+        var origin = toWorld.Translation;
+        // Spread this frame's particles back along the way the emitter came, so that trails have no gaps.
+        var travel = hasOrigin && Space == ParticleSpace.World ? lastOrigin - origin : Vector3.Zero;
+        lastOrigin = origin;
+        hasOrigin = true;
         var start = cycleTime;
         cycleTime += delta;
         var end = Math.Min(cycleTime, Duration);
-        emitDebt += Rate * (end - start);
-        while (emitDebt >= 1)
+        emitDebt += Rate * (Looping ? delta : end - start);
+        var due = (int)emitDebt;
+        emitDebt -= due;
+        for (var i = 0; i < due; i++)
         {
-            emitDebt -= 1;
-            Spawn(toWorld, turn);
+            var back = (float)(due - 1 - i) / due;
+            Spawn(toWorld, turn, travel * back, delta * back);
         }
         while (nextBurst < Bursts.Length && Bursts[nextBurst].Time <= end)
         {
-            for (var i = 0; i < Bursts[nextBurst].Count; i++) Spawn(toWorld, turn);
+            for (var i = 0; i < Bursts[nextBurst].Count; i++) Spawn(toWorld, turn, Vector3.Zero, 0);
             nextBurst++;
         }
         if (cycleTime < Duration) return;
@@ -45,7 +54,7 @@ public sealed partial class ParticleSystem
         else emitting = false;
     }
 
-    void Spawn(Matrix4x4 toWorld, Quaternion turn)
+    void Spawn(Matrix4x4 toWorld, Quaternion turn, Vector3 shift, float age)
     {
         if (count >= particles.Length) return;
         var random = Game.Random;
@@ -53,13 +62,13 @@ public sealed partial class ParticleSystem
         var velocity = direction * Speed.Sample(random);
         if (Space == ParticleSpace.World)
         {
-            position = Vector3.Transform(position, toWorld);
+            position = Vector3.Transform(position, toWorld) + shift;
             velocity = Vector3.Transform(velocity, turn);
         }
         ref var p = ref particles[count++];
         p.Position = position;
         p.Velocity = velocity;
-        p.Age = 0;
+        p.Age = age;
         p.Lifetime = MathF.Max(Lifetime.Sample(random), 1e-3f);
         p.Size = Size.Sample(random);
         p.Color = Color.Sample(random);

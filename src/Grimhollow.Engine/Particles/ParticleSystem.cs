@@ -112,6 +112,7 @@ public sealed partial class ParticleSystem : InstanceSource
         cycleTime = 0;
         emitDebt = 0;
         nextBurst = 0;
+        hasOrigin = false;
     }
 
     /// <summary>Ends emission; live particles run out their lives.</summary>

@@ -112,6 +112,35 @@ public class ParticleSystemTests
         }
     }
 
+    [Fact]
+    public void A_fast_emitter_leaves_a_trail_without_gaps_between_frames()
+    {
+        var test = new TestGame();
+        var trail = Effect(test);
+        trail.Looping = true;
+        trail.Bursts = [];
+        trail.Rate = 100;
+        trail.Speed = 0;
+        trail.Lifetime = 10;
+        var xs = new List<float>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            trail.Object.Position = new Vector3(frame, 0, 0);
+            test.Frames(1, 0.1f);
+        }
+        for (var i = 0; i < trail.Count; i++)
+        {
+            trail.GetInstance(i, out var world, out _);
+            xs.Add(world.Translation.X);
+        }
+        xs.Sort();
+
+        var widest = 0f;
+        for (var i = 1; i < xs.Count; i++) widest = MathF.Max(widest, xs[i] - xs[i - 1]);
+        Assert.InRange(xs.Count, 48, 50);
+        Assert.True(widest < 0.15f, $"a gap of {widest}");
+    }
+
     sealed class Target : Component
     {
         public List<SceneObject> HitBy { get; } = [];
