@@ -142,7 +142,7 @@ public sealed partial class ParticleSystem : InstanceSource
     public override void GetInstance(int index, out Matrix4x4 world, out Vector4 tint)
     {
         // The renderer asks for every copy in turn; the camera stands still meanwhile.
-        if (index == 0) facing = Game.Cameras.Main?.Rotation ?? Quaternion.Identity;
+        if (index == 0) FaceMainCamera();
         ref var p = ref particles[index];
         var life = p.Age / p.Lifetime;
         var size = p.Size * SizeOverLife.At(life);

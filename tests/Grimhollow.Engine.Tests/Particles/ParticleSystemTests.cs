@@ -141,6 +141,29 @@ public class ParticleSystemTests
         Assert.True(widest < 0.15f, $"a gap of {widest}");
     }
 
+    [Fact]
+    public void See_through_particles_are_handed_to_the_renderer_farthest_first()
+    {
+        var test = new TestGame(scene => scene.Add("camera").Add(new Camera()));
+        var camera = test.Scene.Find("camera")!;
+        camera.Position = new Vector3(0, 0, -10);
+        var smoke = test.Scene.Add("smoke").Add(new ParticleSystem(ParticleMeshes.Puff(), ParticleMaterials.Smoke("smoke"))
+        {
+            Bursts = [new Burst(0, 30)],
+            Shape = ParticleShape.Sphere(4),
+            Lifetime = 5,
+        });
+        test.Frames(3);
+
+        var last = float.MaxValue;
+        for (var i = 0; i < smoke.Count; i++)
+        {
+            smoke.GetInstance(i, out var world, out _);
+            Assert.True(world.Translation.Z <= last, $"copy {i} is nearer than the one before");
+            last = world.Translation.Z;
+        }
+    }
+
     sealed class Target : Component
     {
         public List<SceneObject> HitBy { get; } = [];
