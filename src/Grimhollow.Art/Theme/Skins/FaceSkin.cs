@@ -31,8 +31,11 @@ public sealed class FaceSkin(SKColor color, float radius = 16, float lip = 5, SK
         var rim = edge ?? Paints.Mix(color, SKColors.White, 0.45f);
         Paints.Edge(canvas, body, r - 1.5f, 1.5f, rim.WithAlpha(0xD0), rim.WithAlpha(0x30));
         // The gloss: a soft light band over the upper half.
-        var gloss = new SKRect(body.Left + 4, body.Top + 3, body.Right - 4, body.MidY);
+        var gloss = new SKRect(body.Left + 3, body.Top + 3, body.Right - 3, body.MidY);
+        canvas.Save();
+        canvas.ClipRoundRect(new SKRoundRect(Paints.Inset(body, 3), MathF.Max(1, r - 4.5f)), SKClipOperation.Intersect, true);
         Paints.Gradient(canvas, gloss, MathF.Max(2, r - 4), new SKColor(255, 255, 255, 0x38), new SKColor(255, 255, 255, 0x04));
+        canvas.Restore();
     }
 
     static SKColor Grey(SKColor c)

@@ -26,7 +26,9 @@ sealed class PointerRouter(Widget screen)
             if (IndexOf(touches, presses[i].Id) >= 0) continue;
             var press = presses[i];
             presses.RemoveAt(i);
-            if (press.Target is { } target && target.IsShown) Deliver(world, target, Op.Up, press.Last);
+            // The primary finger may have moved in the frame it lifted; the lift counts where it ended.
+            var at = press.Id == 0 ? input.PointerPosition : press.Last;
+            if (press.Target is { } target && target.IsShown) Deliver(world, target, Op.Up, at);
         }
         var landing = 0;
         foreach (var touch in touches) if (Find(touch.Id) < 0) landing++;
@@ -44,6 +46,7 @@ sealed class PointerRouter(Widget screen)
         var target = gesture ? null : screen.FindAt(touch.Position, false);
         presses.Add(new Press(touch.Id, target, touch.Position, touch.Position, target is not null));
         if (world.Focused is { } field && field != target) world.Focus(null);
+        if (target is not null) ScrollAround(target)?.Hold();
         if (target is { Interactive: true }) Deliver(world, target, Op.Down, touch.Position);
     }
 

@@ -9,6 +9,8 @@ namespace Grimhollow.Engine.Interface;
 /// </summary>
 public sealed class TextLayout
 {
+    const float LastResort = 0.25f;
+
     readonly StringBuilder plain = new();
     readonly List<SKColor> colors = [];
     readonly List<SKTypeface> faces = [];
@@ -70,24 +72,42 @@ public sealed class TextLayout
 
     void Fit()
     {
+        var wrapping = wrap;
         Scale = 1;
-        Build(style!.Size);
-        if (minScale >= 1) return;
-        // Shrink in small steps: wrapping changes with the size, so no single factor is exact.
-        while (Scale > minScale && (Size.Width > room + 0.01f || Size.Height > roomHeight + 0.01f))
+        Build(style!.Size, wrapping);
+        if (minScale >= 1 || Fits) return;
+        Shrink(minScale, wrapping);
+        if (Fits) return;
+        // Shrinking alone is not enough: break the lines too, and as a last resort go smaller still.
+        if (!wrapping)
         {
-            Scale = MathF.Max(minScale, Scale * 0.92f);
-            Build(style.Size * Scale);
+            wrapping = true;
+            Scale = 1;
+            Build(style.Size, wrapping);
+            Shrink(minScale, wrapping);
+        }
+        if (!Fits) Shrink(LastResort, wrapping);
+    }
+
+    bool Fits => Size.Width <= room + 0.01f && Size.Height <= roomHeight + 0.01f;
+
+    // Shrink in small steps: wrapping changes with the size, so no single factor is exact.
+    void Shrink(float floor, bool wrapping)
+    {
+        while (Scale > floor && !Fits)
+        {
+            Scale = MathF.Max(floor, Scale * 0.92f);
+            Build(style!.Size * Scale, wrapping);
         }
     }
 
-    void Build(float size)
+    void Build(float size, bool wrapping)
     {
         foreach (var font in fonts) font.Dispose();
         fonts.Clear();
         foreach (var piece in pieces) piece.Blob?.Dispose();
         pieces.Clear();
-        BreakLines(size);
+        BreakLines(size, wrapping);
         lineWidths.Clear();
         var lineHeight = LineHeight(size);
         var width = 0f;
@@ -113,7 +133,7 @@ public sealed class TextLayout
         Size = new SKSize(width, MathF.Max(1, lines.Count) * lineHeight);
     }
 
-    void BreakLines(float size)
+    void BreakLines(float size, bool wrapping)
     {
         lines.Clear();
         var start = 0;
@@ -130,7 +150,7 @@ public sealed class TextLayout
             }
             var wordEnd = i;
             while (wordEnd < plain.Length && plain[wordEnd] != ' ' && plain[wordEnd] != '\n') wordEnd++;
-            if (wrap && lineEnd > start && Width(start, wordEnd, size) > room)
+            if (wrapping && lineEnd > start && Width(start, wordEnd, size) > room)
             {
                 lines.Add((start, TrimEnd(start, lineEnd)));
                 start = i;

@@ -89,6 +89,9 @@ public class ScrollList : Widget
         lastY = point.Y;
     }
 
+    /// <summary>A finger landed on the list: a glide stops under it.</summary>
+    internal void Hold() => velocity = 0;
+
     protected internal override void PointerUp(Vector2 point, bool over) => dragging = false;
 
     protected internal override void PointerCancel() => dragging = false;
