@@ -196,7 +196,9 @@ public class Button : Widget
     protected override void ArrangeContent(Rect rect)
     {
         var l = Resolved;
-        caption.Update(text, l.Text, false, MathF.Max(1, rect.Width - (2 * l.Padding)), rect.Height * 0.8f, false, 0.5f);
+        // Small buttons keep less padding, so that a short caption keeps its size.
+        var padding = MathF.Min(l.Padding, rect.Width * 0.12f);
+        caption.Update(text, l.Text, false, MathF.Max(1, rect.Width - (2 * padding)), rect.Height * 0.8f, false, 0.5f);
         if (key != Key.None) keyCaption.Update(KeyNames.Of(key), l.KeyText, true, float.PositiveInfinity, float.PositiveInfinity, false, 1);
         dimmed ??= SKColorFilter.CreateBlendMode(l.DisabledTint, SKBlendMode.Modulate);
         base.ArrangeContent(rect);
