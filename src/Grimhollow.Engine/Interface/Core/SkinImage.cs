@@ -17,7 +17,7 @@ public sealed class SkinImage
     public void Draw(WidgetCanvas into, Skin skin, Rect rect)
     {
         var canvasRect = WidgetCanvas.ToCanvas(rect);
-        var scale = into.Canvas.TotalMatrix.ScaleX;
+        var scale = into.Scale;
         var bleed = skin.Bleed;
         var width = (int)MathF.Ceiling((canvasRect.Width + (2 * bleed)) * scale);
         var height = (int)MathF.Ceiling((canvasRect.Height + (2 * bleed)) * scale);
@@ -31,8 +31,15 @@ public sealed class SkinImage
         var paint = into.Paint;
         paint.Reset();
         paint.Color = SKColors.White.WithAlpha((byte)(255 * into.Opacity));
-        // One image pixel on one window pixel: no resampling, no blur, the cheapest copy there is.
         var canvas = into.Canvas;
+        var target = SKRect.Create(canvasRect.Left - bleed, canvasRect.Top - bleed, width / scale, height / scale);
+        if (MathF.Abs(canvas.TotalMatrix.ScaleX - scale) > 1e-3f)
+        {
+            // Scaled for a moment by an animation: stretch the picture rather than paint it anew each frame.
+            canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            return;
+        }
+        // One image pixel on one window pixel: no resampling, no blur, the cheapest copy there is.
         var corner = canvas.TotalMatrix.MapPoint(canvasRect.Left - bleed, canvasRect.Top - bleed);
         canvas.Save();
         canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(corner.X), MathF.Round(corner.Y)));

@@ -18,6 +18,7 @@ public class Widget : IEnumerable<Widget>
     Vector2 size;
     float margin;
     float opacity = 1;
+    float scale = 1;
     float grow;
 
     public Widget(string name = "") => Name = name;
@@ -84,6 +85,18 @@ public class Widget : IEnumerable<Widget>
         {
             if (opacity == value) return;
             opacity = value;
+            Changed();
+        }
+    }
+
+    /// <summary>Drawn size about the centre, for pops and bounces; layout and input ignore it.</summary>
+    public float Scale
+    {
+        get => scale;
+        set
+        {
+            if (scale == value) return;
+            scale = value;
             Changed();
         }
     }
@@ -168,9 +181,17 @@ public class Widget : IEnumerable<Widget>
         if (!visible || opacity <= 0) return;
         var outer = canvas.Opacity;
         canvas.Opacity = outer * opacity;
+        var scaled = scale != 1;
+        if (scaled)
+        {
+            var center = Bounds.Center;
+            canvas.Canvas.Save();
+            canvas.Canvas.Scale(scale, scale, center.X, Screen.Height - center.Y);
+        }
         Paint(canvas);
         DrawChildren(canvas);
         PaintOver(canvas);
+        if (scaled) canvas.Canvas.Restore();
         canvas.Opacity = outer;
     }
 

@@ -13,6 +13,7 @@ public class Button : Widget
     readonly SkinImage[] faces = [new(), new(), new(), new()];
     readonly SkinImage badge = new();
     readonly TextLayout caption = new();
+    readonly TextLayout measured = new();
     readonly TextLayout keyCaption = new();
     ButtonLook? look;
     string text;
@@ -189,8 +190,8 @@ public class Button : Widget
     {
         var l = Resolved;
         if (text.Length == 0) return new Vector2(l.Height, l.Height);
-        caption.Update(text, l.Text, false, float.PositiveInfinity, float.PositiveInfinity, false, 1);
-        return new Vector2(MathF.Min(room.X, caption.Size.Width + (2 * l.Padding)), l.Height);
+        measured.Update(text, l.Text, false, float.PositiveInfinity, float.PositiveInfinity, false, 1);
+        return new Vector2(MathF.Min(room.X, measured.Size.Width + (2 * l.Padding)), l.Height);
     }
 
     protected override void ArrangeContent(Rect rect)

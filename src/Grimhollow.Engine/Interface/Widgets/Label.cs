@@ -10,6 +10,8 @@ namespace Grimhollow.Engine.Interface;
 public class Label : Widget
 {
     readonly TextLayout layout = new();
+    // Measuring asks about other room than drawing; its own layout keeps both cached.
+    readonly TextLayout measured = new();
     string text;
     TextStyle? style;
     TextStyle? resolved;
@@ -32,7 +34,13 @@ public class Label : Widget
         {
             if (text == value) return;
             text = value;
-            Relayout();
+            // A label of fixed size, such as a countdown, changes nothing around it.
+            if (Size.X > 0 && Size.Y > 0 && World is not null)
+            {
+                ArrangeContent(Bounds);
+                Changed();
+            }
+            else Relayout();
         }
     }
 
@@ -76,8 +84,8 @@ public class Label : Widget
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
-        layout.Update(text, Resolved, plainText, wrap ? room.X : float.PositiveInfinity, float.PositiveInfinity, wrap, 1);
-        return new Vector2(MathF.Min(layout.Size.Width, room.X), layout.Size.Height);
+        measured.Update(text, Resolved, plainText, wrap ? room.X : float.PositiveInfinity, float.PositiveInfinity, wrap, 1);
+        return new Vector2(MathF.Min(measured.Size.Width, room.X), measured.Size.Height);
     }
 
     protected override void ArrangeContent(Rect rect)

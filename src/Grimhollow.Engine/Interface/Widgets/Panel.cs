@@ -10,6 +10,7 @@ public class Panel : Widget
 {
     readonly SkinImage plate = new();
     readonly TextLayout title = new();
+    readonly TextLayout measured = new();
     string titleText;
     readonly PanelLook? look;
 
@@ -45,8 +46,8 @@ public class Panel : Widget
         }
         if (titleText.Length > 0)
         {
-            title.Update(titleText, l.Title, false, float.PositiveInfinity, float.PositiveInfinity, false, 1);
-            largest.X = MathF.Max(largest.X, title.Size.Width + (CloseButton is null ? 0 : 2 * l.CloseSize));
+            measured.Update(titleText, l.Title, false, float.PositiveInfinity, float.PositiveInfinity, false, 1);
+            largest.X = MathF.Max(largest.X, measured.Size.Width + (CloseButton is null ? 0 : 2 * l.CloseSize));
         }
         return Vector2.Min(largest + edge, room);
     }
