@@ -130,15 +130,22 @@ public sealed class InterfaceWorld
 
     void PressKeys(Input input)
     {
-        if (input.WasPressed(Key.Escape) && TopClose(screen) is { } close) close.Click();
+        // Esc closes the front panel first; only with no panel open does it reach a button of its own.
+        var closing = input.WasPressed(Key.Escape) && TopClose(screen) is { } close && Close(close);
         keyScratch.Clear();
         keyScratch.AddRange(keyed);
         foreach (var button in keyScratch)
         {
-            if (button.Key == Key.Escape && input.WasPressed(Key.Escape) && TopClose(screen) is not null) continue;
+            if (closing && button.Key == Key.Escape) continue;
             if (input.WasPressed(button.Key)) button.KeyDown();
             if (input.WasReleased(button.Key)) button.KeyUp();
         }
+    }
+
+    static bool Close(Button close)
+    {
+        close.Click();
+        return true;
     }
 
     // The close control of the front-most shown panel: the last one drawn.

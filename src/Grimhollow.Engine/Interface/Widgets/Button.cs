@@ -94,7 +94,14 @@ public class Button : Widget
         }
     }
 
-    ButtonLook Resolved => look ?? World?.Looks.Button ?? Looks.Plain.Button;
+    ButtonLook Resolved => look ?? (World is null ? Looks.Plain.Button : FallbackLook(World.Looks));
+
+    /// <summary>The look used when none is given: the theme's button, or a panel's close control.</summary>
+    protected virtual ButtonLook FallbackLook(Looks looks) => looks.Button;
+
+    protected virtual Icon? FallbackIcon(Looks looks) => null;
+
+    Icon? ShownIcon => icon ?? (World is null ? null : FallbackIcon(World.Looks));
 
     /// <summary>Works the button as a press and release on it would.</summary>
     public void Click()
@@ -191,15 +198,17 @@ public class Button : Widget
         var l = Resolved;
         if (text.Length == 0) return new Vector2(l.Height, l.Height);
         measured.Update(text, l.Text, false, float.PositiveInfinity, float.PositiveInfinity, false, 1);
-        return new Vector2(MathF.Min(room.X, measured.Size.Width + (2 * l.Padding)), l.Height);
+        var lead = ShownIcon is null ? 0 : l.Height * 0.7f;
+        return new Vector2(MathF.Min(room.X, measured.Size.Width + (2 * l.Padding) + lead), l.Height);
     }
 
     protected override void ArrangeContent(Rect rect)
     {
         var l = Resolved;
         // Small buttons keep less padding, so that a short caption keeps its size.
-        var padding = MathF.Min(l.Padding, rect.Width * 0.12f);
-        caption.Update(text, l.Text, false, MathF.Max(1, rect.Width - (2 * padding)), rect.Height * 0.8f, false, 0.5f);
+        var box = CaptionBox(rect);
+        var padding = MathF.Min(l.Padding, box.Width * 0.12f);
+        caption.Update(text, l.Text, false, MathF.Max(1, box.Width - (2 * padding)), rect.Height * 0.8f, false, 0.5f);
         if (key != Key.None) keyCaption.Update(KeyNames.Of(key), l.KeyText, true, float.PositiveInfinity, float.PositiveInfinity, false, 1);
         dimmed ??= SKColorFilter.CreateBlendMode(l.DisabledTint, SKBlendMode.Modulate);
         base.ArrangeContent(rect);
@@ -213,18 +222,27 @@ public class Button : Widget
         var sink = down ? new Vector2(0, -l.PressDepth) : Vector2.Zero;
         var rect = new Rect(Bounds.X + sink.X, Bounds.Y + sink.Y, Bounds.Width, Bounds.Height);
         face.Draw(canvas, skin, rect);
-        if (icon is not null)
-        {
-            var inset = text.Length == 0 ? rect.Inset(rect.Height * 0.2f) : new Rect(rect.X + l.Padding * 0.5f, rect.Y + (rect.Height * 0.2f), rect.Height * 0.6f, rect.Height * 0.6f);
-            canvas.Icon(icon, inset, interactable ? null : dimmed);
-        }
+        var shownIcon = ShownIcon;
+        if (shownIcon is not null) canvas.Icon(shownIcon, IconBox(rect), interactable ? null : dimmed);
         if (text.Length > 0)
         {
             var opacity = canvas.Opacity;
             if (!interactable) canvas.Opacity = opacity * 0.6f;
-            canvas.Text(caption, rect, TextAlign.Center);
+            canvas.Text(caption, CaptionBox(rect), TextAlign.Center);
             canvas.Opacity = opacity;
         }
+    }
+
+    // With both, the icon leads on the left and the caption centres in the rest.
+    Rect IconBox(Rect rect) => text.Length == 0
+        ? rect.Inset(rect.Height * 0.2f)
+        : new Rect(rect.X + (rect.Height * 0.25f), rect.Y + (rect.Height * 0.2f), rect.Height * 0.6f, rect.Height * 0.6f);
+
+    Rect CaptionBox(Rect rect)
+    {
+        if (ShownIcon is null || text.Length == 0) return rect;
+        var lead = rect.Height * 0.7f;
+        return new Rect(rect.X + lead, rect.Y, rect.Width - lead, rect.Height);
     }
 
     protected internal override void PaintOver(WidgetCanvas canvas)

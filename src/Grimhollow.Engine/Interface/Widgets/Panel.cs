@@ -21,7 +21,7 @@ public class Panel : Widget
         Name = title;
         HitTest = true;
         if (onClose is null) return;
-        CloseButton = new Button("", null, onClose) { Name = "Close", Layer = int.MaxValue };
+        CloseButton = new CloseControl(this, onClose) { Name = "Close", Layer = int.MaxValue };
         Add(CloseButton);
     }
 
@@ -59,8 +59,6 @@ public class Panel : Widget
         foreach (var child in Children) if (child != CloseButton && child.Visible) PlaceByAnchor(child, content);
         if (CloseButton is not null)
         {
-            CloseButton.Look ??= l.Close;
-            CloseButton.Icon ??= l.CloseIcon;
             var size = l.CloseSize;
             CloseButton.Arrange(new Rect(rect.Right - (size * 0.8f), rect.Top - (size * 0.8f), size, size));
         }
@@ -75,5 +73,13 @@ public class Panel : Widget
         if (titleText.Length == 0) return;
         var band = new Rect(Bounds.X, Bounds.Top - l.Padding * 0.5f - l.TitleHeight, Bounds.Width, l.TitleHeight);
         canvas.Text(title, band, TextAlign.Center);
+    }
+
+    /// <summary>The corner control, dressed by the panel's look unless given its own.</summary>
+    sealed class CloseControl(Panel panel, Action onClose) : Button("", null, onClose)
+    {
+        protected override ButtonLook FallbackLook(Looks looks) => panel.Resolved.Close;
+
+        protected override Icon? FallbackIcon(Looks looks) => panel.Resolved.CloseIcon;
     }
 }
