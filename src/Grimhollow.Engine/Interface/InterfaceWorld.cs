@@ -54,6 +54,9 @@ public sealed class InterfaceWorld
 
     public bool WantsText => Focused is not null;
 
+    /// <summary>The front-most widget under a pointer that hovers with no button held, for hover looks.</summary>
+    internal Widget? Hovered { get; private set; }
+
     /// <summary>Shows a root widget over the scene; higher layers are drawn in front and asked first.</summary>
     public T Add<T>(T root, int layer = 0) where T : Widget
     {
@@ -77,6 +80,7 @@ public sealed class InterfaceWorld
     {
         var input = game.Input;
         pointers.Route(input, this);
+        Hovered = input.PointerHeld ? null : screen.FindAt(input.PointerPosition, false);
         if (Focused is { } field)
         {
             if (!field.IsShown) Focus(null);

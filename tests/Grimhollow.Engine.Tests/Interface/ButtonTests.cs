@@ -84,17 +84,31 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_button_shows_hover_only_when_nothing_lies_in_front_of_it()
+    {
+        var f = new Fixture();
+        f.Input.PointerMove(Inside);
+        f.Test.Frames(1);
+        Assert.True(f.Button.IsHovered);
+        var cover = f.Test.Game.Interface.Add(new Panel { Size = new Vector2(600, 600) }, layer: 5);
+        f.Test.Frames(2);
+        Assert.False(f.Button.IsHovered);
+        cover.Visible = false;
+        f.Test.Frames(2);
+        Assert.True(f.Button.IsHovered);
+    }
+
+    [Fact]
     public void Escape_presses_the_close_control_of_the_front_panel_only()
     {
         var test = new TestGame();
         var closed = new List<string>();
-        var back = test.Game.Interface.Add(new Panel("Back", () => closed.Add("back")), layer: 1);
+        test.Game.Interface.Add(new Panel("Back", () => closed.Add("back")), layer: 1);
         test.Game.Interface.Add(new Panel("Front", () => closed.Add("front")), layer: 2);
         test.Game.Interface.Add(new Panel("Plain"), layer: 3);
         test.Frames(1);
         test.Game.Input.KeyDown(Key.Escape);
         test.Frames(1);
         Assert.Equal(["front"], closed);
-        _ = back;
     }
 }

@@ -78,6 +78,9 @@ public class Button : Widget
         }
     }
 
+    /// <summary>The pointer rests on the button with nothing in front of it.</summary>
+    public bool IsHovered => hovered;
+
     /// <summary>Held down by a finger or its key.</summary>
     public bool IsHeld => pressed || keyHeld;
 
@@ -175,8 +178,7 @@ public class Button : Widget
 
     protected internal override bool Tick(FrameClock clock)
     {
-        var input = World!.Game.Input;
-        var now = interactable && !input.PointerHeld && Covers(input.PointerPosition);
+        var now = interactable && World!.Hovered == this;
         if (now == hovered) return false;
         hovered = now;
         return true;
