@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Grimhollow.Engine.Interface;
@@ -32,10 +33,10 @@ public class Image : Widget
 
     public Image(Skin skin) => this.skin = skin;
 
-    public Icon? Icon { get => icon; set => Show(ref icon, value); }
+    public Icon? Icon { get => icon; set => Set(ref icon, value); }
 
     /// <summary>A raster picture, drawn when there is no icon.</summary>
-    public SKImage? Picture { get => picture; set => Show(ref picture, value); }
+    public SKImage? Picture { get => picture; set => Set(ref picture, value); }
 
     /// <summary>A painted plate, drawn under the icon.</summary>
     public Skin? Skin { get => skin; set => Show(ref skin, value); }
@@ -68,6 +69,14 @@ public class Image : Widget
     }
 
     public FillMode FillMode { get => fillMode; set => Show(ref fillMode, value); }
+
+    // With no size given an image takes its own: the icon's frame or the picture's pixels.
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        if (icon is not null) return new(icon.Frame.Width, icon.Frame.Height);
+        if (picture is not null) return new(picture.Width, picture.Height);
+        return base.MeasureContent(room);
+    }
 
     protected internal override void Paint(WidgetCanvas canvas)
     {
