@@ -12,12 +12,12 @@ public class ThemeLayoutTests
     // The village's corners as the look shows them, filled with the widest texts the game can hold.
     static (Widget NamePlate, Widget Counter, Panel Building) Village(SafeArea safe)
     {
-        var name = new Panel(look: Art.Theme.Looks.Panel with { Plate = Art.Theme.SmallPlate, Padding = 8 }) { Anchor = Anchor.TopLeft, Margin = 22, Size = new Vector2(340, 76) };
-        name.Add(new Label(LongestName, Art.Theme.Name) { PlainText = true, Anchor = Anchor.Stretch });
-        var counter = new Stack { Anchor = Anchor.TopRight, Margin = 22, Size = new Vector2(250, 60) };
-        counter.Add(new Image(Art.Theme.Pill) { Anchor = Anchor.Stretch });
-        counter.Add(new Image(Icons.Gold) { Anchor = Anchor.Left, Offset = new Vector2(8, 0), Size = new Vector2(48, 48) });
-        counter.Add(new Label(LargestNumber, Art.Theme.Figure) { Anchor = Anchor.Right, Offset = new Vector2(-26, 0) });
+        var name = Pieces.NamePlate(new Label(LongestName, Art.Theme.Name) { PlainText = true });
+        name.Anchor = Anchor.TopLeft;
+        name.Margin = 22;
+        var counter = Pieces.Counter(Icons.Gold, new Label(LargestNumber, Art.Theme.Figure));
+        counter.Anchor = Anchor.TopRight;
+        counter.Margin = 22;
         var building = new Panel("Resource Camp LV. 30", () => { }) { Anchor = Anchor.BottomRight, Margin = 22, Size = new Vector2(500, 0) };
         building.Add(new Column(14)
         {
@@ -34,12 +34,11 @@ public class ThemeLayoutTests
 
     static Widget Requirement(Icon mark, string what, string figure, bool go = false)
     {
-        var row = new Row(12) { Padding = 12 };
-        row.Add(new Image(mark) { Size = new Vector2(40, 40) });
-        row.Add(new Label(what, Art.Theme.Body) { Grow = 1 });
+        var line = Pieces.Line(new Image(mark) { Size = new Vector2(40, 40) }, new Label(what, Art.Theme.Body) { Grow = 1 });
+        var row = (Row)line.Children[1];
         if (figure.Length > 0) row.Add(new Label(figure, Art.Theme.Figure) { Color = Art.Theme.Short });
         if (go) row.Add(new Button("Go", Art.Theme.Plain) { Size = new Vector2(80, 52) });
-        return new Stack { new Image(Art.Theme.Row) { Anchor = Anchor.Stretch }, row }.Sized(68);
+        return line;
     }
 
     [Theory]
@@ -90,13 +89,4 @@ public class ThemeLayoutTests
 
     static bool Overlap(Rect a, Rect b) =>
         a.X < b.Right - 0.5f && b.X < a.Right - 0.5f && a.Y < b.Top - 0.5f && b.Y < a.Top - 0.5f;
-}
-
-static class Sizing
-{
-    public static Widget Sized(this Widget widget, float height)
-    {
-        widget.Size = new Vector2(0, height);
-        return widget;
-    }
 }

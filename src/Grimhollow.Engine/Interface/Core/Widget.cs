@@ -21,13 +21,17 @@ public class Widget : IEnumerable<Widget>
     float scale = 1;
     float grow;
 
-    public Widget(string name = "") => Name = name;
+    public Widget(string name = "")
+    {
+        Name = name;
+        Children = new WidgetChildren(this, children);
+    }
 
     public string Name { get; set; }
 
     public Widget? Parent { get; private set; }
 
-    public IReadOnlyList<Widget> Children => children;
+    public WidgetChildren Children { get; }
 
     /// <summary>The interface this widget is shown in; none while it is not attached.</summary>
     public InterfaceWorld? World { get; private set; }
