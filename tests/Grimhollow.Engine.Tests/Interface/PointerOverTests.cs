@@ -39,4 +39,17 @@ public class PointerOverTests
         test.Frames(1);
         Assert.Equal(0, clicks);
     }
+
+    [Fact]
+    public void A_wheel_pinch_over_a_button_does_not_press_it()
+    {
+        var test = new TestGame();
+        var presses = 0;
+        var button = test.Game.Interface.Add(new Button("Go") { Size = new Vector2(300, 300) });
+        button.Pressed += () => presses++;
+        test.Frames(1);
+        test.Game.Input.Wheel(2, new Vector2(960, 540));
+        test.Frames(10);
+        Assert.Equal(0, presses);
+    }
 }
