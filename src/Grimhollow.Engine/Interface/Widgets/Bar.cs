@@ -8,7 +8,7 @@ namespace Grimhollow.Engine.Interface;
 /// </summary>
 public class Bar : Widget
 {
-    /// <summary>Seconds of game time a slide takes.</summary>
+    /// <summary>Seconds of game time a slide takes unless told otherwise.</summary>
     public const float SlideTime = 1;
 
     readonly SkinImage back = new();
@@ -43,18 +43,18 @@ public class Bar : Widget
     }
 
     /// <summary>A loss: the bar drops at once and the trailing part follows.</summary>
-    public void ReduceTo(float fraction)
+    public void ReduceTo(float fraction, float seconds = SlideTime)
     {
         value = new Slide(fraction);
-        trailing = trailing.To(fraction);
+        trailing = trailing.To(fraction, seconds);
         Changed();
     }
 
     /// <summary>A gain: the trailing part jumps and the bar grows into it.</summary>
-    public void IncreaseTo(float fraction)
+    public void IncreaseTo(float fraction, float seconds = SlideTime)
     {
         trailing = new Slide(fraction);
-        value = value.To(fraction);
+        value = value.To(fraction, seconds);
         Changed();
     }
 
@@ -90,15 +90,15 @@ public class Bar : Widget
         canvas.Canvas.Restore();
     }
 
-    readonly record struct Slide(float From, float Target, float Elapsed)
+    readonly record struct Slide(float From, float Target, float Elapsed, float Length)
     {
-        public Slide(float at) : this(Math.Clamp(at, 0, 1), Math.Clamp(at, 0, 1), SlideTime) { }
+        public Slide(float at) : this(Math.Clamp(at, 0, 1), Math.Clamp(at, 0, 1), 0, 0) { }
 
-        public float Now => Done ? Target : From + ((Target - From) * Elapsed / SlideTime);
+        public float Now => Done ? Target : From + ((Target - From) * Elapsed / Length);
 
-        public bool Done => Elapsed >= SlideTime;
+        public bool Done => Elapsed >= Length;
 
-        public Slide To(float target) => new(Now, Math.Clamp(target, 0, 1), 0);
+        public Slide To(float target, float seconds) => new(Now, Math.Clamp(target, 0, 1), 0, seconds);
 
         public Slide Step(float delta) => Done ? this : this with { Elapsed = Elapsed + delta };
     }

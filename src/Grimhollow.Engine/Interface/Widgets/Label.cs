@@ -15,6 +15,7 @@ public class Label : Widget
     string text;
     TextStyle? style;
     TextStyle? resolved;
+    TextStyle? resolvedFrom;
     SKColor? color;
     bool plainText;
     bool wrap;
@@ -69,18 +70,18 @@ public class Label : Widget
     /// <summary>The size of the drawn text itself.</summary>
     public Vector2 TextSize => new(layout.Size.Width, layout.Size.Height);
 
+    // The colour is laid over the style once, and again only when the style under it changes.
     TextStyle Resolved
     {
         get
         {
-            if (resolved is not null) return resolved;
             var basis = style ?? World?.Looks.Body ?? Looks.Plain.Body;
+            if (resolved is not null && basis == resolvedFrom) return resolved;
+            resolvedFrom = basis;
             resolved = color is { } c ? basis.WithColor(c) : basis;
             return resolved;
         }
     }
-
-    protected override void OnAttached() => resolved = null;
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
