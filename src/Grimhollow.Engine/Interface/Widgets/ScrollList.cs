@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Grimhollow.Engine.Interface;
 
@@ -9,6 +10,7 @@ namespace Grimhollow.Engine.Interface;
 public class ScrollList : Widget
 {
     const float Friction = 6;
+    const float Gutter = 14;
 
     float gap;
     float scroll;
@@ -33,7 +35,8 @@ public class ScrollList : Widget
         get => scroll;
         set
         {
-            var clamped = Math.Clamp(value, 0, MaxScroll);
+            // Before the first layout the list cannot know its length; the layout clamps it then.
+            var clamped = Bounds.Height > 0 ? Math.Clamp(value, 0, MaxScroll) : MathF.Max(0, value);
             if (clamped == scroll) return;
             scroll = clamped;
             ArrangeContent(Bounds);
@@ -58,18 +61,21 @@ public class ScrollList : Widget
 
     protected override void ArrangeContent(Rect rect)
     {
-        var y = rect.Top + scroll;
         var total = 0f;
+        foreach (var child in Children)
+            if (child.Visible) total += child.Measure(new Vector2(rect.Width, float.PositiveInfinity)).Y + gap;
+        contentHeight = MathF.Max(0, total - gap);
+        scroll = Math.Clamp(scroll, 0, MaxScroll);
+        // A list that scrolls keeps a gutter for its thumb.
+        var width = MaxScroll > 0 ? rect.Width - Gutter : rect.Width;
+        var y = rect.Top + scroll;
         foreach (var child in Children)
         {
             if (!child.Visible) continue;
-            var height = child.Measure(new Vector2(rect.Width, float.PositiveInfinity)).Y;
-            child.Arrange(new Rect(rect.X, y - height, rect.Width, height));
+            var height = child.Measure(new Vector2(width, float.PositiveInfinity)).Y;
+            child.Arrange(new Rect(rect.X, y - height, width, height));
             y -= height + gap;
-            total += height + gap;
         }
-        contentHeight = MathF.Max(0, total - gap);
-        scroll = Math.Clamp(scroll, 0, MaxScroll);
     }
 
     protected internal override void PointerDown(Vector2 point)
@@ -104,6 +110,21 @@ public class ScrollList : Widget
         velocity *= MathF.Max(0, 1 - (Friction * clock.RealDelta));
         if (MathF.Abs(velocity) < 5 || scroll == before) velocity = 0;
         return scroll != before;
+    }
+
+    // A thin thumb at the right edge tells the player there is more, and how much.
+    protected internal override void PaintOver(WidgetCanvas canvas)
+    {
+        if (MaxScroll <= 0) return;
+        var shown = Bounds.Height / contentHeight;
+        var length = MathF.Max(40, Bounds.Height * shown);
+        var top = Bounds.Top - ((Bounds.Height - length) * (scroll / MaxScroll));
+        var thumb = new Rect(Bounds.Right - 8, top - length, 5, length);
+        var paint = canvas.Paint;
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = (World?.Looks.Title.Color ?? SKColors.White).WithAlpha((byte)(150 * canvas.Opacity));
+        canvas.Canvas.DrawRoundRect(WidgetCanvas.ToCanvas(thumb), 2.5f, 2.5f, paint);
     }
 
     protected override void DrawChildren(WidgetCanvas canvas)
