@@ -66,4 +66,25 @@ public class ControlTests
         using var pixels = image.PeekPixels();
         Assert.Equal(shown ? SKColors.White : SKColors.Black, pixels.GetPixelColor(x, y));
     }
+
+    [Fact]
+    public void A_picture_covers_its_image_and_keeps_its_shape()
+    {
+        var test = new TestGame();
+        test.Game.Screen.Resize(1920, 1080);
+        using var stripes = SKSurface.Create(new SKImageInfo(200, 100));
+        SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow];
+        using (var paint = new SKPaint())
+            for (var i = 0; i < 4; i++) { paint.Color = colors[i]; stripes.Canvas.DrawRect(i * 50, 0, 50, 100, paint); }
+        using var picture = stripes.Snapshot();
+        test.Game.Interface.Add(new Image { Picture = picture, Size = new Vector2(400, 400) });
+        test.Frames(1);
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+        test.Game.Interface.Draw(surface.Canvas, null);
+        using var shot = surface.Snapshot();
+        using var pixels = shot.PeekPixels();
+        Assert.Equal(SKColors.Lime, pixels.GetPixelColor(960 - 150, 540));
+        Assert.Equal(SKColors.Blue, pixels.GetPixelColor(960 + 150, 540));
+        Assert.Equal(SKColors.Lime, pixels.GetPixelColor(960 - 150, 540 - 190));
+    }
 }

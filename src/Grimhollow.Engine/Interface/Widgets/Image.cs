@@ -35,7 +35,7 @@ public class Image : Widget
 
     public Icon? Icon { get => icon; set => Set(ref icon, value); }
 
-    /// <summary>A raster picture, drawn when there is no icon.</summary>
+    /// <summary>A raster picture, drawn when there is no icon; it covers the widget, cropped to keep its shape.</summary>
     public SKImage? Picture { get => picture; set => Set(ref picture, value); }
 
     /// <summary>A painted plate, drawn under the icon.</summary>
@@ -121,7 +121,11 @@ public class Image : Widget
         paint.Reset();
         paint.ColorFilter = tintFilter;
         paint.Color = SKColors.White.WithAlpha((byte)(255 * canvas.Opacity));
-        canvas.Canvas.DrawImage(image, WidgetCanvas.ToCanvas(Bounds), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        // The picture covers the widget and keeps its shape: a loading picture fills 4:3 and 21:9 alike.
+        var target = WidgetCanvas.ToCanvas(Bounds);
+        var cover = MathF.Max(target.Width / image.Width, target.Height / image.Height);
+        var source = SKRect.Create((image.Width - (target.Width / cover)) / 2, (image.Height - (target.Height / cover)) / 2, target.Width / cover, target.Height / cover);
+        canvas.Canvas.DrawImage(image, source, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         paint.ColorFilter = null;
     }
 
