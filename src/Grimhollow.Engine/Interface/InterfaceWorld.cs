@@ -79,6 +79,8 @@ public sealed class InterfaceWorld
     internal void HandleInput()
     {
         var input = game.Input;
+        // Fingers find widgets where they are now, also those shown since the last frame was drawn.
+        LayOut();
         pointers.Route(input, this);
         Hovered = input.PointerHeld ? null : screen.FindAt(input.PointerPosition, false);
         if (Focused is { } field)
@@ -94,23 +96,26 @@ public sealed class InterfaceWorld
 
     internal void Update()
     {
-        if (game.Screen.Version != screenVersion)
-        {
-            screenVersion = game.Screen.Version;
-            layoutDirty = true;
-        }
-        if (layoutDirty)
-        {
-            layoutDirty = false;
-            changed = true;
-            screen.Arrange(new Rect(0, 0, game.Screen.Width, Screen.Height));
-        }
+        LayOut();
         tickScratch.Clear();
         tickScratch.AddRange(ticking);
         foreach (var widget in tickScratch) if (widget.IsShown && widget.Tick(game.Clock)) changed = true;
         if (!changed) return;
         changed = false;
         Version++;
+    }
+
+    void LayOut()
+    {
+        if (game.Screen.Version != screenVersion)
+        {
+            screenVersion = game.Screen.Version;
+            layoutDirty = true;
+        }
+        if (!layoutDirty) return;
+        layoutDirty = false;
+        changed = true;
+        screen.Arrange(new Rect(0, 0, game.Screen.Width, Screen.Height));
     }
 
     /// <summary>Draws every interface layer over the scene; the canvas is in window pixels, origin top left.</summary>

@@ -48,4 +48,32 @@ public class SteadyFrameTests
         ui.Update();
         Assert.NotEqual(version, ui.Version);
     }
+
+    [Fact]
+    public void Steering_the_stick_and_holding_a_button_allocate_nothing_in_the_interface()
+    {
+        var test = new TestGame();
+        var ui = test.Game.Interface;
+        var zone = ui.Add(new Widget { Anchor = Anchor.BottomLeft, Size = new Vector2(900, 700) });
+        var stick = new FloatingStick();
+        zone.Add(stick);
+        ui.Add(new Button("Attack") { Anchor = Anchor.BottomRight, Size = new Vector2(200, 200), Key = Key.Space, Aim = new AimStick() });
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        test.Game.Input.PointerDown(new Vector2(300, 300));
+        test.Game.Input.KeyDown(Key.Space);
+        test.Frames(3);
+        var before = 0L;
+        for (var i = 0; i < 80; i++)
+        {
+            if (i == 20) before = GC.GetAllocatedBytesForCurrentThread();
+            test.Game.Input.PointerMove(new Vector2(300 + (i % 40 * 3), 300 + (i % 7)));
+            test.Game.Input.BeginFrame(i);
+            ui.HandleInput();
+            ui.Update();
+            ui.Draw(surface.Canvas, null);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(stick.IsTouched);
+        Assert.NotEqual(System.Numerics.Vector2.Zero, stick.Value);
+    }
 }

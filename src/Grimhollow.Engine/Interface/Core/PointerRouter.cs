@@ -30,10 +30,12 @@ sealed class PointerRouter(Widget screen)
             var at = press.Id == 0 ? input.PointerPosition : press.Last;
             if (press.Target is { } target && target.IsShown) Deliver(world, target, Op.Up, at);
         }
+        // Indexed loops: a foreach over the read-only list would allocate every frame.
         var landing = 0;
-        foreach (var touch in touches) if (Find(touch.Id) < 0) landing++;
-        foreach (var touch in touches)
+        for (var i = 0; i < touches.Count; i++) if (Find(touches[i].Id) < 0) landing++;
+        for (var i = 0; i < touches.Count; i++)
         {
+            var touch = touches[i];
             var at = Find(touch.Id);
             if (at < 0) Land(touch, landing > 1, world);
             else Slide(at, touch.Position, world);
