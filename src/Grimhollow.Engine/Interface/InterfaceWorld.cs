@@ -7,7 +7,7 @@ namespace Grimhollow.Engine;
 /// <summary>
 /// The interface layers: input to widgets, layout, and what the renderer draws over the scene.
 /// Roots are added with a layer; the front-most widget under a finger takes it, and keys work the
-/// buttons that show them, through the same gates as a press.
+/// buttons that show them through the same gates as a finger: shown, interactable, and in front.
 /// </summary>
 public sealed class InterfaceWorld
 {
@@ -146,9 +146,17 @@ public sealed class InterfaceWorld
         foreach (var button in keyScratch)
         {
             if (closing && button.Key == Key.Escape) continue;
-            if (input.WasPressed(button.Key)) button.KeyDown();
+            if (input.WasPressed(button.Key) && Reachable(button)) button.KeyDown();
             if (input.WasReleased(button.Key)) button.KeyUp();
         }
+    }
+
+    // A key reaches its button only where a finger could: nothing may lie in front of it.
+    bool Reachable(Button button)
+    {
+        for (var hit = screen.FindAt(button.Bounds.Center, false); hit is not null; hit = hit.Parent)
+            if (hit == button) return true;
+        return false;
     }
 
     static bool Close(Button close)

@@ -84,6 +84,19 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_panel_in_front_of_a_button_keeps_its_key_from_it()
+    {
+        var f = new Fixture();
+        f.Test.Game.Interface.Add(new Panel("Paused") { Size = new Vector2(800, 600) }, layer: 5);
+        f.Test.Frames(1);
+        f.Input.KeyDown(Key.E);
+        f.Test.Frames(1);
+        f.Input.KeyUp(Key.E);
+        f.Test.Frames(1);
+        Assert.Empty(f.Log);
+    }
+
+    [Fact]
     public void A_button_shows_hover_only_when_nothing_lies_in_front_of_it()
     {
         var f = new Fixture();
