@@ -1,19 +1,197 @@
+using System.Numerics;
+using Grimhollow.Engine.Interface;
+using SkiaSharp;
+
 namespace Grimhollow.Engine;
 
-/// <summary>The interface layers: input to widgets, layout, and what the renderer draws over the scene.</summary>
+/// <summary>
+/// The interface layers: input to widgets, layout, and what the renderer draws over the scene.
+/// Roots are added with a layer; the front-most widget under a finger takes it, and keys work the
+/// buttons that show them through the same gates as a finger: shown, interactable, and in front.
+/// </summary>
 public sealed class InterfaceWorld
 {
     readonly Game game;
+    readonly Widget screen = new("Screen");
+    readonly WidgetCanvas painter = new();
+    readonly PointerRouter pointers;
+    readonly List<Widget> ticking = [];
+    readonly List<Widget> tickScratch = [];
+    readonly List<Button> keyed = [];
+    readonly List<Button> keyScratch = [];
+    Looks looks = Interface.Looks.Plain;
+    int screenVersion = -1;
+    bool layoutDirty = true;
+    bool changed = true;
 
-    internal InterfaceWorld(Game game) => this.game = game;
-
-    internal void HandleInput() => _ = game;
-
-    internal void Update() => _ = game;
+    internal InterfaceWorld(Game game)
+    {
+        this.game = game;
+        pointers = new PointerRouter(screen);
+        screen.Attach(this);
+    }
 
     /// <summary>Bumped whenever anything the interface shows has changed, so that the renderer may keep its last picture.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The looks widgets use when they are given none; a theme sets it once at start.</summary>
+    public Looks Looks
+    {
+        get => looks;
+        set
+        {
+            looks = value;
+            MarkLayout();
+        }
+    }
+
+    public Game Game => game;
+
+    public IReadOnlyList<Widget> Roots => screen.Children;
+
+    /// <summary>The text field that receives typing; the platform shows its text entry while there is one.</summary>
+    public TextField? Focused { get; private set; }
+
+    public bool WantsText => Focused is not null;
+
+    /// <summary>The front-most widget under a pointer that hovers with no button held, for hover looks.</summary>
+    internal Widget? Hovered { get; private set; }
+
+    /// <summary>Shows a root widget over the scene; higher layers are drawn in front and asked first.</summary>
+    public T Add<T>(T root, int layer = 0) where T : Widget
+    {
+        root.Layer = layer;
+        screen.Add(root);
+        return root;
+    }
+
+    public void Remove(Widget root) => screen.Remove(root);
+
+    /// <summary>Whether <paramref name="point"/> falls on a shown widget that catches the pointer.</summary>
+    public bool IsPointerOver(Vector2 point) => screen.FindAt(point, false) is not null;
+
+    /// <summary>Whether the pointer is over the interface, or its press began there; the world ignores it then.</summary>
+    public bool IsPointerOver() => pointers.Owns(0) || IsPointerOver(game.Input.PointerPosition);
+
+    /// <summary>Whether the finger <paramref name="touchId"/> landed on the interface.</summary>
+    public bool OwnsTouch(int touchId) => pointers.Owns(touchId);
+
+    internal void HandleInput()
+    {
+        var input = game.Input;
+        // Fingers find widgets where they are now, also those shown since the last frame was drawn.
+        LayOut();
+        pointers.Route(input, this);
+        Hovered = input.PointerHeld ? null : screen.FindAt(input.PointerPosition, false);
+        if (Focused is { } field)
+        {
+            if (!field.IsShown) Focus(null);
+            else field.Type(input);
+        }
+        else PressKeys(input);
+        tickScratch.Clear();
+        tickScratch.AddRange(ticking);
+        foreach (var widget in tickScratch) if (widget.IsShown) widget.ReadInput(input);
+    }
+
+    internal void Update()
+    {
+        LayOut();
+        tickScratch.Clear();
+        tickScratch.AddRange(ticking);
+        foreach (var widget in tickScratch) if (widget.IsShown && widget.Tick(game.Clock)) changed = true;
+        if (!changed) return;
+        changed = false;
+        Version++;
+    }
+
+    void LayOut()
+    {
+        if (game.Screen.Version != screenVersion)
+        {
+            screenVersion = game.Screen.Version;
+            layoutDirty = true;
+        }
+        if (!layoutDirty) return;
+        layoutDirty = false;
+        changed = true;
+        screen.Arrange(new Rect(0, 0, game.Screen.Width, Screen.Height));
+    }
+
     /// <summary>Draws every interface layer over the scene; the canvas is in window pixels, origin top left.</summary>
-    public void Draw(SkiaSharp.SKCanvas canvas, ITextureImages? textures) => _ = (game, canvas, textures);
+    public void Draw(SKCanvas canvas, ITextureImages? textures)
+    {
+        canvas.Save();
+        canvas.Scale(game.Screen.Scale);
+        painter.Begin(canvas, game.Screen.Scale, textures);
+        screen.DrawTree(painter);
+        canvas.Restore();
+    }
+
+    internal void Focus(TextField? field)
+    {
+        if (Focused == field) return;
+        var old = Focused;
+        Focused = field;
+        old?.FocusChanged();
+        field?.FocusChanged();
+    }
+
+    void PressKeys(Input input)
+    {
+        // Esc closes the front panel first; only with no panel open does it reach a button of its own.
+        var closing = input.WasPressed(Key.Escape) && TopClose(screen) is { } close && Close(close);
+        keyScratch.Clear();
+        keyScratch.AddRange(keyed);
+        foreach (var button in keyScratch)
+        {
+            if (closing && button.Key == Key.Escape) continue;
+            if (input.WasPressed(button.Key) && Reachable(button)) button.KeyDown();
+            if (input.WasReleased(button.Key)) button.KeyUp();
+        }
+    }
+
+    // A key reaches its button only where a finger could: nothing may lie in front of it.
+    bool Reachable(Button button)
+    {
+        for (var hit = screen.FindAt(button.Bounds.Center, false); hit is not null; hit = hit.Parent)
+            if (hit == button) return true;
+        return false;
+    }
+
+    static bool Close(Button close)
+    {
+        close.Click();
+        return true;
+    }
+
+    // The close control of the front-most shown panel: the last one drawn.
+    static Button? TopClose(Widget widget)
+    {
+        if (!widget.Visible) return null;
+        for (var i = widget.Children.Count - 1; i >= 0; i--)
+        {
+            var inner = TopClose(widget.Children[i]);
+            if (inner is not null) return inner;
+        }
+        return widget is Panel { CloseButton: { Visible: true, Interactable: true } close } ? close : null;
+    }
+
+    internal void MarkChanged() => changed = true;
+
+    internal void MarkLayout() => layoutDirty = true;
+
+    internal void StartTicking(Widget widget) => ticking.Add(widget);
+
+    internal void StopTicking(Widget widget) => ticking.Remove(widget);
+
+    internal void AddKey(Button button) => keyed.Add(button);
+
+    internal void RemoveKey(Button button) => keyed.Remove(button);
+
+    internal void ReportError(Widget widget, Exception error)
+    {
+        if (game.RethrowErrors) throw new InvalidOperationException($"interface {widget}", error);
+        game.ReportError($"interface {widget}", error);
+    }
 }

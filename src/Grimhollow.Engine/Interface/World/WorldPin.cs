@@ -1,0 +1,75 @@
+using System.Numerics;
+
+namespace Grimhollow.Engine.Interface;
+
+/// <summary>
+/// Holds widgets at a point of the world, seen through the main camera: health bars, level and
+/// name labels, damage numbers. Its children are centred on the point each frame and hidden while
+/// the point is behind the camera.
+/// </summary>
+public class WorldPin : Widget
+{
+    SceneObject? target;
+    Vector3 point;
+    Vector2 onScreen;
+    bool inView;
+
+    /// <summary>Pins to <paramref name="target"/>, <paramref name="height"/> units above its origin.</summary>
+    public WorldPin(SceneObject? target = null, float height = 0)
+    {
+        this.target = target;
+        Height = height;
+    }
+
+    /// <summary>The object followed; when none, <see cref="Point"/> is the place.</summary>
+    public SceneObject? Target { get => target; set { target = value; Changed(); } }
+
+    /// <summary>A fixed place in the world, or the offset from the target.</summary>
+    public Vector3 Point { get => point; set { point = value; Changed(); } }
+
+    /// <summary>World units above the target or point.</summary>
+    public float Height { get; set; }
+
+    /// <summary>Where the point falls on the screen, in interface units.</summary>
+    public Vector2 ScreenPoint => onScreen;
+
+    /// <summary>Whether the point lies in front of the camera.</summary>
+    public bool InView => inView;
+
+    protected override bool Animates => true;
+
+    protected override Vector2 MeasureContent(Vector2 room) => Vector2.Zero;
+
+    protected internal override bool Tick(FrameClock clock)
+    {
+        var camera = World!.Game.Cameras.Main;
+        var wasInView = inView;
+        var was = onScreen;
+        inView = false;
+        if (camera is not null && (target is null || target.IsAlive))
+        {
+            var world = (target?.Position ?? Vector3.Zero) + point + new Vector3(0, Height, 0);
+            var seen = camera.WorldToScreenPoint(world);
+            inView = seen.Z > camera.Near;
+            onScreen = new Vector2(seen.X, seen.Y);
+        }
+        if (inView == wasInView && (!inView || onScreen == was)) return false;
+        ArrangeContent(Bounds);
+        return true;
+    }
+
+    protected override void ArrangeContent(Rect rect)
+    {
+        foreach (var child in Children)
+        {
+            if (!child.Visible) continue;
+            var size = child.Measure(new Vector2(600, 200));
+            child.Arrange(new Rect(onScreen.X - (size.X / 2) + child.Offset.X, onScreen.Y - (size.Y / 2) + child.Offset.Y, size.X, size.Y));
+        }
+    }
+
+    protected override void DrawChildren(WidgetCanvas canvas)
+    {
+        if (inView) base.DrawChildren(canvas);
+    }
+}
