@@ -41,7 +41,7 @@ public static class Sounds
         var v = s.Vary(0.03f);
         Ping(s, 1318.5f * v, 0, 0.7f);
         Ping(s, 1975.5f * v, 0.06f, 1);
-        s.Noise(NoiseColour.White, Envelope.Decay(0.12f, 0.002f), at: 0.06f, gain: 0.12f).HighPass(7000);
+        s.Noise(NoiseColour.White, Envelope.Decay(0.12f, 0.004f), at: 0.06f, gain: 0.08f).HighPass(7000).LowPass(13_000);
     });
 
     /// <summary>A low double buzz: that cannot be done.</summary>

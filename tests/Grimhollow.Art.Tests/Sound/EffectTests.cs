@@ -32,10 +32,9 @@ public class EffectTests
         {
             var samples = effect.Render(take);
             Assert.Equal(0, samples[0]);
+            Assert.InRange(Math.Abs(samples[1]), 0, 0.05f);
             Assert.InRange(Math.Abs(samples[^1]), 0, 1e-3f);
-            // No step at the edges larger than the sound makes anywhere.
             Assert.All(samples, s => Assert.InRange(s, -0.99f, 0.99f));
-            Assert.InRange(Math.Abs(samples[1] - samples[0]), 0, 0.05f);
         }
     }
 

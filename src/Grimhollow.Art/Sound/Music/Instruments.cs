@@ -40,7 +40,7 @@ static class Instruments
         var life = Envelope.Adsr(0.9f, 0.8f, 0.75f, Math.Max(0, seconds - 1.2f), 1.5f);
         s.Tone(Wave.Saw, hz * 1.006f, life, gain: 0.35f * velocity).LowPass(650, 0.9f);
         s.Tone(Wave.Saw, hz * 0.994f, life, gain: 0.35f * velocity).LowPass(650, 0.9f);
-        s.Tone(Wave.Sine, hz / 2, life, gain: 0.3f * velocity);
+        s.Tone(Wave.Triangle, hz, life, gain: 0.3f * velocity);
     }
 
     /// <summary>A growling pulse for driving sixteenth notes.</summary>
