@@ -13,19 +13,24 @@ namespace Grimhollow.Desktop;
 public sealed unsafe class AudioDevice : IDisposable
 {
     readonly AudioMixer mixer;
+    readonly ILog log;
     readonly SDL_AudioStream* stream;
+    bool faulted;
     GCHandle self;
     float[] buffer = new float[4096];
 
-    AudioDevice(AudioMixer mixer, SDL_AudioStream* stream)
+    AudioDevice(AudioMixer mixer, ILog log, SDL_AudioStream* stream)
     {
         this.mixer = mixer;
+        this.log = log;
         this.stream = stream;
     }
 
     /// <summary>Opens the default device for <paramref name="mixer"/>; null, after one log line, when there is none.</summary>
     public static AudioDevice? TryOpen(AudioMixer mixer, ILog log)
     {
+        // Blocks of about 10 ms, so that a click sounds with the tap that made it.
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             log.Warn($"no sound: {SDL_GetError()}");
@@ -39,7 +44,7 @@ public sealed unsafe class AudioDevice : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             return null;
         }
-        var device = new AudioDevice(mixer, stream);
+        var device = new AudioDevice(mixer, log, stream);
         device.self = GCHandle.Alloc(device);
         // The stream opens paused, so the callback is in place before the first pull.
         SDL_SetAudioStreamGetCallback(stream, &Pull, GCHandle.ToIntPtr(device.self));
@@ -66,10 +71,12 @@ public sealed unsafe class AudioDevice : IDisposable
         {
             mixer.Mix(block);
         }
-        catch (Exception)
+        catch (Exception error)
         {
             // A fault on the device thread must not end the process; this block is silent instead.
             block.Clear();
+            if (!faulted) log.Error($"sound mixing: {error}");
+            faulted = true;
         }
         fixed (float* data = block) SDL_PutAudioStreamData(stream, (IntPtr)data, samples * sizeof(float));
     }

@@ -4,7 +4,6 @@ enum AudioCommandKind : byte
 {
     PlayEffect,
     PlayMusic,
-    StopMusic,
 }
 
 /// <summary>A request from the game thread, carried to the mixing thread.</summary>

@@ -57,10 +57,7 @@ public sealed class AudioMixer
                 Start(command.Clip!.Samples!, command.Channel!, command.Volume);
                 break;
             case AudioCommandKind.PlayMusic:
-                music.Play(command.Clip);
-                break;
-            case AudioCommandKind.StopMusic:
-                music.Play(null);
+                music.Play(command.Clip!);
                 break;
         }
     }

@@ -24,12 +24,4 @@ public sealed class MusicChannel
         Track = track;
         mixer.Post(new AudioCommand(AudioCommandKind.PlayMusic, track, null, 1));
     }
-
-    /// <summary>Fades the music out.</summary>
-    public void Stop()
-    {
-        if (Track is null) return;
-        Track = null;
-        mixer.Post(new AudioCommand(AudioCommandKind.StopMusic, null, null, 0));
-    }
 }

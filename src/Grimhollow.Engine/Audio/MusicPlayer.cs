@@ -10,7 +10,7 @@ sealed class MusicPlayer(MusicChannel channel)
     Deck leaving;
     float gain = channel.Volume;
 
-    public void Play(AudioClip? track)
+    public void Play(AudioClip track)
     {
         // A third track during a cross-fade takes the place of the quieter of the two.
         if (leaving.Clip is null || current.Fade >= leaving.Fade) leaving = current;

@@ -93,6 +93,27 @@ public class MixerTests
     }
 
     [Fact]
+    public void Each_play_picks_a_take_and_a_rate_within_the_channel_s_variation()
+    {
+        var mixer = new AudioMixer();
+        var effects = mixer.AddChannel(pitchVariation: 0.1f);
+        var takes = new AudioClip("takes", 1, Constant(0.1f, 0.1f).Samples!.Takes[0], Constant(0.2f, 0.1f).Samples!.Takes[0]);
+        var levels = new HashSet<float>();
+        var lengths = new HashSet<int>();
+        for (var i = 0; i < 12; i++)
+        {
+            effects.Play(takes);
+            var output = Pull(mixer, 0.2f);
+            levels.Add(MathF.Round(output[0], 3));
+            var length = Array.FindLastIndex(output, s => s != 0) / 2;
+            Assert.InRange(length, 4800 / 1.1f - 2, 4800 / 0.9f + 2);
+            lengths.Add(length);
+        }
+        Assert.Equal([0.1f, 0.2f], levels.Order());
+        Assert.True(lengths.Count > 6);
+    }
+
+    [Fact]
     public void Each_channel_has_its_own_volume()
     {
         var mixer = new AudioMixer();

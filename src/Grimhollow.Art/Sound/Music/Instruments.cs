@@ -70,7 +70,7 @@ static class Instruments
     public static void Tom(SoundBuilder s, float hz, float seconds, float velocity)
     {
         s.Tone(Wave.Sine, Pitch.Sweep(hz * 1.6f, hz, 0.06f), Envelope.Decay(0.5f, 0.001f), gain: 0.8f * velocity);
-        s.Noise(NoiseColour.Pink, Envelope.Decay(0.12f, 0.001f), gain: 0.35f * velocity).LowPass(900);
+        s.Noise(NoiseColour.Brown, Envelope.Decay(0.12f, 0.001f), gain: 0.5f * velocity).LowPass(900);
     }
 
     public static void Shaker(SoundBuilder s, float hz, float seconds, float velocity)
