@@ -4,7 +4,7 @@ using Grimhollow.Engine;
 using SDL;
 using static SDL.SDL3;
 
-namespace Grimhollow.Desktop;
+namespace Grimhollow.Desktop.Audio;
 
 /// <summary>
 /// The system's default playback device, pulling samples from a mixer on its own thread. Without a
@@ -62,7 +62,7 @@ public sealed unsafe class AudioDevice : IDisposable
 
     void Fill(int bytes)
     {
-        // Whole stereo frames; the device asks again for any remainder.
+        // Whole stereo frames, rounding up; a little extra only waits in the stream.
         var samples = ((bytes + 7) / 8) * 2;
         // Grows only if a device asks for more than any block before; the steady path allocates nothing.
         if (buffer.Length < samples) buffer = new float[samples];

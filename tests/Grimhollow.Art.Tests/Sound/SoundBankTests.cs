@@ -23,31 +23,35 @@ public sealed class SoundBankTests : IDisposable
 
     sealed class Quiet : ILog
     {
+        public List<string> Errors { get; } = [];
+
         public void Info(string line) { }
 
-        public void Warn(string line) { }
+        public void Warn(string line) => Errors.Add(line);
 
-        public void Error(string line) => throw new InvalidOperationException(line);
+        public void Error(string line) => Errors.Add(line);
     }
 
     [Fact]
     public void A_second_start_takes_the_cache_and_a_new_version_renders_anew()
     {
         var recipe = new Counted();
-        var first = SoundBank.Start(folder, 1, [recipe], new Quiet());
+        var log = new Quiet();
+        var first = SoundBank.Start(folder, 1, [recipe], log);
         Assert.True(first.WaitUntilReady(TimeSpan.FromSeconds(10)));
         Assert.Equal(2, recipe.Renders);
 
-        var second = SoundBank.Start(folder, 1, [recipe], new Quiet());
+        var second = SoundBank.Start(folder, 1, [recipe], log);
         Assert.True(second.WaitUntilReady(TimeSpan.FromSeconds(10)));
         Assert.Equal(2, recipe.Renders);
         Assert.True(second[recipe].IsReady);
         Assert.Equal(first[recipe].Seconds, second[recipe].Seconds);
 
-        var renewed = SoundBank.Start(folder, 2, [recipe], new Quiet());
+        var renewed = SoundBank.Start(folder, 2, [recipe], log);
         Assert.True(renewed.WaitUntilReady(TimeSpan.FromSeconds(10)));
         Assert.Equal(4, recipe.Renders);
         Assert.Single(Directory.GetDirectories(folder));
+        Assert.Empty(log.Errors);
     }
 
     [Fact]
