@@ -3,7 +3,7 @@ namespace Grimhollow.Engine;
 /// <summary>The music channel's side on the mixing thread: the looping track and the one fading out.</summary>
 sealed class MusicPlayer(MusicChannel channel)
 {
-    public const float FadeSeconds = 1.5f;
+    public const float FadeSeconds = 1f;
     const float FadeStep = 1f / (FadeSeconds * AudioClip.SampleRate);
 
     Deck current;

@@ -3,14 +3,14 @@ namespace Grimhollow.Art.Sound;
 /// <summary>The dungeon's music: a low pulse and drums under a dark pad and a slow horn, in D minor.</summary>
 static class DungeonTheme
 {
-    // Twenty-four bars: pulse and drums alone, then the horn, then the horn higher with toms.
+    // Twenty-four bars: pulse and drums with a distant call, then the horn's tune, then higher with toms.
     const string Harmony =
         "Dm Dm Bb Bb Gm Gm A A " +
         "Dm Eb Dm C Bb Gm A A " +
         "Gm Gm Dm Dm Bb C A A";
 
     const string Horn =
-        ". . . . | . . . . | . . . . | . . . . | . . . . | . . . . | . . . . | . . . . | " +
+        ". . . . | . . . . | . . . . | . . . . | D3' - - - | - - . . | F3' - E3' - | A2' - - . | " +
         "D4 - - A3 | Bb3 - G3 - | A3 - F3 D3 | E3 - - - | F3 - D3 F3 | G3 - Bb3 - | A3 - - - | C#4 - - - | " +
         "G4 - - D4 | F4 - D4 Bb3 | A3 - - F4 | E4 - D4 - | D4 - - F4 | E4 - C4 - | A3 - C#4 E4 | A4 - - -";
 
