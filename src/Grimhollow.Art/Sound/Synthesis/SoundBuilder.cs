@@ -1,0 +1,58 @@
+using Grimhollow.Engine;
+
+namespace Grimhollow.Art.Sound;
+
+/// <summary>
+/// Builds one take of a sound, or one note of an instrument, from layers of tones, noise and
+/// plucked strings. Its randomness is seeded, so the same take always sounds the same.
+/// </summary>
+public sealed class SoundBuilder(Rng random)
+{
+    public const int Rate = AudioClip.SampleRate;
+
+    readonly List<Layer> layers = [];
+
+    public Rng Random { get; } = random;
+
+    /// <summary>A factor within <paramref name="amount"/> of 1 that differs from take to take.</summary>
+    public float Vary(float amount) => 1 + Random.Range(-amount, amount);
+
+    public Layer Tone(Wave wave, Pitch pitch, Envelope envelope, float at = 0, float gain = 1)
+    {
+        var samples = new float[Frames(envelope.Seconds)];
+        var oscillator = new Oscillator(wave, Random.Value);
+        for (var i = 0; i < samples.Length; i++) samples[i] = oscillator.Next(pitch.At(i / (float)Rate));
+        return Add(samples, envelope, at, gain);
+    }
+
+    public Layer Noise(NoiseColour colour, Envelope envelope, float at = 0, float gain = 1)
+    {
+        var samples = new float[Frames(envelope.Seconds)];
+        var noise = new NoiseSource(colour, Random);
+        for (var i = 0; i < samples.Length; i++) samples[i] = noise.Next();
+        return Add(samples, envelope, at, gain);
+    }
+
+    /// <summary>A plucked string ringing for <paramref name="ring"/> seconds to -60 dB; <paramref name="brightness"/> from 0 (dull) to 1.</summary>
+    public Layer Pluck(float hz, float ring, float brightness, Envelope envelope, float at = 0, float gain = 1) =>
+        Add(PluckedString.Render(hz, ring, brightness, Frames(envelope.Seconds), Random), envelope, at, gain);
+
+    /// <summary>The layers summed, as they are.</summary>
+    public float[] Mix()
+    {
+        var length = 0;
+        foreach (var layer in layers) length = Math.Max(length, layer.Start + layer.Length);
+        var output = new float[length];
+        foreach (var layer in layers) layer.AddInto(output);
+        return output;
+    }
+
+    public static int Frames(float seconds) => (int)MathF.Ceiling(seconds * Rate);
+
+    Layer Add(float[] samples, Envelope envelope, float at, float gain)
+    {
+        var layer = new Layer(samples, envelope, Frames(at), gain);
+        layers.Add(layer);
+        return layer;
+    }
+}
