@@ -7,9 +7,10 @@ public static class Lathe
 {
     /// <summary>
     /// Turns a profile of (radius, height) points, bottom to top, round the y axis in
-    /// <paramref name="segments"/> flat facets. An end with a radius above zero is closed by a flat cap.
+    /// <paramref name="segments"/> flat facets. An end with a radius above zero is closed by a flat
+    /// cap, unless <paramref name="caps"/> is off for shapes whose ends are never seen.
     /// </summary>
-    public static void Turn(this MeshBuilder b, ReadOnlySpan<Vector2> profile, int segments, Paint paint, float startDegrees = 0)
+    public static void Turn(this MeshBuilder b, ReadOnlySpan<Vector2> profile, int segments, Paint paint, float startDegrees = 0, bool caps = true)
     {
         // One table of directions, so that neighbouring facets and the caps share their corners exactly.
         Span<Vector2> ring = stackalloc Vector2[segments];
@@ -38,6 +39,7 @@ public static class Lathe
                 else b.Face(v00, v01, v11, v10, paint, outward);
             }
         }
+        if (!caps) return;
         Cap(b, profile[0], ring, paint, -Vector3.UnitY);
         Cap(b, profile[^1], ring, paint, Vector3.UnitY);
     }
