@@ -73,7 +73,7 @@ public static class VillageGround
         if (InField(p)) return Palette.Soil.Times(0.95f + (0.1f * GroundNoise.At(p, 1.1f, 8)));
         if (OnPath(p)) return Palette.Path.Times(0.94f + (0.1f * GroundNoise.At(p, 2f, 4)));
         var shade = GroundNoise.Fractal(p, 9, 1);
-        var grass = Palette.GrassDark.Mix(Palette.GrassLight, Vectors.Clamp01((shade * 1.5f) - 0.2f));
+        var grass = Palette.GrassDark.Mix(Palette.GrassLight, 0.25f + (0.6f * Vectors.Clamp01((shade * 1.4f) - 0.2f)));
         // Under the trees the grass is darker and bluer.
         var forest = 1 - Openness(p);
         return grass.Mix(Palette.GrassDark.Times(0.78f), forest * 0.7f);

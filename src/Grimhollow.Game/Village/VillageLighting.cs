@@ -20,6 +20,6 @@ static class VillageLighting
         };
         var sun = scene.Add("Sun");
         sun.LocalRotation = Rotations.Look(SunDirection);
-        sun.Add(new Sun { Color = new Vector3(1f, 0.88f, 0.7f), Intensity = 1.25f, ShadowExtent = 45, ShadowSoftness = 2 });
+        sun.Add(new Sun { Color = new Vector3(1f, 0.88f, 0.7f), Intensity = 1.25f, ShadowExtent = 34, ShadowSoftness = 2 });
     }
 }

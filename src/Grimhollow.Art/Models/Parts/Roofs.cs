@@ -73,10 +73,10 @@ public static class Roofs
                 var x1 = MathF.Min(halfWidth, -halfWidth + shift + ((i + 1) * tileWidth));
                 if (x1 - x0 < 0.05f) continue;
                 var shade = tiles.Times(1 + (0.05f * (((row * 7) + (i * 3)) % 3 - 1)));
-                var lowLeft = new Vector3(x0 + 0.015f, Lift, s0);
-                var lowRight = new Vector3(x1 - 0.015f, Lift, s0);
-                b.Face(lowLeft, lowRight, new Vector3(x1 - 0.015f, 0, s1), new Vector3(x0 + 0.015f, 0, s1), shade, Vector3.UnitY);
-                b.Face(lowLeft, lowRight, new Vector3(x1 - 0.015f, 0, s0), new Vector3(x0 + 0.015f, 0, s0), shade.Times(0.8f), -Vector3.UnitZ);
+                var lowLeft = new Vector3(x0, Lift, s0);
+                var lowRight = new Vector3(x1, Lift, s0);
+                b.Face(lowLeft, lowRight, new Vector3(x1, 0, s1), new Vector3(x0, 0, s1), shade, Vector3.UnitY);
+                b.Face(lowLeft, lowRight, new Vector3(x1, 0, s0), new Vector3(x0, 0, s0), shade.Times(0.55f), -Vector3.UnitZ);
             }
         }
     }

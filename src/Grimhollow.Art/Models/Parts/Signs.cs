@@ -30,17 +30,17 @@ public static class Signs
         }
     }
 
-    /// <summary>A banner hanging from a crossbar on a pole, its foot cut in a swallowtail, with a gold stripe.</summary>
+    /// <summary>A banner hanging from a crossbar along +x, facing +z, its foot cut in a swallowtail, with a gold stripe.</summary>
     public static void Banner(this MeshBuilder b, float height, Paint cloth, float width = 0.7f)
     {
         b.Pole(height);
         var top = height - 0.2f;
-        b.Rod(new Vector3(-0.05f, top, 0.08f), new Vector3(-0.05f, top, -width - 0.05f), 0.04f, 4, Palette.Timber);
+        b.Rod(new Vector3(-0.08f, top, 0.06f), new Vector3(width + 0.12f, top, 0.06f), 0.04f, 4, Palette.Timber);
         var length = height * 0.45f;
-        using (b.At(new Vector3(0, top - 0.05f, -width / 2), -90))
+        using (b.At(new Vector3((width / 2) + 0.04f, top - 0.04f, 0.08f)))
         {
             Cloth(b, width, length, cloth);
-            using (b.At(new Vector3(0, -length * 0.18f, 0.005f))) Cloth(b, width * 0.9f, 0.09f, Palette.Gold, tail: false);
+            using (b.At(new Vector3(0, -length * 0.18f, 0.01f))) Cloth(b, width * 0.9f, 0.09f, Palette.Gold, tail: false);
         }
     }
 
