@@ -12,9 +12,9 @@ public static class VillageCamera
     public const float Distance = 90;
 
     /// <summary>Half the visible height at the start, in world units; zoom moves it between the limits.</summary>
-    public const float StartSize = 14;
+    public const float StartSize = 11;
 
-    public const float MinSize = 8;
+    public const float MinSize = 7;
 
     public const float MaxSize = 24;
 

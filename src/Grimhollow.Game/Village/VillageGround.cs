@@ -43,7 +43,7 @@ public static class VillageGround
     }
 
     public static bool OnPath(Vector2 p) =>
-        PathDistance(p) < VillageLayout.PathHalfWidth + ((GroundNoise.At(p, 1.3f, 5) - 0.5f) * 0.9f);
+        PathDistance(p) < VillageLayout.PathHalfWidth + ((GroundNoise.At(p, 1.3f, 5) - 0.5f) * 0.5f);
 
     public static bool InField(Vector2 p)
     {

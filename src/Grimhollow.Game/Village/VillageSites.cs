@@ -15,7 +15,7 @@ static class VillageSites
             var mesh = site.Index == 0 ? HeadBuildingModels.FirstTier()
                 : site.Ruined ? SiteModels.Ruin(site.Footprint, (ulong)(200 + site.Index))
                 : SiteModels.Plot(site.Footprint, (ulong)(200 + site.Index));
-            holder.AddChild("Model").Add(new MeshRenderer(mesh, material));
+            holder.AddChild("Model").Add(new MeshRenderer(mesh, material) { IsStatic = true });
         }
     }
 

@@ -60,7 +60,7 @@ public static class Roofs
         var rowLength = slope / rows;
         var across = Math.Max(2, (int)MathF.Round(halfWidth * 2 / tile));
         var tileWidth = halfWidth * 2 / across;
-        const float Lift = 0.09f;
+        const float Lift = 0.13f;
         for (var row = 0; row < rows; row++)
         {
             var s0 = row * rowLength;
@@ -72,11 +72,11 @@ public static class Roofs
                 var x0 = MathF.Max(-halfWidth, -halfWidth + shift + (i * tileWidth));
                 var x1 = MathF.Min(halfWidth, -halfWidth + shift + ((i + 1) * tileWidth));
                 if (x1 - x0 < 0.05f) continue;
-                var shade = tiles.Times(1 + (0.05f * (((row * 7) + (i * 3)) % 3 - 1)));
+                var shade = tiles.Times(1 + (0.07f * ((((row * 7) + (i * 5) + 9) % 3) - 1)));
                 var lowLeft = new Vector3(x0, Lift, s0);
                 var lowRight = new Vector3(x1, Lift, s0);
                 b.Face(lowLeft, lowRight, new Vector3(x1, 0, s1), new Vector3(x0, 0, s1), shade, Vector3.UnitY);
-                b.Face(lowLeft, lowRight, new Vector3(x1, 0, s0), new Vector3(x0, 0, s0), shade.Times(0.55f), -Vector3.UnitZ);
+                b.Face(lowLeft, lowRight, new Vector3(x1, 0, s0), new Vector3(x0, 0, s0), shade.Times(0.45f), -Vector3.UnitZ);
             }
         }
     }

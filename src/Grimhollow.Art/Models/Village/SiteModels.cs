@@ -19,7 +19,7 @@ public static class SiteModels
         var random = b.Random;
         var shade = b.GroundShade;
         b.GroundShade = 0;
-        b.Face([new(-hx, 0.03f, -hz), new(-hx, 0.03f, hz), new(hx, 0.03f, hz), new(hx, 0.03f, -hz)], Palette.Path.Times(0.9f), Vector3.UnitY);
+        b.Face([new(-hx, 0.03f, -hz), new(-hx, 0.03f, hz), new(hx, 0.03f, hz), new(hx, 0.03f, -hz)], Palette.Soil.Mix(Palette.Path, 0.45f), Vector3.UnitY);
         b.GroundShade = shade;
         Span<Vector3> corners = [new(-hx, 0, -hz), new(-hx, 0, hz), new(hx, 0, hz), new(hx, 0, -hz)];
         for (var i = 0; i < 4; i++)
@@ -32,19 +32,32 @@ public static class SiteModels
             b.Rod(a + new Vector3(0, 0.55f, 0), mid + new Vector3(0, 0.48f, 0), 0.02f, 3, Palette.Plaster);
             b.Rod(mid + new Vector3(0, 0.48f, 0), c + new Vector3(0, 0.55f, 0), 0.02f, 3, Palette.Plaster);
         }
-        using (b.At(new Vector3(-hx * 0.4f, 0.03f, hz * 0.2f), random.Range(-20f, 20f)))
+        // What waits to be built with: planks, stone, or both, with a crate or a barrel.
+        var stock = random.Range(0, 3);
+        if (stock != 1)
         {
-            for (var i = 0; i < 4; i++)
-                b.Block(new Vector3(0, i * 0.12f, 0), new Vector3(2.2f - (i * 0.1f), 0.11f, 0.34f), Palette.TimberLight.Times(1.2f - (0.05f * i)), 0.01f);
-            b.Block(new Vector3(0, 0, 0.45f), new Vector3(2.0f, 0.11f, 0.34f), Palette.TimberLight.Times(1.1f), 0.01f);
-        }
-        using (b.At(new Vector3(hx * 0.45f, 0.03f, -hz * 0.3f)))
-        {
-            for (var i = 0; i < 5; i++)
+            using (b.At(new Vector3(-hx * 0.4f, 0.03f, random.Range(-0.3f, 0.3f) * hz), random.Range(-25f, 25f)))
             {
-                var p = new Vector3(random.Range(-0.5f, 0.5f), i > 2 ? 0.35f : 0, random.Range(-0.4f, 0.4f));
-                b.Block(p, new Vector3(0.5f, 0.35f, 0.4f), Palette.Stone.Times(random.Range(0.9f, 1.05f)), 0.05f);
+                for (var i = 0; i < 4; i++)
+                    b.Block(new Vector3(0, i * 0.12f, 0), new Vector3(2.2f - (i * 0.1f), 0.11f, 0.34f), Palette.TimberLight.Times(1.2f - (0.05f * i)), 0.01f);
+                b.Block(new Vector3(0, 0, 0.45f), new Vector3(2.0f, 0.11f, 0.34f), Palette.TimberLight.Times(1.1f), 0.01f);
             }
+        }
+        if (stock != 0)
+        {
+            using (b.At(new Vector3(hx * 0.45f, 0.03f, random.Range(-0.4f, 0.2f) * hz), random.Range(0f, 90f)))
+            {
+                for (var i = 0; i < 5; i++)
+                {
+                    var p = new Vector3(random.Range(-0.5f, 0.5f), i > 2 ? 0.35f : 0, random.Range(-0.4f, 0.4f));
+                    b.Block(p, new Vector3(0.5f, 0.35f, 0.4f), Palette.Stone.Times(random.Range(0.9f, 1.05f)), 0.05f);
+                }
+            }
+        }
+        using (b.At(new Vector3(random.Range(-0.3f, 0.3f) * hx, 0.03f, -hz * 0.6f), random.Range(0f, 90f)))
+        {
+            if (random.Value < 0.5f) b.Crate(0.6f);
+            else b.Barrel(0.3f, 0.75f);
         }
         using (b.At(new Vector3(hx - 0.4f, 0, hz + 0.5f), 15))
         {
