@@ -68,7 +68,7 @@ public static class VillageLayout
         [new(0, -0.5f), new(4.5f, 3.5f), new(5, 10), new(8.5f, 16)],
         [new(8.5f, 16), new(16, 19.5f), new(19.5f, 21)],
         [new(0, -0.5f), new(2, -8.5f), new(6, -16.5f)],
-        [new(-8, 14.5f), new(-6, 21.5f), new(-3.5f, 26.5f)],
+        [new(-8, 14.5f), new(-6, 21.5f), new(-4, 29)],
         [new(-16.5f, 6.5f), new(-23, 12), new(-26.5f, 14.5f)],
         [new(18, 8), new(24, 11), new(27.5f, 12)],
         [new(2, -8.5f), new(-0.5f, -16), new(-2, -21)],

@@ -18,17 +18,24 @@ public static class DungeonEntranceModel
     {
         var random = b.Random;
         var dark = Palette.DungeonStone;
-        // The mound: heaped boulders that hold the arch, greyer towards the grass.
-        using (b.Jitter(0.35f))
+        // The mound: heaped, broken boulders that hold the arch, greyer towards the grass, moss on top.
+        using (b.Jitter(0.45f))
         {
-            b.Sphere(new Vector3(0, 1.2f, -2.2f), new Vector3(10.5f, 7f, 7f), dark.Mix(Palette.Stone, 0.35f), 1);
-            b.Sphere(new Vector3(-4.4f, 0.4f, -0.6f), new Vector3(4.2f, 3.6f, 4f), dark.Mix(Palette.Stone, 0.5f));
-            b.Sphere(new Vector3(4.6f, 0.5f, -0.9f), new Vector3(4.6f, 4f, 4.2f), dark.Mix(Palette.Stone, 0.45f));
-            b.Sphere(new Vector3(1.8f, 4.1f, -3f), new Vector3(4f, 3f, 3.6f), dark.Mix(Palette.Stone, 0.3f));
+            b.Sphere(new Vector3(0, 1.0f, -2.4f), new Vector3(9.5f, 6.4f, 6.5f), dark.Mix(Palette.Stone, 0.3f));
+            b.Sphere(new Vector3(-4.3f, 0.5f, -0.8f), new Vector3(4.2f, 3.8f, 4f), dark.Mix(Palette.Stone, 0.5f));
+            b.Sphere(new Vector3(4.5f, 0.6f, -1.1f), new Vector3(4.6f, 4.2f, 4.2f), dark.Mix(Palette.Stone, 0.45f));
+            b.Sphere(new Vector3(1.9f, 3.9f, -3.2f), new Vector3(4.2f, 3.2f, 3.8f), dark.Mix(Palette.Stone, 0.2f));
+            b.Sphere(new Vector3(-2.2f, 3.6f, -2.6f), new Vector3(3.4f, 2.8f, 3.2f), dark.Mix(Palette.Stone, 0.4f));
+            b.Sphere(new Vector3(-6.2f, 0.1f, 1f), new Vector3(2.2f, 1.8f, 2f), dark.Mix(Palette.Stone, 0.55f));
+            b.Sphere(new Vector3(6.4f, 0.1f, 0.8f), new Vector3(2.4f, 2f, 2.2f), dark.Mix(Palette.Stone, 0.5f));
         }
+        using (b.At(new Vector3(-1.2f, 4.6f, -3.2f))) b.Bush(1.3f, Palette.GrassDark);
+        using (b.At(new Vector3(3.2f, 4.9f, -3.6f))) b.Bush(1.1f, Palette.GrassDark.Times(1.1f));
+        using (b.At(new Vector3(-4.6f, 2.3f, -1.2f))) b.Bush(0.9f, Palette.GrassDark);
         // The black mouth, and the spirit light far down inside it.
-        b.Face([new(-1.7f, 0, 1.3f), new(1.7f, 0, 1.3f), new(1.7f, 2.6f, 1.3f), new(0, 3.5f, 1.3f), new(-1.7f, 2.6f, 1.3f)], Palette.DungeonDeep.Times(0.35f), Vector3.UnitZ);
-        b.Face([new(-0.9f, 0.2f, 1.4f), new(0.9f, 0.2f, 1.4f), new(0.9f, 1.3f, 1.4f), new(0, 1.9f, 1.4f), new(-0.9f, 1.3f, 1.4f)], Palette.Spirit.Times(0.45f).Glowing(0.55f), Vector3.UnitZ);
+        b.Face([new(-1.7f, 0, 1.3f), new(1.7f, 0, 1.3f), new(1.7f, 2.6f, 1.3f), new(0, 3.5f, 1.3f), new(-1.7f, 2.6f, 1.3f)], Palette.DungeonDeep.Times(0.3f), Vector3.UnitZ);
+        b.Face([new(-1.1f, 0, 1.35f), new(1.1f, 0, 1.35f), new(1.1f, 1.7f, 1.35f), new(0, 2.3f, 1.35f), new(-1.1f, 1.7f, 1.35f)], Palette.DungeonDeep.Mix(Palette.Spirit, 0.15f).Glowing(0.25f), Vector3.UnitZ);
+        b.Face([new(-0.5f, 0, 1.4f), new(0.5f, 0, 1.4f), new(0.5f, 0.9f, 1.4f), new(0, 1.2f, 1.4f), new(-0.5f, 0.9f, 1.4f)], Palette.Spirit.Times(0.5f).Glowing(0.6f), Vector3.UnitZ);
         Arch(b, dark);
         using (b.At(new Vector3(0, 0, 1.55f))) DownSteps(b, dark);
         for (var side = -1; side <= 1; side += 2)
