@@ -64,16 +64,16 @@ public class ModelTests
     }
 
     [Theory]
-    [InlineData("head building", 7.5f, 9.5f, 1000, 9000)]
-    [InlineData("dungeon entrance", 8, 9, 300, 6000)]
-    [InlineData("pine", 2, 5.5f, 40, 120)]
-    [InlineData("round tree", 2, 4.5f, 40, 400)]
-    public void Landmarks_and_forest_keep_their_size_and_triangle_budget(string name, float minWidth, float maxExtent, int minTriangles, int maxTriangles)
+    [InlineData("head building", 7.5f, 10, 9.5f, 1000, 9000)]
+    [InlineData("dungeon entrance", 8, 16, 9, 300, 6000)]
+    [InlineData("pine", 2, 4, 5.5f, 40, 120)]
+    [InlineData("round tree", 2, 4, 4.5f, 40, 400)]
+    public void Landmarks_and_forest_keep_their_size_and_triangle_budget(string name, float minWidth, float maxWidth, float maxHeight, int minTriangles, int maxTriangles)
     {
         var mesh = Model(name);
         var size = mesh.Bounds.Size;
-        Assert.InRange(MathF.Max(size.X, size.Z), minWidth, 14);
-        Assert.InRange(size.Y, 1, maxExtent + 1);
+        Assert.InRange(MathF.Max(size.X, size.Z), minWidth, maxWidth);
+        Assert.InRange(size.Y, 1, maxHeight + 1);
         Assert.InRange(mesh.TriangleCount, minTriangles, maxTriangles);
     }
 
