@@ -35,6 +35,8 @@ static class VillageForest
                 var scale = random.Range(0.8f, 1.15f) * (1 - (open * 0.35f));
                 var roll = random.Value;
                 var grove = GroundNoise.At(p, 14, 12);
+                // Groves mingle with the pines rather than filling whole hillsides.
+                if (random.Value < 0.3f) grove = 0.5f;
                 if (roll < 0.06f) scenery.Add(rocks[random.Range(0, rocks.Length)], at, yaw, scale);
                 else if (roll < 0.1f || (open > 0.4f && roll < 0.3f)) scenery.Add(bushes[random.Range(0, bushes.Length)], at, yaw, scale);
                 else if (grove > 0.68f) scenery.Add(autumn[random.Range(0, autumn.Length)], at, yaw, scale);

@@ -35,7 +35,7 @@ public static class VillageLayout
     public static readonly Vector2 GroundMax = new(38, 40);
 
     /// <summary>How far past the ground rectangle the forest goes on, so that no zoom sees its end.</summary>
-    public const float ForestMargin = 28;
+    public const float ForestMargin = 18;
 
     public static readonly Vector2 DungeonEntrance = new(-4, 32);
 

@@ -9,7 +9,7 @@ namespace Grimhollow.Village;
 public sealed class VillageScene : SceneBuilder
 {
     /// <summary>The square of ground merged into one still mesh.</summary>
-    public const float PatchSize = 20;
+    public const float PatchSize = 14;
 
     public override string Name => "Village";
 
