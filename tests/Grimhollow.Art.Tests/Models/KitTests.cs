@@ -92,4 +92,37 @@ public class KitTests
         Assert.Equal(0, MeshChecks.FacesTurnedInward(merged, new Vector3(10, 2, 0)));
         Assert.Equal(part.Colors.Order(), merged.Colors.Order());
     }
+
+    [Fact]
+    public void Repeats_place_copies_from_end_to_end_and_round_a_ring_looking_outward()
+    {
+        var row = MeshBuilder.Build("row", b => b.Along(3, new Vector3(-4, 0, 0), new Vector3(4, 0, 0), (b, _) => b.Block(Vector3.Zero, Vector3.One, Grey)));
+        Assert.Equal(new Bounds(new Vector3(-4.5f, 0, -0.5f), new Vector3(4.5f, 1, 0.5f)), row.Bounds);
+        Assert.Equal(36, row.TriangleCount);
+
+        // A wedge whose point is at +z: round a ring, every point must face away from the middle.
+        var ring = MeshBuilder.Build("ring", b => b.Around(6, 5, (b, _) => b.Face(new Vector3(-0.3f, 0, 0), new Vector3(0.3f, 0, 0), new Vector3(0, 0, 1), Grey, Vector3.UnitY)));
+        for (var i = 0; i < ring.VertexCount; i += 3)
+        {
+            var reach = 0f;
+            for (var k = 0; k < 3; k++) reach = MathF.Max(reach, new Vector2(ring.Positions[i + k].X, ring.Positions[i + k].Z).Length());
+            Assert.Equal(6, reach, 3);
+        }
+    }
+
+    [Fact]
+    public void A_mirrored_copy_lands_across_the_plane_and_still_faces_outward()
+    {
+        var pair = MeshBuilder.Build("pair", b => b.MirrorX(b => b.Sphere(new Vector3(3, 2, 0), 1, Grey)));
+        Assert.Equal(40, pair.TriangleCount);
+        Assert.Equal(-pair.Bounds.Max.X, pair.Bounds.Min.X, 3);
+        var left = 0;
+        for (var i = 0; i < pair.VertexCount; i += 3)
+        {
+            var center = pair.Positions[i].X < 0 ? new Vector3(-3, 2, 0) : new Vector3(3, 2, 0);
+            if (pair.Positions[i].X < 0) left++;
+            Assert.True(Vector3.Dot(pair.Normals[i], pair.Positions[i] - center) > 0);
+        }
+        Assert.Equal(20, left);
+    }
 }

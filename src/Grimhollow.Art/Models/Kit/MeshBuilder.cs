@@ -38,9 +38,6 @@ public sealed partial class MeshBuilder
 
     public int TriangleCount => positions.Count / 3;
 
-    /// <summary>The current placement, from the shape's space into the model's.</summary>
-    public Matrix4x4 Placement => placement;
-
     /// <summary>Draws what follows moved, turned about y (degrees, clockwise from above) and scaled, until disposed.</summary>
     public Scope At(Vector3 position, float yaw = 0, float scale = 1) =>
         At(position, Rotations.Yaw(yaw), new Vector3(scale));

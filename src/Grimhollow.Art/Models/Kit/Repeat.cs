@@ -35,12 +35,4 @@ public static class Repeat
         using (b.Transform(Matrix4x4.CreateScale(-1, 1, 1)))
             draw(b);
     }
-
-    /// <summary>Draws the shape, then again mirrored across the plane z = 0.</summary>
-    public static void MirrorZ(this MeshBuilder b, Action<MeshBuilder> draw)
-    {
-        draw(b);
-        using (b.Transform(Matrix4x4.CreateScale(1, 1, -1)))
-            draw(b);
-    }
 }

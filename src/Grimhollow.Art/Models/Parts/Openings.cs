@@ -37,12 +37,4 @@ public static class Openings
         b.Box(new Vector3(width / 2, 0, 0.05f), new Vector3(0.09f, height, 0.1f), frame);
         b.Box(new Vector3(0, (-height / 2) - 0.04f, 0.09f), new Vector3(width + 0.24f, 0.1f, 0.2f), frame.Times(1.15f));
     }
-
-    /// <summary>A narrow glowing slit for stone towers, on a curved wall facing +z.</summary>
-    public static void Slit(this MeshBuilder b, float height = 0.7f)
-    {
-        b.Box(new Vector3(0, 0, 0.02f), new Vector3(0.22f, height, 0.08f), Palette.Window);
-        b.Box(new Vector3(0, (height / 2) + 0.06f, 0.04f), new Vector3(0.38f, 0.12f, 0.12f), Palette.StoneDark);
-        b.Box(new Vector3(0, (-height / 2) - 0.06f, 0.04f), new Vector3(0.38f, 0.12f, 0.14f), Palette.StoneDark);
-    }
 }

@@ -80,8 +80,8 @@ public static class Props
         b.Turn([new(0.95f, 0), new(1f, 0.5f), new(0.98f, 0.9f), new(0.7f, 0.9f), new(0.7f, 0.3f)], 9, Palette.Stone);
         using (b.At(new Vector3(0, 0.45f, 0))) b.Turn([new(0.94f, 0), new(1.04f, 0.1f)], 9, Palette.StoneDark);
         b.Cylinder(new Vector3(0, 0.55f, 0), 0.7f, 0.05f, 9, Palette.Water);
-        for (var side = -1; side <= 1; side += 2)
-            b.Block(new Vector3(side * 0.85f, 0.8f, 0), new Vector3(0.14f, 1.4f, 0.14f), Palette.Timber);
+        b.Around(9, 0.86f, (b, _) => b.Block(new Vector3(0, 0.9f, 0), new Vector3(0.5f, 0.1f, 0.3f), Palette.StoneDark, 0.03f), 20);
+        b.MirrorX(b => b.Block(new Vector3(0.85f, 0.8f, 0), new Vector3(0.14f, 1.4f, 0.14f), Palette.Timber));
         b.Rod(new Vector3(-1f, 1.85f, 0), new Vector3(1f, 1.85f, 0), 0.07f, 5, Palette.Timber);
         b.Block(new Vector3(0.25f, 1.2f, 0), new Vector3(0.3f, 0.3f, 0.3f), Palette.TimberLight);
         using (b.At(new Vector3(0, 2.15f, 0)))

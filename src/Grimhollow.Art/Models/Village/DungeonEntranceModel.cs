@@ -38,15 +38,15 @@ public static class DungeonEntranceModel
         b.Face([new(-0.5f, 0, 1.4f), new(0.5f, 0, 1.4f), new(0.5f, 0.9f, 1.4f), new(0, 1.2f, 1.4f), new(-0.5f, 0.9f, 1.4f)], Palette.Spirit.Times(0.5f).Glowing(0.6f), Vector3.UnitZ);
         Arch(b, dark);
         using (b.At(new Vector3(0, 0, 1.55f))) DownSteps(b, dark);
-        for (var side = -1; side <= 1; side += 2)
+        b.MirrorX(b =>
         {
-            using (b.At(new Vector3(side * 2.6f, 0, 2.4f)))
+            using (b.At(new Vector3(2.6f, 0, 2.4f)))
             {
                 b.Block(Vector3.Zero, new Vector3(0.7f, 0.4f, 0.7f), dark, 0.06f);
                 b.Torch(1.8f);
             }
-            using (b.At(new Vector3(side * 3.6f, 0, 2.6f), random.Range(0f, 90f))) b.Rock(0.7f, dark.Mix(Palette.Stone, 0.4f));
-        }
+            using (b.At(new Vector3(3.6f, 0, 2.6f), random.Range(0f, 90f))) b.Rock(0.7f, dark.Mix(Palette.Stone, 0.4f));
+        });
         // Bones at the threshold warn of what waits below.
         var bone = Paint.Hex("E6DCC4");
         b.Rod(new Vector3(-1.2f, 0.08f, 3.4f), new Vector3(-0.5f, 0.08f, 3.7f), 0.06f, 4, bone);
@@ -58,11 +58,11 @@ public static class DungeonEntranceModel
     static void Arch(MeshBuilder b, Paint dark)
     {
         const int Stones = 9;
-        for (var side = -1; side <= 1; side += 2)
+        b.MirrorX(b =>
         {
             for (var row = 0; row < 4; row++)
-                b.Box(new Vector3(side * 2.05f, 0.33f + (row * 0.66f), 1.55f), new Vector3(0.8f - (0.08f * (row % 2)), 0.62f, 1f), dark.Times(1.1f - (0.05f * (row % 2))), 0.06f);
-        }
+                b.Box(new Vector3(2.05f, 0.33f + (row * 0.66f), 1.55f), new Vector3(0.8f - (0.08f * (row % 2)), 0.62f, 1f), dark.Times(1.1f - (0.05f * (row % 2))), 0.06f);
+        });
         for (var i = 0; i < Stones; i++)
         {
             var t = (i + 0.5f) / Stones;
