@@ -34,16 +34,6 @@ sealed class Scenery(float patchSize)
         return builder;
     }
 
-    public int TriangleCount
-    {
-        get
-        {
-            var total = 0;
-            foreach (var b in patches.Values) total += b.TriangleCount;
-            return total;
-        }
-    }
-
     /// <summary>One still renderer a patch, under <paramref name="root"/>.</summary>
     public void Emit(SceneObject root, Material material)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Engine;
 
@@ -26,6 +27,6 @@ static class VillageSites
         entrance.LocalRotation = Rotations.Yaw(VillageLayout.DungeonEntranceYaw);
         entrance.Add(new MeshRenderer(DungeonEntranceModel.Build(), material) { IsStatic = true });
         foreach (var flame in DungeonEntranceModel.TorchFlames)
-            entrance.AddChild("Torch Light", flame + new System.Numerics.Vector3(0, 0.4f, 0.3f)).Add(new PointLight { Range = 7, Intensity = 1.6f });
+            entrance.AddChild("Torch Light", flame + new Vector3(0, 0.4f, 0.3f)).Add(new PointLight { Range = 7, Intensity = 1.6f });
     }
 }

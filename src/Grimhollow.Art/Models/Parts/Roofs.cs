@@ -51,7 +51,7 @@ public static class Roofs
             using (b.At(Vector3.Zero, startDegrees + (i % 2 == 0 || segments < 6 ? 0 : 180f / segments)))
                 b.Turn(ring, segments, tiles.Times(1 - (0.04f * i)));
         }
-        b.Sphere(new Vector3(0, height + 0.05f, 0), 0.16f, Palette.Gold);
+        b.Cone(new Vector3(0, height - 0.1f, 0), 0.14f, 0.55f, 5, Palette.Gold);
     }
 
     static void Courses(MeshBuilder b, float halfWidth, float slope, Paint tiles, float tile)
