@@ -20,7 +20,15 @@ public static class Water
         }
         var shade = b.GroundShade;
         b.GroundShade = 0;
-        b.Face(edge, Palette.Water, Vector3.UnitY);
+        // Shallows round a deeper middle.
+        Span<Vector3> deep = stackalloc Vector3[Sides];
+        for (var i = 0; i < Sides; i++) deep[i] = new Vector3(edge[i].X * 0.62f, -0.25f, edge[i].Z * 0.62f);
+        b.Face(deep, Palette.WaterDeep, Vector3.UnitY);
+        for (var i = 0; i < Sides; i++)
+        {
+            var j = (i + 1) % Sides;
+            b.Face(deep[i], deep[j], edge[j], edge[i], Palette.Water.Times(1.08f), Vector3.UnitY);
+        }
         // The bank slopes from the water up to the grass, in wet earth.
         for (var i = 0; i < Sides; i++)
         {
