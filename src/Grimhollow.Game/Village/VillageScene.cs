@@ -1,0 +1,35 @@
+using Grimhollow.Engine;
+
+namespace Grimhollow.Village;
+
+/// <summary>
+/// Builds scene 0, the village: its ground, forest and water, the seventeen sites with what stands
+/// on them, the way down to the dungeon, the light of a late afternoon and the camera over it all.
+/// </summary>
+public sealed class VillageScene : SceneBuilder
+{
+    /// <summary>The square of ground merged into one still mesh.</summary>
+    public const float PatchSize = 14;
+
+    public override string Name => "Village";
+
+    public override IEnumerable<object?> Build(Scene scene)
+    {
+        var random = new Rng(2026);
+        var material = new Material("Village");
+        var root = scene.Add("Village");
+        VillageLighting.Build(scene);
+        VillageCamera.Build(scene);
+        var scenery = new Scenery(PatchSize);
+        VillageTerrain.Build(scenery);
+        yield return null;
+        VillageForest.Build(scenery, random);
+        yield return null;
+        VillageDressing.Build(scenery, random);
+        yield return null;
+        scenery.Emit(root.AddChild("Scenery"), material);
+        yield return null;
+        VillageSites.Build(root.AddChild("Sites"), material);
+        VillageSites.BuildDungeonEntrance(root, material);
+    }
+}
