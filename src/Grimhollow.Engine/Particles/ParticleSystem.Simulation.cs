@@ -82,7 +82,7 @@ public sealed partial class ParticleSystem
         var fall = new Vector3(0, -Pull * Gravity * delta, 0);
         if (Space == ParticleSpace.Local) fall = Vector3.TransformNormal(fall, InverseTurn());
         var keep = MathF.Max(0, 1 - (Drag * delta));
-        var hits = HitMask != 0 ? Game.Particles.HitTest : null;
+        var hits = HitMask != 0;
         for (var i = count - 1; i >= 0; i--)
         {
             // A hit callback may clear the system; stop once the particle is gone.
@@ -94,11 +94,11 @@ public sealed partial class ParticleSystem
             var from = p.Position;
             p.Position += p.Velocity * delta;
             p.Angle += p.Spin * delta;
-            if (hits is not null && Strikes(hits, from, p.Position)) Kill(i);
+            if (hits && Strikes(from, p.Position)) Kill(i);
         }
     }
 
-    bool Strikes(ParticleHitTest hits, Vector3 from, Vector3 to)
+    bool Strikes(Vector3 from, Vector3 to)
     {
         if (Space == ParticleSpace.Local)
         {
@@ -106,7 +106,10 @@ public sealed partial class ParticleSystem
             from = Vector3.Transform(from, toWorld);
             to = Vector3.Transform(to, toWorld);
         }
-        if (!hits(from, to, HitRadius, HitMask, out var struck) || struck == Object) return false;
+        if (!Game.Physics.CastParticle(from, to, HitRadius, out var hit, HitMask)) return false;
+        // A hit on the ground has no collider: the particle is spent there.
+        var struck = hit.Collider?.Object;
+        if (struck == Object) return false;
         if (struck is null) return true;
         Struck?.Invoke(struck);
         Game.Particles.Deliver(Object, struck);

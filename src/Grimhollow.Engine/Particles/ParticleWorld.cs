@@ -9,12 +9,6 @@ public sealed class ParticleWorld
 
     internal ParticleWorld(Game game) => this.game = game;
 
-    /// <summary>
-    /// Finds what a moving particle strikes; the physics world provides it. Without it, particles
-    /// pass through everything.
-    /// </summary>
-    public ParticleHitTest? HitTest { get; set; }
-
     internal void Add(ParticleSystem system)
     {
         system.Slot = systems.Count;

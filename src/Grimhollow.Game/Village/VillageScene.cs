@@ -1,3 +1,4 @@
+using Grimhollow.Art.Sound;
 using Grimhollow.Engine;
 
 namespace Grimhollow.Village;
@@ -6,7 +7,7 @@ namespace Grimhollow.Village;
 /// Builds scene 0, the village: its ground, forest and water, the seventeen sites with what stands
 /// on them, the way down to the dungeon, the light of a late afternoon and the camera over it all.
 /// </summary>
-public sealed class VillageScene : SceneBuilder
+public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
 {
     /// <summary>The square of ground merged into one still mesh.</summary>
     public const float PatchSize = 14;
@@ -19,6 +20,7 @@ public sealed class VillageScene : SceneBuilder
         var material = new Material("Village");
         var root = scene.Add("Village");
         VillageLighting.Build(scene);
+        if (sounds is not null) root.Add(new VillageMusic(sounds[Sounds.VillageMusic]));
         VillageCamera.Build(scene);
         var scenery = new Scenery(PatchSize);
         VillageTerrain.Build(scenery);

@@ -174,14 +174,14 @@ public class ParticleSystemTests
     [Fact]
     public void Particles_that_strike_a_collider_are_spent_and_both_sides_are_told()
     {
-        var test = new TestGame(scene => scene.Add("enemy").Add(new Target()));
-        var enemy = test.Scene.Find("enemy")!;
-        // A wall across x = 1, standing in for the physics world.
-        test.Game.Particles.HitTest = (Vector3 from, Vector3 to, float radius, uint mask, out SceneObject? struck) =>
+        var test = new TestGame(scene =>
         {
-            struck = enemy;
-            return (mask & 1) != 0 && to.X + radius >= 1;
-        };
+            var wall = scene.Add(new SceneObject("enemy") { LocalPosition = new Vector3(1.5f, 0, 0) });
+            wall.Add(new Target());
+            wall.Add(new BoxCollider { Size = new Vector3(1, 20, 20) });
+        });
+        test.Game.Physics.Ground = null;
+        var enemy = test.Scene.Find("enemy")!;
         var tornado = Effect(test);
         tornado.Shape = ParticleShape.Cone(0);
         tornado.Object.Rotation = Rotations.Euler(0, 0, -90);

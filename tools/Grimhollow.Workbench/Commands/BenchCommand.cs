@@ -23,12 +23,12 @@ static class BenchCommand
         Console.WriteLine($"window: {window.PixelSize.Width}x{window.PixelSize.Height}");
         foreach (var shot in ShotRegistry.All)
         {
-            if (shot.Measured) Measure(window, shot);
+            if (shot.Bench is { } name) Measure(window, shot, name);
         }
         return 0;
     }
 
-    static void Measure(GameWindow window, Shot shot)
+    static void Measure(GameWindow window, Shot shot, string name)
     {
         var game = ShotGame.Start(window, shot);
         var times = new double[Frames];
@@ -50,7 +50,6 @@ static class BenchCommand
             drawCalls = Math.Max(drawCalls, figures.DrawCalls);
         }
         Array.Sort(times);
-        var name = shot.Name.Replace('-', '_');
         Console.WriteLine($"{name}_frame_ms: {times[Frames / 2]:0.0}");
         Console.WriteLine($"{name}_draw_calls: {drawCalls}");
         Console.WriteLine($"{name}_bytes_per_frame: {bytes / Frames}");

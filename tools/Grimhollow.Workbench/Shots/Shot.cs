@@ -11,6 +11,6 @@ sealed record Shot(string Name, Func<SceneBuilder> Scene)
     /// <summary>Frames run before the picture, so that the scene has settled.</summary>
     public int WarmFrames { get; init; } = 30;
 
-    /// <summary>The bench measures this shot's scene under its name.</summary>
-    public bool Measured { get; init; }
+    /// <summary>The name the bench measures this shot's scene under (<c>village</c> gives <c>village_frame_ms</c>); none for shots it skips.</summary>
+    public string? Bench { get; init; }
 }

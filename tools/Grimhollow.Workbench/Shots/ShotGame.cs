@@ -1,3 +1,4 @@
+using Grimhollow.Art;
 using Grimhollow.Desktop;
 using Grimhollow.Engine;
 
@@ -17,6 +18,7 @@ static class ShotGame
             Preferences = new MemoryPreferences(),
             Device = new DeviceFacts("0.1.0", "workbench", "Workbench", "Workbench", "Desktop", "Linux", "en"),
         }, new SceneCatalog().Add(0, shot.Scene));
+        Theme.Apply(game);
         game.Renderer = window.Renderer;
         game.LoadScene(0);
         window.Frame(game, 0);

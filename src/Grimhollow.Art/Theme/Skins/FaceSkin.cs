@@ -16,7 +16,7 @@ public sealed class FaceSkin(SKColor color, float radius = 16, float lip = 5, SK
         new FaceSkin(color, radius, 5, edge),
         new FaceSkin(Paints.Mix(color, SKColors.White, 0.14f), radius, 5, edge),
         new FaceSkin(Paints.Mix(color, SKColors.Black, 0.18f), radius, 2, edge),
-        new FaceSkin(Paints.Mix(Grey(color), Palette.Plum, 0.45f), radius, 4, Palette.InsetEdge));
+        new FaceSkin(Paints.Mix(Grey(color), ThemeColors.Plum, 0.45f), radius, 4, ThemeColors.InsetEdge));
 
     public override void Paint(SKCanvas canvas, SKRect rect)
     {

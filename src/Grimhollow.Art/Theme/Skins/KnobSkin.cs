@@ -30,7 +30,7 @@ public sealed class KnobSkin(SKColor color, SKColor rim, float rimWidth = 3, boo
         if (!hollow) return;
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 2;
-        paint.Color = Palette.Gold.WithAlpha(0x90);
+        paint.Color = ThemeColors.Gold.WithAlpha(0x90);
         canvas.DrawCircle(center, r - rimWidth - 1, paint);
     }
 }

@@ -14,10 +14,10 @@ public sealed class PlateSkin(float radius = 16, bool shadow = true, float edge 
         if (shadow) Paints.Shadow(canvas, rect, r, 7, 6, 120);
         Paints.Fill(canvas, rect, r, new SKColor(0x10, 0x0A, 0x13));
         var gold = Paints.Inset(rect, 1.5f);
-        Paints.Edge(canvas, gold, r - 1.5f, edge, Palette.GoldLight, Palette.Gold, Palette.GoldDark);
+        Paints.Edge(canvas, gold, r - 1.5f, edge, ThemeColors.GoldLight, ThemeColors.Gold, ThemeColors.GoldDark);
         var body = Paints.Inset(gold, edge);
         var inner = MathF.Max(2, r - 1.5f - edge);
-        Paints.Gradient(canvas, body, inner, Palette.PlumLight, Palette.Plum, Palette.PlumDeep);
+        Paints.Gradient(canvas, body, inner, ThemeColors.PlumLight, ThemeColors.Plum, ThemeColors.PlumDeep);
         Paints.Edge(canvas, body, inner, 1.5f, new SKColor(0, 0, 0, 0x90), new SKColor(0, 0, 0, 0x40));
         Paints.Edge(canvas, Paints.Inset(body, 2), inner - 2, 1, new SKColor(255, 240, 220, 0x1C), new SKColor(255, 240, 220, 0x06));
     }

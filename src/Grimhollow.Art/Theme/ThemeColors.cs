@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Grimhollow.Art;
 
 /// <summary>The interface's colours: dark plum plates, gold edges, cream text, green to confirm, red for what is short.</summary>
-public static class Palette
+public static class ThemeColors
 {
     public static readonly SKColor PlumDeep = new(0x1A, 0x12, 0x20);
     public static readonly SKColor Plum = new(0x2B, 0x1F, 0x35);
