@@ -10,7 +10,7 @@ namespace Grimhollow.Village;
 /// </summary>
 static class VillageForest
 {
-    const float Spacing = 2.7f;
+    const float Spacing = 2.1f;
 
     public static void Build(Scenery scenery, Rng random)
     {

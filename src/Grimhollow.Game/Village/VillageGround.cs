@@ -14,12 +14,12 @@ public static class VillageGround
     public static float Openness(Vector2 p)
     {
         var open = 0f;
-        var meadow = (p - new Vector2(-1, 2)) / new Vector2(11, 8);
+        var meadow = (p - new Vector2(-1, 2)) / new Vector2(7.5f, 6);
         open = MathF.Max(open, Ramp(meadow.Length(), 1f, 0.25f));
         open = MathF.Max(open, Ramp(Vector2.Distance(p, VillageLayout.Square), 3.5f, 1.5f));
         foreach (var site in VillageLayout.Sites)
-            open = MathF.Max(open, Ramp(Vector2.Distance(p, site.Ground), site.Clearing, 2f));
-        open = MathF.Max(open, Ramp(PathDistance(p), VillageLayout.PathHalfWidth + 0.4f, 1.2f));
+            open = MathF.Max(open, Ramp(Vector2.Distance(p, site.Ground), site.Clearing, 1.5f));
+        open = MathF.Max(open, Ramp(PathDistance(p), VillageLayout.PathHalfWidth + 1f, 1.2f));
         foreach (var (middle, size) in VillageLayout.Fields)
         {
             var d = Vector2.Abs(p - middle) - (size / 2);
@@ -34,16 +34,13 @@ public static class VillageGround
     public static float PathDistance(Vector2 p)
     {
         var best = float.MaxValue;
-        foreach (var path in VillageLayout.Paths)
+        foreach (var line in VillagePaths.Lines)
         {
-            for (var i = 0; i + 1 < path.Length; i++)
-                best = MathF.Min(best, SegmentDistance(p, path[i], path[i + 1]));
+            for (var i = 0; i + 1 < line.Length; i++)
+                best = MathF.Min(best, SegmentDistance(p, line[i], line[i + 1]));
         }
         return best;
     }
-
-    public static bool OnPath(Vector2 p) =>
-        PathDistance(p) < VillageLayout.PathHalfWidth + ((GroundNoise.At(p, 1.3f, 5) - 0.5f) * 0.5f);
 
     public static bool InField(Vector2 p)
     {
@@ -60,7 +57,8 @@ public static class VillageGround
     {
         var open = Openness(p);
         var hills = (GroundNoise.Fractal(p, 22, 3) - 0.35f) * 3.2f;
-        var bumps = (GroundNoise.At(p, 2.2f, 9) - 0.5f) * 0.18f;
+        // Barely a ripple where people walk, so that the facets catch the light evenly.
+        var bumps = (GroundNoise.At(p, 2.2f, 9) - 0.5f) * float.Lerp(0.3f, 0.06f, open);
         var h = (hills * (1 - open)) + bumps;
         var pond = Vector2.Distance(p, VillageLayout.Pond) / (VillageLayout.PondRadius + 1.2f);
         if (pond < 1) h = float.Lerp(-0.75f, h, pond * pond);
@@ -71,9 +69,10 @@ public static class VillageGround
     public static Paint Color(Vector2 p)
     {
         if (InField(p)) return Palette.Soil.Times(0.95f + (0.1f * GroundNoise.At(p, 1.1f, 8)));
-        if (OnPath(p)) return Palette.Path.Times(0.94f + (0.1f * GroundNoise.At(p, 2f, 4)));
         var shade = GroundNoise.Fractal(p, 9, 1);
-        var grass = Palette.GrassDark.Mix(Palette.GrassLight, 0.25f + (0.6f * Vectors.Clamp01((shade * 1.4f) - 0.2f)));
+        // Broad drifts of shade, and a fine mosaic of facets within them.
+        var mosaic = (GroundNoise.At(p, 0.55f, 2) - 0.5f) * 0.35f;
+        var grass = Palette.GrassDark.Mix(Palette.GrassLight, Vectors.Clamp01(0.22f + (0.4f * shade) + mosaic));
         // Under the trees the grass is darker and bluer.
         var forest = 1 - Openness(p);
         return grass.Mix(Palette.GrassDark.Times(0.78f), forest * 0.7f);

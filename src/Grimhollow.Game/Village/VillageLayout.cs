@@ -77,5 +77,5 @@ public static class VillageLayout
         [new(-8, 14.5f), new(-14.5f, 21.5f), new(-18.5f, 24.5f)],
     ];
 
-    public const float PathHalfWidth = 0.95f;
+    public const float PathHalfWidth = 0.6f;
 }

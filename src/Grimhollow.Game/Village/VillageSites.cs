@@ -7,6 +7,9 @@ namespace Grimhollow.Village;
 /// <summary>Places what stands on each site, and the dungeon entrance with its torchlight.</summary>
 static class VillageSites
 {
+    // A plot stakes out the footings, not the yard round them, so it sits in grass.
+    const float PlotShare = 0.7f;
+
     public static void Build(SceneObject root, Material material)
     {
         foreach (var site in VillageLayout.Sites)
@@ -15,7 +18,7 @@ static class VillageSites
             holder.LocalRotation = Rotations.Yaw(site.Yaw);
             var mesh = site.Index == 0 ? HeadBuildingModels.FirstTier()
                 : site.Ruined ? SiteModels.Ruin(site.Footprint, (ulong)(200 + site.Index))
-                : SiteModels.Plot(site.Footprint, (ulong)(200 + site.Index));
+                : SiteModels.Plot(site.Footprint * PlotShare, (ulong)(200 + site.Index));
             holder.AddChild("Model").Add(new MeshRenderer(mesh, material) { IsStatic = true });
         }
     }

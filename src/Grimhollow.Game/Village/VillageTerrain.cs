@@ -6,7 +6,7 @@ namespace Grimhollow.Village;
 /// <summary>Lays the ground as faceted triangles, each painted for where it lies, then the fields and the pond on it.</summary>
 static class VillageTerrain
 {
-    const float Cell = 1.25f;
+    const float Cell = 0.9f;
 
     public static void Build(Scenery scenery)
     {
@@ -41,6 +41,7 @@ static class VillageTerrain
             var b = scenery.Patch(middle);
             using (b.At(new Vector3(middle.X, 0, middle.Y))) Field(b, size);
         }
+        PathRibbons.Build(scenery);
         var pond = scenery.Patch(VillageLayout.Pond);
         using (pond.At(new Vector3(VillageLayout.Pond.X, 0, VillageLayout.Pond.Y))) pond.Pond(VillageLayout.PondRadius);
     }

@@ -17,10 +17,22 @@ public static class SiteModels
         var hx = size.X / 2;
         var hz = size.Y / 2;
         var random = b.Random;
+        // The turf is lifted only where the footings will go, in a ragged patch; grass shows round it.
         var shade = b.GroundShade;
         b.GroundShade = 0;
-        b.Face([new(-hx, 0.03f, -hz), new(-hx, 0.03f, hz), new(hx, 0.03f, hz), new(hx, 0.03f, -hz)], Palette.Soil.Mix(Palette.Path, 0.45f), Vector3.UnitY);
+        const int Sides = 10;
+        Span<Vector3> earth = stackalloc Vector3[Sides];
+        for (var i = 0; i < Sides; i++)
+        {
+            var a = MathF.Tau * i / Sides;
+            var reach = random.Range(0.55f, 0.8f);
+            earth[i] = new Vector3(MathF.Sin(a) * hx * reach, 0.03f, MathF.Cos(a) * hz * reach);
+        }
+        b.Face(earth, Palette.Soil.Mix(Palette.Path, 0.5f), Vector3.UnitY);
         b.GroundShade = shade;
+        using (b.Jitter(0.08f))
+            b.Sphere(new Vector3(hx * 0.2f, 0, hz * 0.45f), new Vector3(1.1f, 0.55f, 0.9f), Palette.Soil.Times(1.05f));
+        using (b.At(new Vector3((hx * 0.2f) + 0.45f, 0, (hz * 0.45f) - 0.25f), 30)) Spade(b);
         Span<Vector3> corners = [new(-hx, 0, -hz), new(-hx, 0, hz), new(hx, 0, hz), new(hx, 0, -hz)];
         for (var i = 0; i < 4; i++)
         {
@@ -31,6 +43,7 @@ public static class SiteModels
             using (b.At(mid)) b.Stake(0.6f);
             b.Rod(a + new Vector3(0, 0.55f, 0), mid + new Vector3(0, 0.48f, 0), 0.02f, 3, Palette.Plaster);
             b.Rod(mid + new Vector3(0, 0.48f, 0), c + new Vector3(0, 0.55f, 0), 0.02f, 3, Palette.Plaster);
+            using (b.At(Vector3.Lerp(a, c, 0.3f) * 0.85f, random.Range(0f, 360f))) b.GrassTuft(0.4f);
         }
         // What waits to be built with: planks, stone, or both, with a crate or a barrel.
         var stock = random.Range(0, 3);
@@ -39,8 +52,8 @@ public static class SiteModels
             using (b.At(new Vector3(-hx * 0.4f, 0.03f, random.Range(-0.3f, 0.3f) * hz), random.Range(-25f, 25f)))
             {
                 for (var i = 0; i < 4; i++)
-                    b.Block(new Vector3(0, i * 0.12f, 0), new Vector3(2.2f - (i * 0.1f), 0.11f, 0.34f), Palette.TimberLight.Times(1.2f - (0.05f * i)), 0.01f);
-                b.Block(new Vector3(0, 0, 0.45f), new Vector3(2.0f, 0.11f, 0.34f), Palette.TimberLight.Times(1.1f), 0.01f);
+                    b.Block(new Vector3(0, i * 0.12f, 0), new Vector3(1.6f - (i * 0.1f), 0.11f, 0.3f), Palette.TimberLight.Times(1.2f - (0.05f * i)), 0.01f);
+                b.Block(new Vector3(0, 0, -0.4f), new Vector3(1.5f, 0.11f, 0.3f), Palette.TimberLight.Times(1.1f), 0.01f);
             }
         }
         if (stock != 0)
@@ -64,6 +77,14 @@ public static class SiteModels
             b.Block(Vector3.Zero, new Vector3(0.12f, 1.2f, 0.12f), Palette.Timber);
             b.Box(new Vector3(0, 1.05f, 0.08f), new Vector3(0.8f, 0.45f, 0.06f), Palette.TimberLight.Times(1.15f), 0.02f);
         }
+    }
+
+    // A spade left standing in the dug earth.
+    static void Spade(MeshBuilder b)
+    {
+        b.Box(new Vector3(0, 0.12f, 0), new Vector3(0.26f, 0.3f, 0.04f), Palette.Iron.Times(1.6f), 0.01f);
+        b.Rod(new Vector3(0, 0.25f, 0), new Vector3(0.05f, 1.05f, 0.08f), 0.035f, 4, Palette.TimberLight);
+        b.Box(new Vector3(0.055f, 1.08f, 0.085f), new Vector3(0.22f, 0.05f, 0.05f), Palette.TimberLight);
     }
 
     public static void Ruin(this MeshBuilder b, Vector2 size)
