@@ -42,7 +42,7 @@ static class PathRibbons
             var b = scenery.Patch((line[i] + line[i + 1]) / 2);
             var paint = Shade(line[i]);
             b.Face(left[i], left[i + 1], right[i + 1], paint, Vector3.UnitY);
-            b.Face(left[i], right[i + 1], right[i], paint.Times(0.97f), Vector3.UnitY);
+            b.Face(left[i], right[i + 1], right[i], paint, Vector3.UnitY);
         }
     }
 

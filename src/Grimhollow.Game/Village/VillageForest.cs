@@ -34,13 +34,15 @@ static class VillageForest
                 var yaw = random.Range(0f, 360f);
                 var scale = random.Range(0.8f, 1.15f) * (1 - (open * 0.35f));
                 var roll = random.Value;
-                var grove = GroundNoise.At(p, 14, 12);
-                // Groves mingle with the pines rather than filling whole hillsides.
-                if (random.Value < 0.3f) grove = 0.5f;
+                // Mostly pines; leafy and autumn trees dot them everywhere and gather where the grove noise says.
+                var grove = GroundNoise.At(p, 11, 12);
+                var kind = random.Value;
+                var autumnShare = 0.06f + (0.3f * Vectors.Clamp01((grove - 0.6f) * 3));
+                var leafyShare = 0.1f + (0.3f * Vectors.Clamp01((0.4f - grove) * 3));
                 if (roll < 0.06f) scenery.Add(rocks[random.Range(0, rocks.Length)], at, yaw, scale);
                 else if (roll < 0.1f || (open > 0.4f && roll < 0.3f)) scenery.Add(bushes[random.Range(0, bushes.Length)], at, yaw, scale);
-                else if (grove > 0.68f) scenery.Add(autumn[random.Range(0, autumn.Length)], at, yaw, scale);
-                else if (grove < 0.3f) scenery.Add(leafy[random.Range(0, leafy.Length)], at, yaw, scale);
+                else if (kind < autumnShare) scenery.Add(autumn[random.Range(0, autumn.Length)], at, yaw, scale);
+                else if (kind < autumnShare + leafyShare) scenery.Add(leafy[random.Range(0, leafy.Length)], at, yaw, scale);
                 else scenery.Add(pines[random.Range(0, pines.Length)], at, yaw, scale);
             }
         }

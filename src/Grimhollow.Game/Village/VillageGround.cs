@@ -14,12 +14,12 @@ public static class VillageGround
     public static float Openness(Vector2 p)
     {
         var open = 0f;
-        var meadow = (p - new Vector2(-1, 2)) / new Vector2(7.5f, 6);
+        var meadow = (p - new Vector2(-1, 2)) / new Vector2(5.5f, 4.5f);
         open = MathF.Max(open, Ramp(meadow.Length(), 1f, 0.25f));
-        open = MathF.Max(open, Ramp(Vector2.Distance(p, VillageLayout.Square), 3.5f, 1.5f));
+        open = MathF.Max(open, Ramp(Vector2.Distance(p, VillageLayout.Square), 4.5f, 1.5f));
         foreach (var site in VillageLayout.Sites)
-            open = MathF.Max(open, Ramp(Vector2.Distance(p, site.Ground), site.Clearing, 1.5f));
-        open = MathF.Max(open, Ramp(PathDistance(p), VillageLayout.PathHalfWidth + 1f, 1.2f));
+            open = MathF.Max(open, Ramp(Vector2.Distance(p, site.Ground), site.Clearing, 1f));
+        open = MathF.Max(open, Ramp(PathDistance(p), VillageLayout.PathHalfWidth + 0.7f, 1f));
         foreach (var (middle, size) in VillageLayout.Fields)
         {
             var d = Vector2.Abs(p - middle) - (size / 2);
@@ -72,7 +72,7 @@ public static class VillageGround
         var shade = GroundNoise.Fractal(p, 9, 1);
         // Broad drifts of shade, and a fine mosaic of facets within them.
         var mosaic = (GroundNoise.At(p, 0.55f, 2) - 0.5f) * 0.35f;
-        var grass = Palette.GrassDark.Mix(Palette.GrassLight, Vectors.Clamp01(0.22f + (0.4f * shade) + mosaic));
+        var grass = Palette.GrassDark.Mix(Palette.GrassLight, Vectors.Clamp01(0.12f + (0.4f * shade) + mosaic));
         // Under the trees the grass is darker and bluer.
         var forest = 1 - Openness(p);
         return grass.Mix(Palette.GrassDark.Times(0.78f), forest * 0.7f);

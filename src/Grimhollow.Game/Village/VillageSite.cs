@@ -16,5 +16,5 @@ public sealed record VillageSite(int Index, string Name, Vector2 Ground, float Y
     public Vector3 Position => new(Ground.X, 0, Ground.Y);
 
     /// <summary>How far from its middle the site keeps trees away.</summary>
-    public float Clearing => (Footprint.Length() / 2) + 1f;
+    public float Clearing => (Footprint.Length() / 2) + 0.4f;
 }

@@ -59,6 +59,16 @@ public class VillageSceneTests
     }
 
     [Fact]
+    public void Winding_paths_still_meet_where_the_layout_joins_them()
+    {
+        foreach (var path in VillageLayout.Paths)
+        {
+            Assert.InRange(VillageGround.PathDistance(path[0]), 0, 0.01f);
+            Assert.InRange(VillageGround.PathDistance(path[^1]), 0, 0.01f);
+        }
+    }
+
+    [Fact]
     public void The_camera_looks_down_at_45_degrees_on_the_head_building()
     {
         var camera = Village.Find("Village Camera/Camera")!.Get<Camera>()!;
