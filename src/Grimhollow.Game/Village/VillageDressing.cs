@@ -14,8 +14,9 @@ static class VillageDressing
 
         var pebbles = new[]
         {
-            MeshBuilder.Build("Pebble", b => b.Sphere(new Vector3(0, 0.05f, 0), new Vector3(0.26f, 0.16f, 0.22f), Palette.Stone.Times(1.15f)), 61),
-            MeshBuilder.Build("Pebble", b => b.Sphere(new Vector3(0, 0.04f, 0), new Vector3(0.2f, 0.13f, 0.18f), Palette.Plaster.Times(0.9f)), 62),
+            // Low five-sided cones: from above a pebble shows only its top.
+            MeshBuilder.Build("Pebble", b => b.Turn([new(0.14f, -0.02f), new(0, 0.1f)], 5, Palette.Stone.Mix(Palette.Plaster, 0.5f), caps: false), 61),
+            MeshBuilder.Build("Pebble", b => b.Turn([new(0.11f, -0.02f), new(0, 0.08f)], 5, Palette.Plaster.Times(0.95f), caps: false), 62),
         };
         var tufts = new[]
         {

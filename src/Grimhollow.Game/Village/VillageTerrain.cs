@@ -6,7 +6,7 @@ namespace Grimhollow.Village;
 /// <summary>Lays the ground as faceted triangles, each painted for where it lies, then the fields and the pond on it.</summary>
 static class VillageTerrain
 {
-    const float Cell = 0.9f;
+    const float Cell = 1f;
 
     public static void Build(Scenery scenery)
     {

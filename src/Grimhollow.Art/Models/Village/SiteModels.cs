@@ -52,8 +52,8 @@ public static class SiteModels
             using (b.At(new Vector3(-hx * 0.4f, 0.03f, random.Range(-0.3f, 0.3f) * hz), random.Range(-25f, 25f)))
             {
                 for (var i = 0; i < 4; i++)
-                    b.Block(new Vector3(0, i * 0.12f, 0), new Vector3(1.6f - (i * 0.1f), 0.11f, 0.3f), Palette.TimberLight.Times(1.2f - (0.05f * i)), 0.01f);
-                b.Block(new Vector3(0, 0, -0.4f), new Vector3(1.5f, 0.11f, 0.3f), Palette.TimberLight.Times(1.1f), 0.01f);
+                    b.Block(new Vector3(0, i * 0.12f, 0), new Vector3(1.6f - (i * 0.1f), 0.11f, 0.3f), Palette.TimberLight.Times(1.2f - (0.05f * i)));
+                b.Block(new Vector3(0, 0, -0.4f), new Vector3(1.5f, 0.11f, 0.3f), Palette.TimberLight.Times(1.1f));
             }
         }
         if (stock != 0)
@@ -63,7 +63,7 @@ public static class SiteModels
                 for (var i = 0; i < 5; i++)
                 {
                     var p = new Vector3(random.Range(-0.5f, 0.5f), i > 2 ? 0.35f : 0, random.Range(-0.4f, 0.4f));
-                    b.Block(p, new Vector3(0.5f, 0.35f, 0.4f), Palette.Stone.Times(random.Range(0.9f, 1.05f)), 0.05f);
+                    b.Block(p, new Vector3(0.5f, 0.35f, 0.4f), Palette.Stone.Times(random.Range(0.9f, 1.05f)));
                 }
             }
         }
