@@ -14,7 +14,7 @@ public static class VillageGround
     public static float Openness(Vector2 p)
     {
         var open = 0f;
-        var meadow = (p - new Vector2(-1, 2)) / new Vector2(5.5f, 4.5f);
+        var meadow = (p - new Vector2(-1.5f, 2)) / new Vector2(7.5f, 5.5f);
         open = MathF.Max(open, Ramp(meadow.Length(), 1f, 0.25f));
         open = MathF.Max(open, Ramp(Vector2.Distance(p, VillageLayout.Square), 4.5f, 1.5f));
         foreach (var site in VillageLayout.Sites)

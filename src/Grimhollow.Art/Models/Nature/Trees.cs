@@ -37,11 +37,7 @@ public static class Trees
         b.Turn([new(height * 0.06f, 0), new(height * 0.045f, height * 0.55f)], 5, Palette.Bark, caps: false);
         using (b.Jitter(crown * 0.12f))
         {
-            // A crown turned in seven facets, round enough from above at half the cost of a ball.
-            var cy = height - crown;
-            using (b.At(new Vector3(0, cy, 0)))
-                b.Turn([new(0, -crown * 0.85f), new(crown * 0.85f, -crown * 0.45f), new(crown, crown * 0.1f), new(crown * 0.72f, crown * 0.62f), new(0, crown * 0.9f)],
-                    7, leaves, random.Range(0f, 50f));
+            b.Sphere(new Vector3(0, height - crown, 0), new Vector3(crown * 2, crown * 1.8f, crown * 2), leaves, 1);
             var lumps = random.Range(1, 3);
             for (var i = 0; i < lumps; i++)
             {
