@@ -10,7 +10,7 @@ namespace Grimhollow.Village;
 /// </summary>
 static class VillageForest
 {
-    const float Spacing = 2.4f;
+    const float Spacing = 2.7f;
 
     public static void Build(Scenery scenery, Rng random)
     {
@@ -32,7 +32,7 @@ static class VillageForest
                 if (open > 0.75f || random.Value < open * 1.2f) continue;
                 var at = new Vector3(p.X, VillageGround.Height(p) - 0.05f, p.Y);
                 var yaw = random.Range(0f, 360f);
-                var scale = random.Range(0.9f, 1.25f) * (1 - (open * 0.35f));
+                var scale = random.Range(1f, 1.35f) * (1 - (open * 0.35f));
                 var roll = random.Value;
                 // Mostly pines; leafy and autumn trees dot them everywhere and gather where the grove noise says.
                 var grove = GroundNoise.At(p, 11, 12);

@@ -38,9 +38,9 @@ public static class Ground
     {
         var grass = paint ?? Palette.GrassLight.Times(0.95f);
         var random = b.Random;
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 4; i++)
         {
-            var angle = (i * 1.3f) + random.Range(0f, 0.6f);
+            var angle = (i * 1.6f) + random.Range(0f, 0.6f);
             var out2 = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
             var across = new Vector3(out2.Z, 0, -out2.X) * 0.06f;
             var tip = (out2 * height * 0.45f) + new Vector3(0, height * random.Range(0.7f, 1.1f), 0);
