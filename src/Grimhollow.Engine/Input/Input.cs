@@ -41,6 +41,9 @@ public sealed class Input
 
     public int TouchCount => touches.Count;
 
+    /// <summary>The window lost focus this frame: what was held has been let go, and nothing it held counts as a click.</summary>
+    public bool FocusLostThisFrame { get; private set; }
+
     /// <summary>Text typed this frame, for a focused text field.</summary>
     public string TypedText { get; private set; } = "";
 
@@ -78,6 +81,7 @@ public sealed class Input
         typed.Clear();
         PointerPressedThisFrame = false;
         PointerReleasedThisFrame = false;
+        FocusLostThisFrame = false;
         if (releaseNextFrame)
         {
             releaseNextFrame = false;
@@ -126,6 +130,7 @@ public sealed class Input
                 typed.Append(e.Text);
                 break;
             case InputEvent.Kind.FocusLost:
+                FocusLostThisFrame = true;
                 foreach (var key in held) released.Add(key);
                 held.Clear();
                 if (mouseDown) { mouseDown = false; PointerReleasedThisFrame = true; }

@@ -147,7 +147,7 @@ public sealed class InterfaceWorld
         {
             if (closing && button.Key == Key.Escape) continue;
             if (input.WasPressed(button.Key) && Reachable(button)) button.KeyDown();
-            if (input.WasReleased(button.Key)) button.KeyUp();
+            if (input.WasReleased(button.Key)) button.KeyUp(click: !input.FocusLostThisFrame);
         }
     }
 

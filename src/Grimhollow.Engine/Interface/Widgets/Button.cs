@@ -167,13 +167,13 @@ public class Button : Widget
         Pressed?.Invoke();
     }
 
-    internal void KeyUp()
+    internal void KeyUp(bool click)
     {
         if (!keyHeld) return;
         keyHeld = false;
         Changed();
         Released?.Invoke();
-        if (IsShown && interactable) Clicked?.Invoke();
+        if (click && IsShown && interactable) Clicked?.Invoke();
     }
 
     protected internal override bool Tick(FrameClock clock)
