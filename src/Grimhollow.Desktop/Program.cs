@@ -43,11 +43,7 @@ static class Program
         _ = SettingsFile.Load(home);
         using var log = new FileLog(Path.Combine(home, "grimhollow.log"));
         var preferences = PreferenceFile.Open(Path.Combine(home, "preferences.json"));
-        if (preferences.Damage is { } damage)
-        {
-            Console.Error.WriteLine(damage);
-            log.Warn(damage);
-        }
+        if (preferences.Damage is { } damage) log.Warn(damage);
         using var window = GameWindow.Open();
         var sounds = SoundBank.Start(Path.Combine(home, "cache"), log);
         var game = GrimhollowGame.Create(new GameEnvironment
