@@ -8,12 +8,11 @@ namespace Grimhollow.Engine;
 public sealed class Lifecycle
 {
     readonly Game game;
-    readonly List<Component?> live = [];
+    readonly StableList<Component> live = new(static c => c.LiveSlot, static (c, slot) => c.LiveSlot = slot);
     readonly List<Component> pendingStart = [];
     readonly List<Component> startBatch = [];
     readonly List<SceneObject> destroyNow = [];
     readonly List<(SceneObject Target, float At)> destroyLater = [];
-    bool liveHasHoles;
 
     internal Lifecycle(Game game) => this.game = game;
 
@@ -97,7 +96,6 @@ public sealed class Lifecycle
     {
         if (component.Live || !component.Enabled || component.OwnerOrNull is not { IsAlive: true }) return;
         component.Live = true;
-        component.LiveSlot = live.Count;
         live.Add(component);
         if (!component.Started) pendingStart.Add(component);
         Invoke(component, static c => c.OnEnable());
@@ -107,8 +105,7 @@ public sealed class Lifecycle
     {
         if (!component.Live) return;
         component.Live = false;
-        live[component.LiveSlot] = null;
-        liveHasHoles = true;
+        live.Remove(component);
         game.Routines.StopAll(component);
         Invoke(component, static c => c.OnDisable());
     }
@@ -145,22 +142,7 @@ public sealed class Lifecycle
             if (c is null || !c.Started) continue;
             Invoke(c, hook);
         }
-        Compact();
-    }
-
-    void Compact()
-    {
-        if (!liveHasHoles) return;
-        var kept = 0;
-        for (var i = 0; i < live.Count; i++)
-        {
-            var c = live[i];
-            if (c is null) continue;
-            c.LiveSlot = kept;
-            live[kept++] = c;
-        }
-        live.RemoveRange(kept, live.Count - kept);
-        liveHasHoles = false;
+        live.Compact();
     }
 
     /// <summary>Calls a hook, reporting an exception with the object's path instead of ending the frame.</summary>
@@ -192,7 +174,7 @@ public sealed class Lifecycle
         }
         for (var i = 0; i < destroyNow.Count; i++) DestroyAtOnce(destroyNow[i]);
         destroyNow.Clear();
-        Compact();
+        live.Compact();
     }
 
     /// <summary>Tears an object down now: hooks first, then it leaves its parent or scene.</summary>
