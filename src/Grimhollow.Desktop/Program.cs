@@ -1,6 +1,7 @@
 using System.Reflection;
 using Grimhollow.Art.Sound;
 using Grimhollow.Desktop.Audio;
+using Grimhollow.Desktop.Haptics;
 using Grimhollow.Desktop.Storage;
 using Grimhollow.Engine;
 using Grimhollow.Startup;
@@ -45,6 +46,7 @@ static class Program
         var preferences = PreferenceFile.Open(Path.Combine(home, "preferences.json"));
         if (preferences.Damage is { } damage) log.Warn(damage);
         using var window = GameWindow.Open();
+        using var rumble = new GamepadRumble();
         var sounds = SoundBank.Start(Path.Combine(home, "cache"), log);
         var game = GrimhollowGame.Create(new GameEnvironment
         {
@@ -53,6 +55,7 @@ static class Program
             Preferences = preferences,
             Device = DeviceIdentity.Read(home, Version),
             Links = new SystemLinks(log),
+            Vibrator = rumble,
             Log = log,
         }, sounds);
         using var audio = AudioDevice.TryOpen(game.Audio, log);
