@@ -32,6 +32,11 @@ static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Grimhollow cannot use its data folder: {e.Message}");
+            return 1;
+        }
     }
 
     static string Version =>

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     bool closing;
+    bool textEntry;
 
     GameWindow(SDL_Window* window, SDL_GLContextState* context, GL gl)
     {
@@ -69,7 +70,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
         // Swaps wait for the display where it can; the loop's own pacing covers the rest.
         SDL_GL_SetSwapInterval(1);
-        SDL_StartTextInput(window);
         return new GameWindow(window, context, gl);
     }
 
@@ -107,6 +107,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         PumpEvents(game);
         game.Frame(seconds);
+        FollowTextEntry(game.Interface.WantsText);
+    }
+
+    // Text entry is on only while a field wants it, so that an input method never takes the game's keys.
+    void FollowTextEntry(bool wanted)
+    {
+        if (wanted == textEntry) return;
+        textEntry = wanted;
+        if (wanted) SDL_StartTextInput(window);
+        else SDL_StopTextInput(window);
     }
 
     public void Present() => SDL_GL_SwapWindow(window);

@@ -11,6 +11,8 @@ public sealed class Lifecycle
     readonly StableList<Component> live = new(static c => c.LiveSlot, static (c, slot) => c.LiveSlot = slot);
     readonly List<Component> pendingStart = [];
     readonly List<Component> startBatch = [];
+    // Hooks may add or remove components while a tree comes alive, so trees are walked over a copy.
+    readonly List<Component> treeScratch = [];
     readonly List<SceneObject> destroyNow = [];
     readonly List<(SceneObject Target, float At)> destroyLater = [];
 
@@ -18,6 +20,8 @@ public sealed class Lifecycle
 
     /// <summary>Components that are enabled on active objects, in the order they came alive.</summary>
     public int LiveCount => live.Count;
+
+    internal int PendingStartCount => pendingStart.Count;
 
     internal void Entered(SceneObject root)
     {
@@ -62,8 +66,10 @@ public sealed class Lifecycle
     void CreateTree(SceneObject obj)
     {
         if (!obj.ActiveSelf) return;
-        var components = obj.Components;
-        for (var i = 0; i < components.Count; i++) Create(components[i]);
+        var start = treeScratch.Count;
+        treeScratch.AddRange(obj.Components);
+        for (var i = start; i < treeScratch.Count; i++) Create(treeScratch[i]);
+        treeScratch.RemoveRange(start, treeScratch.Count - start);
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++) CreateTree(children[i]);
     }
@@ -71,8 +77,10 @@ public sealed class Lifecycle
     void EnableTree(SceneObject obj)
     {
         if (!obj.ActiveSelf || !obj.IsAlive) return;
-        var components = obj.Components;
-        for (var i = 0; i < components.Count; i++) Enable(components[i]);
+        var start = treeScratch.Count;
+        treeScratch.AddRange(obj.Components);
+        for (var i = start; i < treeScratch.Count; i++) Enable(treeScratch[i]);
+        treeScratch.RemoveRange(start, treeScratch.Count - start);
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++) EnableTree(children[i]);
     }
@@ -87,14 +95,15 @@ public sealed class Lifecycle
 
     void Create(Component component)
     {
-        if (component.Created) return;
+        if (component.Created || component.Removed) return;
         component.Created = true;
         Invoke(component, static c => c.OnCreate());
     }
 
     void Enable(Component component)
     {
-        if (component.Live || !component.Enabled || component.OwnerOrNull is not { IsAlive: true }) return;
+        // An earlier hook may have hidden the object or removed the component.
+        if (component.Live || !component.Enabled || component.Removed || component.OwnerOrNull is not { IsAlive: true, ActiveInHierarchy: true }) return;
         component.Live = true;
         live.Add(component);
         if (!component.Started) pendingStart.Add(component);
@@ -119,7 +128,8 @@ public sealed class Lifecycle
         {
             var c = startBatch[i];
             if (c.Started) continue;
-            if (!c.Live) { pendingStart.Add(c); continue; }
+            // One that is not live now is listed again when it next comes alive.
+            if (!c.Live) continue;
             c.Started = true;
             Invoke(c, static c => c.OnStart());
         }

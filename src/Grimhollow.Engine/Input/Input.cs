@@ -100,6 +100,8 @@ public sealed class Input
         {
             case InputEvent.Kind.Down:
                 mousePosition = e.Position;
+                // Down again before a quick click's release was seen: the finger simply stays down.
+                if (releaseNextFrame) { releaseNextFrame = false; break; }
                 if (mouseDown) break;
                 mouseDown = true;
                 PointerPressedThisFrame = true;
@@ -134,6 +136,7 @@ public sealed class Input
                 foreach (var key in held) released.Add(key);
                 held.Clear();
                 if (mouseDown) { mouseDown = false; PointerReleasedThisFrame = true; }
+                releaseNextFrame = false;
                 break;
         }
     }

@@ -133,7 +133,7 @@ public class ButtonTests
         var closed = new List<string>();
         test.Game.Interface.Add(new Panel("Back", () => closed.Add("back")), layer: 1);
         test.Game.Interface.Add(new Panel("Front", () => closed.Add("front")), layer: 2);
-        test.Game.Interface.Add(new Panel("Plain"), layer: 3);
+        test.Game.Interface.Add(new Panel() { Size = new System.Numerics.Vector2(300, 80) }, layer: 3);
         test.Frames(1);
         test.Game.Input.KeyDown(Key.Escape);
         test.Frames(1);

@@ -73,7 +73,13 @@ public class Button : Widget
         {
             if (interactable == value) return;
             interactable = value;
-            if (!value) pressed = keyHeld = false;
+            // Switched off while held: the press ends as a release without a click.
+            if (!value && (pressed || keyHeld))
+            {
+                pressed = keyHeld = false;
+                aim?.End();
+                Released?.Invoke();
+            }
             Changed();
         }
     }
