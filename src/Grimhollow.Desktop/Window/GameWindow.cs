@@ -152,6 +152,20 @@ public sealed unsafe class GameWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     game.Input.FocusLost();
                     break;
+                case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                    game.Input.FingerDown((long)e.tfinger.fingerID, Finger(game, e.tfinger.x, e.tfinger.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                    game.Input.FingerMove((long)e.tfinger.fingerID, Finger(game, e.tfinger.x, e.tfinger.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_FINGER_UP:
+                case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                    game.Input.FingerUp((long)e.tfinger.fingerID, Finger(game, e.tfinger.x, e.tfinger.y));
+                    break;
+                // A touch screen's fingers come as fingers above; the mouse it also imitates is ignored.
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_MOUSE_MOTION
+                    when e.button.which == SDL_TOUCH_MOUSEID:
+                    break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     game.Input.PointerDown(Point(game, e.button.x, e.button.y, density));
                     break;
@@ -176,6 +190,10 @@ public sealed unsafe class GameWindow : IDisposable
             }
         }
     }
+
+    // Fingers come as fractions of the window.
+    static Vector2 Finger(Game game, float x, float y) =>
+        game.Screen.FromPixels(new Vector2(x * game.Screen.PixelWidth, y * game.Screen.PixelHeight));
 
     // SDL reports the mouse in window points; the interface works from drawable pixels.
     static Vector2 Point(Game game, float x, float y, float density) => game.Screen.FromPixels(new Vector2(x, y) * density);
