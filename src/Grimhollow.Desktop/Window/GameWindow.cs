@@ -135,8 +135,8 @@ public sealed unsafe class GameWindow : IDisposable
     void PumpEvents(Game game)
     {
         var (pw, ph) = PixelSize;
-        game.Screen.Resize(pw, ph);
         var density = SDL_GetWindowPixelDensity(window);
+        game.Screen.Resize(pw, ph, SafeArea(ph, density));
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
@@ -145,9 +145,6 @@ public sealed unsafe class GameWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_QUIT:
                 case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                     closing = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                    game.Screen.Resize(e.window.data1, e.window.data2);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     game.Input.FocusLost();
@@ -189,6 +186,17 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
             }
         }
+    }
+
+    // The part of the window free of notches, from window points into interface units.
+    Engine.Rect? SafeArea(int pixelHeight, float density)
+    {
+        SDL_Rect area;
+        if (!SDL_GetWindowSafeArea(window, &area) || area.w <= 0 || area.h <= 0) return null;
+        var scale = density * Screen.Height / pixelHeight;
+        var top = area.y * scale;
+        var height = area.h * scale;
+        return new Engine.Rect(area.x * scale, Screen.Height - top - height, area.w * scale, height);
     }
 
     // Fingers come as fractions of the window.
