@@ -1,6 +1,7 @@
 using System.Reflection;
 using Grimhollow.Art.Sound;
 using Grimhollow.Desktop.Audio;
+using Grimhollow.Desktop.Haptics;
 using Grimhollow.Desktop.Storage;
 using Grimhollow.Engine;
 using Grimhollow.Startup;
@@ -31,6 +32,11 @@ static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Grimhollow cannot use its data folder: {e.Message}");
+            return 1;
+        }
     }
 
     static string Version =>
@@ -43,12 +49,9 @@ static class Program
         _ = SettingsFile.Load(home);
         using var log = new FileLog(Path.Combine(home, "grimhollow.log"));
         var preferences = PreferenceFile.Open(Path.Combine(home, "preferences.json"));
-        if (preferences.Damage is { } damage)
-        {
-            Console.Error.WriteLine(damage);
-            log.Warn(damage);
-        }
+        if (preferences.Damage is { } damage) log.Warn(damage);
         using var window = GameWindow.Open();
+        using var rumble = new GamepadRumble();
         var sounds = SoundBank.Start(Path.Combine(home, "cache"), log);
         var game = GrimhollowGame.Create(new GameEnvironment
         {
@@ -57,6 +60,7 @@ static class Program
             Preferences = preferences,
             Device = DeviceIdentity.Read(home, Version),
             Links = new SystemLinks(log),
+            Vibrator = rumble,
             Log = log,
         }, sounds);
         using var audio = AudioDevice.TryOpen(game.Audio, log);

@@ -36,8 +36,8 @@ public sealed unsafe class AudioDevice : IDisposable
             log.Warn($"no sound: {SDL_GetError()}");
             return null;
         }
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, null, IntPtr.Zero);
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioMixer.SampleRate };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, null, IntPtr.Zero);
         if (stream is null)
         {
             log.Warn($"no sound: {SDL_GetError()}");

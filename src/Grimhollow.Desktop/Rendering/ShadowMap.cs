@@ -108,16 +108,10 @@ sealed class ShadowMap : IDisposable
     {
         readonly GL gl;
 
-        public unsafe DepthTarget(GL gl, int size)
+        public DepthTarget(GL gl, int size)
         {
             this.gl = gl;
-            Texture = gl.GenTexture();
-            gl.BindTexture(TextureTarget.Texture2D, Texture);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+            Texture = Textures.Create(gl, InternalFormat.DepthComponent24, size, size, PixelFormat.DepthComponent, PixelType.UnsignedInt);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
             Framebuffer = gl.GenFramebuffer();

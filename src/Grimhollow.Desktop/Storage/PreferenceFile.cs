@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Grimhollow.Engine;
 
@@ -26,7 +27,7 @@ sealed class PreferenceFile : MemoryPreferences
                 ?? throw new JsonException("The file holds no object.");
             foreach (var (key, value) in values) store.Values[key] = value;
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or NotSupportedException or DecoderFallbackException)
         {
             var aside = AtomicFile.SetAside(path);
             store.Damage = $"The preferences in {path} were damaged and have been reset; the old file is kept as {aside}.";

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     bool closing;
+    bool textEntry;
 
     GameWindow(SDL_Window* window, SDL_GLContextState* context, GL gl)
     {
@@ -69,7 +70,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
         // Swaps wait for the display where it can; the loop's own pacing covers the rest.
         SDL_GL_SetSwapInterval(1);
-        SDL_StartTextInput(window);
         return new GameWindow(window, context, gl);
     }
 
@@ -107,6 +107,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         PumpEvents(game);
         game.Frame(seconds);
+        FollowTextEntry(game.Interface.WantsText);
+    }
+
+    // Text entry is on only while a field wants it, so that an input method never takes the game's keys.
+    void FollowTextEntry(bool wanted)
+    {
+        if (wanted == textEntry) return;
+        textEntry = wanted;
+        if (wanted) SDL_StartTextInput(window);
+        else SDL_StopTextInput(window);
     }
 
     public void Present() => SDL_GL_SwapWindow(window);
@@ -125,8 +135,8 @@ public sealed unsafe class GameWindow : IDisposable
     void PumpEvents(Game game)
     {
         var (pw, ph) = PixelSize;
-        game.Screen.Resize(pw, ph);
         var density = SDL_GetWindowPixelDensity(window);
+        game.Screen.Resize(pw, ph, SafeArea(ph, density));
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
@@ -136,11 +146,22 @@ public sealed unsafe class GameWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                     closing = true;
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                    game.Screen.Resize(e.window.data1, e.window.data2);
-                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     game.Input.FocusLost();
+                    break;
+                case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                    game.Input.FingerDown((long)e.tfinger.fingerID, Finger(game, e.tfinger.x, e.tfinger.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                    game.Input.FingerMove((long)e.tfinger.fingerID, Finger(game, e.tfinger.x, e.tfinger.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_FINGER_UP:
+                case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                    game.Input.FingerUp((long)e.tfinger.fingerID, Finger(game, e.tfinger.x, e.tfinger.y));
+                    break;
+                // A touch screen's fingers come as fingers above; the mouse it also imitates is ignored.
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_MOUSE_MOTION
+                    when e.button.which == SDL_TOUCH_MOUSEID:
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     game.Input.PointerDown(Point(game, e.button.x, e.button.y, density));
@@ -166,6 +187,21 @@ public sealed unsafe class GameWindow : IDisposable
             }
         }
     }
+
+    // The part of the window free of notches, from window points into interface units.
+    Engine.Rect? SafeArea(int pixelHeight, float density)
+    {
+        SDL_Rect area;
+        if (!SDL_GetWindowSafeArea(window, &area) || area.w <= 0 || area.h <= 0) return null;
+        var scale = density * Screen.Height / pixelHeight;
+        var top = area.y * scale;
+        var height = area.h * scale;
+        return new Engine.Rect(area.x * scale, Screen.Height - top - height, area.w * scale, height);
+    }
+
+    // Fingers come as fractions of the window.
+    static Vector2 Finger(Game game, float x, float y) =>
+        game.Screen.FromPixels(new Vector2(x * game.Screen.PixelWidth, y * game.Screen.PixelHeight));
 
     // SDL reports the mouse in window points; the interface works from drawable pixels.
     static Vector2 Point(Game game, float x, float y, float density) => game.Screen.FromPixels(new Vector2(x, y) * density);

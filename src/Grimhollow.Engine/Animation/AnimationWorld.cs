@@ -4,23 +4,14 @@ namespace Grimhollow.Engine;
 public sealed class AnimationWorld
 {
     readonly Game game;
-    readonly List<Puppeteer?> live = [];
-    bool hasHoles;
+    // Events may disable puppeteers while the list is being walked.
+    readonly StableList<Puppeteer> live = new(static p => p.WorldSlot, static (p, slot) => p.WorldSlot = slot);
 
     internal AnimationWorld(Game game) => this.game = game;
 
-    internal void Add(Puppeteer puppeteer)
-    {
-        puppeteer.WorldSlot = live.Count;
-        live.Add(puppeteer);
-    }
+    internal void Add(Puppeteer puppeteer) => live.Add(puppeteer);
 
-    internal void Remove(Puppeteer puppeteer)
-    {
-        // A hole, not a removal: events may disable puppeteers while the list is being walked.
-        live[puppeteer.WorldSlot] = null;
-        hasHoles = true;
-    }
+    internal void Remove(Puppeteer puppeteer) => live.Remove(puppeteer);
 
     internal void Update()
     {
@@ -39,21 +30,6 @@ public sealed class AnimationWorld
                 game.ReportError(puppeteer.ToString(), error);
             }
         }
-        Compact();
-    }
-
-    void Compact()
-    {
-        if (!hasHoles) return;
-        var kept = 0;
-        for (var i = 0; i < live.Count; i++)
-        {
-            var puppeteer = live[i];
-            if (puppeteer is null) continue;
-            puppeteer.WorldSlot = kept;
-            live[kept++] = puppeteer;
-        }
-        live.RemoveRange(kept, live.Count - kept);
-        hasHoles = false;
+        live.Compact();
     }
 }

@@ -26,6 +26,8 @@ public abstract class Component
 
     internal int LiveSlot { get; set; }
 
+    internal bool Removed { get; private set; }
+
     /// <summary>Whether the hooks run while the object is active.</summary>
     public bool Enabled
     {
@@ -95,6 +97,8 @@ public abstract class Component
     public void Remove()
     {
         if (owner is null) return;
+        if (Removed) return;
+        Removed = true;
         if (owner.Scene is { IsLoaded: true } scene) scene.Game.Lifecycle.ComponentRemoved(this);
         owner.RemoveComponent(this);
     }

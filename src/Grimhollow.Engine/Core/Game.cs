@@ -185,7 +185,16 @@ public sealed class Game
         pendingLoad = -1;
         var builder = catalog.Create(index);
         var scene = new Scene(this, index, builder.Name);
-        foreach (var _ in builder.Build(scene)) { }
+        try
+        {
+            foreach (var _ in builder.Build(scene)) { }
+        }
+        catch (Exception error) when (!RethrowErrors)
+        {
+            ReportError($"scene {scene.Name}", error);
+        }
+        // The last request wins: a load started in the background before this one is dropped.
+        loading = null;
         Activate(scene);
     }
 

@@ -8,17 +8,20 @@ namespace Grimhollow.Engine;
 public sealed class Lifecycle
 {
     readonly Game game;
-    readonly List<Component?> live = [];
+    readonly StableList<Component> live = new(static c => c.LiveSlot, static (c, slot) => c.LiveSlot = slot);
     readonly List<Component> pendingStart = [];
     readonly List<Component> startBatch = [];
+    // Hooks may add or remove components while a tree comes alive, so trees are walked over a copy.
+    readonly List<Component> treeScratch = [];
     readonly List<SceneObject> destroyNow = [];
     readonly List<(SceneObject Target, float At)> destroyLater = [];
-    bool liveHasHoles;
 
     internal Lifecycle(Game game) => this.game = game;
 
     /// <summary>Components that are enabled on active objects, in the order they came alive.</summary>
     public int LiveCount => live.Count;
+
+    internal int PendingStartCount => pendingStart.Count;
 
     internal void Entered(SceneObject root)
     {
@@ -63,8 +66,10 @@ public sealed class Lifecycle
     void CreateTree(SceneObject obj)
     {
         if (!obj.ActiveSelf) return;
-        var components = obj.Components;
-        for (var i = 0; i < components.Count; i++) Create(components[i]);
+        var start = treeScratch.Count;
+        treeScratch.AddRange(obj.Components);
+        for (var i = start; i < treeScratch.Count; i++) Create(treeScratch[i]);
+        treeScratch.RemoveRange(start, treeScratch.Count - start);
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++) CreateTree(children[i]);
     }
@@ -72,8 +77,10 @@ public sealed class Lifecycle
     void EnableTree(SceneObject obj)
     {
         if (!obj.ActiveSelf || !obj.IsAlive) return;
-        var components = obj.Components;
-        for (var i = 0; i < components.Count; i++) Enable(components[i]);
+        var start = treeScratch.Count;
+        treeScratch.AddRange(obj.Components);
+        for (var i = start; i < treeScratch.Count; i++) Enable(treeScratch[i]);
+        treeScratch.RemoveRange(start, treeScratch.Count - start);
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++) EnableTree(children[i]);
     }
@@ -88,16 +95,16 @@ public sealed class Lifecycle
 
     void Create(Component component)
     {
-        if (component.Created) return;
+        if (component.Created || component.Removed) return;
         component.Created = true;
         Invoke(component, static c => c.OnCreate());
     }
 
     void Enable(Component component)
     {
-        if (component.Live || !component.Enabled || component.OwnerOrNull is not { IsAlive: true }) return;
+        // An earlier hook may have hidden the object or removed the component.
+        if (component.Live || !component.Enabled || component.Removed || component.OwnerOrNull is not { IsAlive: true, ActiveInHierarchy: true }) return;
         component.Live = true;
-        component.LiveSlot = live.Count;
         live.Add(component);
         if (!component.Started) pendingStart.Add(component);
         Invoke(component, static c => c.OnEnable());
@@ -107,8 +114,7 @@ public sealed class Lifecycle
     {
         if (!component.Live) return;
         component.Live = false;
-        live[component.LiveSlot] = null;
-        liveHasHoles = true;
+        live.Remove(component);
         game.Routines.StopAll(component);
         Invoke(component, static c => c.OnDisable());
     }
@@ -122,7 +128,8 @@ public sealed class Lifecycle
         {
             var c = startBatch[i];
             if (c.Started) continue;
-            if (!c.Live) { pendingStart.Add(c); continue; }
+            // One that is not live now is listed again when it next comes alive.
+            if (!c.Live) continue;
             c.Started = true;
             Invoke(c, static c => c.OnStart());
         }
@@ -145,22 +152,7 @@ public sealed class Lifecycle
             if (c is null || !c.Started) continue;
             Invoke(c, hook);
         }
-        Compact();
-    }
-
-    void Compact()
-    {
-        if (!liveHasHoles) return;
-        var kept = 0;
-        for (var i = 0; i < live.Count; i++)
-        {
-            var c = live[i];
-            if (c is null) continue;
-            c.LiveSlot = kept;
-            live[kept++] = c;
-        }
-        live.RemoveRange(kept, live.Count - kept);
-        liveHasHoles = false;
+        live.Compact();
     }
 
     /// <summary>Calls a hook, reporting an exception with the object's path instead of ending the frame.</summary>
@@ -192,7 +184,7 @@ public sealed class Lifecycle
         }
         for (var i = 0; i < destroyNow.Count; i++) DestroyAtOnce(destroyNow[i]);
         destroyNow.Clear();
-        Compact();
+        live.Compact();
     }
 
     /// <summary>Tears an object down now: hooks first, then it leaves its parent or scene.</summary>

@@ -300,9 +300,12 @@ public sealed class SceneObject
 
     internal void MoveRootTo(Scene scene)
     {
+        var wasLoaded = Scene?.IsLoaded ?? false;
         Scene?.RemoveRoot(this);
         SetSceneRecursive(scene);
         scene.AddRootInternal(this);
+        // Kept while its own scene was still being built: it comes alive now, in the loaded set.
+        if (!wasLoaded && scene.IsLoaded) scene.Game.Lifecycle.Entered(this);
     }
 
     internal void MarkDead()

@@ -29,12 +29,16 @@ public sealed class Screen
     /// <summary>Bumped on every change of size, so that layouts know to run again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>A new window size, and the safe part of it in interface units (the whole screen when none).</summary>
     public void Resize(int pixelWidth, int pixelHeight, Rect? safeArea = null)
     {
-        if (pixelWidth == PixelWidth && pixelHeight == PixelHeight && safeArea is null) return;
-        PixelWidth = Math.Max(1, pixelWidth);
-        PixelHeight = Math.Max(1, pixelHeight);
-        SafeArea = safeArea ?? new Rect(0, 0, Width, Height);
+        pixelWidth = Math.Max(1, pixelWidth);
+        pixelHeight = Math.Max(1, pixelHeight);
+        var safe = safeArea ?? new Rect(0, 0, Height * pixelWidth / pixelHeight, Height);
+        if (pixelWidth == PixelWidth && pixelHeight == PixelHeight && safe == SafeArea) return;
+        PixelWidth = pixelWidth;
+        PixelHeight = pixelHeight;
+        SafeArea = safe;
         Version++;
     }
 

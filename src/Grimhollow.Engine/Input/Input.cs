@@ -4,8 +4,9 @@ namespace Grimhollow.Engine;
 
 /// <summary>
 /// The frame's input. The platform queues what happened since the last frame; the frame turns it
-/// into states that stay fixed for the whole frame. The left mouse button is the primary finger,
-/// a press and release inside one frame still counts as a press, and the wheel pinches.
+/// into states that stay fixed for the whole frame. Fingers on a touch screen are touches as they
+/// are; the left mouse button is the primary finger, a press and release inside one frame still
+/// counts as a press, and the wheel pinches.
 /// </summary>
 public sealed class Input
 {
@@ -18,6 +19,10 @@ public sealed class Input
     readonly HashSet<Key> pressed = [];
     readonly HashSet<Key> released = [];
     readonly List<Touch> touches = [];
+    // Fingers on a touch screen in the order they landed; the first is the primary one.
+    readonly List<Touch> fingers = [];
+    readonly List<long> liftNextFrame = [];
+    readonly List<long> landedThisFrame = [];
     readonly System.Text.StringBuilder typed = new();
     bool mouseDown;
     Vector2 mousePosition;
@@ -40,6 +45,9 @@ public sealed class Input
     public IReadOnlyList<Touch> Touches => touches;
 
     public int TouchCount => touches.Count;
+
+    /// <summary>The window lost focus this frame: what was held has been let go, and nothing it held counts as a click.</summary>
+    public bool FocusLostThisFrame { get; private set; }
 
     /// <summary>Text typed this frame, for a focused text field.</summary>
     public string TypedText { get; private set; } = "";
@@ -67,6 +75,12 @@ public sealed class Input
 
     public void Text(string text) => queue.Enqueue(new(InputEvent.Kind.Text, default, Text: text));
 
+    public void FingerDown(long id, Vector2 position) => queue.Enqueue(new(InputEvent.Kind.FingerDown, position, Finger: id));
+
+    public void FingerMove(long id, Vector2 position) => queue.Enqueue(new(InputEvent.Kind.FingerMove, position, Finger: id));
+
+    public void FingerUp(long id, Vector2 position) => queue.Enqueue(new(InputEvent.Kind.FingerUp, position, Finger: id));
+
     /// <summary>The window lost focus: whatever is held is let go.</summary>
     public void FocusLost() => queue.Enqueue(new(InputEvent.Kind.FocusLost, default));
 
@@ -78,14 +92,21 @@ public sealed class Input
         typed.Clear();
         PointerPressedThisFrame = false;
         PointerReleasedThisFrame = false;
+        FocusLostThisFrame = false;
         if (releaseNextFrame)
         {
             releaseNextFrame = false;
             mouseDown = false;
             PointerReleasedThisFrame = true;
         }
+        var hadFingers = fingers.Count > 0;
+        for (var i = 0; i < liftNextFrame.Count; i++) Lift(liftNextFrame[i]);
+        liftNextFrame.Clear();
+        landedThisFrame.Clear();
         var count = queue.Count;
         while (count-- > 0) Apply(queue.Dequeue());
+        if (!hadFingers && fingers.Count > 0) PointerPressedThisFrame = true;
+        if (hadFingers && fingers.Count == 0) PointerReleasedThisFrame = true;
         TypedText = typed.Length == 0 ? "" : typed.ToString();
         BuildTouches();
     }
@@ -96,6 +117,8 @@ public sealed class Input
         {
             case InputEvent.Kind.Down:
                 mousePosition = e.Position;
+                // Down again before a quick click's release was seen: the finger simply stays down.
+                if (releaseNextFrame) { releaseNextFrame = false; break; }
                 if (mouseDown) break;
                 mouseDown = true;
                 PointerPressedThisFrame = true;
@@ -125,17 +148,54 @@ public sealed class Input
             case InputEvent.Kind.Text:
                 typed.Append(e.Text);
                 break;
+            case InputEvent.Kind.FingerDown:
+                if (FingerIndex(e.Finger) >= 0) break;
+                fingers.Add(new Touch((int)e.Finger, e.Position));
+                landedThisFrame.Add(e.Finger);
+                break;
+            case InputEvent.Kind.FingerMove:
+                if (FingerIndex(e.Finger) is >= 0 and var moved) fingers[moved] = new Touch((int)e.Finger, e.Position);
+                break;
+            case InputEvent.Kind.FingerUp:
+                if (FingerIndex(e.Finger) is >= 0 and var lifted) fingers[lifted] = new Touch((int)e.Finger, e.Position);
+                // A tap inside one frame: the finger is seen down now and lifts next frame.
+                if (landedThisFrame.Contains(e.Finger)) liftNextFrame.Add(e.Finger);
+                else Lift(e.Finger);
+                break;
             case InputEvent.Kind.FocusLost:
+                FocusLostThisFrame = true;
+                fingers.Clear();
+                liftNextFrame.Clear();
                 foreach (var key in held) released.Add(key);
                 held.Clear();
                 if (mouseDown) { mouseDown = false; PointerReleasedThisFrame = true; }
+                releaseNextFrame = false;
                 break;
         }
+    }
+
+    int FingerIndex(long id)
+    {
+        for (var i = 0; i < fingers.Count; i++) if (fingers[i].Id == (int)id) return i;
+        return -1;
+    }
+
+    void Lift(long id)
+    {
+        var index = FingerIndex(id);
+        if (index >= 0) fingers.RemoveAt(index);
     }
 
     void BuildTouches()
     {
         touches.Clear();
+        if (fingers.Count > 0)
+        {
+            touches.AddRange(fingers);
+            PointerHeld = true;
+            PointerPosition = fingers[0].Position;
+            return;
+        }
         if (pinchFrame >= 0 && !mouseDown)
         {
             StepPinch();
@@ -170,8 +230,8 @@ public sealed class Input
         pinchFrame++;
     }
 
-    readonly record struct InputEvent(InputEvent.Kind What, Vector2 Position, float Amount = 0, Key Key = Key.None, string? Text = null)
+    readonly record struct InputEvent(InputEvent.Kind What, Vector2 Position, float Amount = 0, Key Key = Key.None, string? Text = null, long Finger = 0)
     {
-        public enum Kind : byte { Down, Up, Move, Wheel, KeyDown, KeyUp, Text, FocusLost }
+        public enum Kind : byte { Down, Up, Move, Wheel, KeyDown, KeyUp, Text, FocusLost, FingerDown, FingerMove, FingerUp }
     }
 }

@@ -147,17 +147,20 @@ public sealed class InterfaceWorld
         {
             if (closing && button.Key == Key.Escape) continue;
             if (input.WasPressed(button.Key) && Reachable(button)) button.KeyDown();
-            if (input.WasReleased(button.Key)) button.KeyUp();
+            if (input.WasReleased(button.Key)) button.KeyUp(click: !input.FocusLostThisFrame);
         }
     }
 
-    // A key reaches its button only where a finger could: nothing may lie in front of it.
-    bool Reachable(Button button)
+    // A key reaches its control only where a finger could: nothing may lie in front of it.
+    bool Reachable(Widget control)
     {
-        for (var hit = screen.FindAt(button.Bounds.Center, false); hit is not null; hit = hit.Parent)
-            if (hit == button) return true;
+        for (var hit = screen.FindAt(control.Bounds.Center, false); hit is not null; hit = hit.Parent)
+            if (hit == control) return true;
         return false;
     }
+
+    /// <summary>Keys may work this control: no text field takes them and nothing covers it.</summary>
+    internal bool KeysReach(Widget control) => Focused is null && Reachable(control);
 
     static bool Close(Button close)
     {
@@ -165,16 +168,20 @@ public sealed class InterfaceWorld
         return true;
     }
 
-    // The close control of the front-most shown panel: the last one drawn.
-    static Button? TopClose(Widget widget)
+    // The close control of the front-most shown dialog (the last one drawn); none when that dialog has none.
+    // Untitled panels are plates of the screen (the name plate), never dialogs.
+    static Button? TopClose(Widget widget) =>
+        TopPanel(widget) is { CloseButton: { Visible: true, Interactable: true } close } ? close : null;
+
+    static Panel? TopPanel(Widget widget)
     {
         if (!widget.Visible) return null;
         for (var i = widget.Children.Count - 1; i >= 0; i--)
         {
-            var inner = TopClose(widget.Children[i]);
+            var inner = TopPanel(widget.Children[i]);
             if (inner is not null) return inner;
         }
-        return widget is Panel { CloseButton: { Visible: true, Interactable: true } close } ? close : null;
+        return widget is Panel { Title.Length: > 0 } panel ? panel : null;
     }
 
     internal void MarkChanged() => changed = true;

@@ -4,29 +4,18 @@ namespace Grimhollow.Engine;
 public sealed class ParticleWorld
 {
     readonly Game game;
-    readonly List<ParticleSystem?> systems = [];
-    bool hasHoles;
+    // A stop callback may return its effect to a pool, which takes it out of this list.
+    readonly StableList<ParticleSystem> systems = new(static s => s.Slot, static (s, slot) => s.Slot = slot);
 
     internal ParticleWorld(Game game) => this.game = game;
 
-    internal void Add(ParticleSystem system)
-    {
-        system.Slot = systems.Count;
-        systems.Add(system);
-    }
+    internal void Add(ParticleSystem system) => systems.Add(system);
 
-    internal void Remove(ParticleSystem system)
-    {
-        if (system.Slot < 0 || system.Slot >= systems.Count || systems[system.Slot] != system) return;
-        systems[system.Slot] = null;
-        system.Slot = -1;
-        hasHoles = true;
-    }
+    internal void Remove(ParticleSystem system) => systems.Remove(system);
 
     internal void Update()
     {
         var delta = game.Clock.Delta;
-        // A stop callback may return its effect to a pool, which takes it out of this list.
         var count = systems.Count;
         for (var i = 0; i < count; i++)
         {
@@ -41,7 +30,7 @@ public sealed class ParticleWorld
                 game.ReportError(system.ToString(), error);
             }
         }
-        Compact();
+        systems.Compact();
     }
 
     /// <summary>Tells every active component of the struck object which system's particle hit it.</summary>
@@ -61,20 +50,5 @@ public sealed class ParticleWorld
                 game.ReportError(c.ToString(), error);
             }
         }
-    }
-
-    void Compact()
-    {
-        if (!hasHoles) return;
-        var kept = 0;
-        for (var i = 0; i < systems.Count; i++)
-        {
-            var s = systems[i];
-            if (s is null) continue;
-            s.Slot = kept;
-            systems[kept++] = s;
-        }
-        systems.RemoveRange(kept, systems.Count - kept);
-        hasHoles = false;
     }
 }

@@ -9,6 +9,8 @@ public sealed class Pool<T> where T : Component
 {
     readonly Func<T> create;
     readonly Queue<T> waiting;
+    // Two returns of one object in a frame (its effect ends as its timer runs out) must queue it once.
+    readonly HashSet<T> queued = [];
     readonly int maxSize;
 
     public Pool(Func<T> create, int capacity = 10, int maxSize = 10_000)
@@ -29,6 +31,7 @@ public sealed class Pool<T> where T : Component
     {
         while (waiting.TryDequeue(out var item))
         {
+            queued.Remove(item);
             // A waiting object may have died with its parent; make a fresh one in its place.
             if (item.Object.IsAlive) return item;
             CountAll--;
@@ -39,6 +42,7 @@ public sealed class Pool<T> where T : Component
 
     public void Release(T item)
     {
+        if (queued.Contains(item)) return;
         if (waiting.Count >= maxSize)
         {
             CountAll--;
@@ -47,5 +51,6 @@ public sealed class Pool<T> where T : Component
         }
         item.Object.ActiveSelf = false;
         waiting.Enqueue(item);
+        queued.Add(item);
     }
 }

@@ -16,7 +16,9 @@ public sealed class RoutineRunner
         var routine = new Routine(owner, steps);
         if (!owner.Live)
         {
-            game.ReportError(owner.ToString(), new InvalidOperationException("A routine cannot start on an inactive object."));
+            var error = new InvalidOperationException("A routine can start only on a component that is enabled on an active object, after its creation.");
+            if (game.RethrowErrors) throw error;
+            game.ReportError(owner.ToString(), error);
             routine.Running = false;
             return routine;
         }
@@ -47,10 +49,44 @@ public sealed class RoutineRunner
             if (r.Running && Ready(r, frameEnd)) Advance(r);
         }
         batch.Clear();
-        running.RemoveAll(static r => !r.Running);
+        Sweep();
+    }
+
+    // Ended routines leave the list; disposing them runs their finally blocks.
+    void Sweep()
+    {
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var r = running[i];
+            if (r.Running) { running[kept++] = r; continue; }
+            try
+            {
+                r.Steps.Dispose();
+            }
+            catch (Exception error) when (!game.RethrowErrors)
+            {
+                game.ReportError(r.Owner.ToString(), error);
+            }
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     bool Ready(Routine r, bool frameEnd)
+    {
+        try
+        {
+            return Due(r, frameEnd);
+        }
+        catch (Exception error) when (!game.RethrowErrors)
+        {
+            game.ReportError(r.Owner.ToString(), error);
+            r.Running = false;
+            return false;
+        }
+    }
+
+    bool Due(Routine r, bool frameEnd)
     {
         var wait = r.Current;
         if (frameEnd) return wait.What == Wait.Kind.FrameEnd;

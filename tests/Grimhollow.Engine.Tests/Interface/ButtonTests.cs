@@ -55,6 +55,21 @@ public class ButtonTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void Losing_focus_lets_go_of_a_held_button_without_a_click(bool byKey)
+    {
+        var f = new Fixture();
+        if (byKey) f.Input.KeyDown(Key.E);
+        else f.Input.PointerDown(Inside);
+        f.Test.Frames(1);
+        f.Input.FocusLost();
+        f.Test.Frames(2);
+        Assert.Equal(["press", "release"], f.Log);
+        Assert.False(f.Button.IsHeld);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_disabled_button_ignores_click_and_key(bool byKey)
     {
         var f = new Fixture(interactable: false);
@@ -118,7 +133,7 @@ public class ButtonTests
         var closed = new List<string>();
         test.Game.Interface.Add(new Panel("Back", () => closed.Add("back")), layer: 1);
         test.Game.Interface.Add(new Panel("Front", () => closed.Add("front")), layer: 2);
-        test.Game.Interface.Add(new Panel("Plain"), layer: 3);
+        test.Game.Interface.Add(new Panel() { Size = new System.Numerics.Vector2(300, 80) }, layer: 3);
         test.Frames(1);
         test.Game.Input.KeyDown(Key.Escape);
         test.Frames(1);

@@ -34,9 +34,11 @@ public class SteadyFrameTests
         test.Frames(3);
         ui.Draw(surface.Canvas, null);
         var version = ui.Version;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
+        var before = 0L;
+        // Steady play is measured after a few frames, once caches and the runtime's first-call work are done.
+        for (var i = 0; i < 80; i++)
         {
+            if (i == 20) before = GC.GetAllocatedBytesForCurrentThread();
             ui.HandleInput();
             ui.Update();
             ui.Draw(surface.Canvas, null);

@@ -9,18 +9,12 @@ sealed class RenderTarget : IDisposable
     readonly GL gl;
     readonly uint depth;
 
-    unsafe RenderTarget(GL gl, int width, int height)
+    RenderTarget(GL gl, int width, int height)
     {
         this.gl = gl;
         Width = width;
         Height = height;
-        Texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        Texture = Textures.Create(gl, InternalFormat.Rgba8, width, height, PixelFormat.Rgba, PixelType.UnsignedByte);
         depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);

@@ -28,7 +28,8 @@ sealed class PointerRouter(Widget screen)
             presses.RemoveAt(i);
             // The primary finger may have moved in the frame it lifted; the lift counts where it ended.
             var at = press.Id == 0 ? input.PointerPosition : press.Last;
-            if (press.Target is { } target && target.IsShown) Deliver(world, target, Op.Up, at);
+            // A finger lifted because the window lost focus lets go without clicking.
+            if (press.Target is { } target && target.IsShown) Deliver(world, target, input.FocusLostThisFrame ? Op.Cancel : Op.Up, at);
         }
         // Indexed loops: a foreach over the read-only list would allocate every frame.
         var landing = 0;

@@ -60,6 +60,11 @@ public class FloatingStick : Widget
     protected internal override void ReadInput(Input input)
     {
         if (touched) return;
+        if (World is not { } world || !world.KeysReach(this))
+        {
+            Set(Vector2.Zero);
+            return;
+        }
         var keys = new Vector2(Axis(input, Key.D, Key.Right) - Axis(input, Key.A, Key.Left), Axis(input, Key.W, Key.Up) - Axis(input, Key.S, Key.Down));
         if (keys != Vector2.Zero) keys = Vector2.Normalize(keys);
         Set(keys);

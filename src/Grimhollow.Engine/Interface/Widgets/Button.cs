@@ -73,7 +73,13 @@ public class Button : Widget
         {
             if (interactable == value) return;
             interactable = value;
-            if (!value) pressed = keyHeld = false;
+            // Switched off while held: the press ends as a release without a click.
+            if (!value && (pressed || keyHeld))
+            {
+                pressed = keyHeld = false;
+                aim?.End();
+                Released?.Invoke();
+            }
             Changed();
         }
     }
@@ -167,13 +173,13 @@ public class Button : Widget
         Pressed?.Invoke();
     }
 
-    internal void KeyUp()
+    internal void KeyUp(bool click)
     {
         if (!keyHeld) return;
         keyHeld = false;
         Changed();
         Released?.Invoke();
-        if (IsShown && interactable) Clicked?.Invoke();
+        if (click && IsShown && interactable) Clicked?.Invoke();
     }
 
     protected internal override bool Tick(FrameClock clock)
