@@ -43,10 +43,10 @@ sealed class Bloom : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(emptyVao);
         gl.ActiveTexture(TextureUnit.Texture0);
+        // Each pass costs a software driver a full switch of targets, so the blur is a single one.
         Pass(scene, down!, new Vector2(1f / width, 1f / height), gathering: true);
-        Pass(down!.Texture, across, new Vector2(1f / w, 0), gathering: false);
-        Pass(across.Texture, down, new Vector2(0, 1f / h), gathering: false);
-        return down.Texture;
+        Pass(down!.Texture, across, new Vector2(1f / w, 1f / h), gathering: false);
+        return across.Texture;
     }
 
     void Pass(uint source, RenderTarget target, Vector2 stepBy, bool gathering)

@@ -268,10 +268,14 @@ static class ShaderSources
             }
             else
             {
-                // Nine weights in five filtered taps.
-                c = texture(uSource, vUv).rgb * 0.2270
-                  + (texture(uSource, vUv + uStep * 1.3846).rgb + texture(uSource, vUv - uStep * 1.3846).rgb) * 0.3162
-                  + (texture(uSource, vUv + uStep * 3.2308).rgb + texture(uSource, vUv - uStep * 3.2308).rgb) * 0.0703;
+                // One pass in both directions: nine filtered taps spread over five pixels each way.
+                vec2 x = vec2(uStep.x * 1.5, 0.0);
+                vec2 y = vec2(0.0, uStep.y * 1.5);
+                c = texture(uSource, vUv).rgb * 0.25
+                  + (texture(uSource, vUv + x).rgb + texture(uSource, vUv - x).rgb
+                   + texture(uSource, vUv + y).rgb + texture(uSource, vUv - y).rgb) * 0.125
+                  + (texture(uSource, vUv + x + y).rgb + texture(uSource, vUv + x - y).rgb
+                   + texture(uSource, vUv - x + y).rgb + texture(uSource, vUv - x - y).rgb) * 0.0625;
             }
             fragColor = vec4(c, 1.0);
         }
