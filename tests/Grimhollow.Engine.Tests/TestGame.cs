@@ -11,17 +11,20 @@ sealed class TestGame
     {
         Wall = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
         var catalog = new SceneCatalog().Add(0, () => new LambdaScene(build ?? (_ => { })));
-        Game = new Game(new GameEnvironment
-        {
-            Wall = Wall,
-            Seed = seed,
-            Preferences = new MemoryPreferences(),
-            Device = new DeviceFacts("0.1.0", "test-device", "Test", "Test", "Desktop", "Test", "en"),
-            RethrowErrors = true,
-        }, catalog);
+        Game = new Game(Environment() with { Wall = Wall, Seed = seed }, catalog);
         Game.LoadScene(0);
         Game.Frame(0);
     }
+
+    /// <summary>What a game under test is handed: a fake clock, preferences in memory, failures rethrown.</summary>
+    public static GameEnvironment Environment(ILog? log = null, bool rethrow = true) => new()
+    {
+        Wall = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero)),
+        Preferences = new MemoryPreferences(),
+        Device = new DeviceFacts("0.1.0", "test-device", "Test", "Test", "Desktop", "Test", "en"),
+        Log = log ?? ConsoleLog.Instance,
+        RethrowErrors = rethrow,
+    };
 
     public Game Game { get; }
 

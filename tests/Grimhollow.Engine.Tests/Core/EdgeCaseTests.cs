@@ -1,5 +1,4 @@
 using System.Numerics;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Grimhollow.Engine.Tests.Core;
 
@@ -35,14 +34,7 @@ public class EdgeCaseTests
     public void A_throwing_wait_condition_is_logged_and_the_frame_goes_on()
     {
         var log = new ListLog();
-        var game = new Game(new GameEnvironment
-        {
-            Wall = new FakeTimeProvider(),
-            Preferences = new MemoryPreferences(),
-            Device = new DeviceFacts("0.1.0", "d", "T", "T", "Desktop", "T", "en"),
-            Log = log,
-            RethrowErrors = false,
-        }, new SceneCatalog());
+        var game = new Game(TestGame.Environment(log, rethrow: false), new SceneCatalog());
         var host = game.Scene.Add("host").Add(new Host());
         game.Frame(0.016f);
         host.StartRoutine(Bad());
@@ -126,13 +118,7 @@ public class EdgeCaseTests
                 kept = o.Add(new Counter());
                 o.KeepAcrossLoads();
             }));
-        var game = new Game(new GameEnvironment
-        {
-            Wall = new FakeTimeProvider(),
-            Preferences = new MemoryPreferences(),
-            Device = new DeviceFacts("0.1.0", "d", "T", "T", "Desktop", "T", "en"),
-            RethrowErrors = true,
-        }, catalog);
+        var game = new Game(TestGame.Environment(), catalog);
         game.LoadScene(0);
         game.Frame(0.016f);
         game.LoadSceneInBackground(1);

@@ -88,13 +88,7 @@ public class FrameOrderTests
             scene.Add("room").AddChild("bad").Add(new Thrower());
             scene.Add("good").Add(new Recorder(log, "g"));
         }));
-        var game = new Game(new GameEnvironment
-        {
-            Wall = TimeProvider.System,
-            Preferences = new MemoryPreferences(),
-            Device = new DeviceFacts("0", "d", "m", "n", "k", "p", "en"),
-            Log = lines,
-        }, catalog);
+        var game = new Game(TestGame.Environment(lines, rethrow: false), catalog);
         game.LoadScene(0);
         game.Frame(0.016f);
         game.Frame(0.016f);

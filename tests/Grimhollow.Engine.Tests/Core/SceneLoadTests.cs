@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Grimhollow.Engine.Tests.Core;
 
 public class SceneLoadTests
@@ -28,13 +26,7 @@ public class SceneLoadTests
         }
     }
 
-    static Game NewGame() => new(new GameEnvironment
-    {
-        Wall = new FakeTimeProvider(),
-        Preferences = new MemoryPreferences(),
-        Device = new DeviceFacts("0", "d", "m", "n", "k", "p", "en"),
-        RethrowErrors = true,
-    }, new SceneCatalog().Add(0, () => new Rooms("Village")).Add(1, () => new Rooms("Dungeon")));
+    static Game NewGame() => new(TestGame.Environment(), new SceneCatalog().Add(0, () => new Rooms("Village")).Add(1, () => new Rooms("Dungeon")));
 
     [Fact]
     public void A_background_load_builds_over_frames_and_its_objects_come_alive_only_when_swapped_in()
