@@ -26,6 +26,15 @@ public class ButtonTests
         public List<string> Log { get; } = [];
 
         public Input Input => Test.Game.Input;
+
+        /// <summary>Presses and lets go of the button's key, a frame each.</summary>
+        public void TapKey()
+        {
+            Input.KeyDown(Key.E);
+            Test.Frames(1);
+            Input.KeyUp(Key.E);
+            Test.Frames(1);
+        }
     }
 
     [Fact]
@@ -84,17 +93,11 @@ public class ButtonTests
     public void The_key_works_the_button_only_while_it_is_shown()
     {
         var f = new Fixture();
-        f.Input.KeyDown(Key.E);
-        f.Test.Frames(1);
-        f.Input.KeyUp(Key.E);
-        f.Test.Frames(1);
+        f.TapKey();
         Assert.Equal(["press", "release", "click"], f.Log);
         f.Log.Clear();
         f.Button.Visible = false;
-        f.Input.KeyDown(Key.E);
-        f.Test.Frames(1);
-        f.Input.KeyUp(Key.E);
-        f.Test.Frames(1);
+        f.TapKey();
         Assert.Empty(f.Log);
     }
 
@@ -104,10 +107,7 @@ public class ButtonTests
         var f = new Fixture();
         f.Test.Game.Interface.Add(new Panel("Paused") { Size = new Vector2(800, 600) }, layer: 5);
         f.Test.Frames(1);
-        f.Input.KeyDown(Key.E);
-        f.Test.Frames(1);
-        f.Input.KeyUp(Key.E);
-        f.Test.Frames(1);
+        f.TapKey();
         Assert.Empty(f.Log);
     }
 
