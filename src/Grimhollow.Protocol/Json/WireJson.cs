@@ -1,5 +1,7 @@
 using System.Text.Encodings.Web;
+using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Grimhollow.Protocol;
 
@@ -27,11 +29,32 @@ public static class WireJson
             PropertyNameCaseInsensitive = true,
             WriteIndented = true,
             NewLine = "\n",
-            // Names and device texts travel as UTF-8, not as \u escapes.
+            // Names and device texts travel as UTF-8 rather than \u escapes (beyond the basic plane they are escaped).
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             Converters = { new NumberOrNameEnumConverter(), new UtcDateTimeConverter() },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { BaseKeysFirst } },
         };
         options.MakeReadOnly(populateMissingResolver: true);
         return options;
+    }
+
+    // A derived record's keys follow its base's; the default contract lists them the other way round.
+    static void BaseKeysFirst(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object || info.Type.BaseType == typeof(object))
+            return;
+        // A stable sort, so each type's own keys keep their declaration order.
+        var ordered = info.Properties.OrderBy(property => Depth((property.AttributeProvider as MemberInfo)?.DeclaringType)).ToList();
+        info.Properties.Clear();
+        foreach (var property in ordered)
+            info.Properties.Add(property);
+    }
+
+    static int Depth(Type? type)
+    {
+        var depth = 0;
+        for (; type != null; type = type.BaseType)
+            depth++;
+        return depth;
     }
 }
