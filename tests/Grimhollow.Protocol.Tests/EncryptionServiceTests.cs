@@ -66,7 +66,8 @@ public class EncryptionServiceTests
 
     [Theory]
     [MemberData(nameof(Faulty))]
-    public void A_wrong_key_or_a_damaged_seal_fails_alike(string sealedText)
+    [InlineData(null)]
+    public void A_wrong_key_or_a_damaged_seal_fails_alike(string? sealedText)
     {
         Assert.False(seal.TryDecrypt(sealedText, out var opened));
         Assert.Equal("", opened);

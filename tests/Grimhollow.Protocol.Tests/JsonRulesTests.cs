@@ -58,10 +58,34 @@ public class JsonRulesTests
     }
 
     [Fact]
-    public void Non_ASCII_text_is_written_as_UTF_8()
+    public void A_login_body_is_written_with_its_device_in_UTF_8()
     {
-        var body = new LoginBody { ddBody = "x", deviceInfo = new DeviceInfo { DeviceName = "Gülşen's Телефон" } };
+        var body = new LoginBody
+        {
+            ddBody = "c2VhbGVk+/==",
+            deviceInfo = new DeviceInfo
+            {
+                Platform = "Linux",
+                DeviceModel = "Box",
+                DeviceName = "Gülşen's Телефон",
+                DeviceType = "Desktop",
+                Language = "English",
+                DeviceId = "dev-1",
+            },
+        };
 
-        Assert.Contains("\"DeviceName\": \"Gülşen's Телефон\"", WireJson.Write(body), StringComparison.Ordinal);
+        Assert.Equal("""
+            {
+              "ddBody": "c2VhbGVk+/==",
+              "deviceInfo": {
+                "Platform": "Linux",
+                "DeviceModel": "Box",
+                "DeviceName": "Gülşen's Телефон",
+                "DeviceType": "Desktop",
+                "Language": "English",
+                "DeviceId": "dev-1"
+              }
+            }
+            """, WireJson.Write(body));
     }
 }

@@ -10,7 +10,7 @@ public class BareMessage
     public BareMessage(Enums.WSSMessageType type)
     {
         this.type = type;
-        requestId = RequestId.New();
+        requestId = WireGuid.New();
     }
 
     public Enums.WSSMessageType type { get; set; }

@@ -10,7 +10,7 @@ public class MessageEnvelope<T>
     public MessageEnvelope(Enums.WSSMessageType type, T data)
     {
         this.type = type;
-        requestId = RequestId.New();
+        requestId = WireGuid.New();
         this.data = data;
     }
 

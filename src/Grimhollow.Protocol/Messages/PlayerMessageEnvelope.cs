@@ -10,7 +10,7 @@ public class PlayerMessageEnvelope<T>
     public PlayerMessageEnvelope(Enums.WSSMessageType type, Guid playerId, T data)
     {
         this.type = type;
-        requestId = RequestId.New();
+        requestId = WireGuid.New();
         this.playerId = playerId;
         this.data = data;
     }

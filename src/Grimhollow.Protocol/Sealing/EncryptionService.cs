@@ -41,12 +41,14 @@ public sealed class EncryptionService
     }
 
     /// <summary>
-    /// Opens a sealed text. Every fault (not Base64, too short, bad padding, the wrong key, not UTF-8) gives the
-    /// same false, so a caller cannot tell them apart, nor let a sender do so.
+    /// Opens a sealed text. Every fault (none, not Base64, too short, bad padding, the wrong key, not UTF-8) gives
+    /// the same false, so a caller cannot tell them apart, nor let a sender do so.
     /// </summary>
-    public bool TryDecrypt(string sealedText, out string plainText)
+    public bool TryDecrypt(string? sealedText, out string plainText)
     {
         plainText = "";
+        if (sealedText == null)
+            return false;
         try
         {
             var sealedBytes = Convert.FromBase64String(sealedText);

@@ -2,10 +2,13 @@ using System.Security.Cryptography;
 
 namespace Grimhollow.Protocol;
 
-/// <summary>Makes the id of a message; the back-end applies a repeated id once, so ids must differ across runs.</summary>
-static class RequestId
+/// <summary>
+/// Makes the random ids the wire carries: request ids and run ids. The back-end applies a repeated request id once,
+/// so ids come from the system's cryptographic source and differ across runs of the game.
+/// </summary>
+public static class WireGuid
 {
-    /// <summary>A random (version 4) GUID from the system's cryptographic source.</summary>
+    /// <summary>A random (version 4) GUID.</summary>
     public static Guid New()
     {
         Span<byte> bytes = stackalloc byte[16];
