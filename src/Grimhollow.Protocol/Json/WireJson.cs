@@ -1,5 +1,5 @@
-using System.Text.Encodings.Web;
 using System.Reflection;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
