@@ -35,7 +35,7 @@ internal sealed class TableNode
 
     public string[] Texts(string key, int count) => List(key, count, scalar => scalar.Value ?? "");
 
-    public TEnum[] Enums<TEnum>(string key, int count) where TEnum : struct, Enum => List(key, count, ParseEnum<TEnum>);
+    public TEnum[] EnumList<TEnum>(string key, int count) where TEnum : struct, Enum => List(key, count, ParseEnum<TEnum>);
 
     /// <summary>The line of a key's value, for checks that span several keys.</summary>
     public long LineOf(string key) => Value(key).Start.Line;

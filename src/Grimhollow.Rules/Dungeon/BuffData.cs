@@ -38,7 +38,7 @@ public sealed class BuffData
     {
         var data = new BuffData
         {
-            DataType = node.Enums<Enums.HeroType>(nameof(DataType), EffectRows),
+            DataType = node.EnumList<Enums.HeroType>(nameof(DataType), EffectRows),
             SkillId = node.Ints(nameof(SkillId), EffectRows),
             SkillIcons = node.Texts(nameof(SkillIcons), EffectRows),
             SkillTitles = node.Texts(nameof(SkillTitles), EffectRows),
