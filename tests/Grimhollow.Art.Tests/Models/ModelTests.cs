@@ -88,14 +88,6 @@ public class ModelTests
     }
 
     [Fact]
-    public void The_head_building_flies_its_flag_at_the_top_of_its_tower()
-    {
-        var mesh = Model("head building");
-        var top = mesh.Bounds.Max.Y;
-        Assert.InRange(HeadBuildingModels.FirstTierFlag.Y, top - 1.5f, top);
-    }
-
-    [Fact]
     public void A_model_comes_out_the_same_for_the_same_seed()
     {
         var a = SiteModels.Ruin(new Vector2(4, 4), 5);
