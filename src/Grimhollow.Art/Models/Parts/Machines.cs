@@ -47,32 +47,33 @@ public static class Machines
         }
     }
 
-    /// <summary>A round saw blade about the origin in the y-z plane, turning about x, its teeth bright.</summary>
+    /// <summary>A round saw blade about the origin in the x-y plane, turning about z, its teeth bright and its hub dark.</summary>
     public static void SawBlade(this MeshBuilder b, float radius)
     {
         const int Teeth = 16;
-        using (b.Transform(Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(0.03f, 0, 0)))
+        using (b.Transform(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0, 0.03f)))
         {
-            b.Cylinder(new Vector3(0, 0, 0), radius, 0.06f, Teeth, Steel);
-            b.Cylinder(new Vector3(0, -0.03f, 0), radius * 0.22f, 0.12f, 6, Palette.Iron);
+            b.Cylinder(Vector3.Zero, radius, 0.06f, Teeth, Steel);
+            b.Cylinder(new Vector3(0, -0.04f, 0), radius * 0.6f, 0.14f, Teeth, Steel.Times(0.8f));
+            b.Cylinder(new Vector3(0, -0.08f, 0), radius * 0.22f, 0.22f, 6, Palette.Iron);
         }
         for (var i = 0; i < Teeth; i++)
         {
             var a = MathF.Tau * i / Teeth;
-            var d = new Vector3(0, MathF.Cos(a), MathF.Sin(a));
-            var t = new Vector3(0, -MathF.Sin(a), MathF.Cos(a));
+            var d = new Vector3(MathF.Cos(a), MathF.Sin(a), 0);
+            var t = new Vector3(-MathF.Sin(a), MathF.Cos(a), 0);
             var p0 = d * radius * 0.97f;
-            var tip = (d * radius * 1.14f) + (t * radius * 0.08f);
-            b.Face([p0 + new Vector3(-0.02f, 0, 0), p0 + (t * 0.16f * radius), tip], Steel.Times(1.15f), Vector3.UnitX);
-            b.Face([p0 + new Vector3(0.02f, 0, 0), p0 + (t * 0.16f * radius), tip], Steel.Times(0.9f), -Vector3.UnitX);
+            var tip = (d * radius * 1.16f) + (t * radius * 0.08f);
+            b.Face([p0 + new Vector3(0, 0, -0.03f), p0 + (t * 0.2f * radius), tip], Steel.Times(1.2f), -Vector3.UnitZ);
+            b.Face([p0 + new Vector3(0, 0, 0.03f), p0 + (t * 0.2f * radius), tip], Steel.Times(1.1f), Vector3.UnitZ);
         }
     }
 
-    /// <summary>A spoked wheel about the origin in the y-z plane, turning about x: a mine's winding wheel.</summary>
+    /// <summary>A spoked wheel about the origin in the x-y plane, turning about z: a mine's winding wheel.</summary>
     public static void Wheel(this MeshBuilder b, float radius, Paint? paint = null)
     {
         var wood = paint ?? Palette.Timber;
-        using (b.Transform(Matrix4x4.CreateRotationZ(MathF.PI / 2) * Matrix4x4.CreateTranslation(0.1f, 0, 0)))
+        using (b.Transform(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, 0, 0.1f)))
         {
             b.Turn([new(radius, 0), new(radius, 0.2f), new(radius - 0.14f, 0.2f), new(radius - 0.14f, 0)], 12, wood, caps: false);
             b.Cylinder(Vector3.Zero, 0.14f, 0.3f, 6, Palette.Iron);
@@ -80,7 +81,7 @@ public static class Machines
         for (var i = 0; i < 6; i++)
         {
             var a = MathF.PI * i / 3;
-            var d = new Vector3(0, MathF.Cos(a), MathF.Sin(a));
+            var d = new Vector3(MathF.Cos(a), MathF.Sin(a), 0);
             b.Rod(-d * (radius - 0.1f), d * (radius - 0.1f), 0.04f, 4, wood.Times(1.1f));
         }
     }

@@ -5,8 +5,8 @@ namespace Grimhollow.Art.Models;
 /// <summary>Round stone towers with coursed walls and a tiled cone for a roof.</summary>
 public static class Towers
 {
-    /// <summary>A tower standing on the origin, its walls <paramref name="height"/> tall under a cone of <paramref name="roofHeight"/>.</summary>
-    public static void StoneTower(this MeshBuilder b, float radius, float height, float roofHeight, Paint roof, int segments = 8)
+    /// <summary>A tower standing on the origin, its walls <paramref name="height"/> tall under a cone of <paramref name="roofHeight"/> whose eaves reach <paramref name="eaves"/> past them.</summary>
+    public static void StoneTower(this MeshBuilder b, float radius, float height, float roofHeight, Paint roof, int segments = 8, float eaves = 0.6f)
     {
         var stone = Palette.Stone;
         // A plinth, a slightly tapering shaft, and a corbelled top the roof rests on.
@@ -21,6 +21,6 @@ public static class Towers
                 b.Turn([new(r, 0), new(r, 0.14f)], segments, stone.Times(0.9f));
         }
         using (b.At(new Vector3(0, height, 0)))
-            b.ConeRoof(radius + 0.6f, roofHeight, roof, segments);
+            b.ConeRoof(radius + eaves, roofHeight, roof, segments);
     }
 }

@@ -187,20 +187,31 @@ public static class Trades
             b.Turn([new(0.75f * size, 0), new(0.8f * size, 0.5f * size), new(0.55f * size, 1f * size), new(0, 1.3f * size)], 8, Palette.RoofStraw.Times(1.05f));
     }
 
-    /// <summary>Rows of ripe wheat in dug earth on a bed of <paramref name="size"/>, the rows along x.</summary>
+    /// <summary>Rows of ripe wheat in dug earth on a bed of <paramref name="size"/>, the rows along x, each a line of leaning stalks.</summary>
     public static void WheatBed(this MeshBuilder b, Vector2 size, Paint? crop = null)
     {
         var wheat = crop ?? Palette.Wheat;
+        var random = b.Random;
         var shade = b.GroundShade;
         b.GroundShade = 0;
         b.Block(new Vector3(0, -0.02f, 0), new Vector3(size.X, 0.08f, size.Y), Palette.Soil);
         b.GroundShade = shade;
-        var rows = Math.Max(2, (int)(size.Y / 0.5f));
+        var rows = Math.Max(2, (int)(size.Y / 0.42f));
+        var across = Math.Max(2, (int)(size.X / 0.32f));
         for (var r = 0; r < rows; r++)
         {
             var z = (-size.Y / 2) + ((r + 0.5f) * size.Y / rows);
-            using (b.At(new Vector3(0, 0.04f, z), 90))
-                b.Extrude(Vector3.Zero, [new(-0.18f, 0), new(0.18f, 0), new(0.1f, 0.55f), new(-0.1f, 0.55f)], size.X - 0.2f, wheat.Times(0.92f + (0.08f * (r % 2))));
+            for (var i = 0; i < across; i++)
+            {
+                var x = (-size.X / 2) + ((i + 0.5f) * size.X / across) + random.Range(-0.05f, 0.05f);
+                var h = random.Range(0.5f, 0.7f);
+                using (b.At(new Vector3(x, 0.04f, z), random.Range(0f, 120f)))
+                {
+                    // Three blades round a stalk, a heavy ear at its top.
+                    b.Turn([new(0.09f, 0), new(0.06f, h * 0.6f), new(0, h)], 3, wheat.Times(random.Range(0.9f, 1.05f)), caps: false);
+                    b.Turn([new(0.03f, h * 0.75f), new(0.07f, h * 0.9f), new(0, h + 0.18f)], 3, wheat.Times(1.12f), 60, caps: false);
+                }
+            }
         }
     }
 

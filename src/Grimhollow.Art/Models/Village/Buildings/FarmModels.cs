@@ -23,19 +23,29 @@ static class FarmModels
         // The barn, its roof steep and its great doors to the yard.
         var barn = new Vector3(1.15f, 0, -0.8f);
         var size = new Vector2(2.4f, 2.6f + (0.1f * tier));
-        var height = 2.0f + (0.3f * tier);
-        var roof = tier == 1 ? Palette.RoofStraw : Palette.RoofRed;
+        var height = 2.2f + (0.3f * tier);
+        var roof = tier == 1 ? Palette.RoofStraw : tier == 2 ? Palette.Timber.Mix(Palette.RoofRed, 0.3f) : Palette.RoofBlue;
         using (b.At(barn, 90))
         {
-            if (tier == 1) b.Block(Vector3.Zero, new Vector3(size.X, height, size.Y), Palette.Bark);
-            else b.StoneBody(size, 0.8f, 0);
-            using (b.At(new Vector3(0, tier == 1 ? 0 : 0.8f, 0)))
+            // Red planked walls on a stone sill, the gables boarded too.
+            var sill = tier == 1 ? 0.3f : 0.8f;
+            if (tier == 1) b.Block(Vector3.Zero, new Vector3(size.X + 0.1f, sill, size.Y + 0.1f), Palette.Stone, 0.04f);
+            else b.StoneBody(size, sill, 0);
+            using (b.At(new Vector3(0, sill, 0)))
             {
-                var upper = tier == 1 ? height : height - 0.8f;
-                b.Block(Vector3.Zero, new Vector3(size.X - 0.05f, upper, size.Y - 0.05f), Palette.RoofRed.Times(0.85f));
+                var upper = height - sill;
+                var red = Palette.RoofRed.Times(0.9f);
+                b.Block(Vector3.Zero, new Vector3(size.X - 0.05f, upper, size.Y - 0.05f), red);
                 for (var i = 0; i < 9; i++)
-                    b.Block(new Vector3((-size.X / 2) + 0.15f + (i * (size.X - 0.3f) / 8), 0, (size.Y / 2) - 0.02f), new Vector3(0.05f, upper, 0.06f), Palette.RoofRed.Times(0.7f));
-                using (b.At(new Vector3(0, upper, 0))) b.Extrude(Vector3.Zero, [new(-size.X / 2, 0), new(size.X / 2, 0), new(0, 1.1f)], size.Y, Palette.RoofRed.Times(0.85f));
+                {
+                    var x = (-size.X / 2) + 0.15f + (i * (size.X - 0.3f) / 8);
+                    b.Block(new Vector3(x, 0, (size.Y / 2) - 0.02f), new Vector3(0.05f, upper, 0.06f), red.Times(0.75f));
+                    b.Block(new Vector3(x, 0, (-size.Y / 2) + 0.02f), new Vector3(0.05f, upper, 0.06f), red.Times(0.75f));
+                }
+                foreach (var z in (ReadOnlySpan<float>)[-size.Y / 2, size.Y / 2])
+                    foreach (var x in (ReadOnlySpan<float>)[-size.X / 2, size.X / 2])
+                        b.Block(new Vector3(x, 0, z), new Vector3(0.16f, upper, 0.16f), Palette.Plaster);
+                using (b.At(new Vector3(0, upper, 0))) b.Extrude(Vector3.Zero, [new(-size.X / 2, 0), new(size.X / 2, 0), new(0, 1.1f)], size.Y, red);
             }
             using (b.At(new Vector3(0, height, 0), 90)) b.TiledRoof(new Vector2(size.Y, size.X), 1.1f, roof, 0.3f, 0.5f);
         }

@@ -55,7 +55,7 @@ static class IronMineModels
                 b.MirrorX(b => b.Rod(new Vector3(0.45f, 0, -0.4f), new Vector3(0.15f, 3.4f, 0), 0.08f, 4, Palette.Timber));
                 b.Box(new Vector3(0, 3.4f, 0), new Vector3(0.5f, 0.14f, 0.3f), Palette.Timber);
             }
-            s.Part("Wheel", new Vector3(-2.3f, 3.55f, 0.6f), Vector3.UnitX, PartMotion.Turn, 60, b => b.Wheel(0.55f));
+            s.Part("Wheel", new Vector3(-2.3f, 3.55f, 0.6f), Vector3.UnitZ, PartMotion.Turn, 60, b => b.Wheel(0.55f));
             s.FlyFlag(new Vector3(1.0f, 3.8f, -1.3f), 1.4f, Palette.Gold);
         }
     }

@@ -19,27 +19,28 @@ static class LumberjackModels
             using (b.At(new Vector3(2.4f, 0, 1.6f))) b.Cylinder(Vector3.Zero, 0.3f, 0.3f, 7, Palette.Bark);
             return;
         }
-        // The saw: a bench with a log fed along z, the blade standing through it.
-        var radius = 0.4f + (0.12f * tier);
-        var bench = new Vector3(2.0f, 0, 0.4f);
-        Shed(b, bench, tier);
+        // The saw: a bench before the shed with a log fed along x, the blade standing through it.
+        var radius = 0.5f + (0.1f * tier);
+        Shed(b, new Vector3(2.0f, 0, -0.7f), tier);
+        using (b.At(new Vector3(2.0f, 0, -0.7f), 90)) b.LogPile(1.8f, tier == 1 ? 2 : 3, 0.22f);
+        var bench = new Vector3(1.85f, 0, 1.45f);
         using (b.At(bench))
         {
-            b.Block(new Vector3(0, 0.0f, 0), new Vector3(0.7f, 0.75f, 1.9f), Palette.TimberLight, 0.03f);
-            b.Rod(new Vector3(0.18f, 0.95f, -0.9f), new Vector3(0.18f, 0.95f, 0.5f), 0.2f, 6, Palette.Bark);
-            b.Block(new Vector3(0.18f, 0.75f, 0.8f), new Vector3(0.3f, 0.06f, 0.5f), Paint.Hex("D9B47E"));
+            b.Block(Vector3.Zero, new Vector3(1.9f, 0.7f, 0.6f), Palette.TimberLight, 0.03f);
+            b.MirrorX(b => b.Block(new Vector3(0.8f, 0, 0), new Vector3(0.16f, 0.75f, 0.7f), Palette.Timber));
+            b.Rod(new Vector3(-0.05f, 0.9f, -0.05f), new Vector3(0.95f, 0.9f, -0.05f), 0.2f, 6, Palette.Bark);
+            b.Block(new Vector3(-0.65f, 0.7f, 0), new Vector3(0.5f, 0.06f, 0.3f), Paint.Hex("D9B47E"));
         }
-        s.Part("Blade", bench + new Vector3(-0.12f, 0.75f, 0.2f), Vector3.UnitX, PartMotion.Turn, 240, b => b.SawBlade(radius));
-        using (b.At(new Vector3(2.1f, 0, -1.75f), 90)) b.LogPile(1.2f, tier == 1 ? 2 : 3, 0.2f);
+        s.Part("Blade", bench + new Vector3(-0.25f, 0.75f, 0.1f), Vector3.UnitZ, PartMotion.Turn, 240, b => b.SawBlade(radius));
         if (tier >= 2)
         {
-            using (b.At(new Vector3(0.6f, 0, 1.3f), 90))
-                for (var i = 0; i < 4; i++) b.Block(new Vector3(0, i * 0.1f, 0), new Vector3(1.4f, 0.09f, 0.5f), Paint.Hex("D9B47E").Times(1 - (0.04f * i)));
+            using (b.At(new Vector3(-0.3f, 0, 1.25f)))
+                for (var i = 0; i < 4; i++) b.Block(new Vector3(0, i * 0.1f, 0), new Vector3(1.3f, 0.09f, 0.45f), Paint.Hex("D9B47E").Times(1 - (0.04f * i)));
         }
         if (tier == 3)
         {
             using (b.At(new Vector3(-2.7f, 0, 1.0f))) b.Banner(2.6f, Palette.Cloth, 0.55f);
-            using (b.At(new Vector3(1.2f, 0, -2.0f))) b.Barrel(0.3f, 0.75f);
+            using (b.At(new Vector3(0.6f, 0, -2.0f))) b.Barrel(0.3f, 0.75f);
         }
     }
 
@@ -50,14 +51,14 @@ static class LumberjackModels
         using (b.At(at))
         {
             foreach (var x in (ReadOnlySpan<float>)[-0.75f, 0.75f])
-                foreach (var z in (ReadOnlySpan<float>)[-1.1f, 1.1f])
+                foreach (var z in (ReadOnlySpan<float>)[-1.05f, 1.05f])
                     b.Block(new Vector3(x, 0, z), new Vector3(0.16f, height - (z < 0 ? 0.3f : 0), 0.16f), Palette.Timber);
             var roof = tier >= 2 ? Palette.RoofRed : Palette.TimberLight.Times(0.9f);
             using (b.Transform(Matrix4x4.CreateRotationX(-0.14f) * Matrix4x4.CreateTranslation(0, height - 0.1f, 0)))
             {
-                b.Box(Vector3.Zero, new Vector3(1.8f, 0.1f, 2.6f), roof.Times(0.7f));
+                b.Box(Vector3.Zero, new Vector3(1.8f, 0.1f, 2.5f), roof.Times(0.7f));
                 for (var i = 0; i < 6; i++)
-                    b.Box(new Vector3(-0.75f + (i * 0.3f), 0.08f, 0), new Vector3(0.28f, 0.06f, 2.6f), roof.Times(0.95f + (0.05f * (i % 2))));
+                    b.Box(new Vector3(-0.75f + (i * 0.3f), 0.08f, 0), new Vector3(0.28f, 0.06f, 2.5f), roof.Times(0.95f + (0.05f * (i % 2))));
             }
         }
     }

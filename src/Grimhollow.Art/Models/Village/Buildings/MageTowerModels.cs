@@ -19,7 +19,7 @@ static class MageTowerModels
                 b.Turn([new(1.15f, 0), new(1.1f, 1.6f)], 9, Palette.Plaster.Times(0.95f));
                 for (var i = 0; i < 3; i++) using (b.At(new Vector3(0, 0.3f + (i * 0.55f), 0))) b.Turn([new(1.13f, 0), new(1.13f, 0.07f)], 9, Palette.TimberLight);
                 using (b.At(new Vector3(0, 0, 1.08f))) b.Door(0.6f, 1.2f);
-                using (b.At(new Vector3(0, 1.6f, 0))) b.ConeRoof(1.4f, 2.0f, purple, 9);
+                using (b.At(new Vector3(0, 1.6f, 0))) b.ConeRoof(1.35f, 2.6f, purple, 9);
             }
             using (b.At(new Vector3(1.2f, 0, 0.9f))) b.Crystal(0.6f);
             s.Smoke = null;
@@ -35,11 +35,11 @@ static class MageTowerModels
                 b.Turn([new(radius + 0.1f, 0), new(radius, height)], 8, Palette.Plaster);
                 b.Turn([new(radius + 0.2f, 0), new(radius + 0.15f, 0.5f)], 8, Palette.Stone);
                 for (var i = 1; i < 4; i++) using (b.At(new Vector3(0, i * height / 4, 0))) b.Turn([new(radius + 0.04f, 0), new(radius + 0.04f, 0.16f)], 8, Palette.Timber);
-                using (b.At(new Vector3(0, height, 0))) b.ConeRoof(radius + 0.45f, 2.6f, purple, 8);
+                using (b.At(new Vector3(0, height, 0))) b.ConeRoof(radius + 0.3f, 3.4f, purple, 8);
             }
             else
             {
-                b.StoneTower(radius, height, tier == 2 ? 3.0f : 3.6f, purple);
+                b.StoneTower(radius, height, Spire(tier), purple, 8, 0.35f);
                 if (tier == 3)
                 {
                     // A gilded balcony ring round the tower's top.
@@ -69,8 +69,10 @@ static class MageTowerModels
         if (tier == 3)
         {
             // A small turret against the tower, its own spire purple too.
-            using (b.At(new Vector3(0.8f, 0, -0.8f))) b.StoneTower(0.45f, 3.6f, 1.6f, purple, 6);
-            s.FlyFlag(at + new Vector3(0, height + 3.7f, 0), 1.0f, Palette.Gold);
+            using (b.At(new Vector3(0.8f, 0, -0.8f))) b.StoneTower(0.45f, 3.6f, 2.0f, purple, 6, 0.25f);
+            s.FlyFlag(at + new Vector3(0, height + Spire(tier) + 0.1f, 0), 1.0f, Palette.Gold);
         }
     }
+
+    static float Spire(int tier) => tier == 2 ? 4.2f : 5.0f;
 }
