@@ -77,11 +77,12 @@ static class BuildingSheets
     public static void Place(SceneObject site, BuildingModel model, Material material)
     {
         site.AddChild("Model").Add(new MeshRenderer(model.Mesh, material) { IsStatic = true });
+        // Flags and blades are thin and move every frame: their shadows would be drawn again each frame for next to nothing.
         foreach (var part in model.Parts)
-            site.AddChild(part.Name, part.Pivot).Add(new MeshRenderer(part.Mesh, material));
-        if (model.Top is { } top) site.AddChild("Top", model.TopPosition).Add(new MeshRenderer(top, material));
+            site.AddChild(part.Name, part.Pivot).Add(new MeshRenderer(part.Mesh, material) { CastsShadows = false });
+        if (model.Top is { } top) site.AddChild("Top", model.TopPosition).Add(new MeshRenderer(top, material) { IsStatic = true });
         if (BuildingModels.Probes(model.Kind) is { } probes) site.AddChild("Probes").Add(new MeshRenderer(probes, material) { IsStatic = true });
-        if (model.Figure is { } figure) site.AddChild("Villager", figure).Add(new MeshRenderer(BuildingModels.Figure(model.Kind), material));
+        if (model.Figure is { } figure) site.AddChild("Villager", figure).Add(new MeshRenderer(BuildingModels.Figure(model.Kind), material) { IsStatic = true });
         if (model.Smoke is { } smoke) ChimneySmoke.Create(site, smoke);
     }
 

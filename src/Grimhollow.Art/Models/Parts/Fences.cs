@@ -11,7 +11,7 @@ public static class Fences
         var wood = paint ?? Palette.TimberLight;
         var length = Vector3.Distance(from, to);
         var posts = Math.Max(2, (int)MathF.Ceiling(length / 1.2f) + 1);
-        b.Along(posts, from, to, (b, i) => b.Block(Vector3.Zero, new Vector3(0.16f, height + ((((i * 37) % 5) - 2) * 0.02f), 0.16f), wood.Times(0.85f), 0.02f));
+        b.Along(posts, from, to, (b, i) => b.Block(Vector3.Zero, new Vector3(0.16f, height + ((((i * 37) % 5) - 2) * 0.02f), 0.16f), wood.Times(0.85f)));
         for (var rail = 0; rail < 2; rail++)
         {
             var y = height * (rail == 0 ? 0.4f : 0.82f);

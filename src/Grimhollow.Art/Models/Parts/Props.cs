@@ -10,7 +10,7 @@ public static class Props
     {
         var wood = Palette.TimberLight.Times(1.25f);
         var edge = Palette.Timber.Times(1.2f);
-        b.Block(Vector3.Zero, new Vector3(size * 0.96f), wood, 0.02f);
+        b.Block(Vector3.Zero, new Vector3(size * 0.96f), wood);
         var h = size / 2;
         var e = size * 0.12f;
         for (var x = -1; x <= 1; x += 2)
@@ -19,7 +19,6 @@ public static class Props
                 b.Block(new Vector3(x * (h - (e / 2)), 0, z * (h - (e / 2))), new Vector3(e, size, e), edge);
             b.Box(new Vector3(x * (h - (e / 2)), size - (e / 2), 0), new Vector3(e, e, size), edge);
             b.Box(new Vector3(0, size - (e / 2), x * (h - (e / 2))), new Vector3(size, e, e), edge);
-            b.Box(new Vector3(0, e / 2, x * (h - (e / 2))), new Vector3(size, e, e), edge);
         }
     }
 

@@ -48,8 +48,9 @@ public static class Roofs
             ring[1] = new Vector2(r0 + (lip * 0.4f), height * t0);
             ring[2] = new Vector2(r1, height * t1);
             // Round roofs stagger their rings like laid courses; square ones keep their hips straight.
+            // A ring's ends lie under the next ring or face the ground, where the camera never looks.
             using (b.At(Vector3.Zero, startDegrees + (i % 2 == 0 || segments < 6 ? 0 : 180f / segments)))
-                b.Turn(ring, segments, tiles.Times(1 - (0.04f * i)));
+                b.Turn(ring, segments, tiles.Times(1 - (0.04f * i)), caps: false);
         }
         b.Cone(new Vector3(0, height - 0.1f, 0), 0.14f, 0.55f, 5, Palette.Gold);
     }

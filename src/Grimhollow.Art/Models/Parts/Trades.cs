@@ -37,7 +37,7 @@ public static class Trades
             {
                 var x = (i - ((count - 1) / 2f)) * block * 1.04f;
                 var shade = Palette.Stone.Mix(Palette.Plaster, 0.25f).Times(0.9f + (0.06f * ((i + (row * 2)) % 3)));
-                b.Block(new Vector3(x, row * block * 0.72f, 0), new Vector3(block, block * 0.7f, block * 0.8f), shade, 0.03f);
+                b.Block(new Vector3(x, row * block * 0.72f, 0), new Vector3(block, block * 0.7f, block * 0.8f), shade);
             }
         }
     }

@@ -109,6 +109,6 @@ public static class Walls
     {
         var paint = stone ?? Palette.Stone;
         b.Turn([new(radius - 0.25f, -0.35f), new(radius + 0.1f, 0), new(radius + 0.1f, 0.22f)], merlons * 2, Palette.StoneDark);
-        b.Around(merlons, radius, (b, i) => b.Block(new Vector3(0, 0.22f, -0.12f), new Vector3(0.42f, 0.5f, 0.3f), paint.Times(1 - (0.04f * (i % 2))), 0.03f));
+        b.Around(merlons, radius, (b, i) => b.Block(new Vector3(0, 0.22f, -0.12f), new Vector3(0.42f, 0.5f, 0.3f), paint.Times(1 - (0.04f * (i % 2)))));
     }
 }

@@ -40,7 +40,7 @@ static class ArbaletTowerModels
             case 2:
                 top = 4.2f;
                 b.Turn([new(1.45f, 0), new(1.35f, 0.5f), new(1.2f, top - 0.35f), new(1.45f, top - 0.1f), new(1.45f, top)], 9, Palette.Stone);
-                for (var i = 1; i < 4; i++) using (b.At(new Vector3(0, i * 0.95f, 0), i * 20)) b.Turn([new(1.38f - (0.05f * i), 0), new(1.36f - (0.05f * i), 0.12f)], 9, Palette.StoneDark);
+                for (var i = 1; i < 4; i++) using (b.At(new Vector3(0, i * 0.95f, 0), i * 20)) b.Turn([new(1.38f - (0.05f * i), 0), new(1.36f - (0.05f * i), 0.12f)], 9, Palette.StoneDark, caps: false);
                 using (b.At(new Vector3(0, top, 0))) b.RoundBattlement(1.35f, 9);
                 using (b.At(new Vector3(0, 0, 1.33f))) b.Door(0.7f, 1.4f);
                 using (b.At(new Vector3(0, 2.6f, 1.24f))) b.Window(0.3f, 0.45f);
@@ -48,8 +48,8 @@ static class ArbaletTowerModels
             default:
                 top = 4.9f;
                 b.Turn([new(1.6f, 0), new(1.5f, 0.6f), new(1.3f, top - 0.45f), new(1.6f, top - 0.1f), new(1.6f, top)], 10, Palette.Stone.Times(1.05f));
-                for (var i = 1; i < 5; i++) using (b.At(new Vector3(0, i * 0.9f, 0), i * 18)) b.Turn([new(1.52f - (0.045f * i), 0), new(1.5f - (0.045f * i), 0.12f)], 10, Palette.StoneDark);
-                using (b.At(new Vector3(0, top - 0.6f, 0))) b.Turn([new(1.4f, 0), new(1.48f, 0.14f)], 10, Palette.Gold);
+                for (var i = 1; i < 5; i++) using (b.At(new Vector3(0, i * 0.9f, 0), i * 18)) b.Turn([new(1.52f - (0.045f * i), 0), new(1.5f - (0.045f * i), 0.12f)], 10, Palette.StoneDark, caps: false);
+                using (b.At(new Vector3(0, top - 0.6f, 0))) b.Turn([new(1.4f, 0), new(1.48f, 0.14f)], 10, Palette.Gold, caps: false);
                 using (b.At(new Vector3(0, top, 0))) b.RoundBattlement(1.5f, 10);
                 using (b.At(new Vector3(0, 0, 1.47f))) b.Door(0.75f, 1.5f);
                 using (b.At(new Vector3(0, 2.8f, 1.37f))) b.Window(0.3f, 0.5f);

@@ -76,7 +76,7 @@ static class FarmModels
             else
             {
                 b.Turn([new(1.0f, 0), new(0.95f, 0.4f), new(0.7f, millHeight)], 8, Palette.Stone);
-                for (var i = 1; i < 4; i++) using (b.At(new Vector3(0, i * 1.1f, 0), i * 22.5f)) b.Turn([new(1.0f - (0.07f * i), 0), new(0.98f - (0.07f * i), 0.12f)], 8, Palette.StoneDark);
+                for (var i = 1; i < 4; i++) using (b.At(new Vector3(0, i * 1.1f, 0), i * 22.5f)) b.Turn([new(1.0f - (0.07f * i), 0), new(0.98f - (0.07f * i), 0.12f)], 8, Palette.StoneDark, caps: false);
             }
             using (b.At(new Vector3(0, 0, 0.82f))) b.Door(0.55f, 1.2f);
             using (b.At(new Vector3(0, millHeight * 0.6f, 0.78f))) b.Window(0.35f, 0.4f);

@@ -34,7 +34,7 @@ static class MageTowerModels
             {
                 b.Turn([new(radius + 0.1f, 0), new(radius, height)], 8, Palette.Plaster);
                 b.Turn([new(radius + 0.2f, 0), new(radius + 0.15f, 0.5f)], 8, Palette.Stone);
-                for (var i = 1; i < 4; i++) using (b.At(new Vector3(0, i * height / 4, 0))) b.Turn([new(radius + 0.04f, 0), new(radius + 0.04f, 0.16f)], 8, Palette.Timber);
+                for (var i = 1; i < 4; i++) using (b.At(new Vector3(0, i * height / 4, 0))) b.Turn([new(radius + 0.04f, 0), new(radius + 0.04f, 0.16f)], 8, Palette.Timber, caps: false);
                 using (b.At(new Vector3(0, height, 0))) b.ConeRoof(radius + 0.3f, 3.4f, purple, 8);
             }
             else

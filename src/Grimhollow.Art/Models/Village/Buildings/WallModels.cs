@@ -99,7 +99,7 @@ static class WallModels
             using (b.At(new Vector3(x, 0, 0)))
             {
                 b.Turn([new(0.95f, 0), new(0.9f, 0.5f), new(0.8f, 4.1f), new(0.95f, 4.3f), new(0.95f, 4.4f)], 9, Palette.Stone);
-                for (var i = 1; i < 4; i++) using (b.At(new Vector3(0, i * 1.0f, 0), i * 20)) b.Turn([new(0.9f - (0.03f * i), 0), new(0.88f - (0.03f * i), 0.12f)], 9, Palette.StoneDark);
+                for (var i = 1; i < 4; i++) using (b.At(new Vector3(0, i * 1.0f, 0), i * 20)) b.Turn([new(0.9f - (0.03f * i), 0), new(0.88f - (0.03f * i), 0.12f)], 9, Palette.StoneDark, caps: false);
                 using (b.At(new Vector3(0, 4.4f, 0))) b.RoundBattlement(0.85f, 8);
                 using (b.At(new Vector3(0, 2.6f, 0.82f))) b.Window(0.28f, 0.45f);
             }
