@@ -12,7 +12,7 @@ namespace Grimhollow.Workbench;
 /// </summary>
 static class BuildingSheets
 {
-    public static readonly Shot[] All = [.. Sheets(), Construction(), Built()];
+    public static readonly Shot[] All = [.. Sheets(), Construction(), .. Built()];
 
     static IEnumerable<Shot> Sheets()
     {
@@ -57,7 +57,18 @@ static class BuildingSheets
         WarmFrames = 24,
     };
 
-    static Shot Built() => new("village-built", () => new BuiltVillage()) { Bench = "village_built" };
+    static Shot[] Built() =>
+    [
+        new("village-built", () => new BuiltVillage()) { Bench = "village_built" },
+        new("village-built-near", () => new BuiltVillage()) { Setup = game => Zoom(game, VillageCamera.MinSize, new Vector3(-11, 0, 4)) },
+        new("village-built-far", () => new BuiltVillage()) { Setup = game => Zoom(game, VillageCamera.MaxSize, VillageCamera.StartFocus) },
+    ];
+
+    static void Zoom(Game game, float size, Vector3 focus)
+    {
+        game.Find("Village Camera")!.LocalPosition = focus;
+        game.Find("Village Camera/Camera")!.Require<Camera>().OrthographicSize = size;
+    }
 
     // The unbuilt site, then the four tiers left to right.
     static void Row(SceneObject root, BuildingKind kind, float spacing, int columns)

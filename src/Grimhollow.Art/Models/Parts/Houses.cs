@@ -10,16 +10,16 @@ public static class Houses
 {
     /// <summary>
     /// A house on a wall footprint of <paramref name="size"/> (x, z) whose ridge runs along x and whose
-    /// door looks along +z. Returns the height of its ridge.
+    /// door looks along +z; the hut's roof is straw unless <paramref name="thatch"/> says otherwise. Returns the height of its ridge.
     /// </summary>
-    public static float House(this MeshBuilder b, int tier, Vector2 size, Paint roof, bool door = true)
+    public static float House(this MeshBuilder b, int tier, Vector2 size, Paint roof, bool door = true, Paint? thatch = null)
     {
         var hz = size.Y / 2;
         switch (tier)
         {
             case 0:
                 b.LogBody(size, 1.5f, 0.95f);
-                using (b.At(new Vector3(0, 1.5f, 0))) b.TiledRoof(size, 0.95f, Palette.RoofStraw, 0.3f, 0.42f);
+                using (b.At(new Vector3(0, 1.5f, 0))) b.TiledRoof(size, 0.95f, thatch ?? Palette.RoofStraw, 0.3f, 0.42f);
                 if (door) using (b.At(new Vector3(0, 0, hz + 0.1f))) b.Door(0.7f, 1.3f);
                 using (b.At(new Vector3(size.X * 0.3f, 0.9f, hz + 0.1f))) b.Window(0.36f, 0.4f);
                 return 2.45f;

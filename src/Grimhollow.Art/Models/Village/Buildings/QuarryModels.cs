@@ -13,7 +13,7 @@ static class QuarryModels
         var tier = s.Tier;
         Face(b, tier);
         Vector2[] sizes = [new(1.8f, 1.6f), new(2.0f, 1.8f), new(2.0f, 1.8f), new(2.1f, 1.8f)];
-        using (b.At(new Vector3(-1.75f, 0, -0.9f))) b.House(tier, sizes[tier], tier == 3 ? Palette.RoofBlue : Palette.RoofRed);
+        using (b.At(new Vector3(-1.35f, 0, -0.9f))) b.House(tier, sizes[tier], tier == 3 ? Palette.RoofBlue : Palette.RoofRed);
         s.Figure = new Vector3(-0.5f, 0, 1.5f);
         using (b.At(new Vector3(0.5f, 0, 1.2f))) b.StoneStack(2 + Math.Min(tier, 2), 1 + Math.Min(tier, 2));
         using (b.At(new Vector3(-0.2f, 0, 0.2f), 20)) b.Pickaxe();
@@ -55,10 +55,10 @@ static class QuarryModels
         }
         using (b.Jitter(0.18f))
         {
-            b.Sphere(new Vector3(0.9f, 2.0f, -2.1f), new Vector3(3.8f, 1.4f, 0.7f), Palette.Stone.Times(0.92f));
+            b.Sphere(new Vector3(0.9f, 2.0f, -1.9f), new Vector3(3.8f, 1.4f, 0.7f), Palette.Stone.Times(0.92f));
             b.Sphere(new Vector3(2.55f, 0.9f, -1.6f), new Vector3(0.8f, 2.0f, 1.4f), Palette.Stone.Times(0.88f));
         }
-        using (b.At(new Vector3(0.2f, 2.45f, -2.1f))) b.Bush(0.7f, Palette.GrassDark);
+        using (b.At(new Vector3(0.3f, 2.45f, -1.9f))) b.Bush(0.7f, Palette.GrassDark);
         using (b.At(new Vector3(1.3f, 0, -0.2f), 25)) b.Block(Vector3.Zero, new Vector3(0.55f, 0.4f, 0.45f), Cut, 0.03f);
     }
 }

@@ -14,7 +14,7 @@ public static class UpgradeBurst
     static readonly Material Dust = ParticleMaterials.Smoke("Upgrade dust");
     static readonly Material Gold = ParticleMaterials.Glowing("Upgrade sparks");
 
-    /// <summary>A burst for a site about <paramref name="radius"/> across its middle, under <paramref name="parent"/>; <see cref="ParticleSystem.Stopped"/> of the sparks tells when it is done.</summary>
+    /// <summary>A burst for a site about <paramref name="radius"/> across its middle, under <paramref name="parent"/>; <see cref="ParticleSystem.Stopped"/> of the glints, the last to die, tells when it is done.</summary>
     public static SceneObject Create(SceneObject parent, float radius = 3)
     {
         var burst = parent.AddChild("Upgrade Burst");
@@ -31,25 +31,42 @@ public static class UpgradeBurst
             Gravity = -0.15f,
             Size = new FloatRange(0.8f, 1.5f),
             SizeOverLife = new LifeCurve(0.6f, 1.3f, 1.7f),
-            Color = new ColorRange(new Vector4(0.86f, 0.74f, 0.55f, 0.8f), new Vector4(0.95f, 0.88f, 0.72f, 0.7f)),
+            Color = new ColorRange(new Vector4(0.78f, 0.64f, 0.45f, 0.85f), new Vector4(0.9f, 0.8f, 0.62f, 0.75f)),
             ColorOverLife = LifeColors.FadeInOut,
             Spin = new FloatRange(-90, 90),
         });
         burst.AddChild("Sparks").Add(new ParticleSystem(Spark, Gold)
         {
             Duration = 0.3f,
-            Bursts = [new Burst(0, 50), new Burst(0.15f, 26)],
-            MaxParticles = 80,
+            Bursts = [new Burst(0, 60), new Burst(0.15f, 30)],
+            MaxParticles = 90,
             Shape = ParticleShape.Cone(32, radius * 0.5f),
             Lifetime = new FloatRange(0.8f, 1.5f),
             Speed = new FloatRange(6, 11),
             Gravity = 1.1f,
             Drag = 0.5f,
-            Size = new FloatRange(0.14f, 0.26f),
-            Stretch = 0.05f,
+            Size = new FloatRange(0.22f, 0.38f),
+            Stretch = 0.06f,
             SizeOverLife = new LifeCurve(1, 0.9f, 0.2f),
             Color = new ColorRange(new Vector4(0.95f, 0.71f, 0.2f, 1), new Vector4(1, 0.9f, 0.55f, 1)),
             ColorOverLife = new LifeColors(Vector4.One, Vector4.One, new Vector4(1, 0.6f, 0.3f, 0)),
+        });
+        // Glints that drift up slowly after the sparks have fallen, so the moment lingers.
+        burst.AddChild("Glints").Add(new ParticleSystem(Puff, Gold)
+        {
+            Duration = 0.6f,
+            Rate = 50,
+            MaxParticles = 40,
+            Shape = ParticleShape.Cone(20, radius * 0.7f),
+            Lifetime = new FloatRange(1.0f, 1.8f),
+            Speed = new FloatRange(1.5f, 3),
+            Gravity = -0.2f,
+            Drag = 0.8f,
+            Size = new FloatRange(0.25f, 0.45f),
+            SizeOverLife = new LifeCurve(0.4f, 1, 0),
+            Spin = new FloatRange(-180, 180),
+            Color = new ColorRange(new Vector4(1, 0.8f, 0.3f, 1), new Vector4(1, 0.95f, 0.7f, 1)),
+            ColorOverLife = LifeColors.FadeInOut,
         });
         return burst;
     }
