@@ -111,6 +111,23 @@ public class BuildingModelTests
         Assert.Null(BuildingModels.Probes(BuildingKind.Head));
     }
 
+    [Theory]
+    [InlineData(BuildingKind.Head), InlineData(BuildingKind.Barracks), InlineData(BuildingKind.Hunter), InlineData(BuildingKind.ArbaletTower), InlineData(BuildingKind.Wall)]
+    public void The_construction_stays_on_the_site_however_its_jib_swings(BuildingKind kind)
+    {
+        var footprint = BuildingModels.Footprint(kind);
+        var half = new Vector3(footprint.X / 2, 0, footprint.Y / 2);
+        var model = ConstructionModels.For(footprint);
+        AssertInside(model.Mesh.Bounds, half);
+        foreach (var degrees in (ReadOnlySpan<float>)[-model.Jib.Degrees, 0, model.Jib.Degrees])
+        {
+            var turn = Matrix4x4.CreateFromAxisAngle(model.Jib.Axis, degrees * MathF.PI / 180) * Matrix4x4.CreateTranslation(model.Jib.Pivot);
+            var swung = Bounds.Empty;
+            foreach (var p in model.Jib.Mesh.Positions) swung = swung.Encapsulate(Vector3.Transform(p, turn));
+            AssertInside(swung, half);
+        }
+    }
+
     static IEnumerable<BuildingModel> Tiers(BuildingKind kind)
     {
         for (var tier = 0; tier < BuildingModels.Tiers; tier++) yield return BuildingModels.For(kind, tier);

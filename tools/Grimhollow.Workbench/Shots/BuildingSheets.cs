@@ -84,17 +84,14 @@ static class BuildingSheets
             Place(Holder(root, new Vector3(x + (tier * spacing), 0, 0)), BuildingModels.For(kind, tier), material);
     }
 
-    /// <summary>Stands a model on its site with its moving parts at rest, its engine, its clutter and its villager.</summary>
+    /// <summary>Stands a tier on its site as the village will: one still mesh, the moving parts apart, smoke from the diner.</summary>
     public static void Place(SceneObject site, BuildingModel model, Material material)
     {
-        site.AddChild("Model").Add(new MeshRenderer(model.Mesh, material) { IsStatic = true });
+        site.AddChild("Model").Add(new MeshRenderer(BuildingModels.Standing(model.Kind, model.Tier), material) { IsStatic = true });
         // Flags and blades are thin and move every frame: their shadows would be drawn again each frame for next to nothing.
         foreach (var part in model.Parts)
             site.AddChild(part.Name, part.Pivot).Add(new MeshRenderer(part.Mesh, material) { CastsShadows = false });
-        if (model.Top is { } top) site.AddChild("Top", model.TopPosition).Add(new MeshRenderer(top, material) { IsStatic = true });
-        if (BuildingModels.Probes(model.Kind) is { } probes) site.AddChild("Probes").Add(new MeshRenderer(probes, material) { IsStatic = true });
-        if (model.Figure is { } figure) site.AddChild("Villager", figure).Add(new MeshRenderer(BuildingModels.Figure(model.Kind), material) { IsStatic = true });
-        if (model.Smoke is { } smoke) ChimneySmoke.Create(site, smoke);
+        if (model.Kind == BuildingKind.Diner && model.Smoke is { } smoke) ChimneySmoke.Create(site, smoke);
     }
 
     // Sheets face their fronts to the camera a little from the side, as the village's sites do.

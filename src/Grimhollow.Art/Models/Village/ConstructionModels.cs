@@ -30,8 +30,8 @@ public static class ConstructionModels
         var hx = (footprint.X / 2) - 0.15f;
         var hz = (footprint.Y / 2) - 0.15f;
         var height = MathF.Min(4.2f, 2.2f + (footprint.X * 0.25f));
-        var mast = new Vector3(hx - 0.5f, 0, -hz + 0.5f);
-        var reach = MathF.Min(2.2f, footprint.X * 0.4f);
+        var mast = new Vector3(hx - 0.8f, 0, -hz + 0.8f);
+        var reach = MathF.Min(2.2f, MathF.Min(footprint.X, footprint.Y) * 0.4f);
         var mesh = MeshBuilder.Build($"Construction {footprint.X} by {footprint.Y}", b =>
         {
             Scaffold(b, hx, hz, height);
@@ -51,10 +51,10 @@ public static class ConstructionModels
         var jib = MeshBuilder.Build("Construction jib", b =>
         {
             var end = inward * reach;
-            b.Rod(-inward * 0.6f, end, 0.08f, 4, Palette.TimberLight);
+            b.Rod(-inward * 0.45f, end, 0.08f, 4, Palette.TimberLight);
             b.Rod(new Vector3(0, 0.5f, 0), end, 0.02f, 3, Palette.Plaster.Times(0.8f));
             b.Block(new Vector3(0, -0.05f, 0), new Vector3(0.3f, 0.55f, 0.3f), Palette.Timber);
-            b.Block((-inward * 0.6f) - new Vector3(0, 0.4f, 0), new Vector3(0.35f, 0.35f, 0.35f), Palette.StoneDark);
+            b.Block((-inward * 0.45f) - new Vector3(0, 0.4f, 0), new Vector3(0.35f, 0.35f, 0.35f), Palette.StoneDark);
             b.Rod(end, end - new Vector3(0, 1.6f, 0), 0.02f, 3, Palette.Plaster.Times(0.8f));
             b.Block(end - new Vector3(0, 2.0f, 0), new Vector3(0.45f, 0.4f, 0.4f), Palette.Stone.Mix(Palette.Plaster, 0.25f), 0.03f);
         }, 802);

@@ -148,9 +148,9 @@ public static class HeadBuildingModels
             using (b.At(new Vector3(x, 4.2f, 2.01f))) b.Window(0.35f, 0.55f);
         }
         Gate(b, new Vector3(0, 0, 1.45f), 2.6f, true);
-        s.FlyFlag(new Vector3(0, 12.3f, -0.95f), 1.6f, Palette.Gold);
-        s.FlyFlag(new Vector3(-2.6f, 8.9f, 1.15f), 1.3f, Palette.Gold);
-        s.FlyFlag(new Vector3(2.6f, 8.9f, 1.15f), 1.3f, Palette.Gold);
+        s.FlyFlag(new Vector3(0, 12.3f, -0.95f), 1.4f, Palette.Gold);
+        s.FlyFlag(new Vector3(-2.6f, 8.9f, 1.15f), 1.4f, Palette.Gold);
+        s.FlyFlag(new Vector3(2.6f, 8.9f, 1.15f), 1.4f, Palette.Gold);
         using (b.At(new Vector3(-1.55f, 0, 2.4f))) b.Banner(2.8f, Roof, 0.6f);
         using (b.At(new Vector3(1.55f, 0, 2.4f))) b.Banner(2.8f, Roof, 0.6f);
     }

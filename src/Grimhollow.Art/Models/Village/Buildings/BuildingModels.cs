@@ -17,6 +17,7 @@ public static class BuildingModels
     static readonly Mesh?[] Probe = new Mesh?[Kinds];
     static readonly Mesh?[] Unbuilt = new Mesh?[Kinds];
     static readonly Mesh?[] Villager = new Mesh?[Kinds];
+    static readonly Mesh?[] Whole = new Mesh?[Kinds * Tiers];
     static readonly Lock Guard = new();
 
     /// <summary>The tier a level shows: levels 1 to 4 the first, 5 to 9 the second, 10 to 14 the third, 15 and above the last.</summary>
@@ -39,6 +40,29 @@ public static class BuildingModels
         ArgumentOutOfRangeException.ThrowIfNegative(tier);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(tier, Tiers);
         lock (Guard) return Built[((int)kind * Tiers) + tier] ??= Draw(kind, tier);
+    }
+
+    /// <summary>
+    /// The tier's body with its trade clutter, its villager and its engine merged in, for a site that
+    /// shows them all at once in one draw; only the moving parts stay apart.
+    /// </summary>
+    public static Mesh Standing(BuildingKind kind, int tier)
+    {
+        var model = For(kind, tier);
+        var probes = Probes(kind);
+        var figure = model.Figure is null ? null : Figure(kind);
+        lock (Guard)
+        {
+            return Whole[((int)kind * Tiers) + tier] ??= MeshBuilder.Build($"{kind}, tier {tier + 1}, standing", b =>
+            {
+                b.Variation = 0;
+                b.GroundShade = 0;
+                b.Add(model.Mesh, Matrix4x4.Identity);
+                if (probes is not null) b.Add(probes, Matrix4x4.Identity);
+                if (figure is not null) b.Add(figure, Matrix4x4.CreateTranslation(model.Figure!.Value));
+                if (model.Top is { } top) b.Add(top, Matrix4x4.CreateTranslation(model.TopPosition));
+            });
+        }
     }
 
     /// <summary>What stands on the site while nothing is built: a ruin for the defences, a staked plot elsewhere; none for the head building, which always stands.</summary>

@@ -6,6 +6,10 @@ namespace Grimhollow.Art.Models;
 /// <summary>What a kind's drawing fills in: the still body, the moving parts and the decorations' places.</summary>
 sealed class BuildingSketch(BuildingKind kind, int tier)
 {
+    // Flags of one height and cloth are one mesh, so the village draws all of them at once.
+    static readonly Dictionary<(float, Paint), Mesh> Flags = [];
+    static readonly Lock FlagGuard = new();
+
     readonly List<MovingPart> parts = [];
 
     public MeshBuilder Body { get; } = new((ulong)(((int)kind * 10) + tier + 300));
@@ -31,7 +35,13 @@ sealed class BuildingSketch(BuildingKind kind, int tier)
     /// <summary>A flag on a pole that stands at <paramref name="at"/>; the first one is the building's main flag.</summary>
     public void FlyFlag(Vector3 at, float height, Paint cloth)
     {
-        Part("Flag", at, Vector3.UnitY, PartMotion.Sway, 14, b => b.Flag(height, cloth));
+        Mesh? mesh;
+        lock (FlagGuard)
+        {
+            if (!Flags.TryGetValue((height, cloth), out mesh))
+                Flags[(height, cloth)] = mesh = MeshBuilder.Build($"Flag {height}", b => b.Flag(height, cloth), 9);
+        }
+        parts.Add(new MovingPart("Flag", mesh, at, Vector3.UnitY, PartMotion.Sway, 14));
         Flag ??= at;
     }
 

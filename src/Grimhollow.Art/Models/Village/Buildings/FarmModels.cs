@@ -85,6 +85,6 @@ static class FarmModels
         var hub = mill + new Vector3(0, millHeight + 0.25f, 1.0f);
         b.Rod(mill + new Vector3(0, millHeight + 0.25f, 0.3f), hub, 0.1f, 5, Palette.Timber);
         s.Part("Sails", hub, Vector3.UnitZ, PartMotion.Turn, 45, b => b.Sails(tier == 2 ? 1.35f : 1.5f, Palette.Plaster));
-        if (tier == 3) s.FlyFlag(new Vector3(1.5f, 3.75f, -0.8f), 1.2f, Palette.Gold);
+        if (tier == 3) s.FlyFlag(new Vector3(1.5f, 3.75f, -0.8f), 1.4f, Palette.Gold);
     }
 }

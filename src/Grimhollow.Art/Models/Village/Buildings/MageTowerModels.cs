@@ -70,7 +70,7 @@ static class MageTowerModels
         {
             // A small turret against the tower, its own spire purple too.
             using (b.At(new Vector3(0.8f, 0, -0.8f))) b.StoneTower(0.45f, 3.6f, 2.0f, purple, 6, 0.25f);
-            s.FlyFlag(at + new Vector3(0, height + Spire(tier) + 0.1f, 0), 1.0f, Palette.Gold);
+            s.FlyFlag(at + new Vector3(0, height + Spire(tier) + 0.1f, 0), 1.4f, Palette.Gold);
         }
     }
 
