@@ -184,7 +184,7 @@ public static class Trades
     public static void Haystack(this MeshBuilder b, float size = 1)
     {
         using (b.Jitter(0.06f * size))
-            b.Turn([new(0.75f * size, 0), new(0.8f * size, 0.5f * size), new(0.55f * size, 1f * size), new(0, 1.3f * size)], 8, Palette.RoofStraw.Times(1.05f));
+            b.Turn([new(0.75f * size, 0), new(0.8f * size, 0.5f * size), new(0.55f * size, 1f * size), new(0, 1.3f * size)], 8, Palette.Wheat.Times(1.1f));
     }
 
     /// <summary>Rows of ripe wheat in dug earth on a bed of <paramref name="size"/>, the rows along x, each a line of leaning stalks.</summary>

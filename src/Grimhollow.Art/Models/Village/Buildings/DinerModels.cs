@@ -14,15 +14,20 @@ static class DinerModels
         var house = new Vector3(-0.7f, 0, -0.6f);
         using (b.At(house)) b.House(tier, size, tier >= 2 ? Palette.RoofRed.Times(1.05f) : tier == 1 ? Palette.RoofRed : Palette.RoofStraw);
         // The kitchen's chimney stands at the gable, broader than a house's.
-        var chimneyHeight = tier switch { 0 => 2.9f, 1 => 4.3f, 2 => 4.6f, _ => 6.0f };
+        var chimneyHeight = tier switch { 0 => 3.0f, 1 => 4.6f, 2 => 4.9f, _ => 6.3f };
         var chimney = house + new Vector3((size.X / 2) + 0.15f, 0, 0);
         using (b.At(chimney))
         {
-            b.Block(Vector3.Zero, new Vector3(0.8f, chimneyHeight * 0.55f, 1.0f), Palette.Stone, 0.04f);
-            b.Chimney(chimneyHeight);
+            // An oven's breast of stone, stepping in to a broad stack with two pots.
+            b.Block(Vector3.Zero, new Vector3(1.0f, chimneyHeight * 0.5f, 1.3f), Palette.Stone, 0.04f);
+            b.Block(new Vector3(0, chimneyHeight * 0.5f, 0), new Vector3(0.9f, 0.2f, 1.0f), Palette.StoneDark);
+            b.Block(new Vector3(0, chimneyHeight * 0.5f, 0), new Vector3(0.8f, chimneyHeight * 0.5f, 0.8f), Palette.Stone.Times(1.05f));
+            b.Block(new Vector3(0, chimneyHeight, 0), new Vector3(0.95f, 0.18f, 0.95f), Palette.StoneDark, 0.03f);
+            foreach (var z in (ReadOnlySpan<float>)[-0.2f, 0.2f])
+                b.Cylinder(new Vector3(0, chimneyHeight + 0.18f, z), 0.14f, 0.35f, 6, Paint.Hex("B5704A"));
             b.Face([new(0.41f, 0.1f, -0.25f), new(0.41f, 0.1f, 0.25f), new(0.41f, 0.6f, 0.2f), new(0.41f, 0.6f, -0.2f)], Palette.Fire.Glowing(), Vector3.UnitX);
         }
-        s.Smoke = chimney + new Vector3(0, chimneyHeight + 0.2f, 0);
+        s.Smoke = chimney + new Vector3(0, chimneyHeight + 0.55f, 0);
         using (b.At(new Vector3(-0.5f, 0, 1.5f))) b.TableWithBenches();
         if (tier >= 1) using (b.At(new Vector3(1.8f, 0, 1.5f), 90)) b.TableWithBenches();
         using (b.At(new Vector3(2.5f, 0, -0.4f))) b.Barrel(0.32f, 0.8f);
