@@ -18,9 +18,9 @@ static class FigureSheets
 
     public static IEnumerable<Shot> All()
     {
-        yield return new("hero-sheet", () => new Stage(new Vector3(0, 6.5f, -21), 30, stage =>
+        yield return new("hero-sheet", () => new Stage(new Vector3(0, 5.6f, -18.5f), 30, stage =>
         {
-            for (var i = 0; i < HeroModels.Count; i++) stage.Idle(HeroModels.ByRoster(i), new Vector3((i - 2.5f) * 3.1f, 0, 0), FrontThreeQuarter, 0.12f * i);
+            for (var i = 0; i < HeroModels.Count; i++) stage.Idle(HeroModels.ByRoster(i), new Vector3((i - 2.5f) * 2.95f, 0, 0), FrontThreeQuarter, 0.12f * i);
         }));
         for (var i = 0; i < HeroModels.Count; i++)
         {
@@ -32,15 +32,17 @@ static class FigureSheets
                 stage.Idle(model, new Vector3(1.9f, 0, 0.4f), FrontThreeQuarter - 180);
             }));
         }
-        yield return new("hero-poses", () => new Stage(new Vector3(0, 7.5f, -21), 32, stage =>
+        yield return new("hero-poses", () => new Stage(new Vector3(0, 6.5f, -24), 30, stage =>
         {
+            // Seen nearly side on, where a swing and a stride read best.
+            const float Side = 105;
             var warrior = HeroModels.Warrior();
-            for (var i = 0; i < 4; i++) stage.Idle(warrior, new Vector3(-11 + (i * 2.6f), 0, 0), 135, i * 0.25f);
-            var x = 0f;
+            for (var i = 0; i < 4; i++) stage.Idle(warrior, new Vector3(-10.5f + (i * 2.3f), 0, 0), Side, i * 0.25f);
+            var x = -1.2f;
             foreach (var pose in (ReadOnlySpan<Pose>)[WindUp, Strike, Run, Dash, Dead])
             {
-                stage.Hold(warrior, pose, new Vector3(x, 0, 0), 135);
-                x += pose == Dash ? 3.6f : 2.9f;
+                stage.Hold(warrior, pose, new Vector3(x, 0, 0), Side);
+                x += 2.6f;
             }
         }));
         yield return new("troop-sheet", () => new Stage(new Vector3(0, 4.6f, -13), 30, stage =>

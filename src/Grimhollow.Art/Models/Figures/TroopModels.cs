@@ -62,7 +62,7 @@ public static class TroopModels
         f.Skirt(Blue, 1.1f, 0.8f, Palette.Gold);
         f.Belt(Tan, Palette.Gold);
         f.PointedHat(Blue, Tan, 1.0f);
-        using (f.On(WeaponR)) b.PlainStaff(Palette.Bark, Palette.Spirit.Glowing(0.8f));
+        using (f.On(WeaponR)) b.PlainStaff(Palette.Bark, Palette.Spirit.Glowing(0.5f));
         return f.Finish("Wizard soldier");
     }
 

@@ -23,7 +23,7 @@ public static partial class HeroModels
         f.Head(skin, Eyes);
         f.KnightHelm(plate, Palette.Gold, Palette.Cloth);
         using (f.On(WeaponR))
-        using (b.Transform(Matrix4x4.CreateRotationX(0.3f)))
+        using (b.Transform(Matrix4x4.CreateRotationX(0.75f) * Matrix4x4.CreateRotationZ(-0.25f)))
             b.Sword(Palette.Gold);
         using (f.On(LowerArm, Side.Left))
         using (b.At(f.ToJoint(HandL) * 0.55f + new Vector3(0.22f, 0, 0.05f), Rotations.Yaw(70), Vector3.One))

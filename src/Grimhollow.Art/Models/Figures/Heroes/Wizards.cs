@@ -19,7 +19,7 @@ public static partial class HeroModels
         f.Head(skin, Eyes);
         f.Hair(Paint.Hex("B9BCC4"), 0.6f);
         f.PointedHat(purple, Palette.Gold);
-        using (f.On(WeaponR)) b.CrystalStaff(Palette.Bark, Palette.Spirit.Glowing(0.85f), Palette.Gold);
+        using (f.On(WeaponR)) b.CrystalStaff(Palette.Bark, Palette.Spirit.Glowing(0.5f), Palette.Gold);
         return f.Finish("Wizard");
     }
 
@@ -30,12 +30,12 @@ public static partial class HeroModels
         var b = f.Mesh;
         var ash = Paint.Hex("4A4B55");
         var charcoal = Paint.Hex("2E2E36");
-        var ember = Palette.Fire.Glowing(0.8f);
-        var skin = Paint.Hex("C9B8A8");
+        var ember = Paint.Hex("F07A2A").Glowing(0.45f);
+        var skin = Paint.Hex("8A8290");
         f.Torso(ash, charcoal, charcoal, skin, bulk: 0.95f);
         f.Skirt(charcoal, 1.12f, 0.86f, ember, bulk: 0.95f);
         f.Belt(Paint.Hex("7A2E1E"), ember, bulk: 0.95f);
-        f.Limbs(ash, ember, skin, charcoal, charcoal, bulk: 1.05f);
+        f.Limbs(ash, Paint.Hex("7A2E1E"), skin, charcoal, charcoal, bulk: 1.05f);
         f.Cape(charcoal.Times(1.1f), 1.8f, 0.5f, 0.8f, Paint.Hex("7A2E1E"));
         f.Head(skin, Eyes);
         f.VeiledCowl(ash.Times(1.1f), Palette.DungeonDeep, Palette.Fire.Glowing());

@@ -60,18 +60,18 @@ public static class Body
     public static void Leg(this FigureBuilder f, Side side, Paint leg, Paint boot, float shaft = 0.5f, float bulk = 1)
     {
         var b = f.Mesh;
-        using (f.On(UpperLeg, side)) b.Taper(Vector3.Zero, f.ToJoint(side.Of(LowerLeg)), 0.21f * bulk, 0.17f * bulk, 6, leg);
+        using (f.On(UpperLeg, side)) b.Taper(Vector3.Zero, f.ToJoint(side.Of(LowerLeg)), 0.25f * bulk, 0.2f * bulk, 6, leg);
         using (f.On(LowerLeg, side))
         {
             var ankle = f.ToJoint(side.Of(Foot));
-            b.Taper(Vector3.Zero, ankle, 0.17f * bulk, 0.14f * bulk, 6, leg);
-            b.Taper(ankle * (1 - shaft), ankle, 0.19f, 0.17f, 6, boot);
-            b.Taper(ankle * (1 - shaft), ankle * (0.92f - shaft), 0.21f, 0.21f, 6, boot.Times(1.1f));
+            b.Taper(Vector3.Zero, ankle, 0.2f * bulk, 0.17f * bulk, 6, leg);
+            b.Taper(ankle * (1 - shaft), ankle, 0.23f, 0.21f, 6, boot);
+            b.Taper(ankle * (1 - shaft), ankle * (0.92f - shaft), 0.25f, 0.25f, 6, boot.Times(1.1f));
         }
         using (f.On(Foot, side))
         {
-            b.Box(new Vector3(0, 0.02f, 0.07f), new Vector3(0.3f, 0.2f, 0.46f), boot, 0.07f);
-            b.Box(new Vector3(0, -0.07f, 0.07f), new Vector3(0.32f, 0.06f, 0.48f), boot.Times(0.6f), 0.02f);
+            b.Box(new Vector3(0, 0.03f, 0.09f), new Vector3(0.38f, 0.24f, 0.58f), boot, 0.08f);
+            b.Box(new Vector3(0, -0.07f, 0.09f), new Vector3(0.4f, 0.06f, 0.6f), boot.Times(0.6f), 0.02f);
         }
     }
 

@@ -80,7 +80,10 @@ public static class Headgear
         var b = f.Mesh;
         using (f.On(Head))
         {
-            b.Sphere(new Vector3(0, 0.58f, -0.2f), new Vector3(1.38f, 1.3f, 1.3f), cloth, detail: 1);
+            b.Sphere(new Vector3(0, 0.6f, -0.2f), new Vector3(1.38f, 1.36f, 1.3f), cloth, detail: 1);
+            // A hem where the shell meets the head hides the seam and frames the face.
+            using (b.At(new Vector3(0, 0.44f, 0.22f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.35f), Vector3.One))
+                b.Ring(new Vector2(0.46f, 0.5f), 0.075f, 12, cloth.Times(0.88f));
             using (b.Transform(Matrix4x4.CreateRotationX(-2.1f) * Matrix4x4.CreateTranslation(0, 0.7f, -0.62f)))
                 b.BentCone(0.32f, 0.8f, 3, -20, 6, cloth.Times(0.94f));
         }

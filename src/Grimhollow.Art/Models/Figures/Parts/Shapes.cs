@@ -40,6 +40,21 @@ public static class Shapes
         for (var i = pieces - 1; i >= 0; i--) scopes[i].Dispose();
     }
 
+    /// <summary>A ring of <paramref name="tube"/>-thick rods round the z axis: a hood's hem, a collar, a band.</summary>
+    public static void Ring(this MeshBuilder b, Vector2 radius, float tube, int segments, Paint paint)
+    {
+        for (var i = 0; i < segments; i++)
+        {
+            var a0 = i * MathF.Tau / segments;
+            var a1 = (i + 1) * MathF.Tau / segments;
+            var p0 = new Vector3(MathF.Sin(a0) * radius.X, MathF.Cos(a0) * radius.Y, 0);
+            var p1 = new Vector3(MathF.Sin(a1) * radius.X, MathF.Cos(a1) * radius.Y, 0);
+            // Each rod runs a little past its ends, so that the joints between them stay closed.
+            var over = (p1 - p0) * 0.08f;
+            b.Taper(p0 - over, p1 + over, tube, tube, 5, paint);
+        }
+    }
+
     /// <summary>The turn that lays the y axis along a unit direction.</summary>
     public static Quaternion Along(Vector3 direction)
     {

@@ -87,6 +87,7 @@ public static class Weapons
     /// <summary>A hand crossbow pointing along +z: stock, prod, string and a loaded bolt.</summary>
     public static void Crossbow(this MeshBuilder b, Paint wood, Paint metal)
     {
+        using var size = b.Transform(Matrix4x4.CreateScale(1.4f));
         b.Box(new Vector3(0, 0.06f, 0.22f), new Vector3(0.16f, 0.14f, 0.9f), wood, 0.04f);
         b.Box(new Vector3(0, -0.12f, -0.04f), new Vector3(0.13f, 0.32f, 0.16f), wood.Times(0.9f), 0.04f);
         b.Box(new Vector3(0, 0.06f, 0.66f), new Vector3(0.22f, 0.18f, 0.1f), metal, 0.03f);
