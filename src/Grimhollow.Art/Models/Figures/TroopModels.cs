@@ -72,7 +72,7 @@ public static class TroopModels
         var f = new FigureBuilder(HumanRig.Skeleton(build), Scale, seed);
         f.Torso(Blue, Blue.Times(0.92f), Blue, Skin);
         f.Limbs(Blue.Times(1.06f), Tan, Skin, Tan.Times(0.8f), Leather);
-        f.Head(Skin, Eyes);
+        f.Head(Skin, Eyes, Leather, 4);
         return f;
     }
 }

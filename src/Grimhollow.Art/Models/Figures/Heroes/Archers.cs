@@ -19,12 +19,12 @@ public static partial class HeroModels
         f.Bandolier(brown, Paint.Hex("B4BCC8"));
         f.Limbs(black.Times(1.15f), brown, brown.Times(0.8f), Paint.Hex("5B4636"), Paint.Hex("26232A"), shaft: 0.85f);
         f.Cape(crimson, 1.2f, 0.46f, 0.6f);
-        f.Head(skin, Eyes);
+        f.Head(skin, Eyes, Paint.Hex("3B2A22"), 14);
         f.Hair(Paint.Hex("3B2A22"), 0.1f);
         f.FeatherCap(black.Times(1.2f), crimson.Times(1.15f));
         foreach (var side in (ReadOnlySpan<Side>)[Side.Right, Side.Left])
             using (f.On(Weapon, side))
-                b.Crossbow(Palette.Timber.Times(1.1f), Paint.Hex("8C8E96"));
+                b.Crossbow(Paint.Hex("7A3A2A"), Paint.Hex("8C8E96"));
         return f.Finish("Archer");
     }
 
@@ -43,7 +43,7 @@ public static partial class HeroModels
         f.Limbs(tunic.Times(1.05f), brown, skin, Paint.Hex("9C7A55"), Palette.Timber, bulk: 0.92f, shaft: 0.75f);
         f.Quiver(brown, Palette.Plaster, Palette.Gold);
         f.Cape(green.Times(0.85f), 2.0f, 0.5f, 0.8f);
-        f.Head(skin, Eyes);
+        f.Head(skin, Eyes, Paint.Hex("8A4B2A"), -8);
         f.Hood(green);
         using (f.On(WeaponL)) b.Longbow(Palette.TimberLight.Times(1.1f), Palette.Gold);
         return f.Finish("Storm archer");

@@ -20,10 +20,10 @@ public static partial class HeroModels
         f.Limbs(Paint.Hex("8C8E96"), plate, Paint.Hex("6B4A2F"), Paint.Hex("3A4660"), plate, bulk: 1.05f, shaft: 0.6f);
         f.Pauldrons(plate, Palette.Gold, 1.05f);
         f.Cape(Palette.Cloth, 1.9f, 0.5f, 0.85f);
-        f.Head(skin, Eyes);
+        f.Head(skin, Eyes, Paint.Hex("6B4A2F"), 10);
         f.KnightHelm(plate, Palette.Gold, Palette.Cloth);
         using (f.On(WeaponR))
-        using (b.Transform(Matrix4x4.CreateRotationX(0.75f) * Matrix4x4.CreateRotationZ(-0.25f)))
+        using (b.Transform(Matrix4x4.CreateRotationX(0.55f) * Matrix4x4.CreateRotationZ(-0.3f)))
             b.Sword(Palette.Gold);
         using (f.On(LowerArm, Side.Left))
         using (b.At(f.ToJoint(HandL) * 0.55f + new Vector3(0.22f, 0, 0.05f), Rotations.Yaw(70), Vector3.One))
@@ -53,7 +53,7 @@ public static partial class HeroModels
         f.Belt(Palette.Timber.Times(0.8f), Palette.Gold, bulk: 1.28f);
         f.Limbs(red, leather, skin, Paint.Hex("4A3A2E"), Paint.Hex("3A2A20"), bulk: 1.25f, shaft: 0.55f);
         f.Pauldrons(Paint.Hex("D9C9A3"), leather.Times(0.8f), 1.2f);
-        f.Head(skin, Eyes);
+        f.Head(skin, Eyes, Palette.AutumnDeep, 18);
         f.Beard(Palette.Autumn, 0.55f);
         f.HornedHelm(iron, Palette.Gold, Paint.Hex("EDE3C8"));
         using (f.On(WeaponR)) b.GreatHammer(iron, Paint.Hex("8C8E96"));

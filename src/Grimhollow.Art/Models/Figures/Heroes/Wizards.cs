@@ -16,7 +16,7 @@ public static partial class HeroModels
         f.Skirt(purple.Times(0.95f), 1.12f, 0.82f, Palette.Gold, bulk: 0.95f);
         f.Belt(Palette.Gold.Times(0.85f), Palette.Spirit.Glowing(0.6f), bulk: 0.95f);
         f.Limbs(purple.Times(1.08f), Palette.Gold, skin, Paint.Hex("3A2E48"), Paint.Hex("3A2E48"), bulk: 1.05f);
-        f.Head(skin, Eyes);
+        f.Head(skin, Eyes, Paint.Hex("9A9DA6"), -10);
         f.Hair(Paint.Hex("B9BCC4"), 0.6f);
         f.PointedHat(purple, Palette.Gold);
         using (f.On(WeaponR)) b.CrystalStaff(Palette.Bark, Palette.Spirit.Glowing(0.5f), Palette.Gold);
@@ -37,7 +37,7 @@ public static partial class HeroModels
         f.Belt(Paint.Hex("7A2E1E"), ember, bulk: 0.95f);
         f.Limbs(ash, Paint.Hex("7A2E1E"), skin, charcoal, charcoal, bulk: 1.05f);
         f.Cape(charcoal.Times(1.1f), 1.8f, 0.5f, 0.8f, Paint.Hex("7A2E1E"));
-        f.Head(skin, Eyes);
+        f.Head(skin, Eyes, Palette.DungeonDeep, 22);
         f.VeiledCowl(ash.Times(1.1f), Palette.DungeonDeep, Palette.Fire.Glowing());
         using (f.On(WeaponR)) b.EmberStaff(Paint.Hex("2E2623"), Palette.Iron, ember);
         using (f.On(HandL)) b.Sphere(new Vector3(0, 0.16f, 0.12f), 0.12f, ember);

@@ -20,8 +20,11 @@ public static class Body
         using (f.On(Neck)) b.Cylinder(new Vector3(0, -0.12f, 0), 0.17f, 0.3f, 6, skin);
     }
 
-    /// <summary>A big round head with eyes, nose and ears; the face looks along +z.</summary>
-    public static void Head(this FigureBuilder f, Paint skin, Paint eyes)
+    /// <summary>
+    /// A big round head with eyes, brows, nose and ears; the face looks along +z. The brows slope
+    /// by <paramref name="frown"/> degrees, down towards the nose: a scowl above 0, a kind look below.
+    /// </summary>
+    public static void Head(this FigureBuilder f, Paint skin, Paint eyes, Paint brows, float frown = 0)
     {
         var b = f.Mesh;
         using var head = f.On(HumanRig.Head);
@@ -29,8 +32,11 @@ public static class Body
         foreach (var x in (ReadOnlySpan<float>)[-0.2f, 0.2f])
         {
             b.Box(new Vector3(x, 0.5f, 0.51f), new Vector3(0.1f, 0.16f, 0.08f), eyes, 0.02f);
+            using (b.At(new Vector3(x * 1.05f, 0.65f, 0.49f), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Sign(x) * frown * MathF.PI / 180), Vector3.One))
+                b.Box(Vector3.Zero, new Vector3(0.2f, 0.05f, 0.07f), brows);
             b.Sphere(new Vector3(x * 2.75f, 0.46f, 0), new Vector3(0.12f, 0.22f, 0.16f), skin.Times(0.94f));
         }
+        b.Box(new Vector3(0, 0.27f, 0.5f), new Vector3(0.14f, 0.035f, 0.05f), skin.Times(0.7f));
         b.Sphere(new Vector3(0, 0.38f, 0.55f), new Vector3(0.14f, 0.13f, 0.12f), skin.Times(0.92f));
     }
 

@@ -93,8 +93,9 @@ public static class Weapons
         b.Box(new Vector3(0, 0.06f, 0.66f), new Vector3(0.22f, 0.18f, 0.1f), metal, 0.03f);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            b.Taper(new Vector3(side * 0.08f, 0.08f, 0.64f), new Vector3(side * 0.42f, 0.08f, 0.56f), 0.045f, 0.04f, 5, metal);
-            b.Taper(new Vector3(side * 0.42f, 0.08f, 0.56f), new Vector3(side * 0.6f, 0.08f, 0.38f), 0.04f, 0.03f, 5, metal);
+            b.Taper(new Vector3(side * 0.08f, 0.08f, 0.64f), new Vector3(side * 0.42f, 0.08f, 0.56f), 0.065f, 0.055f, 5, metal);
+            b.Taper(new Vector3(side * 0.42f, 0.08f, 0.56f), new Vector3(side * 0.6f, 0.08f, 0.38f), 0.055f, 0.04f, 5, metal);
+            b.Sphere(new Vector3(side * 0.6f, 0.08f, 0.38f), 0.06f, metal.Times(0.8f));
             b.Taper(new Vector3(side * 0.6f, 0.08f, 0.38f), new Vector3(0, 0.1f, 0.08f), 0.012f, 0.012f, 3, Palette.Plaster);
         }
         b.Taper(new Vector3(0, 0.15f, 0.1f), new Vector3(0, 0.15f, 0.86f), 0.025f, 0.025f, 4, Palette.TimberLight);
