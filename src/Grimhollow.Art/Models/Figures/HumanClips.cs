@@ -12,11 +12,11 @@ public static class HumanClips
     // Two breaths to one sway of the weight, so that the loop never looks like a metronome.
     static readonly Pose BreatheIn = new()
     {
-        { Spine, Pose.Turn(-1.5f, 0, 0), Pose.Shift(0, 0.015f, 0) },
-        { Chest, -2.5f, 0, 0 },
-        { Neck, 1.5f, 0, 0 },
-        { "UpperArmR", 2, 0, 3 },
-        { "UpperArmL", 2, 0, -3 },
+        { Spine, Pose.Turn(-2, 0, 0), Pose.Shift(0, 0.025f, 0) },
+        { Chest, -3.5f, 0, 0 },
+        { Neck, 2, 0, 0 },
+        { "UpperArmR", 3, 0, 4 },
+        { "UpperArmL", 3, 0, -4 },
         { "LowerArmR", -3, 0, 0 },
         { "LowerArmL", -3, 0, 0 },
     };
@@ -35,14 +35,14 @@ public static class HumanClips
     // The weight on the right foot: hips over it and tipped, the body leaning back to balance, the weapons swaying after.
     static readonly Pose WeightRight = new()
     {
-        { Hips, Pose.Turn(0, 3, 2), Pose.Shift(0.03f, -0.015f, 0) },
+        { Hips, Pose.Turn(0, 4, 2.5f), Pose.Shift(0.045f, -0.02f, 0) },
         { "UpperLegR", 0, 0, -2 },
         { "UpperLegL", -3, 0, -2 },
         { "LowerLegL", 5, 0, 0 },
         { Chest, 0, -4, -2.5f },
-        { Head, 2, 5, 1.5f },
-        { "WeaponR", 3, 0, 2 },
-        { "WeaponL", 3, 0, 2 },
+        { Head, 2, 7, 2 },
+        { "WeaponR", 4, 0, 3 },
+        { "WeaponL", 4, 0, 3 },
     };
 
     /// <summary>Standing at ease: breathing, a slow shift of the weight from foot to foot, the weapons swaying a little; a loop.</summary>

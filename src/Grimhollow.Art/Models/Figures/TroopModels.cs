@@ -38,7 +38,7 @@ public static class TroopModels
         using (b.Transform(Matrix4x4.CreateRotationX(0.3f)))
             b.ShortSword();
         using (f.On(LowerArm, Side.Left))
-        using (b.At((f.ToJoint(HandL) * 0.5f) + new Vector3(0.2f, 0, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1.2f), Vector3.One))
+        using (b.At((f.ToJoint(HandL) * 0.5f) + new Vector3(0.2f, 0, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.6f), Vector3.One))
             b.RoundShield(Palette.TimberLight, Palette.Iron.Times(1.4f));
         return f.Finish("Swordsman");
     }

@@ -21,7 +21,7 @@ public static partial class HeroModels
         f.Cape(crimson, 1.2f, 0.46f, 0.6f);
         f.Head(skin, Eyes, Paint.Hex("3B2A22"), 14);
         f.Hair(Paint.Hex("3B2A22"), 0.1f);
-        f.FeatherCap(black.Times(1.2f), crimson.Times(1.15f));
+        f.FeatherCap(black.Times(1.2f), crimson.Times(1.15f), brim: 0.34f);
         foreach (var side in (ReadOnlySpan<Side>)[Side.Right, Side.Left])
             using (f.On(Weapon, side))
                 b.Crossbow(Paint.Hex("7A3A2A"), Paint.Hex("8C8E96"));

@@ -104,13 +104,18 @@ public static class Headgear
             b.BentCone(0.58f, height, 5, 13, 10, cloth);
     }
 
-    /// <summary>A leather skull cap with a long feather leaning back.</summary>
-    public static void FeatherCap(this FigureBuilder f, Paint leather, Paint feather)
+    /// <summary>A leather cap with a long feather leaning back; a <paramref name="brim"/> above 0 turns it into a hat, cocked to one side.</summary>
+    public static void FeatherCap(this FigureBuilder f, Paint leather, Paint feather, float brim = 0)
     {
         var b = f.Mesh;
         using var head = f.On(Head);
         b.Turn([new(0.64f, 0.6f), new(0.62f, 0.84f), new(0.44f, 1.04f), new(0, 1.12f)], 8, leather);
         b.Turn([new(0.68f, 0.56f), new(0.67f, 0.68f)], 8, leather.Times(0.8f));
+        if (brim > 0)
+        {
+            using var cocked = b.Transform(Matrix4x4.CreateRotationZ(0.12f) * Matrix4x4.CreateRotationX(-0.1f) * Matrix4x4.CreateTranslation(0, 0.64f, 0));
+            b.Turn([new(0.66f + brim, -0.02f), new(0.66f + brim, 0.03f), new(0.6f, 0.08f)], 10, leather.Times(0.9f));
+        }
         using var quill = b.Transform(Matrix4x4.CreateRotationX(-0.9f) * Matrix4x4.CreateRotationZ(-0.35f) * Matrix4x4.CreateTranslation(0.48f, 0.86f, -0.1f));
         b.Extrude(new Vector3(0, 0, 0), [new(-0.02f, 0), new(0.09f, 0.25f), new(0.07f, 1.0f), new(0, 1.15f), new(-0.06f, 0.6f)], 0.03f, feather);
     }
@@ -121,6 +126,9 @@ public static class Headgear
         f.Hood(cloth, mantle: 0);
         var b = f.Mesh;
         using var head = f.On(Head);
+        // The cowl rises to a peak like a guttering flame.
+        using (b.Transform(Matrix4x4.CreateRotationX(-0.35f) * Matrix4x4.CreateTranslation(0, 1.02f, -0.3f)))
+            b.BentCone(0.42f, 1.0f, 4, -14, 7, cloth);
         b.Oval([new(0.5f, 0.08f), new(0.58f, 0.3f), new(0.56f, 0.44f)], 1.05f, 8, veil, 22.5f);
         foreach (var x in (ReadOnlySpan<float>)[-0.2f, 0.2f])
             b.Box(new Vector3(x, 0.56f, 0.53f), new Vector3(0.14f, 0.08f, 0.06f), glow, 0.02f);

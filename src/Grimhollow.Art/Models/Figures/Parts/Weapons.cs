@@ -13,7 +13,7 @@ public static class Weapons
     static readonly Paint Grip = Paint.Hex("4A2E1E");
 
     /// <summary>A broad sword: pommel, wrapped grip, crossguard and a blade with a bright edge.</summary>
-    public static void Sword(this MeshBuilder b, Paint guard, float length = 1.5f)
+    public static void Sword(this MeshBuilder b, Paint guard, float length = 1.75f)
     {
         b.Sphere(new Vector3(0, -0.3f, 0), 0.1f, guard);
         b.Cylinder(new Vector3(0, -0.24f, 0), 0.065f, 0.46f, 6, Grip);

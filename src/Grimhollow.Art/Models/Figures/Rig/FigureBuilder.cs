@@ -31,9 +31,6 @@ public sealed class FigureBuilder
     /// <summary>The builder the parts draw with; its placement is the current joint's frame.</summary>
     public MeshBuilder Mesh { get; }
 
-    /// <summary>The side being drawn inside <see cref="On(string, Side)"/>: +1 on the right, -1 on the left.</summary>
-    public float SideSign => mirrored ? -1 : 1;
-
     /// <summary>Draws what follows in the frame of <paramref name="joint"/>, until disposed.</summary>
     public JointScope On(string joint) => Enter(Skeleton.IndexOf(joint), false);
 

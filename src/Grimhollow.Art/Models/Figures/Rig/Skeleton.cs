@@ -32,8 +32,6 @@ public sealed class Skeleton
     public int IndexOf(string name) =>
         ids.TryGetValue(name, out var id) ? id : throw new KeyNotFoundException($"The skeleton has no joint {name}.");
 
-    public bool Contains(string name) => ids.ContainsKey(name);
-
     public string Name(int joint) => names[joint];
 
     /// <summary>The parent's index; -1 for a root joint.</summary>
