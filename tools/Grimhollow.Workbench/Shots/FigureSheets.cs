@@ -28,8 +28,8 @@ static class FigureSheets
             yield return new("hero-" + HeroNames[i], () => new Stage(new Vector3(0, 5.6f, -11), 32, stage =>
             {
                 var model = HeroModels.ByRoster(roster);
-                stage.Idle(model, new Vector3(-1.9f, 0, 0), FrontThreeQuarter);
-                stage.Idle(model, new Vector3(1.9f, 0, 0.4f), FrontThreeQuarter - 180);
+                stage.Idle(model, new Vector3(-2.2f, 0, 0), FrontThreeQuarter);
+                stage.Idle(model, new Vector3(2.2f, 0, 0.4f), FrontThreeQuarter - 180);
             }));
         }
         yield return new("hero-poses", () => new Stage(new Vector3(0, 10, -24), 30, stage =>

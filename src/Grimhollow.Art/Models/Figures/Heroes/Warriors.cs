@@ -21,12 +21,13 @@ public static partial class HeroModels
         f.Pauldrons(plate, Palette.Gold, 1.05f);
         f.Cape(Palette.Cloth, 1.9f, 0.5f, 0.85f);
         f.Head(skin, Eyes, Paint.Hex("6B4A2F"), 10);
+        f.Hair(Paint.Hex("8A5A32"), 0.05f);
         f.KnightHelm(plate, Palette.Gold, Palette.Cloth);
         using (f.On(WeaponR))
         using (b.Transform(Matrix4x4.CreateRotationX(0.55f) * Matrix4x4.CreateRotationZ(-0.3f)))
             b.Sword(Palette.Gold);
         using (f.On(LowerArm, Side.Left))
-        using (b.At(f.ToJoint(HandL) * 0.55f + new Vector3(0.22f, 0, 0.05f), Rotations.Yaw(70), Vector3.One))
+        using (b.At(f.ToJoint(HandL) * 0.55f + new Vector3(0.22f, 0, 0.05f), Rotations.Yaw(50), Vector3.One))
             b.HeaterShield(blue, Palette.Gold, Palette.Gold);
         return f.Finish("Warrior");
     }
