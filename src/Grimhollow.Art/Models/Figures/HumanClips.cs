@@ -45,7 +45,10 @@ public static class HumanClips
         { "WeaponL", 4, 0, 3 },
     };
 
-    /// <summary>Standing at ease: breathing, a slow shift of the weight from foot to foot, the weapons swaying a little; a loop.</summary>
+    /// <summary>
+    /// Standing at ease: breathing, a slow shift of the weight from foot to foot, the weapons swaying a little; a
+    /// loop.
+    /// </summary>
     public static readonly Clip Idle = new("Human.Idle", seconds: 5.2f, loops: true)
     {
         { 0.00f, BreatheIn },

@@ -4,7 +4,10 @@ namespace Grimhollow.Art.Models;
 
 public static partial class HeroModels
 {
-    /// <summary>The first archer: black leathers and a crimson cape, a feathered cap, a bolt bandolier and a crossbow in each hand.</summary>
+    /// <summary>
+    /// The first archer: black leathers and a crimson cape, a feathered cap, a bolt bandolier and a crossbow in
+    /// each hand.
+    /// </summary>
     public static FigureModel Archer()
     {
         var f = Start(HumanBuild.Hero with { RightArm = ArmStance.Holding, LeftArm = ArmStance.Holding }, seed: 602);
@@ -28,7 +31,9 @@ public static partial class HeroModels
         return f.Finish("Archer");
     }
 
-    /// <summary>The second archer: a green hood and cloak, a quiver on the back and a longbow as tall as she is.</summary>
+    /// <summary>
+    /// The second archer: a green hood and cloak, a quiver on the back and a longbow as tall as she is.
+    /// </summary>
     public static FigureModel StormArcher()
     {
         var f = Start(HumanBuild.Hero with { LeftArm = ArmStance.Hanging with { Wrist = new(0.06f, -0.4f, 0.16f) } }, seed: 605);

@@ -6,7 +6,9 @@ namespace Grimhollow.Art.Models;
 
 public static partial class HeroModels
 {
-    /// <summary>The first warrior: blue tabard over plate, a red-crested helm, a red cape, sword and heater shield.</summary>
+    /// <summary>
+    /// The first warrior: blue tabard over plate, a red-crested helm, a red cape, sword and heater shield.
+    /// </summary>
     public static FigureModel Warrior()
     {
         var f = Start(HumanBuild.Hero with { RightArm = ArmStance.Holding, LeftArm = ArmStance.Holding }, seed: 601);
@@ -32,7 +34,9 @@ public static partial class HeroModels
         return f.Finish("Warrior");
     }
 
-    /// <summary>The second warrior: broad and bearded, leathers and red cloth, a horned helm and a great hammer.</summary>
+    /// <summary>
+    /// The second warrior: broad and bearded, leathers and red cloth, a horned helm and a great hammer.
+    /// </summary>
     public static FigureModel HammerWarrior()
     {
         var build = HumanBuild.Hero with

@@ -5,7 +5,9 @@ namespace Grimhollow.Art.Models;
 
 public static partial class HeroModels
 {
-    /// <summary>The first wizard: a purple robe and pointed hat trimmed in gold, grey hair, a staff with a spirit crystal.</summary>
+    /// <summary>
+    /// The first wizard: a purple robe and pointed hat trimmed in gold, grey hair, a staff with a spirit crystal.
+    /// </summary>
     public static FigureModel Wizard()
     {
         var f = Start(HumanBuild.Hero with { RightArm = ArmStance.Holding }, seed: 603);
@@ -23,7 +25,10 @@ public static partial class HeroModels
         return f.Finish("Wizard");
     }
 
-    /// <summary>The second wizard, of ash and ember: charcoal robes hemmed with embers, a veiled cowl with burning eyes, a claw staff holding a coal.</summary>
+    /// <summary>
+    /// The second wizard, of ash and ember: charcoal robes hemmed with embers, a veiled cowl with burning eyes, a
+    /// claw staff holding a coal.
+    /// </summary>
     public static FigureModel AshWizard()
     {
         var f = Start(HumanBuild.Hero with { RightArm = ArmStance.Holding, LeftArm = ArmStance.Hanging with { Wrist = new(0.1f, -0.36f, 0.2f) } }, seed: 606);

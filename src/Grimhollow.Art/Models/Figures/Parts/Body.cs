@@ -62,7 +62,10 @@ public static class Body
         }
     }
 
-    /// <summary>Thigh, shin and a booted foot on one side; <paramref name="shaft"/> is how far up the shin the boot reaches, 0 to 1.</summary>
+    /// <summary>
+    /// Thigh, shin and a booted foot on one side; <paramref name="shaft"/> is how far up the shin the boot
+    /// reaches, 0 to 1.
+    /// </summary>
     public static void Leg(this FigureBuilder f, Side side, Paint leg, Paint boot, float shaft = 0.5f, float bulk = 1)
     {
         var b = f.Mesh;

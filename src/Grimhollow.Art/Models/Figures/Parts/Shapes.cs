@@ -5,7 +5,9 @@ namespace Grimhollow.Art.Models;
 /// <summary>Shapes that figures are made of: tapered limbs, ovals turned on a lathe, bent cones.</summary>
 public static class Shapes
 {
-    /// <summary>A tapered, capped rod from <paramref name="from"/> to <paramref name="to"/>: a limb, a haft, a horn.</summary>
+    /// <summary>
+    /// A tapered, capped rod from <paramref name="from"/> to <paramref name="to"/>: a limb, a haft, a horn.
+    /// </summary>
     public static void Taper(this MeshBuilder b, Vector3 from, Vector3 to, float fromRadius, float toRadius, int segments, Paint paint)
     {
         var axis = to - from;
@@ -15,7 +17,9 @@ public static class Shapes
             b.Turn([new(fromRadius, 0), new(toRadius, length)], segments, paint);
     }
 
-    /// <summary>A lathed profile squashed front to back by <paramref name="depth"/>: a torso, a belly, a skirt.</summary>
+    /// <summary>
+    /// A lathed profile squashed front to back by <paramref name="depth"/>: a torso, a belly, a skirt.
+    /// </summary>
     public static void Oval(this MeshBuilder b, ReadOnlySpan<Vector2> profile, float depth, int segments, Paint paint, float startDegrees = 0)
     {
         using (b.Transform(Matrix4x4.CreateScale(1, 1, depth)))
@@ -40,7 +44,9 @@ public static class Shapes
         for (var i = pieces - 1; i >= 0; i--) scopes[i].Dispose();
     }
 
-    /// <summary>A ring of <paramref name="tube"/>-thick rods round the z axis: a hood's hem, a collar, a band.</summary>
+    /// <summary>
+    /// A ring of <paramref name="tube"/>-thick rods round the z axis: a hood's hem, a collar, a band.
+    /// </summary>
     public static void Ring(this MeshBuilder b, Vector2 radius, float tube, int segments, Paint paint)
     {
         for (var i = 0; i < segments; i++)

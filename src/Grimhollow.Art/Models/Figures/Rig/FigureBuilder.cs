@@ -40,7 +40,10 @@ public sealed class FigureBuilder
     /// </summary>
     public JointScope On(string joint, Side side) => Enter(Skeleton.IndexOf(side.Of(joint)), side == Side.Left);
 
-    /// <summary>Where <paramref name="joint"/> stands at rest from the joint being drawn on, in drawing units and on the side being drawn.</summary>
+    /// <summary>
+    /// Where <paramref name="joint"/> stands at rest from the joint being drawn on, in drawing units and on the
+    /// side being drawn.
+    /// </summary>
     public Vector3 ToJoint(string joint)
     {
         var to = Skeleton.Rest(Skeleton.IndexOf(joint)) - (current < 0 ? Vector3.Zero : Skeleton.Rest(current));

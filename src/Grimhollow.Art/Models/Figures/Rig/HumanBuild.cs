@@ -36,7 +36,9 @@ public sealed record HumanBuild
     public Vector3 Ankle { get; init; } = new(0, -0.5f, -0.03f);
 }
 
-/// <summary>How an arm hangs at rest: the shoulder from the chest, the elbow, the wrist and the weapon's grip in the hand.</summary>
+/// <summary>
+/// How an arm hangs at rest: the shoulder from the chest, the elbow, the wrist and the weapon's grip in the hand.
+/// </summary>
 public readonly record struct ArmStance(Vector3 Shoulder, Vector3 Elbow, Vector3 Wrist, Vector3 Grip)
 {
     /// <summary>Hanging loose, a little out from the body, the elbow soft.</summary>

@@ -16,7 +16,9 @@ public sealed class Skeleton
 
     public int Count => names.Count;
 
-    /// <summary>Adds a joint <paramref name="offset"/> from its parent (none for a root joint); returns its index.</summary>
+    /// <summary>
+    /// Adds a joint <paramref name="offset"/> from its parent (none for a root joint); returns its index.
+    /// </summary>
     public int Add(string name, string? parent, Vector3 offset)
     {
         if (Count == byte.MaxValue + 1) throw new InvalidOperationException($"A skeleton holds at most 256 joints; {name} is one too many.");
