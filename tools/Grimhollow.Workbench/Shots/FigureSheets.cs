@@ -20,7 +20,7 @@ static class FigureSheets
     {
         yield return new("hero-sheet", () => new Stage(new Vector3(0, 8.8f, -19), 30, stage =>
         {
-            for (var i = 0; i < HeroModels.Count; i++) stage.Idle(HeroModels.ByRoster(i), new Vector3((i - 2.5f) * 2.8f, 0, 0), FrontThreeQuarter, 0.12f * i);
+            for (var i = 0; i < HeroModels.Count; i++) stage.Rest(HeroModels.ByRoster(i), new Vector3((i - 2.5f) * 2.8f, 0, 0), FrontThreeQuarter);
         }));
         for (var i = 0; i < HeroModels.Count; i++)
         {
@@ -160,6 +160,9 @@ static class FigureSheets
             place(this);
             yield break;
         }
+
+        /// <summary>A figure as it was modelled, at rest.</summary>
+        public void Rest(FigureModel model, Vector3 at, float yaw) => Place(model, at, yaw);
 
         /// <summary>A figure standing at ease, its idle loop started <paramref name="phase"/> of the way through.</summary>
         public void Idle(FigureModel model, Vector3 at, float yaw, float phase = 0)
