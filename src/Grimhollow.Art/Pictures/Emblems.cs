@@ -62,6 +62,19 @@ public static class Emblems
         </svg>
         """);
 
+    /// <summary>The frame rate: a gauge with its needle high.</summary>
+    public static Icon FrameRate { get; } = FromSvg("frame-rate", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
+          <path d="M6 44 A26 26 0 1 1 58 44 Z" fill="#F3EAD8" stroke="#2A1E30" stroke-width="3" stroke-linejoin="round"/>
+          <path d="M12 42 A20 20 0 0 1 22 24" fill="none" stroke="#4FA83C" stroke-width="5"/>
+          <path d="M22 24 A20 20 0 0 1 42 24" fill="none" stroke="#D9B262" stroke-width="5"/>
+          <path d="M42 24 A20 20 0 0 1 52 42" fill="none" stroke="#C23E32" stroke-width="5"/>
+          <path d="M32 44 L46 26" stroke="#2A1E30" stroke-width="4.5" stroke-linecap="round"/>
+          <circle cx="32" cy="44" r="5" fill="#3C2C48" stroke="#2A1E30" stroke-width="2"/>
+          <rect x="10" y="48" width="44" height="8" rx="3" fill="#3C2C48" stroke="#2A1E30" stroke-width="2"/>
+        </svg>
+        """);
+
     /// <summary>Connection trouble: signal bars with a red cross.</summary>
     public static Icon NoSignal { get; } = FromSvg("no-signal", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">

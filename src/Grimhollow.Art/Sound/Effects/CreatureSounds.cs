@@ -12,9 +12,11 @@ static class CreatureSounds
         {
             var v = s.Vary(0.08f);
             var at = step * 0.27f;
-            s.Noise(NoiseColour.Brown, Envelope.Decay(0.07f, 0.002f), at, 0.9f).LowPass(500 * v);
-            s.Tone(Wave.Sine, Pitch.Sweep(130 * v, 85 * v, 0.03f), Envelope.Decay(0.06f, 0.001f), at, 0.5f);
-            s.Noise(NoiseColour.Pink, Envelope.Decay(0.05f, 0.004f), at + 0.025f, 0.35f).BandPass(2200 * v, 1.2f);
+            s.Noise(NoiseColour.Brown, Envelope.Decay(0.07f, 0.002f), at, 0.5f).LowPass(500 * v);
+            s.Tone(Wave.Sine, Pitch.Sweep(130 * v, 85 * v, 0.03f), Envelope.Decay(0.06f, 0.001f), at, 0.3f);
+            // The heel's click and the grit under the sole carry the step; the thump alone is lost in music.
+            s.Noise(NoiseColour.White, Envelope.Decay(0.02f, 0.0005f), at, 0.5f).BandPass(1100 * v, 1.5f);
+            s.Noise(NoiseColour.Pink, Envelope.Decay(0.06f, 0.004f), at + 0.025f, 0.8f).BandPass(2200 * v, 1.2f);
         }
     }
 

@@ -126,7 +126,7 @@ public sealed class Settings : Component
 
     void ShowHaptic()
     {
-        view.HapticButton.Icon = hapticActive == 1 ? Emblems.SwitchOn : Emblems.SwitchOff;
+        view.HapticImage.Icon = hapticActive == 1 ? Emblems.SwitchOn : Emblems.SwitchOff;
         if (HapticManager.Instance is { } haptics) haptics.CanVibrate = hapticActive;
     }
 }

@@ -15,7 +15,7 @@ sealed class SettingsPanel
     {
         MusicSlider = new Slider(1, _ => settings.OnMusicSliderChanged()) { Name = "Music", Grow = 1 };
         SfxSlider = new Slider(1, _ => settings.OnSFXSliderChanged()) { Name = "Sound", Grow = 1 };
-        HapticButton = new Button(Emblems.SwitchOn, Bare, settings.HapticButtonClicked) { Name = "Vibration", Size = new Vector2(132, 76) };
+        HapticButton = new Button("", Bare, settings.HapticButtonClicked) { Name = "Vibration", Size = new Vector2(112, 44), Children = { HapticImage } };
         FpsButton = new Button("60", Theme.Plain, settings.FPSButtonClicked) { Name = "Frame rate", Size = new Vector2(132, 64) };
         RenameButton = new Button("Change Name", Theme.Plain, settings.OpenNamePanel) { Name = "Change name" };
         Panel = new Panel("Settings", settings.Close)
@@ -29,7 +29,7 @@ sealed class SettingsPanel
                     Pieces.Line(Glyph(Icons.Music), Caption("Music"), MusicSlider),
                     Pieces.Line(Glyph(Icons.Sound), Caption("Sound"), SfxSlider),
                     Pieces.Line(Glyph(Icons.Vibration), Caption("Vibration"), Spacer(), HapticButton),
-                    Pieces.Line(Glyph(Emblems.Power), Caption("Frame Rate"), Spacer(), FpsButton),
+                    Pieces.Line(Glyph(Emblems.FrameRate), Caption("Frame Rate"), Spacer(), FpsButton),
                     new Stack { Size = new Vector2(0, 96), Children = { RenameButton } },
                 },
             },
@@ -51,7 +51,7 @@ sealed class SettingsPanel
             },
         };
         Root = new UIOpeningAnimation(Panel);
-        NameRoot = new UIOpeningAnimation(NamePanel, openNow: true);
+        NameRoot = new Widget { Anchor = Anchor.Stretch, Children = { new Scrim(NamePanel), new UIOpeningAnimation(NamePanel, openNow: true) } };
     }
 
     /// <summary>The settings panel inside its opening slide, as shown on the screen.</summary>
@@ -65,8 +65,11 @@ sealed class SettingsPanel
 
     public Slider SfxSlider { get; }
 
-    /// <summary>The vibration switch; its picture shows on or off.</summary>
+    /// <summary>The vibration switch, which shows <see cref="HapticImage"/>.</summary>
     public Button HapticButton { get; }
+
+    /// <summary>The switch's picture: on or off.</summary>
+    public Image HapticImage { get; } = new(Emblems.SwitchOn) { Anchor = Anchor.Stretch };
 
     /// <summary>The frame-rate switch; its caption is the rate.</summary>
     public Button FpsButton { get; }

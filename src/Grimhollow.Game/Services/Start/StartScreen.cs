@@ -40,7 +40,9 @@ public sealed class StartScreen : Widget
         networkErrorPanel = Notice("Connection Lost", "The server cannot be reached. Check your internet connection and restart.",
             new Button("Restart", Theme.Confirm, () => Restart?.Invoke()) { Name = "Restart" });
         Add(title);
+        Add(new Scrim(versionPanel));
         Add(versionPanel);
+        Add(new Scrim(networkErrorPanel));
         Add(networkErrorPanel);
         Add(NetworkSignal);
     }
