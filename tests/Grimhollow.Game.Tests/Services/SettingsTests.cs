@@ -128,6 +128,6 @@ public class SettingsTests
     public void Without_a_rename_the_panel_offers_none()
     {
         var (_, settings) = Opened();
-        Assert.False(settings.View.RenameButton.Visible);
+        Assert.False(settings.View.RenameButton.IsShown);
     }
 }

@@ -9,11 +9,15 @@ static class DungeonSounds
     public static void DoorOpen(SoundBuilder s)
     {
         var v = s.Vary(0.05f);
-        // A creak is the hinge sticking and slipping: a train of clicks whose rate wanders.
-        var creak = Envelope.Adsr(0.08f, 0.2f, 0.8f, 0.45f, 0.2f);
-        s.Tone(Wave.Square, Pitch.Sweep(38 * v, 95 * v, 0.7f), creak, gain: 0.5f).BandPass(850 * v, 4);
-        s.Tone(Wave.Square, Pitch.Sweep(38 * v, 95 * v, 0.7f), creak, gain: 0.35f).BandPass(1700 * v, 5);
-        s.Tone(Wave.Saw, Pitch.Sweep(310 * v, 460 * v, 0.6f), Envelope.Adsr(0.1f, 0.2f, 0.5f, 0.3f, 0.2f), 0.05f, 0.12f).BandPass(1300, 3);
+        // A creak is the hinge sticking and slipping: trains of clicks whose rate wanders, through the wood's resonances.
+        (float At, float From, float To, float Length)[] squeals = [(0, 34, 70, 0.35f), (0.28f, 82, 48, 0.3f), (0.52f, 55, 120, 0.33f)];
+        foreach (var (at, from, to, length) in squeals)
+        {
+            var creak = Envelope.Adsr(0.04f, 0.08f, 0.8f, length - 0.16f, 0.1f);
+            s.Tone(Wave.Square, Pitch.Sweep(from * v, to * v, length), creak, at, 0.5f).BandPass(820 * v, 5);
+            s.Tone(Wave.Square, Pitch.Sweep(from * v, to * v, length), creak, at, 0.35f).BandPass(1650 * v, 6);
+            s.Tone(Wave.Square, Pitch.Sweep(from * v, to * v, length), creak, at, 0.2f).BandPass(2900 * v, 8);
+        }
         Thud(s, 95 * v, 0.85f, 0.25f, 0.6f);
         s.Noise(NoiseColour.Pink, Envelope.Decay(0.08f, 0.001f), 0.85f, 0.35f).BandPass(700, 1.5f);
     }

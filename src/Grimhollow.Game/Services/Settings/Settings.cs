@@ -17,7 +17,11 @@ public sealed class Settings : Component
     int hapticActive;
     int fps;
 
-    public Settings() => view = new SettingsPanel(this);
+    public Settings()
+    {
+        view = new SettingsPanel(this);
+        view.RenameRow.Visible = false;
+    }
 
     /// <summary>The player's name now, shown greyed in the empty rename field.</summary>
     public Func<string>? PlayerName { get; set; }
@@ -29,7 +33,7 @@ public sealed class Settings : Component
         set
         {
             rename = value;
-            view.RenameButton.Visible = value is not null;
+            view.RenameRow.Visible = value is not null;
         }
     }
 
@@ -39,7 +43,6 @@ public sealed class Settings : Component
 
     protected override void OnCreate()
     {
-        view.RenameButton.Visible = rename is not null;
         Game.Interface.Add(view.Root, InterfaceLayers.Panels);
         Game.Interface.Add(view.NameRoot, InterfaceLayers.Panels + 1);
     }

@@ -18,6 +18,7 @@ sealed class SettingsPanel
         HapticButton = new Button("", Bare, settings.HapticButtonClicked) { Name = "Vibration", Size = new Vector2(112, 44), Children = { HapticImage } };
         FpsButton = new Button("60", Theme.Plain, settings.FPSButtonClicked) { Name = "Frame rate", Size = new Vector2(132, 64) };
         RenameButton = new Button("Change Name", Theme.Plain, settings.OpenNamePanel) { Name = "Change name" };
+        RenameRow = new Stack { Size = new Vector2(0, 96), Children = { RenameButton } };
         Panel = new Panel("Settings", settings.Close)
         {
             Size = new Vector2(760, 0),
@@ -30,7 +31,7 @@ sealed class SettingsPanel
                     Pieces.Line(Glyph(Icons.Sound), Caption("Sound"), SfxSlider),
                     Pieces.Line(Glyph(Icons.Vibration), Caption("Vibration"), Spacer(), HapticButton),
                     Pieces.Line(Glyph(Emblems.FrameRate), Caption("Frame Rate"), Spacer(), FpsButton),
-                    new Stack { Size = new Vector2(0, 96), Children = { RenameButton } },
+                    RenameRow,
                 },
             },
         };
@@ -75,6 +76,9 @@ sealed class SettingsPanel
     public Button FpsButton { get; }
 
     public Button RenameButton { get; }
+
+    /// <summary>The line of the rename button, left out where no rename is offered.</summary>
+    public Widget RenameRow { get; }
 
     public Panel NamePanel { get; }
 
