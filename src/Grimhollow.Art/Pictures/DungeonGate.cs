@@ -17,7 +17,10 @@ static class DungeonGate
         SKPoint[] torches = [new(cx - 480, h * 0.46f), new(cx + 480, h * 0.46f)];
         b.Facets(new SKRect(0, 0, w, h), 96, Hex(0x3A394C), (p, c) => Torchlit(torches, p, c));
         // Beyond the gate: depth and a cold spirit light.
-        b.Polygon(Hex(0x07070C), new(cx - 260, h * 0.86f), new(cx - 260, h * 0.46f), new(cx, h * 0.24f), new(cx + 260, h * 0.46f), new(cx + 260, h * 0.86f));
+        var opening = new List<SKPoint> { new(cx - 270, h * 0.86f) };
+        for (var i = 0; i <= 16; i++) opening.Add(Arc(cx, h * 0.46f, 272, 292, MathF.PI + (i / 16f * MathF.PI)));
+        opening.Add(new SKPoint(cx + 270, h * 0.86f));
+        b.Polygon(Hex(0x07070C), [.. opening]);
         b.Glow(cx, h * 0.62f, 330, Hex(0x6FE3E0), 0.55f);
         b.Glow(cx, h * 0.7f, 140, Hex(0xBFFFF8), 0.5f);
 
@@ -35,7 +38,7 @@ static class DungeonGate
             var light = 0.7f + (0.25f * MathF.Abs(MathF.Cos((a0 + a1) / 2)));
             var stone = Shade(i % 2 == 0 ? Hex(0x55566B) : Hex(0x4A4B5E), light * b.Random.Range(0.95f, 1.05f));
             var color = Torchlit(torches, Arc(cx, h * 0.46f, 330, 345, (a0 + a1) / 2), stone);
-            b.Polygon(color, Arc(cx, h * 0.46f, 270, 290, a0), Arc(cx, h * 0.46f, 390, 400, a0), Arc(cx, h * 0.46f, 390, 400, a1), Arc(cx, h * 0.46f, 270, 290, a1));
+            Stone(b, color, Arc(cx, h * 0.46f, 270, 290, a0), Arc(cx, h * 0.46f, 390, 400, a0), Arc(cx, h * 0.46f, 390, 400, a1), Arc(cx, h * 0.46f, 270, 290, a1));
         }
         for (var side = -1; side <= 1; side += 2)
         {
@@ -44,7 +47,7 @@ static class DungeonGate
                 var x = cx + (side * 330);
                 var y = h * 0.46f + (i * 100);
                 var stone = Torchlit(torches, new SKPoint(x, y + 48), Shade(Hex(0x4E4F63), (0.8f + (i * 0.04f)) * b.Random.Range(0.95f, 1.05f)));
-                b.Polygon(stone, new(x - 62, y), new(x + 62, y), new(x + 62, y + 96), new(x - 62, y + 96));
+                Stone(b, stone, new(x - 62, y), new(x + 62, y), new(x + 62, y + 96), new(x - 62, y + 96));
             }
         }
 
@@ -70,6 +73,20 @@ static class DungeonGate
         Skull(b, cx - 430, h * 0.93f);
         Skull(b, cx + 470, h * 0.95f);
         b.Vertical(new SKRect(0, h * 0.8f, w, h), [Hex(0x6FE3E0).WithAlpha(0), Hex(0x9ADAD8).WithAlpha(0x26)], [0, 1]);
+    }
+
+    // A dressed stone: dark mortar round it, a lit upper edge and a shaded lower one.
+    static void Stone(Brushes b, SKColor color, params SKPoint[] corners)
+    {
+        b.Polygon(Hex(0x0E0D14), corners);
+        var middle = new SKPoint(0, 0);
+        foreach (var c in corners) middle = new SKPoint(middle.X + (c.X / corners.Length), middle.Y + (c.Y / corners.Length));
+        var face = new SKPoint[corners.Length];
+        for (var i = 0; i < corners.Length; i++) face[i] = new SKPoint(middle.X + ((corners[i].X - middle.X) * 0.9f), middle.Y + ((corners[i].Y - middle.Y) * 0.9f));
+        b.Polygon(Shade(color, 1.18f), face);
+        var inner = new SKPoint[corners.Length];
+        for (var i = 0; i < corners.Length; i++) inner[i] = new SKPoint(face[i].X + 3, face[i].Y + 4);
+        b.Polygon(color, inner);
     }
 
     // Near a torch stone takes on its orange; far from both it sinks towards black.

@@ -16,8 +16,6 @@ static class StartShots
         new("start-error", () => new VillageScene()) { Setup = Error },
         new("start-settings", () => new VillageScene()) { Setup = game => Village(game).Settings.Open() },
         new("start-rename", () => new VillageScene()) { Setup = Rename },
-        new("start-tmp-hills", () => new VillageScene()) { Setup = game => game.Interface.Add(new Engine.Interface.Image { Picture = LoadingPictures.WorldHills.Image, Anchor = Engine.Interface.Anchor.Stretch }, 999) },
-        new("start-tmp-gate", () => new VillageScene()) { Setup = game => game.Interface.Add(new Engine.Interface.Image { Picture = LoadingPictures.DungeonGate.Image, Anchor = Engine.Interface.Anchor.Stretch }, 999) },
     ];
 
     static StartScreen Start(Game game)

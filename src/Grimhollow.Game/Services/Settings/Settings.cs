@@ -37,8 +37,6 @@ public sealed class Settings : Component
         }
     }
 
-    public bool IsOpen => view.Panel.Visible;
-
     internal SettingsPanel View => view;
 
     protected override void OnCreate()

@@ -40,7 +40,7 @@ sealed class SettingsPanel
         Panel? rename = null;
         NamePanel = rename = new Panel("Change Name", () => rename!.Visible = false)
         {
-            Size = new Vector2(700, 0),
+            Size = new Vector2(760, 0),
             Visible = false,
             Children =
             {

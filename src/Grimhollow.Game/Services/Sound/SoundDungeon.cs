@@ -40,7 +40,7 @@ public sealed class SoundDungeon : Component
         var sfx = Game.Preferences.GetFloat(PreferenceKeys.Sfx, 1);
         var music = Game.Preferences.GetFloat(PreferenceKeys.Music, 1);
         SetMusicVolume(music);
-        if (bank is not null && MusicList.Length > 0) Game.Audio.Music.Play(bank[MusicList[Game.Random.Range(0, MusicList.Length)]]);
+        if (bank is not null) Game.Audio.Music.Play(bank[MusicList[Game.Random.Range(0, MusicList.Length)]]);
         SetSFXVolume(sfx);
     }
 
