@@ -10,8 +10,11 @@ public class LoadingScreenTests
 {
     static readonly Painting[] Pictures = [new("plain", (canvas, _) => canvas.Clear(SKColors.SlateBlue), 16, 9)];
 
-    static ServiceGame WithOverlay(Action<Scene>? dungeon = null) =>
-        new(scene => scene.Add("LoadingScreen").Add(new LoadingScreen(Pictures)), dungeon);
+    static ServiceGame WithOverlay(Action<Scene>? dungeon = null, Counter? after = null) => new(scene =>
+    {
+        scene.Add("LoadingScreen").Add(new LoadingScreen(Pictures));
+        scene.Add("After").Add(after ?? new Counter());
+    }, dungeon);
 
     static LoadingScreen Overlay => LoadingScreen.Instance!;
 
@@ -59,12 +62,14 @@ public class LoadingScreenTests
     public void A_second_overlay_in_a_newly_loaded_scene_destroys_itself_and_the_first_keeps_counting()
     {
         LoadingScreen? copy = null;
-        var after = new Counter();
+        var villageAfter = new Counter();
+        var dungeonAfter = new Counter();
         var test = WithOverlay(scene =>
         {
             copy = scene.Add("LoadingScreen").Add(new LoadingScreen(Pictures));
-            scene.Add("After").Add(after);
-        });
+            scene.Add("After").Add(dungeonAfter);
+        }, villageAfter);
+        Assert.True(villageAfter.Steps > 0, "the root after the overlay that kept itself came alive");
         var first = Overlay;
         first.ShowLoadImage(2, false);
         test.Run(0.5f);
@@ -73,7 +78,7 @@ public class LoadingScreenTests
         Assert.Same(first, LoadingScreen.Instance);
         Assert.False(copy!.Object.IsAlive);
         Assert.True(first.IsShowing);
-        Assert.True(after.Steps > 0, "the root after the copy came alive");
+        Assert.True(dungeonAfter.Steps > 0, "the root after the copy came alive");
     }
 
     [Fact]
