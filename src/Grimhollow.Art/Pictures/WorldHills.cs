@@ -19,7 +19,8 @@ static class WorldHills
         // The meadows in front, a mesh of green facets brightening towards the viewer.
         b.Facets(new SKRect(0, h * 0.6f, w, h), 120, Hex(0x7AA84E), (p, c) => Shade(c, 0.8f + (0.3f * ((p.Y / h) - 0.6f) / 0.4f)));
 
-        // A river winding from the hills to the front.
+        // A river winding from the hills to the front, between sandy banks.
+        b.Polygon(Hex(0xB9B07A), new(w * 0.575f, h * 0.5f), new(w * 0.625f, h * 0.5f), new(w * 0.575f, h * 0.64f), new(w * 0.72f, h * 0.82f), new(w * 0.68f, h), new(w * 0.53f, h), new(w * 0.58f, h * 0.84f), new(w * 0.48f, h * 0.66f));
         b.Polygon(Hex(0x4F86B8), new(w * 0.58f, h * 0.5f), new(w * 0.61f, h * 0.5f), new(w * 0.56f, h * 0.64f), new(w * 0.7f, h * 0.82f), new(w * 0.66f, h), new(w * 0.55f, h), new(w * 0.6f, h * 0.84f), new(w * 0.5f, h * 0.66f));
         b.Polygon(Hex(0x8CC0E6), new(w * 0.585f, h * 0.55f), new(w * 0.575f, h * 0.6f), new(w * 0.54f, h * 0.65f), new(w * 0.56f, h * 0.64f));
 
@@ -27,9 +28,22 @@ static class WorldHills
         Forest(b, w * 0.86f, h * 0.66f, 220, 22);
         Forest(b, w * 0.36f, h * 0.9f, 200, 16);
 
+        for (var i = 0; i < 12; i++) Rock(b, b.Random.Range(0, w), b.Random.Range(h * 0.62f, h * 0.98f), b.Random.Range(14, 34));
+
         // The road from the city, and a column marching along it.
         var road = Hex(0xC9A873);
         b.Polygon(road, new(w * 0.3f, h * 0.62f), new(w * 0.33f, h * 0.62f), new(w * 0.52f, h * 0.78f), new(w * 1.05f, h * 0.87f), new(w * 1.05f, h * 0.9f), new(w * 0.5f, h * 0.81f));
+        // A bridge of planks where the road crosses the river.
+        var deck = Hex(0x7A5232);
+        b.Polygon(deck, new(w * 0.565f, h * 0.786f), new(w * 0.715f, h * 0.811f), new(w * 0.715f, h * 0.846f), new(w * 0.565f, h * 0.821f));
+        for (var i = 0; i <= 6; i++)
+        {
+            var x = (w * 0.565f) + (i * w * 0.025f);
+            var y = (h * 0.786f) + (i * h * 0.0042f);
+            b.Rect(Shade(deck, 0.6f), x, y - 16, 5, 18);
+        }
+        b.Polygon(Shade(deck, 1.2f), new(w * 0.565f, h * 0.773f), new(w * 0.715f, h * 0.798f), new(w * 0.715f, h * 0.804f), new(w * 0.565f, h * 0.779f));
+
         for (var i = 0; i < 6; i++)
         {
             var t = i / 6f;
@@ -87,6 +101,13 @@ static class WorldHills
             if (i % 3 == 0) b.LeafyTree(px, py, b.Random.Range(50, 80), Hex(0x5E9144));
             else b.Pine(px, py, b.Random.Range(60, 100), Hex(0x3E6B3A));
         }
+    }
+
+    static void Rock(Brushes b, float x, float y, float r)
+    {
+        var stone = Hex(0x8C8E96);
+        b.Polygon(Shade(stone, 1.1f), new(x - r, y), new(x - (r * 0.4f), y - r), new(x + (r * 0.2f), y - (r * 0.8f)), new(x, y));
+        b.Polygon(Shade(stone, 0.75f), new(x, y), new(x + (r * 0.2f), y - (r * 0.8f)), new(x + r, y - (r * 0.2f)), new(x + (r * 0.8f), y));
     }
 
     static void Banner(Brushes b, float x, float y, SKColor color)
