@@ -1,0 +1,49 @@
+using Microsoft.Data.Sqlite;
+
+namespace Grimhollow.Server.Storage;
+
+/// <summary>
+/// The one SQLite file <c>grimhollow.db</c> of the data folder, in write-ahead mode, with its schema made on first
+/// start. Each operation opens its own pooled connection, so requests and sockets never share one.
+/// </summary>
+sealed class Database : IDisposable
+{
+    readonly string connectionString;
+
+    Database(string connectionString) => this.connectionString = connectionString;
+
+    public static Database Open(string folder)
+    {
+        var path = Path.Combine(folder, "grimhollow.db");
+        var database = new Database(new SqliteConnectionStringBuilder { DataSource = path, Pooling = true }.ToString());
+        try
+        {
+            using var connection = database.Connect();
+            Schema.Apply(connection);
+        }
+        catch (SqliteException e)
+        {
+            database.Dispose();
+            throw new Hosting.ServerStartException($"The database {path} cannot be used: {e.Message}", e);
+        }
+        return database;
+    }
+
+    public SqliteConnection Connect()
+    {
+        var connection = new SqliteConnection(connectionString);
+        connection.Open();
+        return connection;
+    }
+
+    public static SqliteCommand Command(SqliteConnection connection, string sql, SqliteTransaction? transaction = null)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Transaction = transaction;
+        return command;
+    }
+
+    // Pooled connections would keep the file open after a stop, under a lock another back-end may take next.
+    public void Dispose() => SqliteConnection.ClearPool(new SqliteConnection(connectionString));
+}

@@ -1,0 +1,28 @@
+using Microsoft.Data.Sqlite;
+
+namespace Grimhollow.Server.Storage;
+
+/// <summary>
+/// Applies each socket request of a player once: the request's id is written in the same transaction as its change,
+/// so a repeated id changes nothing, and a committed change is on disk before anyone hears of it.
+/// </summary>
+sealed class RequestLedger(Database database)
+{
+    /// <summary>
+    /// Runs the change and commits it with the id; null when the id was handled before or the change declined
+    /// (answering null), in which case nothing is kept.
+    /// </summary>
+    public T? ApplyOnce<T>(Guid player, Guid requestId, Func<SqliteTransaction, T?> change) where T : class
+    {
+        using var connection = database.Connect();
+        using var transaction = connection.BeginTransaction();
+        using var mark = Database.Command(connection,
+            "INSERT INTO handled_requests (player_id, request_id) VALUES ($player, $request) ON CONFLICT DO NOTHING;", transaction);
+        mark.Parameters.AddWithValue("$player", PlayerKey.Of(player));
+        mark.Parameters.AddWithValue("$request", requestId.ToString("D"));
+        if (mark.ExecuteNonQuery() == 0) return null;
+        var result = change(transaction);
+        if (result is not null) transaction.Commit();
+        return result;
+    }
+}
