@@ -98,7 +98,7 @@ public sealed class GameServer : IAsyncDisposable
 
     static WebApplication Build(ServerOptions options, IPEndPoint endpoint, X509Certificate2 certificate, ServerSecret secret, Database database, string bodyKey)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = options.DataFolder });
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
