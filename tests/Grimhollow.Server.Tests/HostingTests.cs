@@ -1,4 +1,6 @@
 using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Grimhollow.Server.Hosting;
 using Grimhollow.Server.Tests.Running;
 
@@ -47,6 +49,43 @@ public class HostingTests
                 GameServer.StartAsync(TestServer.Options(folder, TestServer.NewClock()) with { BodyKey = key }));
 
             Assert.Contains("must be 32 bytes", failure.Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public async Task A_configured_certificate_is_the_one_served()
+    {
+        var folder = Directory.CreateTempSubdirectory("grimhollow-server-").FullName;
+        try
+        {
+            using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+            using var made = new CertificateRequest("CN=grimhollow.test", key, HashAlgorithmName.SHA256)
+                .CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddYears(100));
+            var certificate = Path.Combine(folder, "mine.crt");
+            var certificateKey = Path.Combine(folder, "mine.key");
+            File.WriteAllText(certificate, made.ExportCertificatePem());
+            File.WriteAllText(certificateKey, key.ExportPkcs8PrivateKeyPem());
+
+            await using var server = await GameServer.StartAsync(TestServer.Options(folder, TestServer.NewClock()) with
+            {
+                CertificatePath = certificate,
+                CertificateKeyPath = certificateKey,
+            });
+
+            byte[]? served = null;
+            using var http = new HttpClient(new HttpClientHandler
+            {
+                ServerCertificateCustomValidationCallback = (_, presented, _, _) => (served = presented?.RawData) is not null,
+            });
+            await http.GetAsync($"https://{server.Host}/api/Versions/latest/android");
+
+            Assert.Equal(made.RawData, served);
+            Assert.Equal(made.RawData, server.Certificate.RawData);
+            Assert.False(File.Exists(Path.Combine(folder, "server.crt")));
         }
         finally
         {

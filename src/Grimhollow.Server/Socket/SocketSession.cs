@@ -50,7 +50,7 @@ sealed class SocketSession(WebSocket socket, Guid player)
         {
             if (socket.State == WebSocketState.Open) await socket.SendAsync(text, WebSocketMessageType.Text, true, cancel);
         }
-        catch (WebSocketException)
+        catch (Exception e) when (e is WebSocketException or ObjectDisposedException)
         {
         }
         finally
