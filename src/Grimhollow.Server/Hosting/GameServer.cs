@@ -1,17 +1,11 @@
-using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
-using Grimhollow.Protocol;
 using Grimhollow.Server.Accounts;
-using Grimhollow.Server.Socket;
 using Grimhollow.Server.Storage;
-using Grimhollow.Server.Village;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Hosting;
 
 namespace Grimhollow.Server.Hosting;
 
@@ -72,7 +66,7 @@ public sealed class GameServer : IAsyncDisposable
             certificate = ServerCertificate.Resolve(options with { DataFolder = folder });
             var secret = ServerSecret.Load(folder);
             database = Database.Open(folder);
-            var app = Build(options, endpoint, certificate, secret, database, bodyKey);
+            var app = ServerApp.Build(options, endpoint, certificate, secret, database, bodyKey);
             try
             {
                 await app.StartAsync();
@@ -94,42 +88,6 @@ public sealed class GameServer : IAsyncDisposable
             Release(folderLock, database, certificate);
             throw;
         }
-    }
-
-    static WebApplication Build(ServerOptions options, IPEndPoint endpoint, X509Certificate2 certificate, ServerSecret secret, Database database, string bodyKey)
-    {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-        {
-            kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = SocketSession.MaxMessageBytes;
-            kestrel.Listen(endpoint, listen => listen.UseHttps(certificate));
-        });
-        builder.Services.AddRoutingCore();
-        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(5));
-        var app = builder.Build();
-
-        var time = options.Time;
-        var tokens = new TokenSigner(secret.KeyFor("tokens"), time);
-        var bodies = new SealedBodies(new EncryptionService(bodyKey), time);
-        var accounts = new AccountStore(database);
-        var villages = new VillageStore(database);
-        var sockets = new PlayerSockets();
-        var grant = new DeveloperGrant(new RequestLedger(database), sockets, options.Developer);
-        var router = new MessageRouter().On(Enums.WSSMessageType.BanaParaVer, grant.HandleAsync);
-        var account = new AccountRoutes(bodies, new DeviceHash(secret.KeyFor("devices")), tokens, accounts, time);
-        var village = new VillageRoutes(bodies, tokens, accounts, villages, time);
-        var socket = new SocketEndpoint(tokens, sockets, router, options.Log, app.Lifetime.ApplicationStopping);
-
-        if (options.Log is { } log) app.Use(RequestLog.Writing(log));
-        app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(30) });
-        app.MapGet(VersionRoute.Path, VersionRoute.Answer);
-        app.MapPost(AccountRoutes.RegisterPath, account.Register);
-        app.MapPost(AccountRoutes.LoginPath, account.Login);
-        app.MapPost(VillageRoutes.InitialDataPath, village.InitialData);
-        app.MapPost(VillageRoutes.ChangeNamePath, village.ChangeName);
-        app.Map(SocketEndpoint.Path, socket.Accept);
-        return app;
     }
 
     /// <summary>Closes every socket, finishes the requests under way and lets go of the data folder.</summary>

@@ -7,14 +7,17 @@ namespace Grimhollow.Server.Hosting;
 /// <summary>Reading request bodies and writing replies by the wire's JSON rules.</summary>
 static class Http
 {
-    /// <summary>The body as a record, or null when it is not JSON of that record.</summary>
+    /// <summary>The longest request body read; a sealed body is a few hundred bytes.</summary>
+    public const int MaxBodyBytes = 64 * 1024;
+
+    /// <summary>The body as a record, or null when it is not JSON of that record or is too long.</summary>
     public static async Task<T?> ReadAsync<T>(HttpContext context) where T : class
     {
         try
         {
             return await JsonSerializer.DeserializeAsync<T>(context.Request.Body, WireJson.Options, context.RequestAborted);
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or BadHttpRequestException)
         {
             return null;
         }
