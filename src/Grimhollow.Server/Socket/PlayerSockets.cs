@@ -6,25 +6,25 @@ namespace Grimhollow.Server.Socket;
 /// <summary>The open sockets of each player, and the one way a push reaches them.</summary>
 sealed class PlayerSockets
 {
-    readonly Dictionary<Guid, List<SocketSession>> open = [];
+    readonly Dictionary<Guid, List<PlayerSocket>> open = [];
     readonly Lock gate = new();
 
-    public void Add(SocketSession session)
+    public void Add(PlayerSocket socket)
     {
         lock (gate)
         {
-            if (!open.TryGetValue(session.Player, out var sessions)) open[session.Player] = sessions = [];
-            sessions.Add(session);
+            if (!open.TryGetValue(socket.Player, out var sockets)) open[socket.Player] = sockets = [];
+            sockets.Add(socket);
         }
     }
 
-    public void Remove(SocketSession session)
+    public void Remove(PlayerSocket socket)
     {
         lock (gate)
         {
-            if (!open.TryGetValue(session.Player, out var sessions)) return;
-            sessions.Remove(session);
-            if (sessions.Count == 0) open.Remove(session.Player);
+            if (!open.TryGetValue(socket.Player, out var sockets)) return;
+            sockets.Remove(socket);
+            if (sockets.Count == 0) open.Remove(socket.Player);
         }
     }
 
@@ -34,12 +34,12 @@ sealed class PlayerSockets
 
     async Task SendAsync(Guid player, ReadOnlyMemory<byte> text, CancellationToken cancel)
     {
-        SocketSession[] sessions;
+        PlayerSocket[] sockets;
         lock (gate)
         {
             if (!open.TryGetValue(player, out var list)) return;
-            sessions = [.. list];
+            sockets = [.. list];
         }
-        foreach (var session in sessions) await session.SendAsync(text, cancel);
+        foreach (var socket in sockets) await socket.SendAsync(text, cancel);
     }
 }

@@ -25,12 +25,12 @@ sealed class SocketEndpoint(TokenSigner tokens, PlayerSockets sockets, MessageRo
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;
         }
-        using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        var session = new SocketSession(socket, player);
-        sockets.Add(session);
+        using var webSocket = await context.WebSockets.AcceptWebSocketAsync();
+        var socket = new PlayerSocket(webSocket, player);
+        sockets.Add(socket);
         try
         {
-            await session.ReceiveAsync((from, text) => router.RouteAsync(from.Player, text, stopping), stopping);
+            await socket.ReceiveAsync(text => router.RouteAsync(player, text, stopping), stopping);
         }
         catch (Exception e) when (e is WebSocketException or OperationCanceledException)
         {
@@ -42,7 +42,7 @@ sealed class SocketEndpoint(TokenSigner tokens, PlayerSockets sockets, MessageRo
         }
         finally
         {
-            sockets.Remove(session);
+            sockets.Remove(socket);
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Grimhollow.Server.Socket;
 /// One player's open socket: reads whole text messages up to a size limit and hands each on, and sends pushes one
 /// at a time, as a socket allows only one send at once.
 /// </summary>
-sealed class SocketSession(WebSocket socket, Guid player)
+sealed class PlayerSocket(WebSocket socket, Guid player)
 {
     /// <summary>The largest message read; a longer one closes this socket alone.</summary>
     public const int MaxMessageBytes = 64 * 1024;
@@ -15,7 +15,7 @@ sealed class SocketSession(WebSocket socket, Guid player)
 
     public Guid Player => player;
 
-    public async Task ReceiveAsync(Func<SocketSession, ReadOnlyMemory<byte>, Task> handle, CancellationToken stopping)
+    public async Task ReceiveAsync(Func<ReadOnlyMemory<byte>, Task> handle, CancellationToken stopping)
     {
         var buffer = new byte[MaxMessageBytes];
         while (true)
@@ -38,7 +38,7 @@ sealed class SocketSession(WebSocket socket, Guid player)
                 length += result.Count;
             }
             while (!result.EndOfMessage);
-            if (result.MessageType == WebSocketMessageType.Text) await handle(this, buffer.AsMemory(0, length));
+            if (result.MessageType == WebSocketMessageType.Text) await handle(buffer.AsMemory(0, length));
         }
     }
 
