@@ -5,11 +5,9 @@ namespace Grimhollow.Server.Storage;
 /// <summary>Accounts: made whole in one transaction with their village, found by id, renamed.</summary>
 sealed class AccountStore(Database database)
 {
-    public void Create(Guid player, byte[] deviceHash, InitialData village)
+    public void Create(Guid player, byte[] deviceHash, InitialData village) => database.Write(transaction =>
     {
-        using var connection = database.Connect();
-        using var transaction = connection.BeginTransaction();
-        using (var account = Database.Command(connection, """
+        using (var account = Database.Command(transaction.Connection!, """
             INSERT INTO players (id, device_hash, name, dungeon_level, power, soldiers, gold, diamond,
                 wood, stone, iron, wheat, meat, food, tutorial1_finished, tutorial2_finished)
             VALUES ($id, $device, $name, $dungeon, $power, $soldiers, $gold, $diamond,
@@ -35,8 +33,8 @@ sealed class AccountStore(Database database)
             account.ExecuteNonQuery();
         }
         BuildingRows.Insert(transaction, player, village.buildingModels ?? []);
-        transaction.Commit();
-    }
+        return true;
+    });
 
     /// <summary>The stored hash of the account's device identifier, or null when there is no such account.</summary>
     public byte[]? DeviceHashOf(Guid player)
@@ -48,13 +46,12 @@ sealed class AccountStore(Database database)
     }
 
     /// <summary>Sets the display name; false when there is no such account.</summary>
-    public bool Rename(Guid player, string name)
+    public bool Rename(Guid player, string name) => database.Write(transaction =>
     {
-        using var connection = database.Connect();
-        using var command = Database.Command(connection, "UPDATE players SET name = $name WHERE id = $id;");
+        using var command = Database.Command(transaction.Connection!, "UPDATE players SET name = $name WHERE id = $id;", transaction);
         command.Parameters.AddWithValue("$id", PlayerKey.Of(player));
         command.Parameters.AddWithValue("$name", name);
         return command.ExecuteNonQuery() == 1;
-    }
+    });
 }
 

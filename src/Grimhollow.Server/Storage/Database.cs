@@ -4,11 +4,16 @@ namespace Grimhollow.Server.Storage;
 
 /// <summary>
 /// The one SQLite file <c>grimhollow.db</c> of the data folder, in write-ahead mode, with its schema made on first
-/// start. Each operation opens its own pooled connection, so requests and sockets never share one.
+/// start. Each operation opens its own pooled connection, so requests and sockets never share one; reads run side by
+/// side, and writes take turns.
 /// </summary>
 sealed class Database : IDisposable
 {
     readonly string connectionString;
+
+    // This process alone writes the file (the folder lock sees to that), so writers queue here instead of meeting
+    // SQLite's busy lock, whose retries sleep.
+    readonly Lock writing = new();
 
     Database(string connectionString) => this.connectionString = connectionString;
 
@@ -27,6 +32,19 @@ sealed class Database : IDisposable
             throw new Hosting.ServerStartException($"The database {path} cannot be used: {e.Message}", e);
         }
         return database;
+    }
+
+    /// <summary>Runs a change in one transaction and commits it; a change that throws leaves nothing behind.</summary>
+    public T Write<T>(Func<SqliteTransaction, T> change)
+    {
+        lock (writing)
+        {
+            using var connection = Connect();
+            using var transaction = connection.BeginTransaction();
+            var result = change(transaction);
+            transaction.Commit();
+            return result;
+        }
     }
 
     public SqliteConnection Connect()

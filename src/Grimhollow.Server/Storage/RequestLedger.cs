@@ -8,21 +8,14 @@ namespace Grimhollow.Server.Storage;
 /// </summary>
 sealed class RequestLedger(Database database)
 {
-    /// <summary>
-    /// Runs the change and commits it with the id; null when the id was handled before or the change declined
-    /// (answering null), in which case nothing is kept.
-    /// </summary>
-    public T? ApplyOnce<T>(Guid player, Guid requestId, Func<SqliteTransaction, T?> change) where T : class
-    {
-        using var connection = database.Connect();
-        using var transaction = connection.BeginTransaction();
-        using var mark = Database.Command(connection,
-            "INSERT INTO handled_requests (player_id, request_id) VALUES ($player, $request) ON CONFLICT DO NOTHING;", transaction);
-        mark.Parameters.AddWithValue("$player", PlayerKey.Of(player));
-        mark.Parameters.AddWithValue("$request", requestId.ToString("D"));
-        if (mark.ExecuteNonQuery() == 0) return null;
-        var result = change(transaction);
-        if (result is not null) transaction.Commit();
-        return result;
-    }
+    /// <summary>Runs the change and commits it with the id; null, and no change, when the id was handled before.</summary>
+    public T? ApplyOnce<T>(Guid player, Guid requestId, Func<SqliteTransaction, T?> change) where T : class =>
+        database.Write(transaction =>
+        {
+            using var mark = Database.Command(transaction.Connection!,
+                "INSERT INTO handled_requests (player_id, request_id) VALUES ($player, $request) ON CONFLICT DO NOTHING;", transaction);
+            mark.Parameters.AddWithValue("$player", PlayerKey.Of(player));
+            mark.Parameters.AddWithValue("$request", requestId.ToString("D"));
+            return mark.ExecuteNonQuery() == 0 ? null : change(transaction);
+        });
 }
