@@ -20,9 +20,8 @@ sealed class AccountRoutes(SealedBodies bodies, DeviceHash devices, TokenSigner 
             await Http.RefuseAsync(context);
             return;
         }
-        var now = time.GetUtcNow();
-        var player = Guid.CreateVersion7(now);
-        accounts.Create(player, devices.Of(deviceId), StartingVillage.Make(now.UtcDateTime));
+        var player = WireGuid.New();
+        accounts.Create(player, devices.Of(deviceId), StartingVillage.Make(time.GetUtcNow().UtcDateTime));
         await Http.ReplyAsync(context, new RegisterReply { playerUid = player });
     }
 

@@ -16,7 +16,7 @@ sealed class SealedBodies(EncryptionService sealer, TimeProvider time)
     public bool TryRegister(string? sealedText, out string deviceId)
     {
         deviceId = "";
-        return TryOpen(sealedText, out var plain)
+        return sealer.TryDecrypt(sealedText, out var plain)
             && SealedText.TryReadRegister(plain, out deviceId, out var seconds) && deviceId.Length > 0 && IsFresh(seconds);
     }
 
@@ -24,14 +24,14 @@ sealed class SealedBodies(EncryptionService sealer, TimeProvider time)
     {
         player = default;
         deviceId = "";
-        return TryOpen(sealedText, out var plain)
+        return sealer.TryDecrypt(sealedText, out var plain)
             && SealedText.TryReadLogin(plain, out player, out deviceId, out var seconds) && IsFresh(seconds);
     }
 
     public bool TryInitialData(string? sealedText, out Guid player)
     {
         player = default;
-        return TryOpen(sealedText, out var plain)
+        return sealer.TryDecrypt(sealedText, out var plain)
             && SealedText.TryReadInitialData(plain, out player, out var seconds) && IsFresh(seconds);
     }
 
@@ -39,14 +39,8 @@ sealed class SealedBodies(EncryptionService sealer, TimeProvider time)
     {
         player = default;
         name = "";
-        return TryOpen(sealedText, out var plain)
+        return sealer.TryDecrypt(sealedText, out var plain)
             && SealedText.TryReadChangeName(plain, out player, out name, out var seconds) && IsFresh(seconds);
-    }
-
-    bool TryOpen(string? sealedText, out string plain)
-    {
-        plain = "";
-        return sealedText is not null && sealer.TryDecrypt(sealedText, out plain);
     }
 
     bool IsFresh(long unixSeconds) =>
