@@ -5,7 +5,7 @@ namespace Grimhollow.Server.Village;
 
 /// <summary>
 /// What a new account starts with: the head building at level 1 and nothing else built, every equipment step and
-/// every hero at 1, and stocks for the first few upgrades.
+/// every hero at 1, and stocks for the first few upgrades that still fit the smallest stores.
 /// </summary>
 static class StartingVillage
 {
@@ -40,12 +40,12 @@ static class StartingVillage
             dungeonLevel = 1,
             gold = 5000,
             diamond = 50,
-            wood = 1500,
-            stone = 1000,
+            wood = 1000,
+            stone = 800,
             iron = 500,
             wheat = 500,
             meat = 500,
-            food = 300,
+            food = 500,
             buildingModels = buildings,
         };
     }
