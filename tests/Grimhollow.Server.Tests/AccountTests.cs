@@ -52,7 +52,7 @@ public class AccountTests
 
         var reply = await client.GetAsync("/api/Versions/latest/android");
 
-        Assert.Equal(shown, WireJson.Read<Dictionary<string, string>>(await reply.Content.ReadAsStringAsync())!["versionName"]);
+        Assert.Equal(shown, WireJson.Read<VersionReply>(await reply.Content.ReadAsStringAsync())!.versionName);
     }
 
     public static TheoryData<string> BadLogins => ["not base64", "another key", "bad padding", "two fields", "bad id", "bad time", "stale time", "unknown player", "wrong device", "not json"];

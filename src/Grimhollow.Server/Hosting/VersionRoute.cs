@@ -1,3 +1,4 @@
+using Grimhollow.Protocol;
 using Microsoft.AspNetCore.Http;
 
 namespace Grimhollow.Server.Hosting;
@@ -10,8 +11,3 @@ static class VersionRoute
     public static Task Answer(HttpContext context) => Http.ReplyAsync(context, new VersionReply { versionName = ServerVersion.Text });
 }
 
-/// <summary>The reply of the version check.</summary>
-sealed class VersionReply
-{
-    public string versionName { get; set; } = "";
-}

@@ -3,7 +3,6 @@ using System.Net.Http.Headers;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
-using System.Text.Json;
 using Grimhollow.Protocol;
 
 namespace Grimhollow.Server.Tests.Running;
@@ -29,16 +28,14 @@ sealed class Client(TestServer server) : IDisposable
     public async Task<Guid> RegisterAsync(string device)
     {
         var reply = await PostAsync("/api/Login/Register", LoginBody(Seal(SealedText.Register(device, Now)), device));
-        using var json = await JsonAsync(reply);
-        return Guid.Parse(json.RootElement.GetProperty("playerUid").GetString()!);
+        return WireJson.Read<RegisterReply>(await reply.Content.ReadAsStringAsync())!.playerUid;
     }
 
     public async Task<string> LoginAsync(Guid player, string device)
     {
         var reply = await PostAsync("/api/Login/Login", LoginBody(Seal(SealedText.Login(player, device, Now)), device));
         Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
-        using var json = await JsonAsync(reply);
-        return json.RootElement.GetProperty("token").GetString()!;
+        return WireJson.Read<LoginReply>(await reply.Content.ReadAsStringAsync())!.token!;
     }
 
     /// <summary>A new account, signed in: its id and its token.</summary>
@@ -72,8 +69,6 @@ sealed class Client(TestServer server) : IDisposable
         if (token is not null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
         return http.SendAsync(request);
     }
-
-    static async Task<JsonDocument> JsonAsync(HttpResponseMessage reply) => JsonDocument.Parse(await reply.Content.ReadAsStringAsync());
 
     public void Dispose() => http.Dispose();
 }
