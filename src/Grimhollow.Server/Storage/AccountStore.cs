@@ -7,12 +7,12 @@ sealed class AccountStore(Database database)
 {
     public void Create(Guid player, byte[] deviceHash, InitialData village) => database.Write(transaction =>
     {
-        using (var account = Database.Command(transaction.Connection!, """
+        using (var account = Database.Command(transaction, """
             INSERT INTO players (id, device_hash, name, dungeon_level, power, soldiers, gold, diamond,
                 wood, stone, iron, wheat, meat, food, tutorial1_finished, tutorial2_finished)
             VALUES ($id, $device, $name, $dungeon, $power, $soldiers, $gold, $diamond,
                 $wood, $stone, $iron, $wheat, $meat, $food, $tutorial1, $tutorial2);
-            """, transaction))
+            """))
         {
             account.Parameters.AddWithValue("$id", PlayerKey.Of(player));
             account.Parameters.AddWithValue("$device", deviceHash);
@@ -48,7 +48,7 @@ sealed class AccountStore(Database database)
     /// <summary>Sets the display name; false when there is no such account.</summary>
     public bool Rename(Guid player, string name) => database.Write(transaction =>
     {
-        using var command = Database.Command(transaction.Connection!, "UPDATE players SET name = $name WHERE id = $id;", transaction);
+        using var command = Database.Command(transaction, "UPDATE players SET name = $name WHERE id = $id;");
         command.Parameters.AddWithValue("$id", PlayerKey.Of(player));
         command.Parameters.AddWithValue("$name", name);
         return command.ExecuteNonQuery() == 1;

@@ -12,11 +12,11 @@ static class BuildingRows
 {
     public static void Insert(SqliteTransaction transaction, Guid player, List<BuildingModel> buildings)
     {
-        using var row = Database.Command(transaction.Connection!, """
+        using var row = Database.Command(transaction, """
             INSERT INTO buildings (player_id, position, kind, number, level, upgrade_end,
                 tool_level, storage_level, weapon_level, armor_level, helmet_level, last_claim)
             VALUES ($player, $position, $kind, $number, $level, $end, $tool, $storage, $weapon, $armor, $helmet, $claim);
-            """, transaction);
+            """);
         row.Parameters.AddWithValue("$player", PlayerKey.Of(player));
         var position = row.Parameters.Add("$position", SqliteType.Integer);
         var kind = row.Parameters.Add("$kind", SqliteType.Integer);
@@ -53,10 +53,10 @@ static class BuildingRows
     public static List<BuildingModel> Read(SqliteTransaction transaction, Guid player)
     {
         var buildings = new List<BuildingModel>(BuildingLayout.Positions.Length);
-        using var rows = Database.Command(transaction.Connection!, """
+        using var rows = Database.Command(transaction, """
             SELECT kind, number, level, upgrade_end, tool_level, storage_level, weapon_level, armor_level, helmet_level, last_claim
             FROM buildings WHERE player_id = $player ORDER BY position;
-            """, transaction);
+            """);
         rows.Parameters.AddWithValue("$player", PlayerKey.Of(player));
         using var reader = rows.ExecuteReader();
         while (reader.Read())
@@ -90,8 +90,8 @@ static class BuildingRows
 
     static void InsertHeroes(SqliteTransaction transaction, Guid player, HeadBuildingModel head)
     {
-        using var row = Database.Command(transaction.Connection!,
-            "INSERT INTO heroes (player_id, roster_index, level) VALUES ($player, $index, $level);", transaction);
+        using var row = Database.Command(transaction,
+            "INSERT INTO heroes (player_id, roster_index, level) VALUES ($player, $index, $level);");
         row.Parameters.AddWithValue("$player", PlayerKey.Of(player));
         var index = row.Parameters.Add("$index", SqliteType.Integer);
         var level = row.Parameters.Add("$level", SqliteType.Integer);
@@ -106,8 +106,8 @@ static class BuildingRows
 
     static void ReadHeroes(SqliteTransaction transaction, Guid player, HeadBuildingModel head)
     {
-        using var rows = Database.Command(transaction.Connection!,
-            "SELECT roster_index, level FROM heroes WHERE player_id = $player ORDER BY roster_index;", transaction);
+        using var rows = Database.Command(transaction,
+            "SELECT roster_index, level FROM heroes WHERE player_id = $player ORDER BY roster_index;");
         rows.Parameters.AddWithValue("$player", PlayerKey.Of(player));
         using var reader = rows.ExecuteReader();
         while (reader.Read())

@@ -54,10 +54,16 @@ sealed class Database : IDisposable
         return connection;
     }
 
-    public static SqliteCommand Command(SqliteConnection connection, string sql, SqliteTransaction? transaction = null)
+    public static SqliteCommand Command(SqliteConnection connection, string sql)
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;
+        return command;
+    }
+
+    public static SqliteCommand Command(SqliteTransaction transaction, string sql)
+    {
+        var command = Command(transaction.Connection!, sql);
         command.Transaction = transaction;
         return command;
     }

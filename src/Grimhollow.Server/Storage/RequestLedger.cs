@@ -12,8 +12,8 @@ sealed class RequestLedger(Database database)
     public T? ApplyOnce<T>(Guid player, Guid requestId, Func<SqliteTransaction, T?> change) where T : class =>
         database.Write(transaction =>
         {
-            using var mark = Database.Command(transaction.Connection!,
-                "INSERT INTO handled_requests (player_id, request_id) VALUES ($player, $request) ON CONFLICT DO NOTHING;", transaction);
+            using var mark = Database.Command(transaction,
+                "INSERT INTO handled_requests (player_id, request_id) VALUES ($player, $request) ON CONFLICT DO NOTHING;");
             mark.Parameters.AddWithValue("$player", PlayerKey.Of(player));
             mark.Parameters.AddWithValue("$request", requestId.ToString("D"));
             return mark.ExecuteNonQuery() == 0 ? null : change(transaction);

@@ -59,12 +59,12 @@ static class Schema
     {
         using (var wal = Database.Command(connection, "PRAGMA journal_mode = WAL;")) wal.ExecuteNonQuery();
         using var transaction = connection.BeginTransaction();
-        using var read = Database.Command(connection, "PRAGMA user_version;", transaction);
+        using var read = Database.Command(transaction, "PRAGMA user_version;");
         var version = Convert.ToInt32(read.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
         if (version == Version) return;
         if (version != 0) throw new SqliteException($"it holds schema version {version}, and this back-end knows {Version}", 0);
-        using (var create = Database.Command(connection, Tables, transaction)) create.ExecuteNonQuery();
-        using (var mark = Database.Command(connection, MarkVersion, transaction)) mark.ExecuteNonQuery();
+        using (var create = Database.Command(transaction, Tables)) create.ExecuteNonQuery();
+        using (var mark = Database.Command(transaction, MarkVersion)) mark.ExecuteNonQuery();
         transaction.Commit();
     }
 }

@@ -12,11 +12,11 @@ sealed class VillageStore(Database database)
         using var connection = database.Connect();
         // One read transaction, so the buildings belong to the same moment as the stocks.
         using var transaction = connection.BeginTransaction(deferred: true);
-        using var command = Database.Command(connection, """
+        using var command = Database.Command(transaction, """
             SELECT name, dungeon_level, power, soldiers, gold, diamond, wood, stone, iron, wheat, meat, food,
                 tutorial1_finished, tutorial2_finished
             FROM players WHERE id = $id;
-            """, transaction);
+            """);
         command.Parameters.AddWithValue("$id", PlayerKey.Of(player));
         using var reader = command.ExecuteReader();
         if (!reader.Read()) return null;
@@ -44,7 +44,7 @@ sealed class VillageStore(Database database)
     /// <summary>Adds the same amount to gold and every stock, short of overflowing, and gives the new totals.</summary>
     public static MissionFinished? Grant(SqliteTransaction transaction, Guid player, int amount)
     {
-        using var command = Database.Command(transaction.Connection!, """
+        using var command = Database.Command(transaction, """
             UPDATE players SET
                 gold = min(gold + $amount, 2147483647),
                 wood = min(wood + $amount, 2147483647),
@@ -55,7 +55,7 @@ sealed class VillageStore(Database database)
                 food = min(food + $amount, 2147483647)
             WHERE id = $id
             RETURNING soldiers, gold, wood, stone, iron, wheat, meat, food;
-            """, transaction);
+            """);
         command.Parameters.AddWithValue("$id", PlayerKey.Of(player));
         command.Parameters.AddWithValue("$amount", amount);
         using var reader = command.ExecuteReader();
