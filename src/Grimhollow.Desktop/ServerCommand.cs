@@ -46,6 +46,7 @@ static class ServerCommand
         });
         Console.WriteLine($"Grimhollow {version} back-end on {server.Host}, data in {home}{(settings.Developer ? ", developer mode" : "")}. Ctrl-C stops it.");
         if (settings.Certificate is null) Console.WriteLine($"Players trust its certificate with GRIMHOLLOW_TRUST={Path.Combine(home, "server.crt")}.");
+        if (settings.BodyKey is null) Console.WriteLine($"Players set GRIMHOLLOW_BODY_KEY to the text of {Path.Combine(home, "body.key")}.");
         await stop.Task;
         Console.WriteLine("Stopping.");
         return 0;
