@@ -85,6 +85,23 @@ public class SocketTests
     }
 
     [Fact]
+    public async Task A_push_reaches_every_socket_its_player_has_open()
+    {
+        await using var server = await TestServer.StartAsync(developer: true);
+        using var client = server.Client();
+        var (_, token) = await client.SignUpAsync();
+        using var first = await GameSocket.ConnectAsync(server, token);
+        // A socket that hears the answer to its own message is surely registered.
+        await first.SendAsync(GameSocket.Bare(101, Guid.NewGuid()));
+        await first.ReceivePushAsync();
+        using var second = await GameSocket.ConnectAsync(server, token);
+
+        await second.SendAsync(GameSocket.Bare(101, Guid.NewGuid()));
+
+        Assert.Equal(((MissionFinished)(await second.ReceivePushAsync()).Record).gold, ((MissionFinished)(await first.ReceivePushAsync()).Record).gold);
+    }
+
+    [Fact]
     public async Task A_player_id_inside_a_message_never_selects_another_account()
     {
         await using var server = await TestServer.StartAsync(developer: true);
