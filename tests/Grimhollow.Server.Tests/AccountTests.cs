@@ -21,10 +21,12 @@ public class AccountTests
         Assert.Equal(kinds, buildings.Select(b => (int)b.buildingType));
         Assert.Equal([1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0], buildings.Select(b => b.level));
         Assert.Equal([1, 2, 3, 1, 2, 3], buildings.Skip(10).Take(6).Select(b => b.buildingIndex));
-        var head = Assert.IsType<HeadBuildingModel>(buildings[0]);
-        Assert.Equal([1, 1, 1, 1, 1, 1], new[] { head.knightLevel, head.archerLevel, head.wizardLevel, head.knight2Level, head.archer2Level, head.wizard2Level });
-        Assert.All(buildings.Skip(1).Take(6), b => Assert.Equal((1, 1), (((ResourceBuildingModel)b).toolLevel, ((ResourceBuildingModel)b).storageLevel)));
-        Assert.All(buildings.Skip(7).Take(3), b => Assert.Equal((1, 1, 1), (((MilitaryBuildingModel)b).weaponLevel, ((MilitaryBuildingModel)b).armorLevel, ((MilitaryBuildingModel)b).helmetLevel)));
+        Assert.True(buildings[0] is HeadBuildingModel
+        {
+            knightLevel: 1, archerLevel: 1, wizardLevel: 1, knight2Level: 1, archer2Level: 1, wizard2Level: 1,
+        });
+        Assert.All(buildings.Skip(1).Take(6), b => Assert.True(b is ResourceBuildingModel { toolLevel: 1, storageLevel: 1 }));
+        Assert.All(buildings.Skip(7).Take(3), b => Assert.True(b is MilitaryBuildingModel { weaponLevel: 1, armorLevel: 1, helmetLevel: 1 }));
         Assert.All(buildings.Skip(10), b => Assert.IsType<DefenceBuildingModel>(b));
         Assert.Equal(1, state.dungeonLevel);
         Assert.Matches("^Lord[0-9]{4}$", state.userName);
