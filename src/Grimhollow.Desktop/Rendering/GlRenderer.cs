@@ -13,6 +13,10 @@ public sealed class GlRenderer : IRenderer, IDisposable
     /// <summary>Turns the 0..1 depth of System.Numerics projections into OpenGL's -1..1.</summary>
     public static readonly Matrix4x4 GlDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
 
+    // A software driver bins every triangle of a frame before its threads shade any; handed the
+    // work in parts of about this many triangles, its threads shade one part while the next is binned.
+    const int SoftwareFlushTriangles = 5000;
+
     readonly GL gl;
     // Indexed by one copy (1) and torches (2).
     readonly SceneShader[] sceneShaders;
@@ -68,6 +72,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         var sun = game.Renderables.Sun;
         var main = game.Cameras.Main;
         if (sun is not null && main is not null) shadows.Update(this, game, sun, Focus(main));
+        if (IsSoftware) gl.Flush();
         Figures.StillShadowRedraws = shadows.StillRedraws;
         var cameras = game.Cameras.All;
         var drewWindow = false;
@@ -138,7 +143,14 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Less);
-        foreach (var batch in view.Opaque) DrawLit(batch);
+        var flushedAt = Figures.Triangles;
+        foreach (var batch in view.Opaque)
+        {
+            DrawLit(batch);
+            if (!IsSoftware || Figures.Triangles - flushedAt < SoftwareFlushTriangles) continue;
+            gl.Flush();
+            flushedAt = Figures.Triangles;
+        }
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         foreach (var batch in view.Blended)

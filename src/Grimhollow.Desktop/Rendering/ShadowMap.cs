@@ -111,7 +111,8 @@ sealed class ShadowMap : IDisposable
         public DepthTarget(GL gl, int size)
         {
             this.gl = gl;
-            Texture = Textures.Create(gl, InternalFormat.DepthComponent24, size, size, PixelFormat.DepthComponent, PixelType.UnsignedInt);
+            // Sixteen bits resolve a few millimetres over the map's depth, and every pixel's lookups read half the memory.
+            Texture = Textures.Create(gl, InternalFormat.DepthComponent16, size, size, PixelFormat.DepthComponent, PixelType.UnsignedShort);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
             Framebuffer = gl.GenFramebuffer();

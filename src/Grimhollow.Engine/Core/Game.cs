@@ -193,8 +193,14 @@ public sealed class Game
         {
             ReportError($"scene {scene.Name}", error);
         }
-        // The last request wins: a load started in the background before this one is dropped.
-        loading = null;
+        // The last request wins: a load started in the background before this one is dropped, and
+        // counts as done so that nothing waits on it for ever.
+        if (loading is { } dropped)
+        {
+            dropped.Steps.Dispose();
+            dropped.IsDone = true;
+            loading = null;
+        }
         Activate(scene);
     }
 

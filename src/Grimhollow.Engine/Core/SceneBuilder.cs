@@ -25,6 +25,7 @@ public sealed class SceneLoad
 
     public int Index { get; }
 
+    /// <summary>The scene is in place, or a later load replaced this one before it was.</summary>
     public bool IsDone { get; internal set; }
 
     internal IEnumerator<object?> Steps { get; }

@@ -69,6 +69,9 @@ public sealed class Input
     /// <summary>Wheel notches at a position: positive is away from the player, which zooms in.</summary>
     public void Wheel(float notches, Vector2 position) => queue.Enqueue(new(InputEvent.Kind.Wheel, position, notches));
 
+    /// <summary>Offered each wheel turn first; when it takes the turn (a list scrolls under the pointer) no pinch is played.</summary>
+    internal Func<Vector2, float, bool>? WheelTaker { get; set; }
+
     public void KeyDown(Key key) => queue.Enqueue(new(InputEvent.Kind.KeyDown, default, Key: key));
 
     public void KeyUp(Key key) => queue.Enqueue(new(InputEvent.Kind.KeyUp, default, Key: key));
@@ -135,7 +138,7 @@ public sealed class Input
                 mousePosition = e.Position;
                 break;
             case InputEvent.Kind.Wheel:
-                if (mouseDown) break;
+                if (mouseDown || (pinchFrame < 0 && WheelTaker?.Invoke(e.Position, e.Amount) == true)) break;
                 if (pinchFrame < 0) { pinchCenter = e.Position; pinchFrame = 0; }
                 pinchNotches += e.Amount;
                 break;

@@ -29,6 +29,7 @@ public sealed class InterfaceWorld
         this.game = game;
         pointers = new PointerRouter(screen);
         screen.Attach(this);
+        game.Input.WheelTaker = ScrollUnder;
     }
 
     /// <summary>Bumped whenever anything the interface shows has changed, so that the renderer may keep its last picture.</summary>
@@ -75,6 +76,19 @@ public sealed class InterfaceWorld
 
     /// <summary>Whether the finger <paramref name="touchId"/> landed on the interface.</summary>
     public bool OwnsTouch(int touchId) => pointers.Owns(touchId);
+
+    // A list under the pointer scrolls with the wheel; elsewhere the wheel is the view's pinch.
+    bool ScrollUnder(Vector2 point, float notches)
+    {
+        LayOut();
+        for (Widget? w = screen.FindAt(point, false); w is not null; w = w.Parent)
+        {
+            if (w is not ScrollList { MaxScroll: > 0 } list) continue;
+            list.Wheel(notches);
+            return true;
+        }
+        return false;
+    }
 
     internal void HandleInput()
     {

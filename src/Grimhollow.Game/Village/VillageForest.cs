@@ -12,6 +12,8 @@ static class VillageForest
 {
     const float Spacing = 2.7f;
 
+    static readonly Vector2 VillageCore = new(0, 3);
+
     public static void Build(Scenery scenery, Rng random)
     {
         var pines = Variants(5, i => MeshBuilder.Build("Pine", b => b.Pine(3.8f + (i * 0.55f), (i % 2 == 0 ? Palette.Pine : Palette.PineLight).Times(0.95f + (0.03f * i))), (ulong)(10 + i)));
@@ -32,7 +34,9 @@ static class VillageForest
                 if (open > 0.75f || random.Value < open * 1.2f) continue;
                 var at = new Vector3(p.X, VillageGround.Height(p) - 0.05f, p.Y);
                 var yaw = random.Range(0f, 360f);
-                var scale = random.Range(1f, 1.35f) * (1 - (open * 0.35f));
+                // Trees among the houses stay smaller than the houses; the deep forest grows tall.
+                var inward = Vectors.Clamp01((Vector2.Distance(p, VillageCore) - 8) / 20);
+                var scale = random.Range(1f, 1.35f) * (1 - (open * 0.35f)) * float.Lerp(0.6f, 1f, inward);
                 var roll = random.Value;
                 // Mostly pines; leafy and autumn trees dot them everywhere and gather where the grove noise says.
                 var grove = GroundNoise.At(p, 11, 12);

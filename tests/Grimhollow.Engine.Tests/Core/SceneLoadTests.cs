@@ -57,6 +57,23 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void A_load_at_once_replaces_a_background_load_and_ends_the_wait_on_it()
+    {
+        var game = NewGame();
+        game.LoadScene(0);
+        game.Frame(0.016f);
+        var load = game.LoadSceneInBackground(1);
+        game.Frame(0.016f);
+
+        game.LoadScene(0);
+        game.Frame(0.016f);
+        Assert.True(load.IsDone);
+        for (var i = 0; i < 5; i++) game.Frame(0.016f);
+        Assert.Equal(0, game.Scene.Index);
+        Assert.Null(game.Find("Dungeon 0"));
+    }
+
+    [Fact]
     public void Finding_takes_a_name_anywhere_or_a_path_from_a_root()
     {
         var game = NewGame();

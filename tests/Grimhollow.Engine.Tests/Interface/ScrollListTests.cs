@@ -32,4 +32,28 @@ public class ScrollListTests
         test.Frames(2);
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void The_wheel_scrolls_a_list_under_the_pointer_and_pinches_elsewhere()
+    {
+        var test = new TestGame();
+        var list = new ScrollList(10) { Size = new Vector2(400, 300) };
+        for (var i = 0; i < 10; i++) list.Add(new Button($"Row {i}") { Size = new Vector2(400, 90) });
+        test.Game.Interface.Add(list);
+        test.Frames(1);
+        var over = list.Bounds.Center;
+
+        test.Game.Input.Wheel(-2, over);
+        test.Frames(1);
+        Assert.True(list.Scroll > 0, "turning the wheel towards the player shows what lies below");
+        Assert.Equal(0, test.Game.Input.TouchCount);
+        var scrolled = list.Scroll;
+        test.Game.Input.Wheel(1, over);
+        test.Frames(1);
+        Assert.True(list.Scroll < scrolled);
+
+        test.Game.Input.Wheel(1, new Vector2(list.Bounds.Right + 200, over.Y));
+        test.Frames(2);
+        Assert.Equal(2, test.Game.Input.TouchCount);
+    }
 }

@@ -47,6 +47,36 @@ public class TextFieldTests
     }
 
     [Fact]
+    public void The_caret_moves_and_typing_goes_in_where_it_stands()
+    {
+        var (test, field) = Focused(8);
+        void Tap(Key key)
+        {
+            test.Game.Input.KeyDown(key);
+            test.Frames(1);
+            test.Game.Input.KeyUp(key);
+            test.Frames(1);
+        }
+        test.Game.Input.Text("Lrd👑");
+        test.Frames(1);
+        Tap(Key.Left);
+        Tap(Key.Left);
+        Tap(Key.Left);
+        test.Game.Input.Text("o");
+        test.Frames(1);
+        Assert.Equal("Lord👑", field.Text);
+        Tap(Key.End);
+        Tap(Key.Backspace);
+        Tap(Key.Home);
+        Tap(Key.Delete);
+        Assert.Equal("ord", field.Text);
+        // Room for five more of the eight: the rest of a long paste is dropped, not the end of the name.
+        test.Game.Input.Text("Sir Kay");
+        test.Frames(1);
+        Assert.Equal("Sir Kord", field.Text);
+    }
+
+    [Fact]
     public void Keys_type_into_a_focused_field_instead_of_working_buttons()
     {
         var (test, field) = Focused(16);

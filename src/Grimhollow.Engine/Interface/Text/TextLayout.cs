@@ -181,6 +181,24 @@ public sealed class TextLayout
         return width;
     }
 
+    /// <summary>How far along the first line the text before <paramref name="index"/> reaches, spaces included.</summary>
+    public float WidthBefore(int index)
+    {
+        if (lines.Count == 0) return 0;
+        var size = style!.Size * Scale;
+        var end = Math.Min(index, plain.Length);
+        var width = 0f;
+        var i = 0;
+        while (i < end)
+        {
+            var j = i + 1;
+            while (j < end && faces[j] == faces[i]) j++;
+            width += Font(faces[i], size).MeasureText(Chars(i, j));
+            i = j;
+        }
+        return width;
+    }
+
     ReadOnlySpan<char> Chars(int start, int end) => plain.ToString(start, end - start);
 
     SKFont Font(SKTypeface face, float size)

@@ -11,6 +11,7 @@ public class ScrollList : Widget
 {
     const float Friction = 6;
     const float Gutter = 14;
+    const float WheelStep = 90;
 
     float gap;
     float scroll;
@@ -93,6 +94,13 @@ public class ScrollList : Widget
         var delta = World!.Game.Clock.RealDelta;
         if (delta > 0) velocity = (point.Y - lastY) / delta;
         lastY = point.Y;
+    }
+
+    /// <summary>A turn of the wheel away from the player shows what lies above.</summary>
+    internal void Wheel(float notches)
+    {
+        velocity = 0;
+        Scroll = scroll - (notches * WheelStep);
     }
 
     /// <summary>A finger landed on the list: a glide stops under it.</summary>

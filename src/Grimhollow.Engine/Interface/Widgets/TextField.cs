@@ -5,7 +5,8 @@ namespace Grimhollow.Engine.Interface;
 
 /// <summary>
 /// A one-line entry for names. It takes the keyboard while focused, keeps its text plain, and holds
-/// at most <see cref="MaxLength"/> characters.
+/// at most <see cref="MaxLength"/> characters. The caret moves with the arrows, Home and End, and
+/// typing goes in where it stands.
 /// </summary>
 public class TextField : Widget
 {
@@ -17,6 +18,8 @@ public class TextField : Widget
     string text = "";
     string placeholder;
     int maxLength;
+    // Where typing goes in, as an index into the text that always falls between whole characters.
+    int caret;
     float blinkClock;
     bool caretOn;
 
@@ -39,6 +42,7 @@ public class TextField : Widget
         set
         {
             value = Limit(value, maxLength);
+            caret = value.Length;
             if (text == value) return;
             text = value;
             Relayout();
@@ -78,24 +82,58 @@ public class TextField : Widget
     internal void Type(Input input)
     {
         var before = text;
-        if (input.TypedText.Length > 0) Text = text + Printable(input.TypedText);
-        if (input.WasPressed(Key.Backspace) && text.Length > 0)
-        {
-            var last = text.Length - 1;
-            Text = text[..(char.IsLowSurrogate(text[last]) && last > 0 ? last - 1 : last)];
-        }
-        if (text != before)
+        var moved = caret;
+        if (input.TypedText.Length > 0) Insert(Printable(input.TypedText));
+        if (input.WasPressed(Key.Backspace) && caret > 0) Cut(Previous(caret), caret);
+        if (input.WasPressed(Key.Delete) && caret < text.Length) Cut(caret, Next(caret));
+        if (input.WasPressed(Key.Left) && caret > 0) caret = Previous(caret);
+        if (input.WasPressed(Key.Right) && caret < text.Length) caret = Next(caret);
+        if (input.WasPressed(Key.Home)) caret = 0;
+        if (input.WasPressed(Key.End)) caret = text.Length;
+        if (text != before || caret != moved)
         {
             caretOn = true;
             blinkClock = 0;
-            Edited?.Invoke(text);
+            Changed();
         }
+        if (text != before) Edited?.Invoke(text);
         if (input.WasPressed(Key.Enter))
         {
             Blur();
             Submitted?.Invoke(text);
         }
         else if (input.WasPressed(Key.Escape)) Blur();
+    }
+
+    // Only as much of the typing as the field has room for goes in.
+    void Insert(string typed)
+    {
+        var room = maxLength - new System.Globalization.StringInfo(text).LengthInTextElements;
+        if (room <= 0 || typed.Length == 0) return;
+        typed = Limit(typed, room);
+        Edit(text[..caret] + typed + text[caret..], caret + typed.Length);
+    }
+
+    void Cut(int from, int to) => Edit(text[..from] + text[to..], from);
+
+    void Edit(string value, int at)
+    {
+        text = value;
+        caret = at;
+        Relayout();
+    }
+
+    int Next(int index) => index + System.Globalization.StringInfo.GetNextTextElementLength(text, index);
+
+    int Previous(int index)
+    {
+        var start = 0;
+        while (true)
+        {
+            var next = Next(start);
+            if (next >= index) return start;
+            start = next;
+        }
     }
 
     protected internal override bool Tick(FrameClock clock)
@@ -126,7 +164,7 @@ public class TextField : Widget
         var inner = new Rect(Bounds.X + l.Padding, Bounds.Y, Bounds.Width - (2 * l.Padding), Bounds.Height);
         canvas.Text(shown, inner, TextAlign.Left);
         if (!caretOn || !IsFocused) return;
-        var x = inner.X + (text.Length == 0 ? 0 : shown.Size.Width) + 2;
+        var x = inner.X + (text.Length == 0 ? 0 : shown.WidthBefore(caret)) + 2;
         var height = l.Text.Size * 1.1f;
         var top = Screen.Height - Bounds.Center.Y - (height / 2);
         var paint = canvas.Paint;
