@@ -2,14 +2,21 @@ using SkiaSharp;
 
 namespace Grimhollow.Art;
 
-/// <summary>A picture of the game's world painted in code, made at its full size on first use and kept.</summary>
+/// <summary>
+/// A picture of the game's world painted in code at its full size, once, and kept. Painting one
+/// takes a good part of a second, so it may be started early on a worker thread.
+/// </summary>
 public sealed class Painting(string name, Action<SKCanvas, SKSize> paint, int width = 1920, int height = 1080)
 {
-    SKImage? image;
+    Task<SKImage>? making;
 
     public string Name { get; } = name;
 
-    public SKImage Image => image ??= Render();
+    /// <summary>The picture; painted now if it was not started before, else waited for.</summary>
+    public SKImage Image => (making ??= Task.FromResult(Render())).Result;
+
+    /// <summary>Starts painting on a worker thread, so that the picture is ready by the time it is shown.</summary>
+    public void Prepare() => making ??= Task.Run(Render);
 
     SKImage Render()
     {

@@ -40,6 +40,7 @@ public sealed class LoadingScreen(IReadOnlyList<Painting> sprites) : Component
     {
         if (!SingleInstance<LoadingScreen>.Claim(this)) return;
         Object.KeepAcrossLoads();
+        foreach (var sprite in sprites) sprite.Prepare();
         Game.Interface.Add(canvas, InterfaceLayers.Loading);
     }
 

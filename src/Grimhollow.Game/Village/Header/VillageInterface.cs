@@ -20,7 +20,11 @@ public sealed record VillageInterface(VillageHeader Header, Settings Settings)
         services.Add(new SoundVillage(sounds));
         services.Add(new HapticManager());
         var settings = services.Add(new Settings());
-        var header = new VillageHeader(settings.Open);
+        var header = new VillageHeader(() =>
+        {
+            SoundVillage.Instance?.ClickUI();
+            settings.Open();
+        });
         services.Add(new WidgetHost(header, InterfaceLayers.Hud));
         return new VillageInterface(header, settings);
     }
