@@ -27,8 +27,9 @@ static class VillageAtDusk
         var light = 0.78f;
         b.Tower(w * 0.37f, h * 0.73f, 70, 230, Hex(0x3F6FB0), light, window);
         b.Tower(w * 0.58f, h * 0.73f, 70, 230, Hex(0x3F6FB0), light, window);
+        // The keep rises behind the hall, so the hall is drawn over its foot.
+        b.Tower(w * 0.455f, h * 0.62f, 64, 190, Hex(0x3F6FB0), light * 0.9f, window);
         b.House(w * 0.405f, h * 0.74f, 250, 150, Hex(0x3F6FB0), light, window);
-        b.Tower(w * 0.47f, h * 0.6f, 60, 150, Hex(0x3F6FB0), light, window);
         b.Smoke(w * 0.46f, h * 0.47f, Hex(0xD8C8D0));
 
         b.House(w * 0.17f, h * 0.79f, 160, 100, Hex(0xB5523B), light, window);
