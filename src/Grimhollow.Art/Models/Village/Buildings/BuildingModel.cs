@@ -43,6 +43,6 @@ public sealed class BuildingModel
         var b = new MeshBuilder { Variation = 0, GroundShade = 0 };
         b.Add(Mesh, Matrix4x4.Identity);
         foreach (var part in Parts) b.Add(part.Mesh, Matrix4x4.CreateTranslation(part.Pivot));
-        return b.ToMesh(Mesh.Name + ", still");
+        return b.ToMesh(Mesh.Name);
     }
 }

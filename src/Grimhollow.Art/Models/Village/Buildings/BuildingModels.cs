@@ -19,6 +19,7 @@ public static class BuildingModels
     static readonly Mesh?[] Villager = new Mesh?[Kinds];
     static readonly Mesh?[] Whole = new Mesh?[Kinds * Tiers];
     static readonly Lock Guard = new();
+    static readonly string[] Ordinals = ["first", "second", "third", "fourth"];
 
     /// <summary>The tier a level shows: levels 1 to 4 the first, 5 to 9 the second, 10 to 14 the third, 15 and above the last.</summary>
     public static int TierOf(int level) => level switch { < 5 => 0, < 10 => 1, < 15 => 2, _ => 3 };
@@ -53,7 +54,7 @@ public static class BuildingModels
         var figure = model.Figure is null ? null : Figure(kind);
         lock (Guard)
         {
-            return Whole[((int)kind * Tiers) + tier] ??= MeshBuilder.Build($"{kind}, tier {tier + 1}, standing", b =>
+            return Whole[((int)kind * Tiers) + tier] ??= MeshBuilder.Build(Title(kind, tier), b =>
             {
                 b.Variation = 0;
                 b.GroundShade = 0;
@@ -103,6 +104,21 @@ public static class BuildingModels
 
     // Fallen blocks lie about a ruin's walls, so its walls stand in from the edge of the site.
     const float RuinShare = 0.8f;
+
+    /// <summary>A tier's name, "Head building, first tier", for logs and the renderer's figures.</summary>
+    internal static string Title(BuildingKind kind, int tier)
+    {
+        var name = kind switch
+        {
+            BuildingKind.Head => "Head building",
+            BuildingKind.IronMine => "Iron mine",
+            BuildingKind.MageTower => "Mage tower",
+            BuildingKind.ArbaletTower => "Arbalet tower",
+            BuildingKind.CatapultTower => "Catapult tower",
+            _ => kind.ToString(),
+        };
+        return $"{name}, {Ordinals[tier]} tier";
+    }
 
     static (Paint Clothes, Paint Hat) Colours(BuildingKind kind) => kind switch
     {

@@ -49,7 +49,7 @@ sealed class BuildingSketch(BuildingKind kind, int tier)
     {
         Kind = kind,
         Tier = tier,
-        Mesh = Body.ToMesh($"{kind}, tier {tier + 1}"),
+        Mesh = Body.ToMesh(BuildingModels.Title(kind, tier)),
         Footprint = footprint,
         Parts = parts,
         Flag = Flag,
