@@ -43,9 +43,8 @@ static class BuildingSheets
             Place(holder, BuildingModels.For(kind, 0), material);
             var model = ConstructionModels.For(site);
             holder.AddChild("Construction").Add(new MeshRenderer(model.Mesh, material) { IsStatic = true });
-            var jib = holder.AddChild("Jib", model.Jib.Pivot);
-            jib.LocalRotation = Quaternion.CreateFromAxisAngle(model.Jib.Axis, model.Jib.Degrees * MathF.PI / 360);
-            jib.Add(new MeshRenderer(model.Jib.Mesh, material));
+            holder.AddChild("Jib", model.Jib.Pivot).Add(new MeshRenderer(model.Jib.Mesh, material));
+            holder.Add(new Puppeteer { new Act("Action", ConstructionModels.Action) });
             x += site.X + 2.5f;
         }
         var finished = Holder(root, new Vector3(x + 3, 0, 0));

@@ -12,6 +12,17 @@ public static class ConstructionModels
     /// <summary>How far the jib swings to either side while the "Action" animation plays, in degrees.</summary>
     public const float JibSwing = 35;
 
+    /// <summary>
+    /// The construction's "Action" state: the joint named "Jib", placed at the jib's pivot, swings the
+    /// load out over the work and back, on and on.
+    /// </summary>
+    public static readonly Clip Action = new("Construction.Action", seconds: 5, loops: true)
+    {
+        { 0.0f, new Pose { { "Jib", 0, -JibSwing, 0 } } },
+        { 0.5f, new Pose { { "Jib", 0, JibSwing, 0 } } },
+        { 1.0f, new Pose { { "Jib", 0, -JibSwing, 0 } } },
+    };
+
     static readonly Dictionary<Vector2, ConstructionModel> Made = [];
     static readonly Lock Guard = new();
 
