@@ -17,7 +17,7 @@ static class CatapultTowerModels
                 using (b.Jitter(0.08f)) b.Turn([new(1.9f, 0), new(1.7f, 0.3f), new(1.5f, 0.4f)], 9, Palette.Soil.Mix(Palette.GrassDark, 0.3f));
                 for (var i = 0; i < 6; i++)
                     b.Block(new Vector3(-1.25f + (i * 0.5f), 0.35f, 0), new Vector3(0.46f, 0.15f, 2.6f), Palette.TimberLight.Times(0.95f + (0.05f * (i % 2))));
-                using (b.At(new Vector3(-1.6f, 0, 1.4f))) b.StoneStackSmall();
+                using (b.At(new Vector3(-1.6f, 0, 1.4f))) Stones(b);
                 break;
             case 1:
                 top = 1.3f;
@@ -59,7 +59,8 @@ static class CatapultTowerModels
         s.TopPosition = new Vector3(0, top + (tier >= 2 ? 0.22f : 0.1f), 0);
     }
 
-    static void StoneStackSmall(this MeshBuilder b)
+    // A heap of round stones for the catapult to throw.
+    static void Stones(MeshBuilder b)
     {
         using (b.Jitter(0.04f))
         {

@@ -22,7 +22,6 @@ static class MageTowerModels
                 using (b.At(new Vector3(0, 1.6f, 0))) b.ConeRoof(1.35f, 2.6f, purple, 9);
             }
             using (b.At(new Vector3(1.2f, 0, 0.9f))) b.Crystal(0.6f);
-            s.Smoke = null;
             return;
         }
         var radius = tier == 1 ? 1.0f : 1.1f;
@@ -59,7 +58,7 @@ static class MageTowerModels
         using (b.At(new Vector3(1.2f, 0, 1.0f)))
         {
             b.Cylinder(Vector3.Zero, 0.35f, 0.25f, 6, Palette.StoneDark);
-            using (b.At(new Vector3(0, 0.25f, 0))) b.Crystal(0.55f + (0.15f * tier));
+            using (b.At(new Vector3(0, 0.25f, 0))) b.Crystal(0.7f + (0.2f * tier));
         }
         if (tier >= 2)
         {
