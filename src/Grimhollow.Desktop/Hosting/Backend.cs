@@ -81,7 +81,7 @@ sealed class Backend : IAsyncDisposable
     {
         try
         {
-            return X509Certificate2.CreateFromPemFile(path);
+            return X509CertificateLoader.LoadCertificateFromFile(path);
         }
         catch (Exception e) when (e is CryptographicException or IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -5,6 +5,7 @@ using Grimhollow.Desktop.Storage;
 using Grimhollow.Desktop.Tests.Storage;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
+using Grimhollow.Services;
 using Grimhollow.Village;
 
 namespace Grimhollow.Desktop.Tests.Hosting;
@@ -34,7 +35,7 @@ sealed class SoloGame : IDisposable
 
     public Lines Log { get; } = new();
 
-    public ConnectionManager Connection => ConnectionManager.Instance ?? throw new InvalidOperationException("No connection manager.");
+    public ConnectionManager Connection => SingleInstance<ConnectionManager>.In(Game) ?? throw new InvalidOperationException("No connection manager.");
 
     public VillageHeader Header => Named<VillageHeader>("Header");
 

@@ -1,3 +1,5 @@
+using Grimhollow.Rules;
+
 namespace Grimhollow.Village;
 
 // What the dungeon entrance, the head building and the world map ask about buildings and heroes.
@@ -21,6 +23,9 @@ public sealed partial class GameManager
         2 or 5 => buildings[9].Level > 0,
         _ => false,
     };
+
+    /// <summary>The name of the hero at roster index <paramref name="index"/>, from its balance table.</summary>
+    public static string GetHeroName(int index) => Tables.Shipped.Heroes[index].HeroName;
 
     /// <summary>The troops a hero of <paramref name="level"/> can lead; the hero itself plays no part.</summary>
     public static int GetHeroCapacity(int index, int level) => 130 + (20 * level);
