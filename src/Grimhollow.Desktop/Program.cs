@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using Grimhollow.Art;
 using Grimhollow.Art.Sound;
 using Grimhollow.Desktop.Audio;
 using Grimhollow.Desktop.Haptics;
@@ -50,10 +51,24 @@ static class Program
         using var held = InstanceLock.Take(home);
         var settings = SettingsFile.Load(home);
         using var log = new FileLog(Path.Combine(home, "grimhollow.log"));
-        using var window = GameWindow.Open();
+        var starting = GameSession.StartBackend(home, settings, log);
+        // The start screen's painting takes a while: it is painted while the window opens and the back-end starts.
+        var backdrop = Task.Run(() => LoadingPictures.VillageAtDusk.Image);
+        GameWindow window;
+        try
+        {
+            window = GameWindow.Open();
+        }
+        catch
+        {
+            GameSession.Abandon(starting);
+            throw;
+        }
+        using var shown = window;
         using var rumble = new GamepadRumble();
         var sounds = SoundBank.Start(Path.Combine(home, "cache"), log);
-        using var session = GameSession.Start(home, settings, Version, new GameSession.Outlets(log, (ulong)Random.Shared.NextInt64())
+        backdrop.Wait();
+        using var session = GameSession.Start(home, starting, Version, new GameSession.Outlets(log, (ulong)Random.Shared.NextInt64())
         {
             Sounds = sounds,
             Vibrator = rumble,

@@ -37,11 +37,17 @@ sealed class GameSession : IDisposable
         public bool RethrowErrors { get; init; }
     }
 
-    public static GameSession Start(string home, SettingsFile settings, string version, Outlets outlets)
+    /// <summary>Starts the back-end off the game thread, so that the window can open meanwhile.</summary>
+    public static Task<Backend> StartBackend(string home, SettingsFile settings, ILog log) =>
+        Task.Run(() => Backend.Start(home, settings, log.Info));
+
+    public static GameSession Start(string home, SettingsFile settings, string version, Outlets outlets) =>
+        Start(home, StartBackend(home, settings, outlets.Log), version, outlets);
+
+    public static GameSession Start(string home, Task<Backend> starting, string version, Outlets outlets)
     {
         var log = outlets.Log;
-        // The bundled back-end's own work must not wait on the game thread, which is not running frames yet.
-        var backend = Task.Run(() => Backend.Start(home, settings, log.Info)).GetAwaiter().GetResult();
+        var backend = starting.GetAwaiter().GetResult();
         try
         {
             var preferences = PreferenceFile.Open(Path.Combine(home, "preferences", backend.PreferenceName + ".json"));
@@ -73,6 +79,12 @@ sealed class GameSession : IDisposable
         Game.MakeCurrent();
         ConnectionManager.Instance?.CloseForQuit().Wait(TimeSpan.FromSeconds(3));
         Stop(Backend);
+    }
+
+    /// <summary>Stops a back-end that is starting or started, for a start that failed on the way.</summary>
+    public static void Abandon(Task<Backend> starting)
+    {
+        if (starting.Wait(TimeSpan.FromSeconds(30)) && starting.IsCompletedSuccessfully) Stop(starting.Result);
     }
 
     static void Stop(Backend backend) => Task.Run(() => backend.DisposeAsync().AsTask()).Wait();

@@ -1,9 +1,10 @@
 using Grimhollow.Engine;
+using Grimhollow.Services;
 using Grimhollow.Village;
 
 namespace Grimhollow.Desktop.Hosting;
 
-/// <summary>Logs how long the start took: to the first frame shown, and to the village with the player's state in.</summary>
+/// <summary>Logs how long the start took: to the first frame shown, and to the village shown with the player's state in.</summary>
 sealed class StartupMilestones(ILog log, DateTime processStart)
 {
     public const string FirstFrame = "first frame shown after ";
@@ -21,7 +22,7 @@ sealed class StartupMilestones(ILog log, DateTime processStart)
             firstShown = true;
             log.Info(FirstFrame + Elapsed());
         }
-        if (game.Scene.Find("GameManager")?.Get<GameManager>() is not { InitialData: not null }) return;
+        if (game.Scene.Find("GameManager")?.Get<GameManager>() is not { InitialData: not null } || LoadingScreen.Instance is { IsShowing: true }) return;
         villageShown = true;
         log.Info(VillageReady + Elapsed());
     }

@@ -96,7 +96,12 @@ public sealed partial class ConnectionManager
     IEnumerator<Wait> SetInitialValues()
     {
         yield return Wait.FrameEnd;
-        LoadingScreen.Instance?.ShowLoadImage(2, false);
+        // The title gives way to the overlay, whose bar shows the state on its way.
+        if (LoadingScreen.Instance is { } loading)
+        {
+            loading.ShowLoadImage(2, false);
+            screen.TitleShown = false;
+        }
         var request = http.Post(InitialDataPath, Sealed(SealedText.InitialData(uid, UnixSeconds)), accessToken);
         yield return Wait.Until(() => request.IsCompleted);
         if (Read<InitialData>(request.Result) is not { } state)
@@ -104,8 +109,8 @@ public sealed partial class ConnectionManager
             ShowNetworkError();
             yield break;
         }
-        // A village left while the state was on its way takes the next one instead.
-        if (!Alive(gameManager)) yield break;
+        // At the first start the village may still be building: the state waits for its hub.
+        while (!Alive(gameManager)) yield return Wait.Seconds(0.1f);
         if (!gameManager!.SetInitialValues(state))
         {
             Game.Environment.Log.Warn("The server's building list does not fit the village.");

@@ -64,18 +64,17 @@ public sealed partial class ConnectionManager(ConnectionSettings settings) : Com
             }, InterfaceLayers.Hud);
     }
 
-    protected override void OnStart()
-    {
-        // The overlay outlives this manager across a restart, so each new manager takes its start-over.
-        if (LoadingScreen.Instance is { } loading) loading.StartOver = StartAgain;
-        StartRoutine(VersionControl());
-    }
+    protected override void OnStart() => StartRoutine(VersionControl());
 
     protected override void Step() => websocket?.Pump(handleMessage ??= HandleMessage);
 
     protected override void OnDestroy()
     {
-        if (!claimed) return;
+        if (!claimed)
+        {
+            http.Dispose();
+            return;
+        }
         StopRoutine(reconnect);
         websocket?.CloseWithoutWaiting();
         websocket = null;
@@ -92,6 +91,8 @@ public sealed partial class ConnectionManager(ConnectionSettings settings) : Com
         this.gameManager = gameManager;
         this.worldManager = worldManager;
         this.chunkManager = chunkManager;
+        // The overlay outlives a restart of this manager, so the one alive takes its start-over.
+        if (LoadingScreen.Instance is { } loading) loading.StartOver = StartAgain;
     }
 
     /// <summary>Starts over after a dungeon: once the new village has registered, log in and read the state again.</summary>

@@ -2,6 +2,7 @@ using Grimhollow.Art;
 using Grimhollow.Art.Sound;
 using Grimhollow.Connection;
 using Grimhollow.Engine;
+using Grimhollow.Services;
 
 namespace Grimhollow.Startup;
 
@@ -22,7 +23,12 @@ public static class GrimhollowGame
             .Add(RestartScene, () => new RestartScene());
         var game = new Game(environment, catalog);
         Theme.Apply(game);
-        game.LoadScene(VillageScene);
+        // The first manager and overlay are kept from the start, so that the start screen, the version check and
+        // the sign-in begin with the first frame while the village is built behind them; the village's own copies
+        // then stand down.
+        game.Persistent.Add("LoadingScreen").Add(new LoadingScreen(LoadingPictures.All));
+        game.Persistent.Add("ConnectionManager").Add(new ConnectionManager(connection));
+        game.LoadSceneInBackground(VillageScene);
         return game;
     }
 }
