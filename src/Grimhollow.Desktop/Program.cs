@@ -18,9 +18,10 @@ static class Program
             Console.WriteLine(Version);
             return 0;
         }
+        if (args is ["server"]) return ServerCommand.Run(Version);
         if (args.Length > 0)
         {
-            Console.Error.WriteLine($"Unknown command \"{string.Join(' ', args)}\". Use ./run, or ./run --version.");
+            Console.Error.WriteLine($"Unknown command \"{string.Join(' ', args)}\". Use ./run, ./run server or ./run --version.");
             return 2;
         }
         try

@@ -6,7 +6,7 @@ namespace Grimhollow.Art.Sound;
 /// </summary>
 public static class Sounds
 {
-    public const int Version = 3;
+    public const int Version = 4;
 
     /// <summary>A dry tick for any tap on the interface.</summary>
     public static readonly Effect InterfaceClick = new("interface-click", s =>
@@ -58,6 +58,77 @@ public static class Sounds
         }
     });
 
+    // The dungeon's heroes, bodies, bosses and things, and the village's work and news.
+    public static readonly Effect ArrowShoot = new("arrow-shoot", HeroSounds.ArrowShoot);
+
+    public static readonly Effect SwordSwing = new("sword-swing", HeroSounds.SwordSwing);
+
+    public static readonly Effect WizardAttack = new("wizard-attack", HeroSounds.WizardAttack);
+
+    public static readonly Effect WizardUlti = new("wizard-ulti", HeroSounds.WizardUlti);
+
+    public static readonly Effect Wizard2Attack = new("wizard2-attack", HeroSounds.Wizard2Attack);
+
+    public static readonly Effect Wizard2Ulti = new("wizard2-ulti", HeroSounds.Wizard2Ulti);
+
+    public static readonly Effect Archer2Attack = new("archer2-attack", HeroSounds.Archer2Attack);
+
+    public static readonly Effect Archer2Ulti = new("archer2-ulti", HeroSounds.Archer2Ulti);
+
+    public static readonly Effect CrossbowDash = new("crossbow-dash", HeroSounds.CrossbowDash);
+
+    public static readonly Effect CrossbowUlti = new("crossbow-ulti", HeroSounds.CrossbowUlti);
+
+    public static readonly Effect SwordDash = new("sword-dash", HeroSounds.SwordDash);
+
+    public static readonly Effect SwordUlti = new("sword-ulti", HeroSounds.SwordUlti);
+
+    public static readonly Effect HammerUlti = new("hammer-ulti", HeroSounds.HammerUlti);
+
+    public static readonly Effect Footsteps = new("footsteps", CreatureSounds.Footsteps);
+
+    public static readonly Effect HeroHurt = new("hero-hurt", CreatureSounds.HeroHurt);
+
+    public static readonly Effect HeroStunned = new("hero-stunned", CreatureSounds.HeroStunned);
+
+    public static readonly Effect UndeadKnightLaugh = new("undead-knight-laugh", CreatureSounds.UndeadKnightLaugh);
+
+    public static readonly Effect UndeadLanding = new("undead-landing", CreatureSounds.UndeadLanding);
+
+    public static readonly Effect DeathHeal = new("death-heal", CreatureSounds.DeathHeal);
+
+    public static readonly Effect DeathTeleport = new("death-teleport", CreatureSounds.DeathTeleport);
+
+    public static readonly Effect GiantZombieLaugh = new("giant-zombie-laugh", CreatureSounds.GiantZombieLaugh);
+
+    public static readonly Effect DoorOpen = new("door-open", DungeonSounds.DoorOpen);
+
+    public static readonly Effect BoxBreak = new("box-break", DungeonSounds.BoxBreak);
+
+    public static readonly Effect TrapSnap = new("trap-snap", DungeonSounds.TrapSnap);
+
+    public static readonly Effect BarrelFuse = new("barrel-fuse", DungeonSounds.BarrelFuse);
+
+    public static readonly Effect BarrelBlast = new("barrel-blast", DungeonSounds.BarrelBlast);
+
+    public static readonly Effect BuffChosen = new("buff-chosen", DungeonSounds.BuffChosen);
+
+    public static readonly Effect UpgradeStart = new("upgrade-start", VillageSounds.UpgradeStart);
+
+    public static readonly Effect UpgradeFinish = new("upgrade-finish", VillageSounds.UpgradeFinish);
+
+    public static readonly Effect HeroUpgradeFinish = new("hero-upgrade-finish", VillageSounds.HeroUpgradeFinish);
+
+    public static readonly Effect PanelClose = new("panel-close", VillageSounds.PanelClose);
+
+    public static readonly Effect MissionComplete = new("mission-complete", VillageSounds.MissionComplete);
+
+    public static readonly Effect MailArrives = new("mail-arrives", VillageSounds.MailArrives);
+
+    public static readonly Effect WorldAttack = new("world-attack", VillageSounds.WorldAttack);
+
+    public static readonly Effect DungeonPanelOpen = new("dungeon-panel-open", VillageSounds.DungeonPanelOpen);
+
     public static readonly Track VillageMusic = new("village-music", VillageTheme.Compose);
 
     public static readonly Track DungeonMusic = new("dungeon-music", DungeonTheme.Compose);
@@ -65,7 +136,13 @@ public static class Sounds
     /// <summary>Everything, in the order it is made: the short effects first.</summary>
     public static readonly IReadOnlyList<SoundRecipe> All =
     [
-        InterfaceClick, ButtonConfirm, BuildingClick, CoinPickup, ErrorBuzz, VillageMusic, DungeonMusic,
+        InterfaceClick, ButtonConfirm, BuildingClick, CoinPickup, ErrorBuzz,
+        ArrowShoot, SwordSwing, WizardAttack, WizardUlti, Wizard2Attack, Wizard2Ulti, Archer2Attack, Archer2Ulti,
+        CrossbowDash, CrossbowUlti, SwordDash, SwordUlti, HammerUlti, Footsteps, HeroHurt, HeroStunned,
+        UndeadKnightLaugh, UndeadLanding, DeathHeal, DeathTeleport, GiantZombieLaugh,
+        DoorOpen, BoxBreak, TrapSnap, BarrelFuse, BarrelBlast, BuffChosen,
+        UpgradeStart, UpgradeFinish, HeroUpgradeFinish, PanelClose, MissionComplete, MailArrives, WorldAttack, DungeonPanelOpen,
+        VillageMusic, DungeonMusic,
     ];
 
     static void Bell(SoundBuilder s, float hz, float at, float ring, float gain)

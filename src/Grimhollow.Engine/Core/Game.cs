@@ -210,7 +210,10 @@ public sealed class Game
         for (var i = old.Roots.Count - 1; i >= 0; i--) Lifecycle.DestroyAtOnce(old.Roots[i]);
         Scene = scene;
         scene.IsLoaded = true;
-        for (var i = 0; i < scene.Roots.Count; i++) Lifecycle.Entered(scene.Roots[i]);
+        // Over a copy: a root that keeps itself across loads as it comes alive leaves this list.
+        var roots = new SceneObject[scene.Roots.Count];
+        for (var i = 0; i < roots.Length; i++) roots[i] = scene.Roots[i];
+        foreach (var root in roots) Lifecycle.Entered(root);
     }
 
     internal void MoveToPersistent(SceneObject root) => root.MoveRootTo(Persistent);

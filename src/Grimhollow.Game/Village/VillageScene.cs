@@ -20,7 +20,7 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         var material = new Material("Village");
         var root = scene.Add("Village");
         VillageLighting.Build(scene);
-        if (sounds is not null) root.Add(new VillageMusic(sounds[Sounds.VillageMusic]));
+        VillageInterface.Build(scene, sounds);
         VillageCamera.Build(scene);
         var scenery = new Scenery(PatchSize);
         VillageTerrain.Build(scenery);
