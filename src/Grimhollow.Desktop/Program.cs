@@ -54,7 +54,7 @@ static class Program
         using var log = new FileLog(Path.Combine(home, "grimhollow.log"));
         var starting = GameSession.StartBackend(home, settings, log);
         // The start screen's painting takes a while: it is painted while the window opens and the back-end starts.
-        var backdrop = Task.Run(() => LoadingPictures.VillageAtDusk.Image);
+        LoadingPictures.VillageAtDusk.Prepare();
         GameWindow window;
         try
         {
@@ -68,7 +68,6 @@ static class Program
         using var shown = window;
         using var rumble = new GamepadRumble();
         var sounds = SoundBank.Start(Path.Combine(home, "cache"), log);
-        backdrop.Wait();
         using var session = GameSession.Start(home, starting, Version, new GameSession.Outlets(log, (ulong)Random.Shared.NextInt64())
         {
             Sounds = sounds,
@@ -78,6 +77,11 @@ static class Program
         using var audio = AudioDevice.TryOpen(game.Audio, log);
         game.Renderer = window.Renderer;
         var milestones = new StartupMilestones(log, Process.GetCurrentProcess().StartTime);
-        window.Run(game, () => milestones.Presented(game));
+        using var quit = new QuitSignal();
+        window.Run(game, () =>
+        {
+            milestones.Presented(game);
+            if (quit.Asked) game.RequestQuit();
+        });
     }
 }

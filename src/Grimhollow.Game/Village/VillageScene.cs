@@ -20,7 +20,8 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         var material = new Material("Village");
         var root = scene.Add("Village");
         VillageLighting.Build(scene);
-        VillageInterface.Build(scene, sounds);
+        var ui = VillageInterface.Build(scene, sounds);
+        scene.Add("GameManager").Add(new GameManager(ui.Header));
         VillageCamera.Build(scene);
         var scenery = new Scenery(PatchSize);
         VillageTerrain.Build(scenery);
