@@ -40,7 +40,7 @@ sealed class BackendHttp : IDisposable
                 using var reply = await client.SendAsync(request);
                 return reply.IsSuccessStatusCode ? await reply.Content.ReadAsStringAsync() : null;
             }
-            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException)
+            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or ObjectDisposedException)
             {
                 return null;
             }

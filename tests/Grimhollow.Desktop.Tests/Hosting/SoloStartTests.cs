@@ -36,6 +36,17 @@ public class SoloStartTests
         Assert.Equal((player, name), (second.Connection.PlayerId, second.Header.PlayerNameText.Text));
     }
 
+    [Fact]
+    public void A_stored_id_that_is_no_id_stops_the_start_and_is_kept()
+    {
+        using var home = new ScratchFolder();
+        PreferenceFile.Open(Path.Combine(home.Path, "preferences", "solo.json")).SetString(ConnectionManager.PlayerIdKey, "player-one");
+        using var game = new SoloGame(home);
+        game.RunUntil(() => game.Shows("Connection Lost"), "the network-error panel");
+        Assert.Equal(0, game.Log.Count("/api/Login/"));
+        Assert.Equal("player-one", game.Session.Preferences.GetString(ConnectionManager.PlayerIdKey));
+    }
+
     [Theory]
     [InlineData("0.1.0 ")]
     [InlineData("0.1.01")]
