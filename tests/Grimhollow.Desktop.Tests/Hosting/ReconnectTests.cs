@@ -14,7 +14,7 @@ public class ReconnectTests
         game.RunUntilVillageReady();
         game.RunUntil(() => game.Connection.IsConnected, "the socket");
         var host = game.Session.Backend.Server!.Host;
-        Stop(game.Session.Backend.Server);
+        game.StopServer();
         game.RunUntil(() => game.Connection.ReconnectAttemptCount >= 2, "two failed attempts", 0.1f);
         Assert.True(game.Shows("Network signal"));
         // The same folder's certificate, key and token secret, on the same port: the old token still opens it.
@@ -38,7 +38,7 @@ public class ReconnectTests
         using var game = new SoloGame(home);
         game.RunUntilVillageReady();
         game.RunUntil(() => game.Connection.IsConnected, "the socket");
-        Stop(game.Session.Backend.Server!);
+        game.StopServer();
         game.RunUntil(() => game.Shows("Network signal"), "the network signal");
         var started = game.Game.Clock.Now;
         game.RunUntil(() => game.Connection.ReconnectAttemptCount == ConnectionManager.MaxAttempts, "the last failure", 0.1f);

@@ -71,6 +71,9 @@ sealed class SoloGame : IDisposable
         return null;
     }
 
+    /// <summary>Stops the bundled back-end under the running game, as a server that goes away.</summary>
+    public void StopServer() => Task.Run(() => session.Backend.Server!.StopAsync()).Wait();
+
     public void Dispose() => session.Dispose();
 
     /// <summary>The game's log, where the bundled back-end also writes a line per request.</summary>
