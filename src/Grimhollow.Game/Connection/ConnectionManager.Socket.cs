@@ -36,8 +36,7 @@ public sealed partial class ConnectionManager
     async Task Connect()
     {
         websocket?.CloseWithoutWaiting();
-        // The token is sent as a query value, so it is encoded as one.
-        var address = new Uri($"wss://{settings.Host}{SocketPath}?token={Uri.EscapeDataString(accessToken)}");
+        var address = SocketAddress(settings.Host, accessToken);
         var channel = new SocketChannel(settings);
         websocket = channel;
         channel.Opened += Opened;
@@ -52,6 +51,9 @@ public sealed partial class ConnectionManager
             if (websocket == channel && claimed && Object.IsAlive) TryReconnect();
         }
     }
+
+    /// <summary>The socket's address: the token is its only credential, and travels as a query value encoded as one.</summary>
+    internal static Uri SocketAddress(string host, string token) => new($"wss://{host}{SocketPath}?token={Uri.EscapeDataString(token)}");
 
     void Opened()
     {

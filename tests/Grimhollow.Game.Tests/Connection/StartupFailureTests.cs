@@ -21,6 +21,12 @@ public class StartupFailureTests
         Assert.False(FindShown(screen, "Network signal"));
     }
 
+    [Theory]
+    [InlineData("eyJhbGciOi.J9+x/y==", "wss://127.0.0.1:7443/ws?token=eyJhbGciOi.J9%2Bx%2Fy%3D%3D")]
+    [InlineData("a&admin=1", "wss://127.0.0.1:7443/ws?token=a%26admin%3D1")]
+    public void The_token_travels_in_the_socket_address_as_one_encoded_value(string token, string address) =>
+        Assert.Equal(address, ConnectionManager.SocketAddress("127.0.0.1:7443", token).AbsoluteUri);
+
     static bool FindShown(Engine.Interface.Widget widget, string name)
     {
         if (widget.Name == name) return widget.IsShown;

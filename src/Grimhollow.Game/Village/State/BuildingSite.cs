@@ -15,12 +15,5 @@ public sealed class BuildingSite(VillageSite site, Enums.BuildingType kind, int 
     /// <summary>0 is not built, 30 the top.</summary>
     public int Level { get; private set; }
 
-    /// <summary>The server's record, of the kind's own model type.</summary>
-    public BuildingModel? Model { get; private set; }
-
-    public void SetInitialValues(BuildingModel model)
-    {
-        Model = model;
-        Level = model.level;
-    }
+    public void SetInitialValues(BuildingModel model) => Level = model.level;
 }

@@ -16,13 +16,11 @@ namespace Grimhollow.Village;
 public sealed partial class GameManager(VillageHeader header) : Component
 {
     readonly OfflineRewardPanel gameEntrancePanel = new();
+    // The village's buildings, paired by position with the server's records.
     readonly BuildingSite[] buildings = MakeBuildings();
 
     /// <summary>The last state applied.</summary>
     public InitialData? InitialData { get; private set; }
-
-    /// <summary>The village's buildings, paired by position with the server's records.</summary>
-    public IReadOnlyList<BuildingSite> Buildings => buildings;
 
     public IWorldSetup? WorldSetup { get; init; }
 
