@@ -14,6 +14,8 @@ public sealed partial class MeshBuilder
     readonly List<Vector3> normals = [];
     readonly List<uint> colors = [];
     readonly Rng random;
+    List<byte>? joints;
+    byte joint;
     Matrix4x4 placement = Matrix4x4.Identity;
     bool mirrored;
 
@@ -35,6 +37,22 @@ public sealed partial class MeshBuilder
     public Rng Random => random;
 
     public int VertexCount => positions.Count;
+
+    /// <summary>
+    /// The joint that carries the vertices drawn from now on, an index into the figure's joints;
+    /// once set, the mesh is jointed and every vertex keeps its tag.
+    /// </summary>
+    public byte Joint
+    {
+        get => joint;
+        set
+        {
+            joint = value;
+            if (joints is not null) return;
+            joints = new List<byte>(Math.Max(positions.Count, 256));
+            for (var i = 0; i < positions.Count; i++) joints.Add(0);
+        }
+    }
 
     public int TriangleCount => positions.Count / 3;
 
@@ -110,7 +128,7 @@ public sealed partial class MeshBuilder
         var count = positions.Count;
         var index = new int[count];
         for (var i = 0; i < count; i++) index[i] = i;
-        return new Mesh(name, [.. positions], [.. normals], [.. colors], index);
+        return new Mesh(name, [.. positions], [.. normals], [.. colors], index, joints is null ? null : [.. joints]);
     }
 
     /// <summary>Builds a model in one call: <c>MeshBuilder.Build("Crate", b => b.Crate(...))</c>.</summary>
@@ -152,6 +170,10 @@ public sealed partial class MeshBuilder
         colors.Add(ca);
         colors.Add(cb);
         colors.Add(cc);
+        if (joints is null) return;
+        joints.Add(joint);
+        joints.Add(joint);
+        joints.Add(joint);
     }
 
     float Shade(float y)
