@@ -9,7 +9,7 @@ namespace Grimhollow.Desktop.Tests.Hosting;
 public class SoloStartTests
 {
     [Fact]
-    public void The_first_start_registers_and_the_next_finds_the_same_account_by_logging_in()
+    public void The_first_start_registers_and_the_next_finds_the_same_account_and_its_new_name_by_logging_in()
     {
         using var home = new ScratchFolder();
         Guid player;
@@ -21,13 +21,16 @@ public class SoloStartTests
             var hub = first.Hub!;
             Assert.Equal(1, first.Log.Count("POST " + ConnectionManager.RegisterPath + " 200"));
             player = first.Connection.PlayerId;
-            name = first.Header.PlayerNameText.Text;
-            Assert.NotEqual("", name);
+            Assert.NotEqual("", first.Header.PlayerNameText.Text);
             Assert.Equal((GameManager.AmountToTextConverter(hub.GoldAmount), GameManager.AmountToTextConverter(hub.Power)),
                 (first.Header.GoldText.Text, first.Header.PowerText.Text));
             Assert.True(hub.GoldAmount > 0);
             Assert.Equal(player.ToString("D"), first.Session.Preferences.GetString(ConnectionManager.PlayerIdKey));
             Assert.False(first.Shows("Connection Lost"));
+            hub.SetName("Mira of the Hollow");
+            Assert.Equal("Mira of the Hollow", first.Header.PlayerNameText.Text);
+            first.RunUntil(() => first.Log.Count("POST " + ConnectionManager.ChangeNamePath + " 204") == 1, "the rename");
+            name = "Mira of the Hollow";
         }
         using var second = new SoloGame(home);
         second.RunUntilVillageReady();

@@ -13,9 +13,10 @@ namespace Grimhollow.Village;
 /// player's state at each entry and kept current by the village's own actions and the server's pushes; nothing
 /// of it is kept on the device.
 /// </summary>
-public sealed partial class GameManager(VillageHeader header) : Component
+public sealed partial class GameManager(VillageInterface ui) : Component
 {
-    readonly OfflineRewardPanel gameEntrancePanel = new();
+    readonly VillageHeader header = ui.Header;
+    readonly OfflineRewardPanel gameEntrancePanel = OfflineRewardPanel.Make();
     // The village's buildings, paired by position with the server's records.
     readonly BuildingSite[] buildings = MakeBuildings();
 
@@ -47,7 +48,12 @@ public sealed partial class GameManager(VillageHeader header) : Component
 
     DateTime DeviceUtc => Game.Wall.GetUtcNow().UtcDateTime;
 
-    protected override void OnCreate() => Game.Interface.Add(gameEntrancePanel, InterfaceLayers.Panels);
+    protected override void OnCreate()
+    {
+        Game.Interface.Add(gameEntrancePanel, InterfaceLayers.Panels);
+        ui.Settings.Rename = SetName;
+        ui.Settings.PlayerName = () => PlayerName;
+    }
 
     protected override void OnStart() => ConnectionManager.Instance?.SetManagers(this, WorldManager, ChunkManager);
 

@@ -7,7 +7,7 @@ namespace Grimhollow.Village;
 
 /// <summary>
 /// The welcome back on entering the village after a while away: how long, as a bar that is full at six hours,
-/// and what each stock gained meanwhile. It closes with its own control.
+/// and what each stock gained meanwhile.
 /// </summary>
 public sealed class OfflineRewardPanel : Panel
 {
@@ -22,16 +22,16 @@ public sealed class OfflineRewardPanel : Panel
 
     readonly Label[] offLineTextList = new Label[Order.Length];
 
-    public OfflineRewardPanel() : base("Welcome Back")
+    OfflineRewardPanel(Action close) : base("Welcome Back", close)
     {
         Name = "Offline rewards";
-        Size = new Vector2(820, 0);
+        Size = new Vector2(1060, 0);
         Visible = false;
-        var rewards = new Row(14);
+        var rewards = new Row(12);
         for (var i = 0; i < Order.Length; i++)
         {
             offLineTextList[i] = new Label("0", Theme.Figure) { PlainText = true };
-            rewards.Add(Pieces.Counter(OrderIcons[i], offLineTextList[i], 120));
+            rewards.Add(Pieces.Counter(OrderIcons[i], offLineTextList[i], 150));
         }
         Add(new Column(22, Align.Center)
         {
@@ -42,9 +42,17 @@ public sealed class OfflineRewardPanel : Panel
                 OffLineTimeText,
                 OffLineSlider,
                 rewards,
-                new Button("Collect", Theme.Confirm, () => Visible = false) { Name = "Collect" },
+                new Button("Collect", Theme.Confirm, close) { Name = "Collect" },
             },
         });
+    }
+
+    /// <summary>A hidden panel whose close control and Collect button both put it away.</summary>
+    public static OfflineRewardPanel Make()
+    {
+        OfflineRewardPanel? panel = null;
+        panel = new OfflineRewardPanel(() => panel!.Visible = false);
+        return panel;
     }
 
     public Label OffLineTimeText { get; } = new("00:00:00", Theme.Figure) { PlainText = true };

@@ -7,8 +7,8 @@ using Microsoft.Extensions.Time.Testing;
 namespace Grimhollow.Game.Tests.Village.State;
 
 /// <summary>
-/// A scene with the village's state hub and its header and, when asked, a connection manager that finds no
-/// server: enough to apply states and pushes without the village's scenery.
+/// A scene with the village's state hub, its header and services and, when asked, a connection manager that
+/// finds no server: enough to apply states and pushes without the village's scenery.
 /// </summary>
 sealed class HubScene : SceneBuilder
 {
@@ -20,7 +20,7 @@ sealed class HubScene : SceneBuilder
 
     public override string Name => "Hub";
 
-    public VillageHeader Header { get; } = new(() => { });
+    public VillageHeader Header { get; private set; } = null!;
 
     public GameManager Hub { get; private set; } = null!;
 
@@ -50,7 +50,9 @@ sealed class HubScene : SceneBuilder
     {
         // Port 9 on loopback: nothing listens, so start-up stops at its first request.
         if (WithConnection) scene.Add("ConnectionManager").Add(new ConnectionManager(new ConnectionSettings("127.0.0.1:9", new string('k', 32))));
-        Hub = scene.Add("GameManager").Add(new GameManager(Header));
+        var ui = VillageInterface.Build(scene, null);
+        Header = ui.Header;
+        Hub = scene.Add("GameManager").Add(new GameManager(ui));
         yield break;
     }
 

@@ -41,7 +41,6 @@ public class UpgradeRequestTests
     public void The_one_builder_takes_one_construction_at_a_time_and_says_so()
     {
         var scene = HubScene.Start();
-        scene.Game.Scene.Add("Toasts").Add(new MessageShower());
         Assert.True(scene.Hub.CanUpgrade());
         scene.Hub.SetUpgradeInProgress();
         Assert.False(scene.Hub.CanUpgrade());
