@@ -50,6 +50,33 @@ public class ReconnectTests
         Assert.Equal(ConnectionManager.MaxAttempts, game.Connection.ReconnectAttemptCount);
     }
 
+    [Fact]
+    public void A_restart_while_an_attempt_is_pending_cancels_it_and_starts_afresh()
+    {
+        using var home = new ScratchFolder();
+        using var game = new SoloGame(home);
+        game.RunUntilVillageReady();
+        game.RunUntil(() => game.Connection.IsConnected, "the socket");
+        var host = game.Session.Backend.Server!.Host;
+        game.StopServer();
+        var old = game.Connection;
+        game.RunUntil(() => old.ReconnectAttemptCount == 1, "the first failure");
+        var again = Start(home, host);
+        try
+        {
+            old.LoadBootstrapScene();
+            game.RunUntil(() => game.Connection != old && game.Connection.IsConnected && game.Hub?.InitialData is not null, "the restarted game", 0.1f);
+            for (var i = 0; i < 50; i++) game.Game.Frame(0.1f);
+            Assert.Equal(1, old.ReconnectAttemptCount);
+            Assert.Equal(0, game.Connection.ReconnectAttemptCount);
+            Assert.False(game.Shows("Network signal"));
+        }
+        finally
+        {
+            Stop(again);
+        }
+    }
+
     static GameServer Start(ScratchFolder home, string host) =>
         Task.Run(() => GameServer.StartAsync(new ServerOptions { DataFolder = home.Path, Listen = host, Time = TimeProvider.System })).GetAwaiter().GetResult();
 
