@@ -23,6 +23,8 @@ public sealed partial class GameManager(VillageInterface ui) : Component
     /// <summary>The last state applied.</summary>
     public InitialData? InitialData { get; private set; }
 
+    // The village's other receivers of the state and of pushes, set by the scene once they stand.
+
     public IWorldSetup? WorldSetup { get; init; }
 
     public IWorldReceiver? WorldManager { get; init; }
