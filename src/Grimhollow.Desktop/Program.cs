@@ -1,10 +1,11 @@
+using System.Diagnostics;
 using System.Reflection;
+using Grimhollow.Art;
 using Grimhollow.Art.Sound;
 using Grimhollow.Desktop.Audio;
 using Grimhollow.Desktop.Haptics;
+using Grimhollow.Desktop.Hosting;
 using Grimhollow.Desktop.Storage;
-using Grimhollow.Engine;
-using Grimhollow.Startup;
 
 namespace Grimhollow.Desktop;
 
@@ -47,25 +48,40 @@ static class Program
     {
         var home = DataFolder.Locate();
         Directory.CreateDirectory(home);
-        _ = SettingsFile.Load(home);
+        // Before anything is written: a second game on the same folder stops here and leaves the first one's files be.
+        using var held = InstanceLock.Take(home);
+        var settings = SettingsFile.Load(home);
         using var log = new FileLog(Path.Combine(home, "grimhollow.log"));
-        var preferences = PreferenceFile.Open(Path.Combine(home, "preferences.json"));
-        if (preferences.Damage is { } damage) log.Warn(damage);
-        using var window = GameWindow.Open();
+        var starting = GameSession.StartBackend(home, settings, log);
+        // The start screen's painting takes a while: it is painted while the window opens and the back-end starts.
+        LoadingPictures.VillageAtDusk.Prepare();
+        GameWindow window;
+        try
+        {
+            window = GameWindow.Open();
+        }
+        catch
+        {
+            GameSession.Abandon(starting);
+            throw;
+        }
+        using var shown = window;
         using var rumble = new GamepadRumble();
         var sounds = SoundBank.Start(Path.Combine(home, "cache"), log);
-        var game = GrimhollowGame.Create(new GameEnvironment
+        using var session = GameSession.Start(home, starting, Version, new GameSession.Outlets(log, (ulong)Random.Shared.NextInt64())
         {
-            Wall = TimeProvider.System,
-            Seed = (ulong)Random.Shared.NextInt64(),
-            Preferences = preferences,
-            Device = DeviceIdentity.Read(home, Version),
-            Links = new SystemLinks(log),
+            Sounds = sounds,
             Vibrator = rumble,
-            Log = log,
-        }, sounds);
+        });
+        var game = session.Game;
         using var audio = AudioDevice.TryOpen(game.Audio, log);
         game.Renderer = window.Renderer;
-        window.Run(game);
+        var milestones = new StartupMilestones(log, Process.GetCurrentProcess().StartTime);
+        using var quit = new QuitSignal();
+        window.Run(game, () =>
+        {
+            milestones.Presented(game);
+            if (quit.Asked) game.RequestQuit();
+        });
     }
 }

@@ -87,7 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Runs frames until the window is closed or the game asks to quit.</summary>
-    public void Run(Game game)
+    public void Run(Game game, Action? presented = null)
     {
         game.Renderer ??= Renderer;
         var clock = Stopwatch.StartNew();
@@ -98,6 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
             Frame(game, (float)(start - last));
             last = start;
             Present();
+            presented?.Invoke();
             Pace(game.TargetFrameRate, clock, start);
         }
     }

@@ -1,24 +1,34 @@
 using Grimhollow.Art;
 using Grimhollow.Art.Sound;
+using Grimhollow.Connection;
 using Grimhollow.Engine;
-using Grimhollow.Village;
+using Grimhollow.Services;
 
 namespace Grimhollow.Startup;
 
-/// <summary>Puts the game together from what the platform hands in: its scenes, theme and sounds.</summary>
+/// <summary>Puts the game together from what the platform hands in: its scenes, theme, sounds and back-end.</summary>
 public static class GrimhollowGame
 {
     /// <summary>The village, with the world map as a layer of the same scene.</summary>
     public const int VillageScene = 0;
 
+    /// <summary>The full restart: it ends the connection and opens the village afresh.</summary>
+    public const int RestartScene = ConnectionManager.RestartScene;
+
     /// <summary>A game with its first scene loading; the platform then runs its frames.</summary>
-    public static Game Create(GameEnvironment environment, SoundBank? sounds)
+    public static Game Create(GameEnvironment environment, SoundBank? sounds, ConnectionSettings connection)
     {
         var catalog = new SceneCatalog()
-            .Add(VillageScene, () => new VillageScene(sounds));
+            .Add(VillageScene, () => new VillageStart(connection, sounds))
+            .Add(RestartScene, () => new RestartScene());
         var game = new Game(environment, catalog);
         Theme.Apply(game);
-        game.LoadScene(VillageScene);
+        // The first manager and overlay are kept from the start, so that the start screen, the version check and
+        // the sign-in begin with the first frame while the village is built behind them; the village's own copies
+        // then stand down.
+        game.Persistent.Add("LoadingScreen").Add(new LoadingScreen(LoadingPictures.All));
+        game.Persistent.Add("ConnectionManager").Add(new ConnectionManager(connection));
+        game.LoadSceneInBackground(VillageScene);
         return game;
     }
 }

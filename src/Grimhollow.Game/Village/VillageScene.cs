@@ -20,7 +20,7 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         var material = new Material("Village");
         var root = scene.Add("Village");
         VillageLighting.Build(scene);
-        VillageInterface.Build(scene, sounds);
+        scene.Add("GameManager").Add(new GameManager(VillageInterface.Build(scene, sounds)));
         VillageCamera.Build(scene);
         var scenery = new Scenery(PatchSize);
         VillageTerrain.Build(scenery);

@@ -18,6 +18,8 @@ static class BenchCommand
 
     static int Run()
     {
+        // Before the bench's own window, which would share the machine with the game's start.
+        StartupBench.Run();
         using var window = GameWindow.Open();
         Console.WriteLine($"driver: {window.Renderer.Driver}");
         Console.WriteLine($"window: {window.PixelSize.Width}x{window.PixelSize.Height}");

@@ -1,0 +1,91 @@
+using Grimhollow.Art.Sound;
+using Grimhollow.Connection;
+using Grimhollow.Desktop.Storage;
+using Grimhollow.Engine;
+using Grimhollow.Startup;
+
+namespace Grimhollow.Desktop.Hosting;
+
+/// <summary>
+/// One run of the game on a data folder, without its window: the back-end it plays against, the preferences kept
+/// for that back-end, the device's identity and the game put together from them.
+/// </summary>
+sealed class GameSession : IDisposable
+{
+    GameSession(Backend backend, PreferenceFile preferences, Game game)
+    {
+        Backend = backend;
+        Preferences = preferences;
+        Game = game;
+    }
+
+    public Backend Backend { get; }
+
+    public PreferenceFile Preferences { get; }
+
+    public Game Game { get; }
+
+    /// <summary>What the platform hands the game besides its back-end and preferences.</summary>
+    public sealed record Outlets(ILog Log, ulong Seed)
+    {
+        public SoundBank? Sounds { get; init; }
+
+        public IVibrator? Vibrator { get; init; }
+
+        public ILinkOpener? Links { get; init; }
+
+        public bool RethrowErrors { get; init; }
+    }
+
+    /// <summary>Starts the back-end off the game thread, so that the window can open meanwhile.</summary>
+    public static Task<Backend> StartBackend(string home, SettingsFile settings, ILog log) =>
+        Task.Run(() => Backend.Start(home, settings, log.Info));
+
+    public static GameSession Start(string home, SettingsFile settings, string version, Outlets outlets) =>
+        Start(home, StartBackend(home, settings, outlets.Log), version, outlets);
+
+    public static GameSession Start(string home, Task<Backend> starting, string version, Outlets outlets)
+    {
+        var log = outlets.Log;
+        var backend = starting.GetAwaiter().GetResult();
+        try
+        {
+            var preferences = PreferenceFile.Open(Path.Combine(home, "preferences", backend.PreferenceName + ".json"));
+            if (preferences.Damage is { } damage) log.Warn(damage);
+            var environment = new GameEnvironment
+            {
+                Wall = TimeProvider.System,
+                Seed = outlets.Seed,
+                Preferences = preferences,
+                Device = DeviceIdentity.Read(home, version),
+                Links = outlets.Links ?? new SystemLinks(log),
+                Log = log,
+                RethrowErrors = outlets.RethrowErrors,
+            };
+            if (outlets.Vibrator is { } vibrator) environment = environment with { Vibrator = vibrator };
+            var game = GrimhollowGame.Create(environment, outlets.Sounds, backend.Connection);
+            return new GameSession(backend, preferences, game);
+        }
+        catch
+        {
+            Stop(backend);
+            throw;
+        }
+    }
+
+    /// <summary>Closes the game's socket, then stops the bundled back-end.</summary>
+    public void Dispose()
+    {
+        Game.MakeCurrent();
+        ConnectionManager.Instance?.CloseForQuit().Wait(TimeSpan.FromSeconds(3));
+        Stop(Backend);
+    }
+
+    /// <summary>Stops a back-end that is starting or started, for a start that failed on the way.</summary>
+    public static void Abandon(Task<Backend> starting)
+    {
+        if (starting.Wait(TimeSpan.FromSeconds(30)) && starting.IsCompletedSuccessfully) Stop(starting.Result);
+    }
+
+    static void Stop(Backend backend) => Task.Run(() => backend.DisposeAsync().AsTask()).Wait();
+}

@@ -1,0 +1,32 @@
+using Grimhollow.Rules;
+
+namespace Grimhollow.Village;
+
+// What the dungeon entrance, the head building and the world map ask about buildings and heroes.
+public sealed partial class GameManager
+{
+    public int GetHeadBuildingLevel() => buildings[0].Level;
+
+    public int GetBuildingLevel(int index) => buildings[index].Level;
+
+    public int GetMeleeLevel() => buildings[7].Level;
+
+    public int GetArcherLevel() => buildings[8].Level;
+
+    public int GetWizardLevel() => buildings[9].Level;
+
+    /// <summary>Whether the troop building that a hero of roster index <paramref name="index"/> leads from is built.</summary>
+    public bool GetSoldierHouseOpen(int index) => index switch
+    {
+        0 or 3 => buildings[7].Level > 0,
+        1 or 4 => buildings[8].Level > 0,
+        2 or 5 => buildings[9].Level > 0,
+        _ => false,
+    };
+
+    /// <summary>The name of the hero at roster index <paramref name="index"/>, from its balance table.</summary>
+    public static string GetHeroName(int index) => Tables.Shipped.Heroes[index].HeroName;
+
+    /// <summary>The troops a hero of <paramref name="level"/> can lead; the hero itself plays no part.</summary>
+    public static int GetHeroCapacity(int index, int level) => 130 + (20 * level);
+}

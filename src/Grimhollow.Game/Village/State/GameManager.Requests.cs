@@ -1,0 +1,70 @@
+using Grimhollow.Connection;
+using Grimhollow.Protocol;
+using Grimhollow.Services;
+
+namespace Grimhollow.Village;
+
+// A decision becomes a request: checked and paid here at once, then sent once and never awaited; the server's
+// view comes back in pushes and the next state.
+public sealed partial class GameManager
+{
+    /// <summary>The toast of a second construction while the one builder is busy.</summary>
+    public const string WorkerBusy = "Worker is busy on another construction";
+
+    /// <summary>Seconds of construction that one diamond finishes.</summary>
+    public const int SecondsPerDiamond = 9;
+
+    /// <summary>The one builder is at work.</summary>
+    public bool UpgradeInProgress { get; private set; }
+
+    /// <summary>Whether the builder is free; says so in a toast when not.</summary>
+    public bool CanUpgrade()
+    {
+        if (!UpgradeInProgress) return true;
+        MessageShower.Instance?.ShowMessage(WorkerBusy);
+        return false;
+    }
+
+    public void SetUpgradeInProgress() => UpgradeInProgress = true;
+
+    /// <summary>A construction has ended: the builder is free again.</summary>
+    public void FinishUpgrade() => UpgradeInProgress = false;
+
+    /// <summary>Pays for an upgrade and asks for it; false, with nothing spent, when a stock is short.</summary>
+    public bool StartBuildingUpgrade(Enums.BuildingType buildingType, int buildingIndex, int neededWood, int neededStone, int neededIron)
+    {
+        if (WoodAmount < neededWood || StoneAmount < neededStone || IronAmount < neededIron) return false;
+        SpentWood(neededWood);
+        SpentStone(neededStone);
+        SpentIron(neededIron);
+        Send(Enums.WSSMessageType.UpgradeBuilding, buildingType, buildingIndex);
+        return true;
+    }
+
+    /// <summary>Pays diamonds for the time left and asks to finish now; false when diamonds are short.</summary>
+    public bool InstantFinishUpgrade(Enums.BuildingType buildingType, int buildingIndex, int leftSeconds)
+    {
+        var cost = GetNeededDiamond(leftSeconds);
+        if (DiamondAmount < cost) return false;
+        SpendDiamond(cost);
+        Send(Enums.WSSMessageType.InstantFinishForUpgrade, buildingType, buildingIndex);
+        return true;
+    }
+
+    public void UpgradeTool(Enums.BuildingType buildingType, int buildingIndex) =>
+        Send(Enums.WSSMessageType.UpgradeTool, buildingType, buildingIndex);
+
+    public void UpgradeStorage(Enums.BuildingType buildingType, int buildingIndex) =>
+        Send(Enums.WSSMessageType.UpgradeStorage, buildingType, buildingIndex);
+
+    /// <summary>A troop building's weapon, armour or helmet step; <paramref name="item"/> is the message type.</summary>
+    public void UpgradeMilitaryStuff(Enums.BuildingType buildingType, int buildingIndex, Enums.WSSMessageType item) =>
+        Send(item, buildingType, buildingIndex);
+
+    /// <summary>The diamonds that finish <paramref name="time"/> seconds of construction now, the remainder free.</summary>
+    public static int GetNeededDiamond(int time) => time / SecondsPerDiamond;
+
+    static void Send(Enums.WSSMessageType type, Enums.BuildingType buildingType, int buildingIndex) =>
+        ConnectionManager.Instance?.SendJson(new MessageEnvelope<BuildingRequest>(type,
+            new BuildingRequest { buildingType = buildingType, buildingIndex = buildingIndex }));
+}

@@ -1,0 +1,138 @@
+using System.Globalization;
+using System.Numerics;
+using Grimhollow.Connection;
+using Grimhollow.Engine;
+using Grimhollow.Protocol;
+using Grimhollow.Services;
+
+namespace Grimhollow.Village;
+
+/// <summary>
+/// The village's state hub, one per village load: the six stocks with their capacities, gold, diamonds, soldiers,
+/// power, name and dungeon level, the single construction slot and the server-aligned clock. It is filled from the
+/// player's state at each entry and kept current by the village's own actions and the server's pushes; nothing
+/// of it is kept on the device.
+/// </summary>
+public sealed partial class GameManager(VillageInterface ui) : Component
+{
+    readonly VillageHeader header = ui.Header;
+    readonly OfflineRewardPanel gameEntrancePanel = OfflineRewardPanel.Make();
+    // The village's buildings, paired by position with the server's records.
+    readonly BuildingSite[] buildings = MakeBuildings();
+
+    /// <summary>The last state applied.</summary>
+    public InitialData? InitialData { get; private set; }
+
+    // The village's other receivers of the state and of pushes, set by the scene once they stand.
+
+    public IWorldSetup? WorldSetup { get; init; }
+
+    public IWorldReceiver? WorldManager { get; init; }
+
+    public IChunkReceiver? ChunkManager { get; init; }
+
+    public IReportBox? MailBox { get; init; }
+
+    public IMissionBoard? Missions { get; init; }
+
+    public string PlayerName { get; private set; } = "";
+
+    public int DungeonLevel { get; private set; }
+
+    /// <summary>Server time minus device time, measured when the state was applied.</summary>
+    public TimeSpan TimeOffSet { get; private set; }
+
+    /// <summary>Raised after the stocks change.</summary>
+    public event Action? OnAmountChanged;
+
+    /// <summary>The clock of every village and world-map timer: the device's UTC moved to the server's.</summary>
+    public DateTime GetUtcNow() => DeviceUtc + TimeOffSet;
+
+    DateTime DeviceUtc => Game.Wall.GetUtcNow().UtcDateTime;
+
+    protected override void OnCreate()
+    {
+        Game.Interface.Add(gameEntrancePanel, InterfaceLayers.Panels);
+        ui.Settings.Rename = SetName;
+        ui.Settings.PlayerName = () => PlayerName;
+    }
+
+    protected override void OnStart() => ConnectionManager.Instance?.SetManagers(this, WorldManager, ChunkManager);
+
+    protected override void OnDestroy() => Game.Interface.Remove(gameEntrancePanel);
+
+    /// <summary>
+    /// Applies the player's whole state, or nothing at all and false when its building list does not fit the
+    /// village (too short, or the wrong kind at a position).
+    /// </summary>
+    public bool SetInitialValues(InitialData initialData)
+    {
+        if (!VillageBuildings.Fit(initialData.buildingModels)) return false;
+        InitialData = initialData;
+        TimeOffSet = initialData.serverTime - DeviceUtc;
+        WoodAmount = initialData.wood;
+        StoneAmount = initialData.stone;
+        IronAmount = initialData.iron;
+        WheatAmount = initialData.wheat;
+        MeatAmount = initialData.meat;
+        FoodAmount = initialData.food;
+        GoldAmount = initialData.gold;
+        DiamondAmount = initialData.diamond;
+        RefreshSoldierCount(initialData.soldierCount);
+        DungeonLevel = initialData.dungeonLevel;
+        UpdateGoldUI();
+        UpdateDiamondUI();
+        RefreshPower(initialData.power);
+        PlayerName = initialData.userName ?? "";
+        header.PlayerNameText.Text = PlayerName;
+        WorldSetup?.SetUpWorldManager(initialData.regionId, initialData.cityId,
+            new Vector3(initialData.cityPosX, 0, initialData.cityPosZ), initialData.soldiersOnMissions);
+        MailBox?.SetInitialReports(initialData.battleReports);
+        Missions?.SetMissions(initialData.quests, this);
+        SetGameEntrance(initialData.offlineRewards, initialData.offlineTime);
+        for (var i = 0; i < buildings.Length; i++) buildings[i].SetInitialValues(initialData.buildingModels![i]);
+        LoadingScreen.Instance?.CloseLoadImage();
+        OnAmountChanged?.Invoke();
+        if (ConnectionManager.Instance is { } connection) connection.TutorialFinished = initialData.tutorial1Finished;
+        return true;
+    }
+
+    /// <summary>Shows what the buildings made while the player was away, for an absence of a minute or more.</summary>
+    void SetGameEntrance(Dictionary<Enums.ResourceType, int> offlineRewards, int offlineTime)
+    {
+        if (offlineTime < 60) return;
+        gameEntrancePanel.Show(offlineTime / 21600f, TimeToStringConverter(offlineTime));
+        foreach (var (resource, amount) in offlineRewards) gameEntrancePanel.SetReward(resource, AmountToTextConverter(amount));
+    }
+
+    public void SetName(string name)
+    {
+        PlayerName = name;
+        header.PlayerNameText.Text = name;
+        ConnectionManager.Instance?.ChangeName(name);
+    }
+
+    public void UpdateGoldUI() => header.GoldText.Text = AmountToTextConverter(GoldAmount);
+
+    public void UpdateDiamondUI() => header.DiamondText.Text = AmountToTextConverter(DiamondAmount);
+
+    public void RefreshPower(int amount)
+    {
+        Power = amount;
+        header.PowerText.Text = AmountToTextConverter(amount);
+    }
+
+    public void RefreshSoldierCount(int amount)
+    {
+        SoldierAmount = amount;
+        header.SoldierText.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
+
+    static BuildingSite[] MakeBuildings()
+    {
+        var sites = new BuildingSite[VillageBuildings.Positions.Length];
+        for (var i = 0; i < sites.Length; i++)
+            sites[i] = new BuildingSite(VillageLayout.Sites[i], VillageBuildings.Positions[i].Kind, VillageBuildings.Positions[i].Index);
+        return sites;
+    }
+}

@@ -1,0 +1,11 @@
+using Grimhollow.Protocol;
+
+namespace Grimhollow.Village;
+
+/// <summary>The battle-report mailbox.</summary>
+public interface IReportBox
+{
+    void SetInitialReports(IReadOnlyList<BattleReportModel> reports);
+
+    void AddNewReport(BattleReportModel report);
+}

@@ -1,0 +1,84 @@
+using Grimhollow.Connection;
+using Grimhollow.Desktop.Tests.Storage;
+using Grimhollow.Server.Hosting;
+
+namespace Grimhollow.Desktop.Tests.Hosting;
+
+public class ReconnectTests
+{
+    [Fact]
+    public void A_socket_the_server_closes_is_opened_again_with_a_fresh_count()
+    {
+        using var home = new ScratchFolder();
+        using var game = new SoloGame(home);
+        game.RunUntilVillageReady();
+        game.RunUntil(() => game.Connection.IsConnected, "the socket");
+        var host = game.Session.Backend.Server!.Host;
+        game.StopServer();
+        game.RunUntil(() => game.Connection.ReconnectAttemptCount >= 2, "two failed attempts", 0.1f);
+        Assert.True(game.Shows("Network signal"));
+        // The same folder's certificate, key and token secret, on the same port: the old token still opens it.
+        var again = Start(home, host);
+        try
+        {
+            game.RunUntil(() => game.Connection.IsConnected && game.Connection.ReconnectAttemptCount == 0, "the socket again", 0.1f);
+            Assert.False(game.Shows("Network signal"));
+            Assert.False(game.Shows("Connection Lost"));
+        }
+        finally
+        {
+            Stop(again);
+        }
+    }
+
+    [Fact]
+    public void The_fifteenth_failure_gives_up_and_shows_the_network_error_panel()
+    {
+        using var home = new ScratchFolder();
+        using var game = new SoloGame(home);
+        game.RunUntilVillageReady();
+        game.RunUntil(() => game.Connection.IsConnected, "the socket");
+        game.StopServer();
+        game.RunUntil(() => game.Shows("Network signal"), "the network signal");
+        var started = game.Game.Clock.Now;
+        game.RunUntil(() => game.Connection.ReconnectAttemptCount == ConnectionManager.MaxAttempts, "the last failure", 0.1f);
+        // Fourteen waits of two seconds of game time lie between the first failure and the fifteenth.
+        Assert.True(game.Game.Clock.Now - started >= 14 * ConnectionManager.ReconnectSeconds);
+        Assert.True(game.Shows("Connection Lost"));
+        Assert.False(game.Shows("Network signal"));
+        for (var i = 0; i < 50; i++) game.Game.Frame(0.1f);
+        Assert.Equal(ConnectionManager.MaxAttempts, game.Connection.ReconnectAttemptCount);
+    }
+
+    [Fact]
+    public void A_restart_while_an_attempt_is_pending_cancels_it_and_starts_afresh()
+    {
+        using var home = new ScratchFolder();
+        using var game = new SoloGame(home);
+        game.RunUntilVillageReady();
+        game.RunUntil(() => game.Connection.IsConnected, "the socket");
+        var host = game.Session.Backend.Server!.Host;
+        game.StopServer();
+        var old = game.Connection;
+        game.RunUntil(() => old.ReconnectAttemptCount == 1, "the first failure");
+        var again = Start(home, host);
+        try
+        {
+            old.LoadBootstrapScene();
+            game.RunUntil(() => game.Connection != old && game.Connection.IsConnected && game.Hub?.InitialData is not null, "the restarted game", 0.1f);
+            for (var i = 0; i < 50; i++) game.Game.Frame(0.1f);
+            Assert.Equal(1, old.ReconnectAttemptCount);
+            Assert.Equal(0, game.Connection.ReconnectAttemptCount);
+            Assert.False(game.Shows("Network signal"));
+        }
+        finally
+        {
+            Stop(again);
+        }
+    }
+
+    static GameServer Start(ScratchFolder home, string host) =>
+        Task.Run(() => GameServer.StartAsync(new ServerOptions { DataFolder = home.Path, Listen = host, Time = TimeProvider.System })).GetAwaiter().GetResult();
+
+    static void Stop(GameServer server) => Task.Run(() => server.StopAsync()).Wait();
+}

@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using Grimhollow.Connection;
+using Grimhollow.Desktop.Hosting;
+using Grimhollow.Desktop.Storage;
+using Grimhollow.Desktop.Tests.Storage;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Services;
+using Grimhollow.Village;
+
+namespace Grimhollow.Desktop.Tests.Hosting;
+
+/// <summary>
+/// The game as solo play puts it together, without a window: the bundled back-end in this process on a free port,
+/// reached over real HTTPS and a real socket. Frames run on the test's thread with the game's own clock.
+/// </summary>
+sealed class SoloGame : IDisposable
+{
+    public const string Version = "0.1.0";
+
+    readonly GameSession session;
+
+    public SoloGame(ScratchFolder home, string version = Version, Dictionary<string, string>? environment = null)
+    {
+        Home = home;
+        var settings = SettingsFile.Load(home.Path, name => environment?.GetValueOrDefault(name));
+        session = GameSession.Start(home.Path, settings, version, new GameSession.Outlets(Log, 7) { RethrowErrors = true });
+    }
+
+    public ScratchFolder Home { get; }
+
+    public Game Game => session.Game;
+
+    public GameSession Session => session;
+
+    public Lines Log { get; } = new();
+
+    public ConnectionManager Connection => SingleInstance<ConnectionManager>.In(Game) ?? throw new InvalidOperationException("No connection manager.");
+
+    public VillageHeader Header => Named<VillageHeader>("Header");
+
+    public GameManager? Hub => Game.Scene.Find("GameManager")?.Get<GameManager>();
+
+    public bool Shows(string name) => Find(Game.Interface.Roots, name) is { IsShown: true };
+
+    /// <summary>Runs frames of <paramref name="seconds"/> until <paramref name="done"/> holds; the network gets real time between them.</summary>
+    public void RunUntil(Func<bool> done, string what, float seconds = 0.02f)
+    {
+        Game.MakeCurrent();
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!done())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}.");
+            Game.Frame(seconds);
+            Thread.Sleep(2);
+        }
+    }
+
+    public void RunUntilVillageReady() => RunUntil(() => Hub?.InitialData is not null, "the village's state");
+
+    public T Named<T>(string name) where T : Widget =>
+        Find(Game.Interface.Roots, name) as T ?? throw new InvalidOperationException($"No widget {name}.");
+
+    static Widget? Find(IEnumerable<Widget> widgets, string name)
+    {
+        foreach (var widget in widgets)
+        {
+            if (widget.Name == name) return widget;
+            if (Find(widget.Children, name) is { } found) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Stops the bundled back-end under the running game, as a server that goes away.</summary>
+    public void StopServer() => Task.Run(() => session.Backend.Server!.StopAsync()).Wait();
+
+    public void Dispose() => session.Dispose();
+
+    /// <summary>The game's log, where the bundled back-end also writes a line per request.</summary>
+    public sealed class Lines : ILog
+    {
+        readonly ConcurrentQueue<string> lines = new();
+
+        public int Count(string part) => lines.Count(line => line.Contains(part, StringComparison.Ordinal));
+
+        public void Info(string line) => lines.Enqueue(line);
+
+        public void Warn(string line) => lines.Enqueue(line);
+
+        public void Error(string line) => lines.Enqueue(line);
+    }
+}
