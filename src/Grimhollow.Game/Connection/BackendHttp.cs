@@ -25,7 +25,7 @@ sealed class BackendHttp : IDisposable
     {
         var request = new HttpRequestMessage(HttpMethod.Post, path)
         {
-            Content = new StringContent(WireJson.Write(body), Encoding.UTF8, "application/json"),
+            Content = new StringContent(WireJson.Write(body), Encoding.UTF8, new MediaTypeHeaderValue("application/json")),
         };
         if (bearer is not null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", bearer);
         return Send(request);
@@ -37,8 +37,9 @@ sealed class BackendHttp : IDisposable
         {
             try
             {
-                using var reply = await client.SendAsync(request);
-                return reply.IsSuccessStatusCode ? await reply.Content.ReadAsStringAsync() : null;
+                // The exchange runs off the game thread: only its result is taken up, when a frame polls for it.
+                using var reply = await client.SendAsync(request).ConfigureAwait(false);
+                return reply.IsSuccessStatusCode ? await reply.Content.ReadAsStringAsync().ConfigureAwait(false) : null;
             }
             catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or ObjectDisposedException)
             {

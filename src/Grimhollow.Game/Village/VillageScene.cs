@@ -23,12 +23,16 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         scene.Add("GameManager").Add(new GameManager(VillageInterface.Build(scene, sounds)));
         VillageCamera.Build(scene);
         var scenery = new Scenery(PatchSize);
-        VillageTerrain.Build(scenery);
-        yield return null;
-        VillageForest.Build(scenery, random);
-        yield return null;
-        VillageDressing.Build(scenery, random);
-        yield return null;
+        // The ground, the forest and the clutter are only meshes until they are emitted: they are grown off the game
+        // thread, so that the frames behind the start screen stay short while the player signs in.
+        var growing = Task.Run(() =>
+        {
+            VillageTerrain.Build(scenery);
+            VillageForest.Build(scenery, random);
+            VillageDressing.Build(scenery, random);
+        });
+        while (!growing.IsCompleted) yield return null;
+        growing.GetAwaiter().GetResult();
         scenery.Emit(root.AddChild("Scenery"), material);
         yield return null;
         VillageSites.Build(root.AddChild("Sites"), material);

@@ -14,14 +14,19 @@ static class VillageTerrain
         var max = VillageLayout.GroundMax + new Vector2(VillageLayout.ForestMargin);
         var columns = (int)MathF.Ceiling((max.X - min.X) / Cell);
         var rows = (int)MathF.Ceiling((max.Y - min.Y) / Cell);
+        // Each lattice point is worked out once and shared by the four cells around it.
+        var below = new Vector3[columns + 1];
+        var above = new Vector3[columns + 1];
+        for (var column = 0; column <= columns; column++) below[column] = Corner(min, column, 0);
         for (var row = 0; row < rows; row++)
         {
+            for (var column = 0; column <= columns; column++) above[column] = Corner(min, column, row + 1);
             for (var column = 0; column < columns; column++)
             {
-                var p00 = Corner(min, column, row);
-                var p10 = Corner(min, column + 1, row);
-                var p01 = Corner(min, column, row + 1);
-                var p11 = Corner(min, column + 1, row + 1);
+                var p00 = below[column];
+                var p10 = below[column + 1];
+                var p01 = above[column];
+                var p11 = above[column + 1];
                 var b = scenery.Patch(new Vector2(p00.X + (Cell / 2), p00.Z + (Cell / 2)));
                 // Alternate the diagonal, so that the facets do not line up in stripes.
                 if (((row + column) & 1) == 0)
@@ -35,6 +40,7 @@ static class VillageTerrain
                     Triangle(b, p10, p01, p11);
                 }
             }
+            (below, above) = (above, below);
         }
         foreach (var (middle, size) in VillageLayout.Fields)
         {
