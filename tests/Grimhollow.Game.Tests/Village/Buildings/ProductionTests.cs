@@ -97,7 +97,11 @@ public class ProductionTests
     {
         var village = BuildingVillage.Restore(s => s.buildingModels![Lumberjack] = new ResourceBuildingModel
         {
-            buildingType = Enums.BuildingType.Wood, buildingIndex = 1, level = level, toolLevel = toolLevel, storageLevel = toolLevel,
+            buildingType = Enums.BuildingType.Wood,
+            buildingIndex = 1,
+            level = level,
+            toolLevel = toolLevel,
+            storageLevel = toolLevel,
         });
         var lumberjack = village.At<WoodBuilding>(Lumberjack);
         Assert.Equal((percent, percent, percent), (lumberjack.GetToolPercentage(), lumberjack.GetStoragePercentage(), lumberjack.GetTotalPercentage()));
@@ -111,7 +115,11 @@ public class ProductionTests
         // At building level 3 the steps go wood, stone, wood.
         var village = BuildingVillage.Restore(s => s.buildingModels![Lumberjack] = new ResourceBuildingModel
         {
-            buildingType = Enums.BuildingType.Wood, buildingIndex = 1, level = 3, toolLevel = 6, storageLevel = 7,
+            buildingType = Enums.BuildingType.Wood,
+            buildingIndex = 1,
+            level = 3,
+            toolLevel = 6,
+            storageLevel = 7,
         });
         var lumberjack = village.At<WoodBuilding>(Lumberjack);
         Assert.Equal((lumberjack.GetNeededStone() / 5, lumberjack.GetNeededWood() / 5), (lumberjack.GetToolUpgradeCost(), lumberjack.GetStorageUpgradeCost()));
