@@ -1,11 +1,13 @@
 using System.Numerics;
 using Grimhollow.Engine;
+using Grimhollow.Village.View;
 
 namespace Grimhollow.Village;
 
 /// <summary>
 /// The village's camera rig: a focus point on the ground that pans and is kept over the village
-/// ground, and under it an orthographic camera looking down at it at 45 degrees.
+/// ground, and under it an orthographic camera looking down at it at 45 degrees. Named views, one
+/// for each building and one for the dungeon entrance, take the camera over while they are on.
 /// </summary>
 public static class VillageCamera
 {
@@ -18,6 +20,14 @@ public static class VillageCamera
 
     public const float MaxSize = 24;
 
+    /// <summary>Half the visible height of a building's view.</summary>
+    public const float BuildingSize = 6.5f;
+
+    public const float EntranceSize = 8;
+
+    /// <summary>The switch of the dungeon entrance's view.</summary>
+    public const string Entrance = "Entrance";
+
     public static readonly Vector3 StartFocus = new(0, 0, 3);
 
     public static SceneObject Build(Scene scene)
@@ -27,7 +37,13 @@ public static class VillageCamera
         var forward = Vector3.Normalize(new Vector3(0, -1, 1));
         var eye = rig.AddChild("Camera", -forward * Distance);
         eye.LocalRotation = Rotations.Look(forward);
-        eye.Add(new Camera { Orthographic = true, OrthographicSize = StartSize, Near = 1, Far = Distance * 2.5f });
+        var camera = eye.Add(new Camera { Orthographic = true, OrthographicSize = StartSize, Near = 1, Far = Distance * 2.5f });
+        var views = rig.Add(new VillageCameraRig(camera));
+        // A building's view keeps it in the left part of the screen, clear of the panel that slides in on the right.
+        foreach (var site in VillageLayout.Sites)
+            views.When(site.Name, site.Position + new Vector3(0, 1.2f, 0), BuildingSize, 0.42f);
+        var entrance = VillageLayout.DungeonEntrance;
+        views.When(Entrance, new Vector3(entrance.X, 0, entrance.Y - 2), EntranceSize, 0);
         return rig;
     }
 }

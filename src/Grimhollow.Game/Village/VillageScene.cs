@@ -37,5 +37,6 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         yield return null;
         VillageSites.Build(root.AddChild("Sites"), material, hub);
         VillageSites.BuildDungeonEntrance(root, material);
+        View.VillageView.Build(scene, hub);
     }
 }
