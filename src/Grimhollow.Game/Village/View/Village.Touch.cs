@@ -46,7 +46,9 @@ public sealed partial class Village
             firstClickOrto = Cam.OrthographicSize;
         }
         lastTouchPos = position;
-        if (Time.Now - firstClickTime > TapSeconds
+        // A second finger makes a pinch at once: the wheel's closing pinch meets in fewer frames than the tap test takes.
+        if (activeTouch > 1
+            || Time.Now - firstClickTime > TapSeconds
             || Vector2.Distance(lastTouchPos, firstTouchPos) > TapTravel
             || MathF.Abs(Cam.OrthographicSize - firstClickOrto) > 0.1f)
             checkClick = false;

@@ -1,0 +1,168 @@
+using Grimhollow.Game.Tests.Village.View;
+using Grimhollow.Services;
+using Grimhollow.Village;
+using Grimhollow.Village.Buildings;
+using Grimhollow.Village.Panels;
+
+namespace Grimhollow.Game.Tests.Village.Panels;
+
+public class BuildingPanelTests
+{
+    // The farm is unbuilt and opens on its requirements.
+    static ViewVillage AtUnbuiltFarm(Action<Protocol.InitialData>? change = null)
+    {
+        var village = ViewVillage.Start(state =>
+        {
+            state.buildingModels![4].level = 0;
+            change?.Invoke(state);
+        });
+        village.Rig.FreeFocus = village.Hub.Buildings[4].Position;
+        village.Run(0.1f);
+        village.TapBuilding(4);
+        Assert.True(village.View.ResourcePanel.OnRequirements);
+        return village;
+    }
+
+    [Fact]
+    public void Building_takes_the_one_builder_and_pays_the_stocks()
+    {
+        var village = AtUnbuiltFarm();
+        var farm = village.Hub.Buildings[4];
+        var wood = village.Hub.WoodAmount;
+        village.Press(village.View.ResourcePanel.Requirements.UpgradeButton);
+        Assert.True(farm.upgrading);
+        Assert.True(farm.leftPercentage < 0.5f);
+        Assert.Equal(wood - farm.GetNeededWood(), village.Hub.WoodAmount);
+        Assert.True(village.Hub.UpgradeInProgress);
+        Assert.False(village.View.ResourcePanel.IsOpen);
+        Assert.Equal("", village.View.lastCamState);
+    }
+
+    [Fact]
+    public void A_second_construction_while_the_builder_works_is_refused_with_a_toast_and_spends_nothing()
+    {
+        var village = AtUnbuiltFarm(state =>
+        {
+            state.buildingModels![1].upgrading = true;
+            state.buildingModels[1].upgradeEndTime = View.ViewVillage.Device.AddSeconds(600);
+        });
+        var wood = village.Hub.WoodAmount;
+        village.Press(village.View.ResourcePanel.Requirements.UpgradeButton);
+        village.Step();
+        Assert.Equal(GameManager.WorkerBusy, MessageShower.Instance!.Shown);
+        Assert.Equal(wood, village.Hub.WoodAmount);
+        Assert.Equal(0, village.Hub.Buildings[4].level);
+        Assert.False(village.Hub.Buildings[4].upgrading);
+        Assert.True(village.View.ResourcePanel.IsOpen);
+    }
+
+    [Fact]
+    public void A_go_button_of_an_unmet_row_moves_the_view_and_the_panel_to_the_building_that_makes_it()
+    {
+        var village = AtUnbuiltFarm(state => state.wood = 0);
+        var wood = village.View.ResourcePanel.Requirements.Wood;
+        Assert.False(wood.Met);
+        Assert.False(village.View.ResourcePanel.Requirements.UpgradeButton.Interactable);
+        village.Press(wood.GoButton);
+        village.Run(0.1f);
+        Assert.Equal("Wood", village.View.lastCamState);
+        Assert.True(village.Rig.GetBool("Wood"));
+        Assert.False(village.Rig.GetBool("Farm"));
+        Assert.Same(village.Hub.Buildings[1], village.View.ResourcePanel.Building);
+        Assert.True(village.View.ResourcePanel.IsOpen);
+        Assert.False(village.View.ResourcePanel.ConsumptionArea.Visible);
+    }
+
+    [Theory]
+    [InlineData("GoMilitary", "Swordsman", 7), InlineData("GoArbalet", "Arbalet1", 10), InlineData("GoCatapult", "Catapult1", 13), InlineData("GoWall", "Wall", 16), InlineData("GoFood", "Food", 6)]
+    public void Navigation_hands_the_view_from_building_to_building(string go, string focus, int position)
+    {
+        var village = ViewVillage.Start();
+        village.View.GoWood();
+        village.Run(0.1f);
+        Assert.Equal("Wood", village.View.lastCamState);
+        typeof(Grimhollow.Village.View.Village).GetMethod(go)!.Invoke(village.View, null);
+        village.Step();
+        Assert.True(village.View.ResourcePanel.IsOpen != (position != 6) || position == 6);
+        village.Run(0.1f);
+        Assert.Equal(focus, village.View.lastCamState);
+        Assert.True(village.Rig.GetBool(focus));
+        Assert.False(village.Rig.GetBool("Wood"));
+        Assert.Same(village.Hub.Buildings[position], village.View.lastClickedB);
+        Assert.NotNull(TapTests.OpenPanel(village));
+    }
+
+    [Fact]
+    public void Going_to_the_building_already_in_view_reopens_its_panel_and_keeps_the_view()
+    {
+        var village = ViewVillage.Start();
+        village.View.GoWood();
+        village.Run(1.2f);
+        var at = village.Rig.Object.LocalPosition;
+        village.View.GoWood();
+        village.Run(0.6f);
+        Assert.True(village.Rig.GetBool("Wood"));
+        Assert.True(village.View.ResourcePanel.IsOpen);
+        Assert.Equal(at, village.Rig.Object.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(0), InlineData(1)]
+    public void A_troop_item_step_is_paid_from_its_stock_to_the_last_unit_and_refused_below(int shortBy)
+    {
+        var village = ViewVillage.Start();
+        var barracks = village.At<MilitaryBuilding>(7);
+        var price = barracks.GetWeaponUpgradeCost();
+        village.Hub.SpentWood(village.Hub.WoodAmount - price + shortBy);
+        village.Rig.FreeFocus = barracks.Position;
+        village.Run(0.1f);
+        village.TapBuilding(7);
+        var attack = barracks.GetAttack();
+        village.Press(village.View.MilitaryUI.WeaponRow.UpgradeButton);
+        village.Step();
+        if (shortBy == 0)
+        {
+            Assert.Equal(0, village.Hub.WoodAmount);
+            Assert.Equal(2, barracks.weaponLevel);
+            Assert.Equal(barracks.GetAttack().ToString(System.Globalization.CultureInfo.InvariantCulture), village.View.MilitaryUI.AttackText.Text);
+            Assert.NotEqual(attack, barracks.GetAttack());
+        }
+        else
+        {
+            Assert.Equal(ResourcePanel.NotEnoughResource, MessageShower.Instance!.Shown);
+            Assert.Equal(shortBy, village.Hub.WoodAmount + price - price);
+            Assert.Equal(1, barracks.weaponLevel);
+        }
+    }
+
+    [Fact]
+    public void Completing_both_producer_steps_offers_the_building_upgrade_in_place_of_the_total()
+    {
+        var village = ViewVillage.Start();
+        village.Rig.FreeFocus = village.Hub.Buildings[1].Position;
+        village.Run(0.1f);
+        village.TapBuilding(1);
+        var panel = village.View.ResourcePanel;
+        Assert.Equal("%0", panel.ToolRow.Percentage.Text);
+        for (var i = 0; i < 2; i++)
+        {
+            village.Press(panel.ToolRow.UpgradeButton);
+            village.Press(panel.StorageRow.UpgradeButton);
+        }
+        Assert.Equal("%100", panel.ToolRow.Percentage.Text);
+        Assert.False(panel.ToolRow.UpgradeButton.Interactable);
+        Assert.False(panel.Total.TotalSliderParent.Visible);
+        Assert.True(panel.Total.UpgradeBuildingButton.Visible);
+        village.Press(panel.Total.UpgradeBuildingButton);
+        Assert.True(panel.OnRequirements);
+        // Closing the requirements of a built producer goes back to its main page, then closes.
+        village.Press(panel.Panel.CloseButton!);
+        village.Step();
+        Assert.True(panel.IsOpen);
+        Assert.False(panel.OnRequirements);
+        village.Press(panel.Panel.CloseButton!);
+        village.Step();
+        Assert.False(panel.IsOpen);
+        Assert.Equal("", village.View.lastCamState);
+    }
+}
