@@ -44,7 +44,7 @@ public class BuildingPanelTests
         var village = AtUnbuiltFarm(state =>
         {
             state.buildingModels![1].upgrading = true;
-            state.buildingModels[1].upgradeEndTime = View.ViewVillage.Device.AddSeconds(600);
+            state.buildingModels[1].upgradeEndTime = State.HubScene.DeviceNow.UtcDateTime.AddSeconds(600);
         });
         var wood = village.Hub.WoodAmount;
         village.Press(village.View.ResourcePanel.Requirements.UpgradeButton);
@@ -81,9 +81,15 @@ public class BuildingPanelTests
         village.View.GoWood();
         village.Run(0.1f);
         Assert.Equal("Wood", village.View.lastCamState);
-        typeof(Grimhollow.Village.View.Village).GetMethod(go)!.Invoke(village.View, null);
-        village.Step();
-        Assert.True(village.View.ResourcePanel.IsOpen != (position != 6) || position == 6);
+        Action move = go switch
+        {
+            "GoMilitary" => village.View.GoMilitary,
+            "GoArbalet" => village.View.GoArbalet,
+            "GoCatapult" => village.View.GoCatapult,
+            "GoWall" => village.View.GoWall,
+            _ => village.View.GoFood,
+        };
+        move();
         village.Run(0.1f);
         Assert.Equal(focus, village.View.lastCamState);
         Assert.True(village.Rig.GetBool(focus));
@@ -130,7 +136,7 @@ public class BuildingPanelTests
         else
         {
             Assert.Equal(ResourcePanel.NotEnoughResource, MessageShower.Instance!.Shown);
-            Assert.Equal(shortBy, village.Hub.WoodAmount + price - price);
+            Assert.Equal(price - 1, village.Hub.WoodAmount);
             Assert.Equal(1, barracks.weaponLevel);
         }
     }

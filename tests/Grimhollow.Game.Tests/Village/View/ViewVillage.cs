@@ -49,6 +49,12 @@ sealed class ViewVillage : SceneBuilder
         {
             state.wood = state.stone = state.iron = 5000;
             state.diamond = 100;
+            // Every item at the first step of level 1, as a new village has them.
+            foreach (var model in state.buildingModels!)
+            {
+                if (model is ResourceBuildingModel producer) producer.toolLevel = producer.storageLevel = 1;
+                if (model is MilitaryBuildingModel troops) troops.weaponLevel = troops.armorLevel = troops.helmetLevel = 1;
+            }
             change?.Invoke(state);
         })));
         village.Run(0.1f);
