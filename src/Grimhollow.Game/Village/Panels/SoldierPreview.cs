@@ -35,8 +35,8 @@ public sealed class SoldierPreview : Component
             soldier.ActiveSelf = false;
             soldiers[i] = soldier;
         }
-        var eye = Object.AddChild("Preview Camera", Stage + new Vector3(0, 1.1f, -4.6f));
-        eye.LocalRotation = Rotations.Look(new Vector3(0, -0.12f, 1));
+        var eye = Object.AddChild("Preview Camera", Stage + new Vector3(0, 1.2f, -6.4f));
+        eye.LocalRotation = Rotations.Look(new Vector3(0, -0.05f, 1));
         camera = eye.Add(new Camera { FieldOfView = 30, Target = Texture, IsMain = false, Near = 0.5f, Far = 20, Clear = new Vector4(0.16f, 0.11f, 0.2f, 1) });
         camera.Enabled = false;
         View = new ModelView(Texture) { Name = "Soldier", Size = new Vector2(220, 270) };
@@ -46,7 +46,7 @@ public sealed class SoldierPreview : Component
     public void Show(int troopClass)
     {
         for (var i = 0; i < soldiers.Length; i++) soldiers[i].ActiveSelf = i == troopClass;
-        camera.Object.LocalPosition = Stage + new Vector3((troopClass * Spacing) - 0.15f, 1.1f, -4.6f);
+        camera.Object.LocalPosition = Stage + new Vector3(troopClass * Spacing, 1.2f, -6.4f);
         camera.Enabled = true;
     }
 
