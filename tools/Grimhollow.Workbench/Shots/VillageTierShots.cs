@@ -1,12 +1,13 @@
 using Grimhollow.Engine;
 using Grimhollow.Protocol;
 using Grimhollow.Village;
+using Grimhollow.Village.Resources;
 
 namespace Grimhollow.Workbench;
 
 /// <summary>
 /// The real village at three ages: newly founded, halfway grown with an upgrade under way, and finished with
-/// every building at its last tier.
+/// every building at its last tier; and the details of the stocks over the middle one.
 /// </summary>
 static class VillageTierShots
 {
@@ -22,6 +23,14 @@ static class VillageTierShots
     [
         new("village-new", () => new VillageScene()) { Setup = game => Apply(game, NewLevels) },
         new("village-middle", () => new VillageScene()) { Setup = game => Apply(game, MiddleLevels, upgrading: 6), WarmFrames = 40 },
+        new("village-resources", () => new VillageScene())
+        {
+            Setup = game =>
+            {
+                Apply(game, MiddleLevels);
+                game.Find("GameManager")!.Require<ResourcePanel>().OpenPanel();
+            },
+        },
     ];
 
     /// <summary>Every building at its last tier, as the finished village shows it.</summary>

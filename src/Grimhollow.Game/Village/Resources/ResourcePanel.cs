@@ -62,9 +62,10 @@ public sealed class ResourcePanel : Component
         });
         Game.Interface.Add(bar, InterfaceLayers.Hud);
         Game.Interface.Add(Details, InterfaceLayers.Panels);
+        // From creation, not the first frame: a state applied in between would leave the counter at 0.
+        gameManager.OnAmountChanged += UpdateUI;
+        UpdateUI();
     }
-
-    protected override void OnStart() => gameManager.OnAmountChanged += UpdateUI;
 
     protected override void OnDestroy()
     {
