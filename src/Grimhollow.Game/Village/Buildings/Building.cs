@@ -3,6 +3,7 @@ using Grimhollow.Art.Models;
 using BuildingModel = Grimhollow.Protocol.BuildingModel;
 using Grimhollow.Engine;
 using Grimhollow.Protocol;
+using Grimhollow.Rules.Buildings;
 using Grimhollow.Services;
 
 namespace Grimhollow.Village.Buildings;
@@ -46,9 +47,6 @@ public abstract class Building : Component
     /// <summary>Where the building stands in the village and in the hub's list.</summary>
     public BuildingSite Site { get; }
 
-    /// <summary>Its place in the hub's building list, paired with the server's record at the same place.</summary>
-    public int ListPosition => Site.Position;
-
     /// <summary>The countdown and its bar over the building, shown only while it upgrades.</summary>
     public UpgradeCountdown Countdown { get; } = new();
 
@@ -63,8 +61,8 @@ public abstract class Building : Component
     protected override void OnCreate()
     {
         Look = new BuildingLook(Object, Site.Model, material);
-        NameLabel = new NameLabel(Object, buildingName, Look.Height);
-        Countdown.Pin(Object, Look.Height);
+        NameLabel = new NameLabel(Object, buildingName);
+        Countdown.Pin(Object);
         Game.Interface.Add(Countdown.Root, PinLayer);
         Game.Interface.Add(NameLabel.Root, PinLayer);
         SetMesh();
@@ -115,7 +113,14 @@ public abstract class Building : Component
     }
 
     /// <summary>Shows the model of the level's tier, or the unbuilt site at level 0.</summary>
-    public virtual void SetMesh() => Look.Show(level);
+    public virtual void SetMesh()
+    {
+        Look.Show(level);
+        // Over the scaffold while one stands, else just over the roof.
+        var top = MathF.Max(Look.Height, ConstructionSite.Height(Site.Place.Footprint));
+        Countdown.Height = top;
+        NameLabel.Height = Look.Height;
+    }
 
     /// <summary>Wood needed to go from this level to the next.</summary>
     public abstract int GetNeededWood();
@@ -127,7 +132,8 @@ public abstract class Building : Component
     /// <summary>Seconds the upgrade from this level to the next takes.</summary>
     public abstract int GetNeededTime();
 
-    public virtual int GetPowerIncrease() => (100 * level) + 100;
+    /// <summary>The power the next level adds.</summary>
+    public int GetPowerIncrease() => BuildingData.GetPowerIncrease(level);
 
     /// <summary>The time left as hours (not limited to 24), minutes and seconds: "26:03:04".</summary>
     public string GetLeftTime() => FormatLeft(leftTime);
