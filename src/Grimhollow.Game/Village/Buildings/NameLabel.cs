@@ -1,0 +1,34 @@
+using Grimhollow.Art;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+
+namespace Grimhollow.Village.Buildings;
+
+/// <summary>The building's name pinned over it; hidden until the village view fades it in while the player drags.</summary>
+public sealed class NameLabel
+{
+    readonly WorldPin pin;
+
+    public NameLabel(SceneObject building, string name, float height)
+    {
+        Text = new Label(name, Theme.World) { PlainText = true, Name = "Name" };
+        pin = new WorldPin(building, height + 0.4f) { Name = "Name Label", Visible = false, Opacity = 0 };
+        pin.Add(Text);
+    }
+
+    /// <summary>The pin to show, hide and fade.</summary>
+    public Widget Root => pin;
+
+    public Label Text { get; }
+
+    /// <summary>0 hidden to 1 fully shown; the label is left out of drawing at 0.</summary>
+    public float Opacity
+    {
+        get => pin.Opacity;
+        set
+        {
+            pin.Opacity = value;
+            pin.Visible = value > 0;
+        }
+    }
+}
