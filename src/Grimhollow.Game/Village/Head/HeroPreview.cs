@@ -1,0 +1,63 @@
+using System.Numerics;
+using Grimhollow.Art.Models;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+
+namespace Grimhollow.Village.Head;
+
+/// <summary>
+/// The live picture of the chosen hero in the roster: the six heroes at ease on a stage far outside the village,
+/// one shown at a time, filmed into a texture by a camera that runs only while the picture is on screen.
+/// </summary>
+public sealed class HeroPreview
+{
+    // Far beyond the village's camera and its shadows, so that neither sees the stage nor the stage them.
+    static readonly Vector3 StagePlace = new(4000, 0, 4000);
+    static readonly Vector3 Eye = new(0, 1.25f, 4.6f);
+    static readonly Vector3 Aim = new(0, 1.0f, 0);
+
+    readonly SceneObject stage;
+    readonly SceneObject camera;
+    readonly SceneObject[] heroes = new SceneObject[HeroModels.Count];
+
+    public HeroPreview(SceneObject parent, Material material)
+    {
+        stage = parent.AddChild("Hero Preview", StagePlace);
+        camera = stage.AddChild("Preview Camera", Eye);
+        camera.LocalRotation = Rotations.Look(Aim - Eye);
+        camera.Add(new Camera { Target = Texture, IsMain = false, FieldOfView = 30, Near = 0.5f, Far = 20, Clear = new Vector4(0.16f, 0.11f, 0.19f, 1) });
+        for (var i = 0; i < heroes.Length; i++)
+        {
+            var hero = stage.AddChild($"Hero {i}");
+            hero.LocalRotation = Rotations.Yaw(180);
+            HeroModels.ByRoster(i).Attach(hero, material);
+            hero.Add(new Puppeteer { new Act("Idle", HumanClips.Idle) });
+            heroes[i] = hero;
+        }
+        Shown = false;
+    }
+
+    /// <summary>What the camera films, in the panel's proportions.</summary>
+    public RenderTexture Texture { get; } = new(420, 560);
+
+    /// <summary>The widget that shows the picture.</summary>
+    public ModelView View => view ??= new ModelView(Texture) { Name = "Hero preview", Size = new Vector2(420, 560) };
+
+    ModelView? view;
+
+    /// <summary>The hero on the stage, by roster index.</summary>
+    public int Hero { get; private set; } = -1;
+
+    /// <summary>Whether the camera films: only while the panel shows the picture.</summary>
+    public bool Shown
+    {
+        get => camera.ActiveSelf;
+        set => stage.ActiveSelf = camera.ActiveSelf = value;
+    }
+
+    public void Show(int index)
+    {
+        Hero = index;
+        for (var i = 0; i < heroes.Length; i++) heroes[i].ActiveSelf = i == index;
+    }
+}
