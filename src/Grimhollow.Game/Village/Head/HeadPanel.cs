@@ -31,7 +31,8 @@ public sealed class HeadPanel
     public HeadPanel(HeadBuilding building)
     {
         this.building = building;
-        Preview = new HeroPreview(building.Object, new Engine.Material("Hero Preview"));
+        var material = new Engine.Material("Hero Preview");
+        Preview = new HeroPreview(building.Object, material, HeroPreview.StagePlace);
         Heroes = new HeroSection(Preview, new HeroSectionActions(building.SelectHero, SendLockMessage,
             building.SelectPreviousHero, building.SelectNextHero, building.UpgradeHero));
         Requirements = new RequirementSection(kind => GoTo?.Invoke(kind), StartUpgradeClick) { Visible = false };
@@ -52,7 +53,8 @@ public sealed class HeadPanel
             Children = { new Stack(10) { Section1, Requirements } },
         };
         Root = new UIOpeningAnimation(Panel);
-        Announcement = new HeroUnlockedPanel(Preview, () => Preview.Shown = Panel.Visible);
+        // Its own stage, so that the roster behind it keeps showing the chosen hero.
+        Announcement = new HeroUnlockedPanel(new HeroPreview(building.Object, material, HeroPreview.StagePlace + new System.Numerics.Vector3(40, 0, 0)));
     }
 
     /// <summary>The panel inside its opening slide, as shown on the screen.</summary>
@@ -153,7 +155,7 @@ public sealed class HeadPanel
     {
         Panel.Visible = false;
         Requirements.Visible = false;
-        Preview.Shown = Announcement.Shown;
+        Preview.Shown = false;
     }
 
     // The close control and Esc: a step back from the requirements, else the panel closes.

@@ -23,7 +23,13 @@ public sealed class HeroCard : Widget
     public HeroCard(string name, Action select, Action locked)
     {
         Button = new Button("", Theme.Plain, select) { Name = name, Anchor = Anchor.Stretch };
-        LockButton = new Button(Icons.Lock, Bare, locked) { Name = "Locked " + name, Anchor = Anchor.Stretch, Visible = false };
+        LockButton = new Button("", Bare, locked)
+        {
+            Name = "Locked " + name,
+            Anchor = Anchor.Stretch,
+            Visible = false,
+            Children = { new Image(Icons.Lock) { Anchor = Anchor.Right, Offset = new Vector2(-18, 0), Size = new Vector2(40, 40) } },
+        };
         Size = new Vector2(300, 76);
         Children.Add(Button);
         Children.Add(new Column(0, Align.Start)

@@ -11,25 +11,30 @@ namespace Grimhollow.Village.Head;
 /// </summary>
 public sealed class HeroPreview
 {
-    // Far beyond the village's camera and its shadows, so that neither sees the stage nor the stage them.
-    static readonly Vector3 StagePlace = new(4000, 0, 4000);
-    static readonly Vector3 Eye = new(0, 1.25f, 4.6f);
-    static readonly Vector3 Aim = new(0, 1.0f, 0);
+    /// <summary>Far beyond the village's camera and its shadows, so that neither sees the stage nor the stage them.</summary>
+    public static readonly Vector3 StagePlace = new(4000, 0, 4000);
+    static readonly Vector3 Eye = new(0, 2.9f, -10.5f);
+    static readonly Vector3 Aim = new(0, 1.75f, 0);
+
+    // Turned a little off the camera, as a figure on a plinth is shown best.
+    const float Yaw = 160;
 
     readonly SceneObject stage;
     readonly SceneObject camera;
     readonly SceneObject[] heroes = new SceneObject[HeroModels.Count];
 
-    public HeroPreview(SceneObject parent, Material material)
+    /// <summary>A stage under <paramref name="parent"/> at <paramref name="place"/>, a world position far from anything else.</summary>
+    public HeroPreview(SceneObject parent, Material material, Vector3 place)
     {
-        stage = parent.AddChild("Hero Preview", StagePlace);
+        stage = parent.AddChild("Hero Preview", Vector3.Zero);
+        stage.Position = place;
         camera = stage.AddChild("Preview Camera", Eye);
         camera.LocalRotation = Rotations.Look(Aim - Eye);
-        camera.Add(new Camera { Target = Texture, IsMain = false, FieldOfView = 30, Near = 0.5f, Far = 20, Clear = new Vector4(0.16f, 0.11f, 0.19f, 1) });
+        camera.Add(new Camera { Target = Texture, IsMain = false, FieldOfView = 24, Near = 1, Far = 30, Clear = new Vector4(0.16f, 0.11f, 0.19f, 1) });
         for (var i = 0; i < heroes.Length; i++)
         {
             var hero = stage.AddChild($"Hero {i}");
-            hero.LocalRotation = Rotations.Yaw(180);
+            hero.LocalRotation = Rotations.Yaw(Yaw);
             HeroModels.ByRoster(i).Attach(hero, material);
             hero.Add(new Puppeteer { new Act("Idle", HumanClips.Idle) });
             heroes[i] = hero;

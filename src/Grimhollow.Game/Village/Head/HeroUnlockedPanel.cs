@@ -10,13 +10,10 @@ public sealed class HeroUnlockedPanel
 {
     readonly HeroPreview preview;
     readonly Panel panel;
-    readonly Action closed;
 
-    /// <summary>An announcement that films with <paramref name="preview"/> and tells <paramref name="closed"/> when put away.</summary>
-    public HeroUnlockedPanel(HeroPreview preview, Action closed)
+    public HeroUnlockedPanel(HeroPreview preview)
     {
         this.preview = preview;
-        this.closed = closed;
         panel = new Panel("New Hero", Close)
         {
             Name = "New hero",
@@ -47,7 +44,6 @@ public sealed class HeroUnlockedPanel
 
     public Label HeroNameText { get; } = new("", Theme.Name) { Name = "Hero name", PlainText = true };
 
-    /// <summary>The same picture as the roster's; while the announcement shows, it films the new hero.</summary>
     ModelView View => viewInPanel ??= new ModelView(preview.Texture) { Name = "New hero preview", Size = new Vector2(330, 440) };
 
     ModelView? viewInPanel;
@@ -69,7 +65,7 @@ public sealed class HeroUnlockedPanel
     void Close()
     {
         panel.Visible = false;
+        preview.Shown = false;
         SoundVillage.Instance?.ClosePanel();
-        closed();
     }
 }

@@ -74,7 +74,7 @@ public sealed class RequirementSection : Widget
         met &= Iron.Set(Whole(hub.IronAmount) + "/" + Whole(head.GetNeededIron()), hub.IronAmount >= head.GetNeededIron());
         Stone.Visible = head.GetNeededStone() > 0;
         Iron.Visible = head.GetNeededIron() > 0;
-        PowerBonusText.Text = Whole(head.GetPowerIncrease());
+        PowerBonusText.Text = "+" + Whole(head.GetPowerIncrease());
         NeededTimeText.Text = GameManager.TimeToStringConverter(head.GetNeededTime());
         UpgradeButton.Interactable = met;
         return met;
