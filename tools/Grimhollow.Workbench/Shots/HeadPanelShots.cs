@@ -20,9 +20,15 @@ static class HeadPanelShots
         var hub = game.Find("GameManager")!.Require<GameManager>();
         var state = new InitialData
         {
-            userName = "Mira of the Hollow", gold = 7400, diamond = 120, power = 3400,
-            wood = 2600, stone = 1100, iron = 300,
-            serverTime = game.Wall.GetUtcNow().UtcDateTime, buildingModels = [],
+            userName = "Mira of the Hollow",
+            gold = 7400,
+            diamond = 120,
+            power = 3400,
+            wood = 2600,
+            stone = 1100,
+            iron = 300,
+            serverTime = game.Wall.GetUtcNow().UtcDateTime,
+            buildingModels = [],
         };
         foreach (var (kind, index) in VillageBuildings.Positions)
         {
