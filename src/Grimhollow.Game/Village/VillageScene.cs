@@ -1,5 +1,6 @@
 using Grimhollow.Art.Sound;
 using Grimhollow.Engine;
+using Grimhollow.Village.Resources;
 
 namespace Grimhollow.Village;
 
@@ -21,6 +22,8 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         var root = scene.Add("Village");
         VillageLighting.Build(scene);
         var hub = scene.Add("GameManager").Add(new GameManager(VillageInterface.Build(scene, sounds)));
+        var resources = hub.Object.Add(new ResourcePanel(hub));
+        hub.Object.Add(new VillageAnimations(resources.FoodCounterPoint));
         VillageCamera.Build(scene);
         var scenery = new Scenery(PatchSize);
         // The ground, the forest and the clutter are only meshes until they are emitted: they are grown off the game

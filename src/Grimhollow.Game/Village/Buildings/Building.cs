@@ -63,8 +63,8 @@ public abstract class Building : Component
     protected override void OnCreate()
     {
         Look = new BuildingLook(Object, Site.Model, material);
-        NameLabel = new NameLabel(Object, buildingName, Look.Height);
-        Countdown.Pin(Object, Look.Height);
+        NameLabel = new NameLabel(Object, buildingName);
+        Countdown.Pin(Object);
         Game.Interface.Add(Countdown.Root, PinLayer);
         Game.Interface.Add(NameLabel.Root, PinLayer);
         SetMesh();
@@ -115,7 +115,14 @@ public abstract class Building : Component
     }
 
     /// <summary>Shows the model of the level's tier, or the unbuilt site at level 0.</summary>
-    public virtual void SetMesh() => Look.Show(level);
+    public virtual void SetMesh()
+    {
+        Look.Show(level);
+        // Over the scaffold while one stands, else just over the roof.
+        var top = MathF.Max(Look.Height, ConstructionSite.Height(Site.Place.Footprint));
+        Countdown.Height = top;
+        NameLabel.Height = Look.Height;
+    }
 
     /// <summary>Wood needed to go from this level to the next.</summary>
     public abstract int GetNeededWood();

@@ -29,11 +29,10 @@ public sealed class BuildingLook
         }
         var body = holder.AddChild("Model");
         model = body.Add(new MeshRenderer(BuildingModels.Standing(kind, 0), material) { IsStatic = true });
-        Height = BuildingModels.For(kind, BuildingModels.Tiers - 1).Mesh.Bounds.Max.Y;
     }
 
-    /// <summary>The top of the tallest tier, over which the countdown and name hang.</summary>
-    public float Height { get; }
+    /// <summary>The top of what stands now, over which the countdown and the name hang.</summary>
+    public float Height => (model.Object.ActiveSelf ? model.Mesh : zero!.Get<MeshRenderer>()!.Mesh).Bounds.Max.Y;
 
     /// <summary>The tier shown, or −1 while the site is unbuilt.</summary>
     public int Tier => model.Object.ActiveSelf ? shownTier : -1;

@@ -26,19 +26,21 @@ public sealed class ConstructionSite
     {
         var first = ConstructionModels.For(BuildingModels.Footprint(BuildingKind.Head));
         model = parent.AddChild("Construction");
-        scaffold = model.Add(new MeshRenderer(first.Mesh, material));
+        // Still while it stands, so its shadow is kept; it is moved only while put away, which draws the shadows again.
+        scaffold = model.Add(new MeshRenderer(first.Mesh, material) { IsStatic = true });
         jib = model.AddChild("Jib", first.Jib.Pivot);
         jibMesh = jib.Add(new MeshRenderer(first.Jib.Mesh, material) { CastsShadows = false });
         puppeteer = model.Add(new Puppeteer { new Act(Action, ConstructionModels.Action) });
         model.ActiveSelf = false;
     }
 
-    /// <summary>The building the model stands over, if any.</summary>
-    public Building? Over { get; private set; }
+    /// <summary>The top of the scaffold raised on a site of <paramref name="footprint"/>.</summary>
+    public static float Height(Vector2 footprint) => ConstructionModels.For(footprint).Jib.Pivot.Y;
 
     /// <summary>Stands the model over <paramref name="building"/>, sized to its site, and plays its work from the start.</summary>
     public void Place(Building building)
     {
+        model.ActiveSelf = false;
         var fitted = ConstructionModels.For(building.Site.Place.Footprint);
         scaffold.Mesh = fitted.Mesh;
         jibMesh.Mesh = fitted.Jib.Mesh;
@@ -48,14 +50,12 @@ public sealed class ConstructionSite
         model.LocalRotation = Quaternion.Identity;
         model.ActiveSelf = true;
         puppeteer.Play(Action);
-        Over = building;
     }
 
     /// <summary>Takes the model away and bursts where the building was finished.</summary>
     public void Finish(Building building)
     {
         model.ActiveSelf = false;
-        Over = null;
         var radius = MathF.Max(building.Site.Place.Footprint.X, building.Site.Place.Footprint.Y) * 0.5f;
         UpgradeBurst.Create(building.Object, radius).Destroy(BurstSeconds);
     }

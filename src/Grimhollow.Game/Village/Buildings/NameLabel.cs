@@ -9,10 +9,10 @@ public sealed class NameLabel
 {
     readonly WorldPin pin;
 
-    public NameLabel(SceneObject building, string name, float height)
+    public NameLabel(SceneObject building, string name)
     {
         Text = new Label(name, Theme.World) { PlainText = true, Name = "Name" };
-        pin = new WorldPin(building, height + 0.4f) { Name = "Name Label", Visible = false, Opacity = 0 };
+        pin = new WorldPin(building) { Name = "Name Label", Visible = false, Opacity = 0 };
         pin.Add(Text);
     }
 
@@ -20,6 +20,9 @@ public sealed class NameLabel
     public Widget Root => pin;
 
     public Label Text { get; }
+
+    /// <summary>How high over the building the name hangs.</summary>
+    public float Height { set => pin.Height = value + 0.6f; }
 
     /// <summary>0 hidden to 1 fully shown; the label is left out of drawing at 0.</summary>
     public float Opacity

@@ -29,11 +29,10 @@ public sealed class UpgradeCountdown
 
     public bool Shown => pin.Visible;
 
-    public void Pin(SceneObject building, float height)
-    {
-        pin.Target = building;
-        pin.Height = height + 0.8f;
-    }
+    public void Pin(SceneObject building) => pin.Target = building;
+
+    /// <summary>How high over the building the countdown hangs.</summary>
+    public float Height { set => pin.Height = value + 0.8f; }
 
     public void Show() => pin.Visible = true;
 
