@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Grimhollow.Art;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Protocol;
@@ -50,6 +51,8 @@ public sealed class HeadPanel
         {
             Name = "Head building",
             Visible = false,
+            // Clear of the header's second row of counters.
+            Offset = new Vector2(0, -40),
             Children = { new Stack(10) { Section1, Requirements } },
         };
         Root = new UIOpeningAnimation(Panel);
