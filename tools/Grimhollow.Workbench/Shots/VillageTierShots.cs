@@ -1,5 +1,6 @@
 using Grimhollow.Engine;
 using Grimhollow.Protocol;
+using Grimhollow.Rules;
 using Grimhollow.Village;
 using Grimhollow.Village.Resources;
 
@@ -53,7 +54,8 @@ static class VillageTierShots
             model.buildingType = kind;
             model.buildingIndex = index;
             model.level = levels[i];
-            if (i == upgrading) (model.upgrading, model.upgradeEndTime) = (true, now.AddMinutes(42).AddSeconds(17));
+            // Two thirds done, so that the bar shows how far it has come.
+            if (i == upgrading) (model.upgrading, model.upgradeEndTime) = (true, now.AddSeconds(Tables.Shipped.Building(kind).GetUpgradeNeededTime(levels[i]) / 3));
             state.buildingModels.Add(model);
         }
         game.Find("GameManager")!.Require<GameManager>().SetInitialValues(state);

@@ -3,6 +3,7 @@ using Grimhollow.Art.Models;
 using BuildingModel = Grimhollow.Protocol.BuildingModel;
 using Grimhollow.Engine;
 using Grimhollow.Protocol;
+using Grimhollow.Rules.Buildings;
 using Grimhollow.Services;
 
 namespace Grimhollow.Village.Buildings;
@@ -45,9 +46,6 @@ public abstract class Building : Component
 
     /// <summary>Where the building stands in the village and in the hub's list.</summary>
     public BuildingSite Site { get; }
-
-    /// <summary>Its place in the hub's building list, paired with the server's record at the same place.</summary>
-    public int ListPosition => Site.Position;
 
     /// <summary>The countdown and its bar over the building, shown only while it upgrades.</summary>
     public UpgradeCountdown Countdown { get; } = new();
@@ -134,7 +132,8 @@ public abstract class Building : Component
     /// <summary>Seconds the upgrade from this level to the next takes.</summary>
     public abstract int GetNeededTime();
 
-    public virtual int GetPowerIncrease() => (100 * level) + 100;
+    /// <summary>The power the next level adds.</summary>
+    public int GetPowerIncrease() => BuildingData.GetPowerIncrease(level);
 
     /// <summary>The time left as hours (not limited to 24), minutes and seconds: "26:03:04".</summary>
     public string GetLeftTime() => FormatLeft(leftTime);

@@ -52,17 +52,19 @@ public class ProductionTests
     }
 
     [Theory]
-    [InlineData(1000, 1000, true), InlineData(5, 1000, false), InlineData(1000, 5, false)]
-    public void The_diner_turns_wheat_and_meat_into_food_only_with_enough_of_both(int wheat, int meat, bool cooks)
+    [InlineData(1000, 1000, false, true), InlineData(5, 1000, false, false), InlineData(1000, 5, false, false), InlineData(1000, 1000, true, false)]
+    public void The_diner_turns_wheat_and_meat_into_food_only_with_enough_of_both_and_room(int wheat, int meat, bool full, bool cooks)
     {
         var village = BuildingVillage.Restore(s => (s.wheat, s.meat) = (wheat, meat));
         var diner = village.At<FoodBuilding>(Diner);
+        if (full) village.Hub.GiveQuestReward(new QuestRewards { rewardType = QuestRewardType.Food, amount = diner.storageCapacity });
+        var food = village.Hub.FoodAmount;
         // The farm and the hunter must not fill the shortfall while the diner waits.
         village.At<WoodBuilding>(4).produce = false;
         village.At<WoodBuilding>(5).produce = false;
         village.Run(10.5);
         var made = cooks ? diner.productionRate : 0;
-        Assert.Equal((made, wheat - made, meat - made), (village.Hub.FoodAmount, village.Hub.WheatAmount, village.Hub.MeatAmount));
+        Assert.Equal((food + made, wheat - made, meat - made), (village.Hub.FoodAmount, village.Hub.WheatAmount, village.Hub.MeatAmount));
     }
 
     [Fact]
