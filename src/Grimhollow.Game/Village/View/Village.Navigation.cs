@@ -1,4 +1,5 @@
 using Grimhollow.Engine;
+using Grimhollow.Protocol;
 using Grimhollow.Services;
 using Grimhollow.Village.Buildings;
 
@@ -35,6 +36,28 @@ public sealed partial class Village
     public void GoCatapult() => Go(13, "Catapult1");
 
     public void GoWall() => Go(16, "Wall");
+
+    /// <summary>The move to the first building of <paramref name="kind"/>, for the head building's requirement row.</summary>
+    public void GoTo(Enums.BuildingType kind)
+    {
+        Action go = kind switch
+        {
+            Enums.BuildingType.Head => GoHeadButton,
+            Enums.BuildingType.Wood => GoWood,
+            Enums.BuildingType.Stone => GoStone,
+            Enums.BuildingType.Iron => GoIron,
+            Enums.BuildingType.Farm => GoFarm,
+            Enums.BuildingType.Hunter => GoHunter,
+            Enums.BuildingType.Food => GoFood,
+            Enums.BuildingType.Swordsman => GoMilitary,
+            Enums.BuildingType.Archer => GoArcher,
+            Enums.BuildingType.Wizard => GoWizard,
+            Enums.BuildingType.Arbalet => GoArbalet,
+            Enums.BuildingType.Catapult => GoCatapult,
+            _ => GoWall,
+        };
+        go();
+    }
 
     void Go(int position, string focusName)
     {

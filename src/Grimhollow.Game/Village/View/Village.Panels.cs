@@ -76,14 +76,6 @@ public sealed partial class Village
         SoundVillage.Instance?.UpgradeBuilding();
     }
 
-    public void StartHeadUpgrade()
-    {
-        if (HeadPanel is null || lastClickedB is not HeadBuilding head || !TakeResources(head)) return;
-        HeadPanel.StartHeadUpgrade(camAnimator, lastCamState);
-        lastCamState = "";
-        SoundVillage.Instance?.UpgradeBuilding();
-    }
-
     public void StartDefenceUpgrade()
     {
         if (DefencePanel.Building is not { } defence || !TakeResources(defence)) return;
@@ -120,7 +112,8 @@ public sealed partial class Village
             ResourceBuilding => ResourcePanel.HandleClickedResourceUI(go),
             MilitaryBuilding => MilitaryUI.HandleClickedMilitaryUI(camAnimator, lastCamState, go),
             DefenceBuilding => CloseDefence(go),
-            _ => HeadPanel?.HandleClickedUI(camAnimator, lastCamState, go) ?? true,
+            HeadBuilding head => head.Panel.HandleClickedUI(go),
+            _ => true,
         };
         if (closed && !go) FreeView();
     }
@@ -136,8 +129,8 @@ public sealed partial class Village
         gameManager.CanUpgrade()
         && gameManager.StartBuildingUpgrade(building.buildingType, building.buildingIndex, building.GetNeededWood(), building.GetNeededStone(), building.GetNeededIron());
 
-    // The building's view is let go and the free view comes back.
-    void FreeView()
+    /// <summary>The building's view is let go and the free view comes back.</summary>
+    public void FreeView()
     {
         if (lastCamState.Length > 0) camAnimator.SetBool(lastCamState, false);
         lastCamState = "";

@@ -53,8 +53,8 @@ public sealed partial class Village
             case DefenceBuilding defence:
                 DefencePanel.SetUI(defence);
                 break;
-            default:
-                HeadPanel?.SetUI();
+            case HeadBuilding head:
+                head.Panel.SetUI();
                 break;
         }
     }

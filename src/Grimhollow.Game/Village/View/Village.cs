@@ -61,9 +61,6 @@ public sealed partial class Village(GameManager gameManager, VillageCameraRig ca
 
     public DefencePanel DefencePanel { get; private set; } = null!;
 
-    /// <summary>The head building's panel; the head building is reached but shows none until one is given.</summary>
-    public IHeadPanel? HeadPanel { get; set; }
-
     /// <summary>The control that leaves the entrance view, shown only there.</summary>
     public Button EntranceBack { get; private set; } = null!;
 
@@ -96,7 +93,12 @@ public sealed partial class Village(GameManager gameManager, VillageCameraRig ca
             building.Object.Add(new BoxCollider { Size = new Vector3(footprint.X, height, footprint.Y), Center = new Vector3(0, height / 2, 0) });
         }
         dungeonEntrance.Add(new BoxCollider { Size = new Vector3(6, 4, 5), Center = new Vector3(0, 2, 0) });
+        // The head building's panel pays and starts its own upgrade and closes itself; it hands the view back here.
+        Head.Panel.GoTo = GoTo;
+        Head.Panel.ViewFreed += FreeView;
     }
 
     IReadOnlyList<Building> Buildings => gameManager.Buildings;
+
+    HeadBuilding Head => (HeadBuilding)gameManager.Buildings[0];
 }

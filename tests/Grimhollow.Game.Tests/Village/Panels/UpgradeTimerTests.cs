@@ -64,13 +64,16 @@ public class UpgradeTimerTests
     public void Finishing_now_after_navigation_put_an_idle_building_under_the_panel_only_closes_it()
     {
         var village = Opened(100);
-        // The head building has no panel of its own here, so the timer panel stays in front, over an idle building.
-        village.View.GoHeadButton();
+        // Navigation leaves the timer panel open under the quarry's, and closing the quarry's keeps the quarry chosen.
+        village.View.GoStone();
+        village.Run(0.8f);
+        village.Press(village.View.ResourcePanel.Panel.CloseButton!);
         village.Run(0.2f);
-        Assert.Same(village.Hub.Buildings[0], village.View.lastClickedB);
+        Assert.False(village.View.ResourcePanel.IsOpen);
+        Assert.Same(village.Hub.Buildings[2], village.View.lastClickedB);
         Assert.True(village.View.UpgradingUI.IsOpen);
         village.Press(village.View.UpgradingUI.FinishButton);
-        Assert.Equal(1, village.Hub.Buildings[0].level);
+        Assert.Equal(1, village.Hub.Buildings[2].level);
         Assert.Equal(1, village.Hub.Buildings[1].level);
         Assert.Equal(100, village.Hub.DiamondAmount);
         Assert.False(village.View.UpgradingUI.IsOpen);

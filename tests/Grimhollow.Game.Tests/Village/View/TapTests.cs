@@ -1,12 +1,13 @@
 using System.Numerics;
 using Grimhollow.Village;
+using Grimhollow.Village.Buildings;
 
 namespace Grimhollow.Game.Tests.Village.View;
 
 public class TapTests
 {
     [Theory]
-    [InlineData(1, "Wood", "Producer"), InlineData(6, "Food", "Producer"), InlineData(7, "Swordsman", "Troops")]
+    [InlineData(0, "Head", "Head"), InlineData(1, "Wood", "Producer"), InlineData(6, "Food", "Producer"), InlineData(7, "Swordsman", "Troops")]
     [InlineData(11, "Arbalet2", "Defence"), InlineData(14, "Catapult2", "Defence"), InlineData(16, "Wall", "Defence")]
     public void A_tap_on_a_building_opens_its_panel_and_turns_the_camera_to_its_view(int position, string focus, string panel)
     {
@@ -114,5 +115,6 @@ public class TapTests
         : village.View.MilitaryUI.IsOpen ? "Troops"
         : village.View.DefencePanel.IsOpen ? "Defence"
         : village.View.UpgradingUI.IsOpen ? "Upgrading"
+        : village.At<HeadBuilding>(0).Panel.Panel.Visible ? "Head"
         : null;
 }
