@@ -60,13 +60,24 @@ static class VillagePanelShots
         open(view, building);
     }
 
-    // A village some weeks old: the head building at 14, the rest between 9 and 13, the catapults under way.
+    // A village some weeks old: the head building at 14, the rest between 9 and 13, the second catapult tower under way.
     static InitialData Middle(DateTime now)
     {
         var state = new InitialData
         {
-            userName = "Mira of the Hollow", serverTime = now, gold = 1_284_500, diamond = 1_250, power = 98_400, soldierCount = 3_420,
-            wood = 1_642_380, stone = 987_450, iron = 412_900, wheat = 233_000, meat = 97_500, food = 58_200, buildingModels = [],
+            userName = "Mira of the Hollow",
+            serverTime = now,
+            gold = 1_284_500,
+            diamond = 1_250,
+            power = 98_400,
+            soldierCount = 3_420,
+            wood = 1_642_380,
+            stone = 987_450,
+            iron = 412_900,
+            wheat = 233_000,
+            meat = 97_500,
+            food = 58_200,
+            buildingModels = [],
         };
         for (var i = 0; i < VillageBuildings.Positions.Length; i++)
         {
@@ -77,11 +88,15 @@ static class VillagePanelShots
                 Enums.BuildingType.Head => new HeadBuildingModel(),
                 <= Enums.BuildingType.Food => new ResourceBuildingModel
                 {
-                    toolLevel = Rules.Buildings.Equipment.BaseOfLevel(level) + 3, storageLevel = Rules.Buildings.Equipment.BaseOfLevel(level) + 1, lastClaimTime = now,
+                    toolLevel = Rules.Buildings.Equipment.BaseOfLevel(level) + 3,
+                    storageLevel = Rules.Buildings.Equipment.BaseOfLevel(level) + 1,
+                    lastClaimTime = now,
                 },
                 <= Enums.BuildingType.Wizard => new MilitaryBuildingModel
                 {
-                    weaponLevel = Rules.Buildings.Equipment.BaseOfLevel(level) + 4, armorLevel = Rules.Buildings.Equipment.BaseOfLevel(level) + 2, helmetLevel = Rules.Buildings.Equipment.BaseOfLevel(level) + 1,
+                    weaponLevel = Rules.Buildings.Equipment.BaseOfLevel(level) + 4,
+                    armorLevel = Rules.Buildings.Equipment.BaseOfLevel(level) + 2,
+                    helmetLevel = Rules.Buildings.Equipment.BaseOfLevel(level) + 1,
                 },
                 _ => new DefenceBuildingModel(),
             };
