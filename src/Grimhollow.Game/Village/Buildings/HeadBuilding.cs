@@ -24,7 +24,7 @@ public sealed class HeadBuilding(BuildingSite site, Material material) : Buildin
     /// <summary>The building's panel: its stats and the roster, then its requirements.</summary>
     public HeadPanel Panel { get; private set; } = null!;
 
-    /// <summary>Told after a head upgrade has opened heroes, for the dungeon entrance's own locks.</summary>
+    /// <summary>Told after every completed head upgrade, once the open heroes are recomputed: the dungeon entrance keeps locks of its own.</summary>
     public event Action? HeroesOpened;
 
     /// <summary>Where a hero upgrade request goes; the connection's socket unless a test listens.</summary>
@@ -166,7 +166,4 @@ public sealed class HeadBuilding(BuildingSite site, Material material) : Buildin
     public int GetHeroLevel(int index) => heroesLevels[index];
 
     public bool GetHeroOpen(int index) => openedHeroIndexes.Contains(index);
-
-    /// <summary>Heroes open, always a run from hero 0.</summary>
-    public int OpenHeroCount => openedHeroIndexes.Count;
 }

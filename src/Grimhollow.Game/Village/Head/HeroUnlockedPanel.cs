@@ -40,8 +40,6 @@ public sealed class HeroUnlockedPanel
     /// <summary>The announcement with its dimming, as shown on the screen.</summary>
     public Widget Root { get; }
 
-    public Panel Panel => panel;
-
     public Label HeroNameText { get; } = new("", Theme.Name) { Name = "Hero name", PlainText = true };
 
     ModelView View => viewInPanel ??= new ModelView(preview.Texture) { Name = "New hero preview", Size = new Vector2(330, 440) };

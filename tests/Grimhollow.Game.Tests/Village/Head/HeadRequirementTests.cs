@@ -64,6 +64,8 @@ public class HeadRequirementTests
         Assert.Equal(0, village.Freed);
         village.Tap(village.Panel.Panel.CloseButton!);
         Assert.Equal((false, 1), (village.Panel.Panel.Visible, village.Freed));
+        // The preview's camera films only while the panel shows it.
+        Assert.False(village.Panel.Preview.Shown);
     }
 
     [Fact]
