@@ -101,8 +101,6 @@ public sealed partial class MilitaryUIPanel
     /// <summary>The building shown, `lastClickedMB`.</summary>
     public MilitaryBuilding? lastClickedMB { get; private set; }
 
-    public SoldierPreview Preview => preview;
-
     public bool IsOpen => ResourcePanel.Visible;
 
     static Label Figure(string name) => new("", Theme.Figure) { Name = name, PlainText = true, Size = new Vector2(110, 40) };

@@ -18,7 +18,7 @@ public sealed class SoldierPreview : Component
     readonly SceneObject[] soldiers = new SceneObject[3];
     Camera camera = null!;
 
-    public RenderTexture Texture { get; } = new(360, 440);
+    readonly RenderTexture texture = new(360, 440);
 
     /// <summary>The picture for the panel.</summary>
     public ModelView View { get; private set; } = null!;
@@ -37,9 +37,9 @@ public sealed class SoldierPreview : Component
         }
         var eye = Object.AddChild("Preview Camera", Stage + new Vector3(0, 1.2f, -6.4f));
         eye.LocalRotation = Rotations.Look(new Vector3(0, -0.05f, 1));
-        camera = eye.Add(new Camera { FieldOfView = 30, Target = Texture, IsMain = false, Near = 0.5f, Far = 20, Clear = new Vector4(0.16f, 0.11f, 0.2f, 1) });
+        camera = eye.Add(new Camera { FieldOfView = 30, Target = texture, IsMain = false, Near = 0.5f, Far = 20, Clear = new Vector4(0.16f, 0.11f, 0.2f, 1) });
         camera.Enabled = false;
-        View = new ModelView(Texture) { Name = "Soldier", Size = new Vector2(220, 270) };
+        View = new ModelView(texture) { Name = "Soldier", Size = new Vector2(220, 270) };
     }
 
     /// <summary>Shows the soldier of <paramref name="troopClass"/> (0 swordsman, 1 archer, 2 wizard) and starts drawing.</summary>
@@ -54,15 +54,5 @@ public sealed class SoldierPreview : Component
     {
         foreach (var soldier in soldiers) soldier.ActiveSelf = false;
         camera.Enabled = false;
-    }
-
-    /// <summary>The soldier shown, or -1.</summary>
-    public int Shown
-    {
-        get
-        {
-            for (var i = 0; i < soldiers.Length; i++) if (soldiers[i].ActiveSelf) return i;
-            return -1;
-        }
     }
 }

@@ -15,9 +15,6 @@ public sealed partial class Village
     bool namesOpened;
     Routine? fade;
 
-    /// <summary>The names show, and a drag has shown them since the last fade began.</summary>
-    public bool NamesShown => namesOpened || fade is not null;
-
     void OpenNames()
     {
         if (fade is not null)

@@ -46,8 +46,6 @@ public sealed partial class Village(GameManager gameManager, VillageCameraRig ca
     public ResourceBuilding? lastClickedRB;
     public Building? lastClickedB;
 
-    public GameManager GameManager => gameManager;
-
     /// <summary>The camera rig whose switches choose the building views.</summary>
     public VillageCameraRig CamAnimator => camAnimator;
 
