@@ -115,6 +115,7 @@ public sealed partial class MilitaryUIPanel
         else if (item == Enums.WSSMessageType.UpgradeArmor) WriteStat(HealthText, HealthSlider, mb.GetHealth(), mb.militaryData.GetHealth(top));
         else WriteStat(DefenceText, DefenceSlider, mb.GetDefence(), mb.militaryData.GetDefence(top));
         gameManager.UpgradeMilitaryStuff(mb.buildingType, mb.buildingIndex, item);
+        row.Pop();
         return true;
     }
 

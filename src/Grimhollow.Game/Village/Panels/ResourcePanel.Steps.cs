@@ -91,6 +91,7 @@ public sealed partial class ResourcePanel
         WriteTool(StepRow.Plain(rb.GetToolUpgradeCost()), slide: true);
         Total.Set(rb.GetTotalPercentage());
         gameManager.UpgradeTool(rb.buildingType, rb.buildingIndex);
+        ToolRow.Pop();
         return true;
     }
 
@@ -109,6 +110,7 @@ public sealed partial class ResourcePanel
         WriteStorage(StepRow.Plain(rb.GetStorageUpgradeCost()), slide: true);
         Total.Set(rb.GetTotalPercentage());
         gameManager.UpgradeStorage(rb.buildingType, rb.buildingIndex);
+        StorageRow.Pop();
         return true;
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Grimhollow.Art;
+using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
 
 namespace Grimhollow.Village.Panels;
@@ -11,6 +12,10 @@ namespace Grimhollow.Village.Panels;
 /// </summary>
 public sealed class StepRow : Widget
 {
+    const float PopSeconds = 0.35f;
+
+    float pop;
+
     public StepRow(string caption, Action buy)
     {
         Name = caption;
@@ -58,6 +63,19 @@ public sealed class StepRow : Widget
         NeedText.Text = price;
         NeedIcon.Icon = pays;
         UpgradeButton.Interactable = percent != 100;
+    }
+
+    /// <summary>The bought step's flourish: the line swells a little and settles.</summary>
+    public void Pop() => pop = PopSeconds;
+
+    protected override bool Animates => true;
+
+    protected override bool Tick(FrameClock clock)
+    {
+        if (pop <= 0) return false;
+        pop = MathF.Max(0, pop - clock.Delta);
+        Scale = 1 + (0.05f * MathF.Sin(MathF.PI * (1 - (pop / PopSeconds))));
+        return true;
     }
 
     /// <summary>A percentage as the panels write it, the sign first: "%50".</summary>

@@ -171,4 +171,36 @@ public class BuildingPanelTests
         Assert.False(panel.IsOpen);
         Assert.Equal("", village.View.lastCamState);
     }
+
+    [Fact]
+    public void A_tower_upgrade_from_its_panel_takes_the_builder_and_lets_the_view_go()
+    {
+        var village = ViewVillage.Start(state => state.buildingModels![0].level = 2);
+        village.Rig.FreeFocus = village.Hub.Buildings[10].Position;
+        village.Run(0.1f);
+        village.TapBuilding(10);
+        Assert.True(village.View.DefencePanel.IsOpen);
+        village.Press(village.View.DefencePanel.Requirements.UpgradeButton);
+        Assert.True(village.Hub.Buildings[10].upgrading);
+        Assert.True(village.Hub.UpgradeInProgress);
+        Assert.False(village.View.DefencePanel.IsOpen);
+        Assert.Equal("", village.View.lastCamState);
+        Assert.False(village.Rig.GetBool("Arbalet1"));
+    }
+
+    [Fact]
+    public void An_unbuilt_troop_building_opens_on_its_requirements_and_one_close_puts_the_panel_away()
+    {
+        var village = ViewVillage.Start(state => state.buildingModels![8].level = 0);
+        village.Rig.FreeFocus = village.Hub.Buildings[8].Position;
+        village.Run(0.1f);
+        village.TapBuilding(8);
+        var troops = village.View.MilitaryUI;
+        Assert.True(troops.Requirements.Visible);
+        Assert.Equal("Archery", troops.ResourcePanel.Title);
+        village.Press(troops.ResourcePanel.CloseButton!);
+        village.Step();
+        Assert.False(troops.IsOpen);
+        Assert.Equal("", village.View.lastCamState);
+    }
 }
