@@ -15,7 +15,6 @@ static class Production
     /// <summary>Settles to <paramref name="now"/>, crediting production only up to <paramref name="producingUntil"/>; adds what was made to <paramref name="made"/>.</summary>
     public static void Settle(VillageBook book, DateTime now, DateTime? producingUntil = null, int[]? made = null)
     {
-        if (now < book.SettledAt) now = book.SettledAt;
         var until = producingUntil is { } cut && cut < now ? cut : now;
         while (true)
         {
@@ -30,7 +29,8 @@ static class Production
         if (until < now)
             foreach (var site in book.Sites)
                 if (site.Produces && !site.Upgrading && site.LastClaim < now) site.LastClaim = now;
-        book.SettledAt = now;
+        // A village judged a few seconds ahead keeps what it was credited then; nothing moves back.
+        if (now > book.SettledAt) book.SettledAt = now;
         book.Power = VillagePower.Of(book);
     }
 

@@ -10,25 +10,27 @@ namespace Grimhollow.Server.Village;
 /// </summary>
 sealed class Visits(Database database, VillageEconomy economy)
 {
-    public Task CameAsync(Guid player, CancellationToken cancel)
+    public async Task CameAsync(Guid player, CancellationToken cancel)
     {
         var now = economy.Now;
-        return economy.ChangeAsync(player, book =>
+        await economy.ChangeAsync(player, book =>
         {
             Offline.ComeBack(book, now);
             Production.Settle(book, now);
         }, cancel);
+        economy.Debug("a player came");
     }
 
-    public Task WentAsync(Guid player, CancellationToken cancel)
+    public async Task WentAsync(Guid player, CancellationToken cancel)
     {
         economy.Quiet(player);
         var now = economy.Now;
-        return economy.ChangeAsync(player, book =>
+        await economy.ChangeAsync(player, book =>
         {
             Production.Settle(book, now);
             book.AwaySince = now;
         }, cancel);
+        economy.Debug("a player went");
     }
 
     /// <summary>Brings the village up to the entry and hands over the report of time away, which is then cleared.</summary>
