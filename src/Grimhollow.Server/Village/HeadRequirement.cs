@@ -23,14 +23,16 @@ static class HeadRequirement
         (Enums.BuildingType.Stone, 28), (Enums.BuildingType.Wall, 29),
     ];
 
-    /// <summary>Whether the head building's next level may be built in this village.</summary>
-    public static bool IsMet(VillageBook book)
+    /// <summary>The building, by its position in the village, and the level that the head building's upgrade from this level asks for.</summary>
+    public static (int Position, int Level)? Of(int headLevel)
     {
-        var level = book.Head.Level;
-        if (level <= 0 || level >= ByHeadLevel.Length) return true;
-        var (building, needed) = ByHeadLevel[level];
+        if (headLevel <= 0 || headLevel >= ByHeadLevel.Length) return null;
+        var (building, level) = ByHeadLevel[headLevel];
         // The wall stands last in the village; every other kind stands at the position of its number.
-        var position = building == Enums.BuildingType.Wall ? book.Sites.Count - 1 : (int)building;
-        return book.Sites[position].Level >= needed;
+        return (building == Enums.BuildingType.Wall ? BuildingLayout.Positions.Length - 1 : (int)building, level);
     }
+
+    /// <summary>Whether the head building's next level may be built in this village.</summary>
+    public static bool IsMet(VillageBook book) =>
+        Of(book.Head.Level) is not { } needed || book.Sites[needed.Position].Level >= needed.Level;
 }

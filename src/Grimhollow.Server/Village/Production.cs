@@ -13,12 +13,17 @@ static class Production
     public static readonly TimeSpan Unit = TimeSpan.FromSeconds(10);
 
     /// <summary>Settles to <paramref name="now"/>, crediting production only up to <paramref name="producingUntil"/>; adds what was made to <paramref name="made"/>.</summary>
-    public static void Settle(VillageBook book, DateTime now, DateTime? producingUntil = null, int[]? made = null)
+    public static void Settle(VillageBook book, DateTime now, DateTime? producingUntil = null, int[]? made = null) =>
+        Settle(book, now, now, producingUntil is { } cut && cut < now ? cut : now, made);
+
+    /// <summary>Credits production up to a moment ahead, while constructions still finish only by the present.</summary>
+    public static void ProduceAhead(VillageBook book, DateTime now, DateTime ahead) => Settle(book, ahead, now, ahead, null);
+
+    static void Settle(VillageBook book, DateTime now, DateTime finishing, DateTime until, int[]? made)
     {
-        var until = producingUntil is { } cut && cut < now ? cut : now;
         while (true)
         {
-            var (site, at, finishes) = Next(book, now, until);
+            var (site, at, finishes) = Next(book, finishing, until);
             if (site is null) break;
             if (finishes) Finish(book, site, at);
             else Credit(book, site, at, made);

@@ -7,12 +7,15 @@ namespace Grimhollow.Server.Village;
 /// <summary>
 /// The village's socket messages 10 to 17, each applied once, in one transaction, by the rules the game applied
 /// before it sent it. The game never waits for an answer, so an honest one must never be turned away: a request
-/// the rules forbid at this moment is judged again as the village will stand a few seconds on, which covers the
-/// latency, the game's 0.9 s refresh and the phase of a production unit.
+/// the rules forbid at this moment is judged again as the village will stand a little later: constructions finished
+/// a few seconds on, for the latency and the game's 0.9 s refresh, and stocks a production unit further still, for
+/// the phase of a unit, which the game starts on its own clock.
 /// </summary>
 sealed class VillageMessages(RequestLedger ledger, VillageEconomy economy)
 {
     public static readonly TimeSpan Slack = TimeSpan.FromSeconds(5);
+
+    public static readonly TimeSpan StockSlack = Slack + Production.Unit;
 
     public MessageRouter Register(MessageRouter router) => router
         .On(Enums.WSSMessageType.UpgradeStorage, (m, c) => BuildingAsync(m, Step(Enums.WSSMessageType.UpgradeStorage), c))
@@ -36,7 +39,8 @@ sealed class VillageMessages(RequestLedger ledger, VillageEconomy economy)
         var request = message.Read<MessageEnvelope<BuildingRequest>>()?.data;
         if (request is null) return Task.CompletedTask;
         return ApplyAsync(message, (book, at) =>
-            book.Find(request.buildingType, request.buildingIndex) is { } site ? rule(book, site, at) : "no such building", cancel);
+            book.Find(request.buildingType, request.buildingIndex) is not { } site ? "no such building"
+                : rule(book, site, at) is { } refusal ? $"{site.Kind} {site.Number} at level {site.Level}: {refusal}" : null, cancel);
     }
 
     Task HeroAsync(ClientMessage message, CancellationToken cancel)
@@ -51,9 +55,9 @@ sealed class VillageMessages(RequestLedger ledger, VillageEconomy economy)
         var outcome = ledger.ApplyOnce(message.Player, message.RequestId, transaction =>
         {
             var now = economy.Now;
-            var refusal = economy.Try(transaction, message.Player, book => Judge(book, now, now, rule), out settled);
+            var refusal = economy.Try(transaction, message.Player, book => Judge(book, now, now, rule, null), out settled);
             return refusal is { Length: > 0 }
-                ? economy.Try(transaction, message.Player, book => Judge(book, now + Slack, now, rule), out settled)
+                ? economy.Try(transaction, message.Player, book => Judge(book, now + Slack, now, rule, now + StockSlack), out settled)
                 : refusal;
         });
         if (outcome is null) return;
@@ -67,10 +71,11 @@ sealed class VillageMessages(RequestLedger ledger, VillageEconomy economy)
         await economy.AfterAsync(message.Player, settled, cancel);
     }
 
-    // The village brought up to a moment, then the rule applied at the present.
-    static string? Judge(VillageBook book, DateTime settleTo, DateTime now, Func<VillageBook, DateTime, string?> rule)
+    // The village brought up to a moment, its stocks perhaps to a later one, then the rule applied at the present.
+    static string? Judge(VillageBook book, DateTime settleTo, DateTime now, Func<VillageBook, DateTime, string?> rule, DateTime? stocksAt)
     {
         Production.Settle(book, settleTo);
+        if (stocksAt is { } ahead) Production.ProduceAhead(book, settleTo, ahead);
         return rule(book, now);
     }
 }

@@ -11,9 +11,6 @@ namespace Grimhollow.Server.Village;
 /// </summary>
 static class VillageRules
 {
-    /// <summary>Head levels that open the heroes of roster indices 1 to 5; index 0 is always open.</summary>
-    static readonly int[] HeroOpensAt = [0, 2, 3, 5, 7, 10];
-
     public static string? UpgradeBuilding(VillageBook book, Site site, DateTime now)
     {
         if (site.Upgrading) return "already upgrading";
@@ -81,7 +78,7 @@ static class VillageRules
     {
         var index = (int)hero - 1;
         if (index < 0 || index >= book.Heroes.Length) return "no such hero";
-        if (book.Head.Level < HeroOpensAt[index]) return "the hero is locked";
+        if (!HeroLocks.IsOpen(index, book.Head.Level)) return "the hero is locked";
         var level = book.Heroes[index];
         if (level >= Levels.Top) return "at the top level";
         var price = HeroRules.GetNeededGold(level);
