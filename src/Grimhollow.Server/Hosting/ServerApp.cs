@@ -40,6 +40,7 @@ static class ServerApp
         var ledger = new RequestLedger(database);
         var grant = new DeveloperGrant(ledger, sockets, options.Developer);
         var economy = new VillageEconomy(database, sockets, time, options.Log);
+        app.Lifetime.ApplicationStopping.Register(economy.Dispose);
         var visits = new Visits(database, economy);
         visits.Recover();
         var router = new VillageMessages(ledger, economy).Register(new MessageRouter().On(Enums.WSSMessageType.BanaParaVer, grant.HandleAsync));

@@ -10,7 +10,8 @@ static class Schema
 {
     const int Version = 2;
 
-    const string Tables = """
+    // The first version's tables; later versions alter them.
+    internal const string Tables = """
         CREATE TABLE players (
             id TEXT PRIMARY KEY,
             device_hash BLOB NOT NULL,

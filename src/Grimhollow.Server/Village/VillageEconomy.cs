@@ -10,7 +10,7 @@ namespace Grimhollow.Server.Village;
 /// up to date, and a change of power is pushed after it commits. While a construction runs and the player has a
 /// socket open, an alarm at its end brings the village up to date, so that its power reaches the game at once.
 /// </summary>
-sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvider time, Action<string>? log)
+sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvider time, Action<string>? log) : IDisposable
 {
     readonly Dictionary<Guid, ITimer> alarms = [];
     readonly Lock alarming = new();
@@ -81,6 +81,16 @@ sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvid
         catch (Exception e) when (e is SqliteException or ObjectDisposedException or InvalidOperationException)
         {
             // A back-end stopping under the alarm: the next visit settles the village.
+        }
+    }
+
+    /// <summary>Stops every alarm, as the back-end stops.</summary>
+    public void Dispose()
+    {
+        lock (alarming)
+        {
+            foreach (var alarm in alarms.Values) alarm.Dispose();
+            alarms.Clear();
         }
     }
 
