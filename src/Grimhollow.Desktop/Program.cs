@@ -53,7 +53,8 @@ static class Program
         var settings = SettingsFile.Load(home);
         using var log = new FileLog(Path.Combine(home, "grimhollow.log"));
         var starting = GameSession.StartBackend(home, settings, log);
-        // The start screen's painting takes a while: it is painted while the window opens and the back-end starts.
+        // The back-end starts beside the window and the game; the start screen shows before it listens. The start
+        // screen's painting takes a while: it is painted while the window opens.
         LoadingPictures.VillageAtDusk.Prepare();
         GameWindow window;
         try
@@ -68,7 +69,7 @@ static class Program
         using var shown = window;
         using var rumble = new GamepadRumble();
         var sounds = SoundBank.Start(Path.Combine(home, "cache"), log);
-        using var session = GameSession.Start(home, starting, Version, new GameSession.Outlets(log, (ulong)Random.Shared.NextInt64())
+        using var session = GameSession.Start(home, settings, starting, Version, new GameSession.Outlets(log, (ulong)Random.Shared.NextInt64())
         {
             Sounds = sounds,
             Vibrator = rumble,
@@ -81,7 +82,9 @@ static class Program
         window.Run(game, () =>
         {
             milestones.Presented(game);
-            if (quit.Asked) game.RequestQuit();
+            // A bundled back-end that cannot start (its port taken, a bad key) ends the game with its reason.
+            if (quit.Asked || starting.IsFaulted) game.RequestQuit();
         });
+        starting.GetAwaiter().GetResult();
     }
 }

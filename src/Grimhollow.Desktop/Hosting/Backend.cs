@@ -58,7 +58,7 @@ sealed class Backend : IAsyncDisposable
             StoreUrl = settings.StoreUrl,
             Developer = settings.Developer,
         };
-        return new Backend(connection, "solo", server);
+        return new Backend(connection, PreferenceNameFor(settings), server);
     }
 
     static Backend Remote(string host, SettingsFile settings)
@@ -74,7 +74,7 @@ sealed class Backend : IAsyncDisposable
             StoreUrl = settings.StoreUrl,
             Developer = settings.Developer,
         };
-        return new Backend(connection, Sanitised(host), null);
+        return new Backend(connection, PreferenceNameFor(settings), null);
     }
 
     static X509Certificate2 ReadTrust(string path)
@@ -88,6 +88,9 @@ sealed class Backend : IAsyncDisposable
             throw new StartupException($"The certificate in GRIMHOLLOW_TRUST ({path}) cannot be read: {e.Message}");
         }
     }
+
+    /// <summary>The preference file's name for the back-end the settings name, known before it has started.</summary>
+    public static string PreferenceNameFor(SettingsFile settings) => settings.Host is { } host ? Sanitised(host) : "solo";
 
     // A host's name made safe as a file name: "example.org:7443" becomes "example.org_7443".
     static string Sanitised(string host)

@@ -12,14 +12,17 @@ namespace Grimhollow.Desktop.Hosting;
 /// </summary>
 sealed class GameSession : IDisposable
 {
-    GameSession(Backend backend, PreferenceFile preferences, Game game)
+    readonly Task<Backend> starting;
+
+    GameSession(Task<Backend> starting, PreferenceFile preferences, Game game)
     {
-        Backend = backend;
+        this.starting = starting;
         Preferences = preferences;
         Game = game;
     }
 
-    public Backend Backend { get; }
+    /// <summary>The back-end, once it has started; waits for it until then.</summary>
+    public Backend Backend => starting.GetAwaiter().GetResult();
 
     public PreferenceFile Preferences { get; }
 
@@ -42,15 +45,15 @@ sealed class GameSession : IDisposable
         Task.Run(() => Backend.Start(home, settings, log.Info));
 
     public static GameSession Start(string home, SettingsFile settings, string version, Outlets outlets) =>
-        Start(home, StartBackend(home, settings, outlets.Log), version, outlets);
+        Start(home, settings, StartBackend(home, settings, outlets.Log), version, outlets);
 
-    public static GameSession Start(string home, Task<Backend> starting, string version, Outlets outlets)
+    /// <summary>The game is made at once, its start screen up while the back-end it plays against is still starting.</summary>
+    public static GameSession Start(string home, SettingsFile settings, Task<Backend> starting, string version, Outlets outlets)
     {
         var log = outlets.Log;
-        var backend = starting.GetAwaiter().GetResult();
         try
         {
-            var preferences = PreferenceFile.Open(Path.Combine(home, "preferences", backend.PreferenceName + ".json"));
+            var preferences = PreferenceFile.Open(Path.Combine(home, "preferences", Backend.PreferenceNameFor(settings) + ".json"));
             if (preferences.Damage is { } damage) log.Warn(damage);
             var environment = new GameEnvironment
             {
@@ -63,12 +66,13 @@ sealed class GameSession : IDisposable
                 RethrowErrors = outlets.RethrowErrors,
             };
             if (outlets.Vibrator is { } vibrator) environment = environment with { Vibrator = vibrator };
-            var game = GrimhollowGame.Create(environment, outlets.Sounds, backend.Connection);
-            return new GameSession(backend, preferences, game);
+            var connection = starting.ContinueWith(started => started.Result.Connection, TaskScheduler.Default);
+            var game = GrimhollowGame.Create(environment, outlets.Sounds, connection);
+            return new GameSession(starting, preferences, game);
         }
         catch
         {
-            Stop(backend);
+            Abandon(starting);
             throw;
         }
     }
@@ -78,13 +82,15 @@ sealed class GameSession : IDisposable
     {
         Game.MakeCurrent();
         ConnectionManager.Instance?.CloseForQuit().Wait(TimeSpan.FromSeconds(3));
-        Stop(Backend);
+        Abandon(starting);
     }
 
     /// <summary>Stops a back-end that is starting or started, for a start that failed on the way.</summary>
     public static void Abandon(Task<Backend> starting)
     {
-        if (starting.Wait(TimeSpan.FromSeconds(30)) && starting.IsCompletedSuccessfully) Stop(starting.Result);
+        // One that failed to start has nothing to stop; the start's own task carries its reason to the player.
+        ((IAsyncResult)starting).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30));
+        if (starting.IsCompletedSuccessfully) Stop(starting.Result);
     }
 
     static void Stop(Backend backend) => Task.Run(() => backend.DisposeAsync().AsTask()).Wait();

@@ -138,7 +138,13 @@ public sealed class InterfaceWorld
         canvas.Save();
         canvas.Scale(game.Screen.Scale);
         painter.Begin(canvas, game.Screen.Scale, textures);
-        screen.DrawTree(painter);
+        // What lies wholly under an opaque full-screen root costs nothing to leave out, and its first drawing
+        // (fonts, shaders) waits until it can be seen.
+        var roots = screen.Children;
+        var first = 0;
+        for (var i = roots.Count - 1; i > 0 && first == 0; i--)
+            if (roots[i] is { Visible: true, Opacity: >= 1, HidesBehind: true }) first = i;
+        for (var i = first; i < roots.Count; i++) roots[i].DrawTree(painter);
         canvas.Restore();
     }
 

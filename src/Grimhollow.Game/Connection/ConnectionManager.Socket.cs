@@ -36,14 +36,14 @@ public sealed partial class ConnectionManager
     async Task Connect()
     {
         websocket?.CloseWithoutWaiting();
-        var address = SocketAddress(settings.Host, accessToken);
-        var channel = new SocketChannel(settings);
+        var address = SocketAddress(Link.Settings.Host, accessToken);
+        var channel = new SocketChannel(Link.Settings);
         websocket = channel;
         channel.Opened += Opened;
         channel.Closed += TryReconnect;
         try
         {
-            await channel.Open(address, settings.Timeout);
+            await channel.Open(address, Link.Settings.Timeout);
         }
         catch (Exception e) when (e is System.Net.WebSockets.WebSocketException or OperationCanceledException or ObjectDisposedException)
         {

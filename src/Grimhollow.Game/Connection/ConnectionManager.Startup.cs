@@ -19,13 +19,24 @@ public sealed partial class ConnectionManager
 
     IEnumerator<Wait> VersionControl()
     {
+        if (link is null)
+        {
+            yield return Wait.Until(() => reaching.IsCompleted);
+            // A back-end that could not start says why on its own way out; here the player sees the panel.
+            if (!reaching.IsCompletedSuccessfully)
+            {
+                ShowNetworkError();
+                yield break;
+            }
+            TakeLink(reaching.Result);
+        }
         yield return Wait.FrameEnd;
-        var request = http.Get(VersionPath);
+        var request = Link.Http.Get(VersionPath);
         yield return Wait.Until(() => request.IsCompleted);
         if (request.Result is not { } text)
         {
             screen.LogText.Text = NoConnection;
-            Game.Environment.Log.Warn($"The version check on {settings.Host} failed.");
+            Game.Environment.Log.Warn($"The version check on {Link.Settings.Host} failed.");
             ShowNetworkError();
             yield break;
         }
@@ -37,7 +48,7 @@ public sealed partial class ConnectionManager
         // Exact text: an older and a newer server alike stop this game.
         if (latest != Game.Environment.Device.AppVersion)
         {
-            screen.ShowVersionPanel(settings.StoreUrl);
+            screen.ShowVersionPanel(Link.Settings.StoreUrl);
             yield break;
         }
         SignIn();
@@ -56,9 +67,9 @@ public sealed partial class ConnectionManager
     {
         yield return Wait.FrameEnd;
         var device = Game.Environment.Device;
-        var request = http.Post(RegisterPath, new LoginBody
+        var request = Link.Http.Post(RegisterPath, new LoginBody
         {
-            ddBody = encryptionService.Encrypt(SealedText.Register(device.DeviceId, UnixSeconds)),
+            ddBody = Link.Sealer.Encrypt(SealedText.Register(device.DeviceId, UnixSeconds)),
             deviceInfo = DeviceInfo(),
         });
         yield return Wait.Until(() => request.IsCompleted);
@@ -75,9 +86,9 @@ public sealed partial class ConnectionManager
     IEnumerator<Wait> Login()
     {
         yield return Wait.FrameEnd;
-        var request = http.Post(LoginPath, new LoginBody
+        var request = Link.Http.Post(LoginPath, new LoginBody
         {
-            ddBody = encryptionService.Encrypt(SealedText.Login(uid, Game.Environment.Device.DeviceId, UnixSeconds)),
+            ddBody = Link.Sealer.Encrypt(SealedText.Login(uid, Game.Environment.Device.DeviceId, UnixSeconds)),
             deviceInfo = DeviceInfo(),
         });
         yield return Wait.Until(() => request.IsCompleted);
@@ -102,7 +113,7 @@ public sealed partial class ConnectionManager
             loading.ShowLoadImage(2, false);
             screen.TitleShown = false;
         }
-        var request = http.Post(InitialDataPath, Sealed(SealedText.InitialData(uid, UnixSeconds)), accessToken);
+        var request = Link.Http.Post(InitialDataPath, Sealed(SealedText.InitialData(uid, UnixSeconds)), accessToken);
         yield return Wait.Until(() => request.IsCompleted);
         if (Read<InitialData>(request.Result) is not { } state)
         {
@@ -123,7 +134,7 @@ public sealed partial class ConnectionManager
     IEnumerator<Wait> ChangeNameRequest(string name)
     {
         yield return Wait.FrameEnd;
-        var request = http.Post(ChangeNamePath, Sealed(SealedText.ChangeName(uid, name, UnixSeconds)), accessToken);
+        var request = Link.Http.Post(ChangeNamePath, Sealed(SealedText.ChangeName(uid, name, UnixSeconds)), accessToken);
         yield return Wait.Until(() => request.IsCompleted);
     }
 
@@ -139,7 +150,7 @@ public sealed partial class ConnectionManager
         screen.ShowNetworkError();
     }
 
-    SealedBody Sealed(string text) => new() { ddBody = encryptionService.Encrypt(text) };
+    SealedBody Sealed(string text) => new() { ddBody = Link.Sealer.Encrypt(text) };
 
     DeviceInfo DeviceInfo()
     {

@@ -12,18 +12,23 @@ namespace Grimhollow.Connection;
 /// The game's one connection with the back-end: the version gate, registration and login, the player's state at
 /// each village entry, the socket with its bounded reconnect, and the pushes handed to their owners. The first one
 /// made is the one and outlives scene loads until the restart scene ends it; later copies destroy themselves.
+/// The back-end may still be starting when the manager is made: the version check waits for it.
 /// </summary>
-public sealed partial class ConnectionManager(ConnectionSettings settings) : Component
+public sealed partial class ConnectionManager(Task<ConnectionSettings> reaching) : Component
 {
+    public ConnectionManager(ConnectionSettings settings)
+        : this(Task.FromResult(settings))
+    {
+    }
+
     /// <summary>The preference that keeps the player's id, as lowercase GUID text.</summary>
     public const string PlayerIdKey = "PlayerId";
 
     /// <summary>The scene that ends this manager and starts the game over.</summary>
     public const int RestartScene = 2;
 
-    readonly EncryptionService encryptionService = new(settings.BodyKey);
-    readonly BackendHttp http = new(settings);
     readonly StartScreen screen = new(LoadingPictures.VillageAtDusk);
+    BackendLink? link;
     Button? grantButton;
     bool claimed;
     Guid uid;
@@ -55,7 +60,17 @@ public sealed partial class ConnectionManager(ConnectionSettings settings) : Com
         screen.OpenUpdateUrl += OpenUpdateURL;
         screen.Restart += LoadBootstrapScene;
         Game.Interface.Add(screen, InterfaceLayers.Start);
-        if (settings.Developer)
+    }
+
+    // The back-end's address, its body sealer and the requests' client, once it is known where it listens.
+    sealed record BackendLink(ConnectionSettings Settings, EncryptionService Sealer, BackendHttp Http);
+
+    BackendLink Link => link ?? throw new InvalidOperationException("The back-end has not been reached yet.");
+
+    void TakeLink(ConnectionSettings reached)
+    {
+        link = new BackendLink(reached, new EncryptionService(reached.BodyKey), new BackendHttp(reached));
+        if (reached.Developer)
             grantButton = Game.Interface.Add(new Button("Grant", Theme.Plain, BanaParaVer)
             {
                 Name = "BanaParaVer",
@@ -72,7 +87,7 @@ public sealed partial class ConnectionManager(ConnectionSettings settings) : Com
     {
         if (!claimed)
         {
-            http.Dispose();
+            link?.Http.Dispose();
             return;
         }
         StopRoutine(reconnect);
@@ -81,7 +96,7 @@ public sealed partial class ConnectionManager(ConnectionSettings settings) : Com
         Game.Interface.Remove(screen);
         if (grantButton is not null) Game.Interface.Remove(grantButton);
         if (LoadingScreen.Instance is { } loading && loading.StartOver == StartAgain) loading.StartOver = null;
-        http.Dispose();
+        link?.Http.Dispose();
         SingleInstance<ConnectionManager>.Release(this);
     }
 
@@ -104,7 +119,7 @@ public sealed partial class ConnectionManager(ConnectionSettings settings) : Com
     /// <summary>The version panel's control: the store page, when there is one.</summary>
     public void OpenUpdateURL()
     {
-        if (!string.IsNullOrEmpty(settings.StoreUrl)) Game.Environment.Links.Open(settings.StoreUrl);
+        if (link?.Settings.StoreUrl is { Length: > 0 } store) Game.Environment.Links.Open(store);
     }
 
     /// <summary>The full restart: the restart scene ends this manager and opens the village afresh.</summary>

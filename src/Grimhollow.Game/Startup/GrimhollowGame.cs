@@ -16,7 +16,11 @@ public static class GrimhollowGame
     public const int RestartScene = ConnectionManager.RestartScene;
 
     /// <summary>A game with its first scene loading; the platform then runs its frames.</summary>
-    public static Game Create(GameEnvironment environment, SoundBank? sounds, ConnectionSettings connection)
+    public static Game Create(GameEnvironment environment, SoundBank? sounds, ConnectionSettings connection) =>
+        Create(environment, sounds, Task.FromResult(connection));
+
+    /// <summary>A game that shows its start screen while the back-end it plays against is still starting.</summary>
+    public static Game Create(GameEnvironment environment, SoundBank? sounds, Task<ConnectionSettings> connection)
     {
         var catalog = new SceneCatalog()
             .Add(VillageScene, () => new VillageStart(connection, sounds))

@@ -9,7 +9,7 @@ namespace Grimhollow.Startup;
 /// Scene 0: the village, with a connection manager that stands down while another lives and otherwise (after a
 /// restart) becomes the one kept for the rest of the game.
 /// </summary>
-sealed class VillageStart(ConnectionSettings connection, SoundBank? sounds) : SceneBuilder
+sealed class VillageStart(Task<ConnectionSettings> connection, SoundBank? sounds) : SceneBuilder
 {
     readonly VillageScene village = new(sounds);
 

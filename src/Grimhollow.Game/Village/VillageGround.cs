@@ -30,16 +30,36 @@ public static class VillageGround
         return open;
     }
 
+    // Each path's box: a path whose box lies further off than the nearest distance found so far cannot be nearer.
+    static readonly (Vector2 Min, Vector2 Max)[] PathBoxes = Boxes(VillagePaths.Lines);
+
     /// <summary>The distance from <paramref name="p"/> to the nearest path's middle line.</summary>
     public static float PathDistance(Vector2 p)
     {
         var best = float.MaxValue;
-        foreach (var line in VillagePaths.Lines)
+        var lines = VillagePaths.Lines;
+        for (var l = 0; l < lines.Length; l++)
         {
+            var (min, max) = PathBoxes[l];
+            var outside = Vector2.Max(Vector2.Zero, Vector2.Max(min - p, p - max));
+            if (outside.Length() >= best) continue;
+            var line = lines[l];
             for (var i = 0; i + 1 < line.Length; i++)
                 best = MathF.Min(best, SegmentDistance(p, line[i], line[i + 1]));
         }
         return best;
+    }
+
+    static (Vector2, Vector2)[] Boxes(Vector2[][] lines)
+    {
+        var boxes = new (Vector2, Vector2)[lines.Length];
+        for (var l = 0; l < lines.Length; l++)
+        {
+            var (min, max) = (lines[l][0], lines[l][0]);
+            foreach (var q in lines[l]) (min, max) = (Vector2.Min(min, q), Vector2.Max(max, q));
+            boxes[l] = (min, max);
+        }
+        return boxes;
     }
 
     public static bool InField(Vector2 p)

@@ -11,8 +11,12 @@ static class StartupBench
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // The game as ./run builds it, beside the workbench's own folder.
+    static readonly string Game = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "game", "Grimhollow.dll"));
+
     public static void Run()
     {
+        if (!File.Exists(Game)) throw new FileNotFoundException($"The built game is missing at {Game}: run ./workbench bench, which builds it.");
         var home = Directory.CreateTempSubdirectory("grimhollow-bench-");
         try
         {
@@ -29,7 +33,7 @@ static class StartupBench
     static (string First, string Ready) Measure(string home)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Grimhollow.dll"));
+        start.ArgumentList.Add(Game);
         start.Environment["GRIMHOLLOW_HOME"] = home;
         start.Environment.Remove("GRIMHOLLOW_HOST");
         var first = "none";

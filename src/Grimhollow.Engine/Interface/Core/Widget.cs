@@ -209,6 +209,9 @@ public class Widget : IEnumerable<Widget>
     /// <summary>Takes presses: buttons, sliders, fields, sticks.</summary>
     protected internal virtual bool Interactive => false;
 
+    /// <summary>A root that paints the whole screen opaque while it shows: the roots behind it are not drawn.</summary>
+    protected internal virtual bool HidesBehind => false;
+
     /// <summary>Children outside this widget are neither drawn nor touched.</summary>
     protected virtual bool ClipsChildren => false;
 

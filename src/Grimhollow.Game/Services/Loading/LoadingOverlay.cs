@@ -28,6 +28,8 @@ sealed class LoadingOverlay : Widget
         });
     }
 
+    protected override bool HidesBehind => picture.Picture is not null;
+
     /// <summary>The picture chosen for this showing.</summary>
     public SKImage? Picture { get => picture.Picture; set => picture.Picture = value; }
 
