@@ -1,5 +1,6 @@
 using Grimhollow.Art.Sound;
 using Grimhollow.Engine;
+using Grimhollow.Village.Resources;
 
 namespace Grimhollow.Village;
 
@@ -20,7 +21,9 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         var material = new Material("Village");
         var root = scene.Add("Village");
         VillageLighting.Build(scene);
-        scene.Add("GameManager").Add(new GameManager(VillageInterface.Build(scene, sounds)));
+        var hub = scene.Add("GameManager").Add(new GameManager(VillageInterface.Build(scene, sounds)));
+        var resources = hub.Object.Add(new ResourcePanel(hub));
+        hub.Object.Add(new VillageAnimations(resources.FoodCounterPoint));
         VillageCamera.Build(scene);
         var scenery = new Scenery(PatchSize);
         // The ground, the forest and the clutter are only meshes until they are emitted: they are grown off the game
@@ -35,7 +38,7 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         growing.GetAwaiter().GetResult();
         scenery.Emit(root.AddChild("Scenery"), material);
         yield return null;
-        VillageSites.Build(root.AddChild("Sites"), material);
+        VillageSites.Build(root.AddChild("Sites"), material, hub);
         VillageSites.BuildDungeonEntrance(root, material);
     }
 }

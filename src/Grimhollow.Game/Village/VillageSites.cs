@@ -1,27 +1,16 @@
 using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Engine;
+using Grimhollow.Village.Buildings;
 
 namespace Grimhollow.Village;
 
-/// <summary>Places what stands on each site, and the dungeon entrance with its torchlight.</summary>
+/// <summary>Places the buildings on their sites, and the dungeon entrance with its torchlight.</summary>
 static class VillageSites
 {
-    // A plot stakes out the footings, not the yard round them, so it sits in grass.
-    const float PlotShare = 0.7f;
-
-    public static void Build(SceneObject root, Material material)
-    {
-        foreach (var site in VillageLayout.Sites)
-        {
-            var holder = root.AddChild($"Site {site.Index} {site.Name}", site.Position);
-            holder.LocalRotation = Rotations.Yaw(site.Yaw);
-            var mesh = site.Index == 0 ? HeadBuildingModels.FirstTier()
-                : site.Ruined ? SiteModels.Ruin(site.Footprint, (ulong)(200 + site.Index))
-                : SiteModels.Plot(site.Footprint * PlotShare, (ulong)(200 + site.Index));
-            holder.AddChild("Model").Add(new MeshRenderer(mesh, material) { IsStatic = true });
-        }
-    }
+    /// <summary>Raises the seventeen buildings on their sites and hands them to the hub.</summary>
+    public static void Build(SceneObject root, Material material, GameManager hub) =>
+        hub.SetBuildings(BuildingFactory.Place(root, material), material);
 
     public static void BuildDungeonEntrance(SceneObject root, Material material)
     {

@@ -50,7 +50,7 @@ internal sealed class TableSet
         var type = node.Enum<Enums.BuildingType>(nameof(BuildingData.BuildingType));
         BuildingData data = type switch
         {
-            Enums.BuildingType.Head => FortifiedBuildingData.ReadFortified(node, new HeadBuildingData()),
+            Enums.BuildingType.Head => HeadBuildingData.Read(node),
             <= Enums.BuildingType.Food => ResourceBuildingData.Read(node),
             <= Enums.BuildingType.Wizard => MilitaryBuildingData.Read(node),
             _ => FortifiedBuildingData.ReadFortified(node, new DefenceBuildingData()),

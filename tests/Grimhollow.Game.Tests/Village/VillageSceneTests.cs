@@ -110,5 +110,5 @@ public class VillageSceneTests
         camera.OrthographicSize = VillageCamera.StartSize;
     }
 
-    static Mesh Mesh(SceneObject site) => site.Find("Model")!.Get<MeshRenderer>()!.Mesh;
+    static Mesh Mesh(SceneObject site) => site.GetInChildren<MeshRenderer>()!.Mesh;
 }

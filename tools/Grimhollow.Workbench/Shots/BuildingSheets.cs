@@ -7,8 +7,8 @@ namespace Grimhollow.Workbench;
 
 /// <summary>
 /// Sheets of the village's buildings under the village's own light and camera: each kind's unbuilt site
-/// beside its four tiers, the construction model with the finishing burst, and the whole village built
-/// to the third tier, which the bench measures.
+/// beside its four tiers, the construction model with the finishing burst, and the real village finished,
+/// every building at its last tier, which the bench measures.
 /// </summary>
 static class BuildingSheets
 {
@@ -58,9 +58,23 @@ static class BuildingSheets
 
     static Shot[] Built() =>
     [
-        new("village-built", () => new BuiltVillage()) { Bench = "village_built" },
-        new("village-built-near", () => new BuiltVillage()) { Setup = game => Zoom(game, VillageCamera.MinSize, new Vector3(-11, 0, 4)) },
-        new("village-built-far", () => new BuiltVillage()) { Setup = game => Zoom(game, VillageCamera.MaxSize, VillageCamera.StartFocus) },
+        new("village-built", () => new VillageScene()) { Setup = VillageTierShots.Finished, Bench = "village_built" },
+        new("village-built-near", () => new VillageScene())
+        {
+            Setup = game =>
+            {
+                VillageTierShots.Finished(game);
+                Zoom(game, VillageCamera.MinSize, new Vector3(-11, 0, 4));
+            },
+        },
+        new("village-built-far", () => new VillageScene())
+        {
+            Setup = game =>
+            {
+                VillageTierShots.Finished(game);
+                Zoom(game, VillageCamera.MaxSize, VillageCamera.StartFocus);
+            },
+        },
     ];
 
     static void Zoom(Game game, float size, Vector3 focus)
@@ -152,33 +166,5 @@ static class BuildingSheets
                 }
             }
         }
-    }
-
-    /// <summary>The village itself with every site built to the third tier, as a player far on sees it.</summary>
-    sealed class BuiltVillage : SceneBuilder
-    {
-        public override string Name => "Village, built";
-
-        public override IEnumerable<object?> Build(Scene scene)
-        {
-            foreach (var step in new VillageScene().Build(scene)) yield return step;
-            var sites = scene.Find("Village/Sites")!;
-            var material = sites.GetInChildren<MeshRenderer>()!.Material;
-            foreach (var site in VillageLayout.Sites)
-            {
-                var holder = sites.Find($"Site {site.Index} {site.Name}")!;
-                holder.Find("Model")!.ActiveSelf = false;
-                Place(holder, BuildingModels.For(KindAt(site.Index), 3), material);
-            }
-        }
-
-        // Places 10 to 12 hold the arbalet towers, 13 to 15 the catapult towers, 16 the wall.
-        static BuildingKind KindAt(int index) => index switch
-        {
-            < 10 => (BuildingKind)index,
-            < 13 => BuildingKind.ArbaletTower,
-            < 16 => BuildingKind.CatapultTower,
-            _ => BuildingKind.Wall,
-        };
     }
 }

@@ -5,22 +5,22 @@ namespace Grimhollow.Village;
 // What the dungeon entrance, the head building and the world map ask about buildings and heroes.
 public sealed partial class GameManager
 {
-    public int GetHeadBuildingLevel() => buildings[0].Level;
+    public int GetHeadBuildingLevel() => buildings[0].level;
 
-    public int GetBuildingLevel(int index) => buildings[index].Level;
+    public int GetBuildingLevel(int index) => buildings[index].level;
 
-    public int GetMeleeLevel() => buildings[7].Level;
+    public int GetMeleeLevel() => buildings[7].level;
 
-    public int GetArcherLevel() => buildings[8].Level;
+    public int GetArcherLevel() => buildings[8].level;
 
-    public int GetWizardLevel() => buildings[9].Level;
+    public int GetWizardLevel() => buildings[9].level;
 
     /// <summary>Whether the troop building that a hero of roster index <paramref name="index"/> leads from is built.</summary>
     public bool GetSoldierHouseOpen(int index) => index switch
     {
-        0 or 3 => buildings[7].Level > 0,
-        1 or 4 => buildings[8].Level > 0,
-        2 or 5 => buildings[9].Level > 0,
+        0 or 3 => buildings[7].level > 0,
+        1 or 4 => buildings[8].level > 0,
+        2 or 5 => buildings[9].level > 0,
         _ => false,
     };
 

@@ -1,6 +1,7 @@
 using Grimhollow.Connection;
 using Grimhollow.Protocol;
 using Grimhollow.Services;
+using Grimhollow.Village.Buildings;
 
 namespace Grimhollow.Village;
 
@@ -29,6 +30,16 @@ public sealed partial class GameManager
 
     /// <summary>A construction has ended: the builder is free again.</summary>
     public void FinishUpgrade() => UpgradeInProgress = false;
+
+    /// <summary>Stands the construction model over <paramref name="building"/> and sets it to work.</summary>
+    public void StartUpgradeAnim(Building building) => constructionModel?.Place(building);
+
+    /// <summary>The construction of <paramref name="building"/> has ended: the model goes, the builder is free, the burst shows it done.</summary>
+    public void FinishUpgrade(Building building)
+    {
+        FinishUpgrade();
+        constructionModel?.Finish(building);
+    }
 
     /// <summary>Pays for an upgrade and asks for it; false, with nothing spent, when a stock is short.</summary>
     public bool StartBuildingUpgrade(Enums.BuildingType buildingType, int buildingIndex, int neededWood, int neededStone, int neededIron)

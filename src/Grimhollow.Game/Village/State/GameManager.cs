@@ -4,6 +4,7 @@ using Grimhollow.Connection;
 using Grimhollow.Engine;
 using Grimhollow.Protocol;
 using Grimhollow.Services;
+using Grimhollow.Village.Buildings;
 
 namespace Grimhollow.Village;
 
@@ -17,8 +18,9 @@ public sealed partial class GameManager(VillageInterface ui) : Component
 {
     readonly VillageHeader header = ui.Header;
     readonly OfflineRewardPanel gameEntrancePanel = OfflineRewardPanel.Make();
-    // The village's buildings, paired by position with the server's records.
-    readonly BuildingSite[] buildings = MakeBuildings();
+    // The village's buildings, paired by position with the server's records; the scene places them.
+    Building[] buildings = [];
+    ConstructionSite? constructionModel;
 
     /// <summary>The last state applied.</summary>
     public InitialData? InitialData { get; private set; }
@@ -44,6 +46,16 @@ public sealed partial class GameManager(VillageInterface ui) : Component
 
     /// <summary>Raised after the stocks change.</summary>
     public event Action? OnAmountChanged;
+
+    /// <summary>The village's buildings in the order of the building list.</summary>
+    public IReadOnlyList<Building> Buildings => buildings;
+
+    /// <summary>Takes the buildings the scene raised, in list order, with the one construction model they share.</summary>
+    public void SetBuildings(Building[] placed, Material material)
+    {
+        buildings = placed;
+        constructionModel = new ConstructionSite(Object, material);
+    }
 
     /// <summary>The clock of every village and world-map timer: the device's UTC moved to the server's.</summary>
     public DateTime GetUtcNow() => DeviceUtc + TimeOffSet;
@@ -90,7 +102,7 @@ public sealed partial class GameManager(VillageInterface ui) : Component
         MailBox?.SetInitialReports(initialData.battleReports);
         Missions?.SetMissions(initialData.quests, this);
         SetGameEntrance(initialData.offlineRewards, initialData.offlineTime);
-        for (var i = 0; i < buildings.Length; i++) buildings[i].SetInitialValues(initialData.buildingModels![i]);
+        for (var i = 0; i < buildings.Length; i++) buildings[i].SetInitialValues(initialData.buildingModels![i], this);
         LoadingScreen.Instance?.CloseLoadImage();
         OnAmountChanged?.Invoke();
         if (ConnectionManager.Instance is { } connection) connection.TutorialFinished = initialData.tutorial1Finished;
@@ -126,13 +138,5 @@ public sealed partial class GameManager(VillageInterface ui) : Component
     {
         SoldierAmount = amount;
         header.SoldierText.Text = amount.ToString(CultureInfo.InvariantCulture);
-    }
-
-    static BuildingSite[] MakeBuildings()
-    {
-        var sites = new BuildingSite[VillageBuildings.Positions.Length];
-        for (var i = 0; i < sites.Length; i++)
-            sites[i] = new BuildingSite(VillageLayout.Sites[i], VillageBuildings.Positions[i].Kind, VillageBuildings.Positions[i].Index);
-        return sites;
     }
 }

@@ -7,8 +7,8 @@ using Microsoft.Extensions.Time.Testing;
 namespace Grimhollow.Game.Tests.Village.State;
 
 /// <summary>
-/// A scene with the village's state hub, its header and services and, when asked, a connection manager that
-/// finds no server: enough to apply states and pushes without the village's scenery.
+/// A scene with the village's state hub, its buildings, header and services and, when asked, a connection manager
+/// that finds no server: enough to apply states and pushes without the village's scenery.
 /// </summary>
 sealed class HubScene : SceneBuilder
 {
@@ -53,6 +53,7 @@ sealed class HubScene : SceneBuilder
         var ui = VillageInterface.Build(scene, null);
         Header = ui.Header;
         Hub = scene.Add("GameManager").Add(new GameManager(ui));
+        VillageSites.Build(scene.Add("Sites"), new Material("Village"), Hub);
         yield break;
     }
 

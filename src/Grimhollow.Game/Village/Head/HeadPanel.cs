@@ -1,0 +1,240 @@
+using System.Globalization;
+using Grimhollow.Art;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Protocol;
+using Grimhollow.Services;
+using Grimhollow.Village.Buildings;
+using SkiaSharp;
+
+namespace Grimhollow.Village.Head;
+
+/// <summary>
+/// The head building's panel. Its first section shows the building's stats and the hero roster, or the roster alone
+/// when opened as the hero panel; its second the requirements of the next building level. The village view opens it
+/// with <see cref="SetUI"/> and closes it with <see cref="HandleClickedUI"/>; it tells the view through
+/// <see cref="ViewFreed"/> when it closes itself, and asks it to focus another building through <see cref="GoTo"/>.
+/// </summary>
+public sealed class HeadPanel
+{
+    /// <summary>The toast of a hero that the head building's level has not opened yet, followed by that level.</summary>
+    public const string LockMessage = "Upgrade Head Building to Lv. ";
+
+    // Seconds the level-up mark stays over the preview.
+    const float CelebrateSeconds = 1.4f;
+
+    static readonly SKColor GoldShort = new(255, 0, 0);
+    static readonly SKColor GoldMet = new(0, 255, 0);
+
+    readonly HeadBuilding building;
+    float celebrating;
+
+    public HeadPanel(HeadBuilding building)
+    {
+        this.building = building;
+        var material = new Engine.Material("Hero Preview");
+        Preview = new HeroPreview(building.Object, material, HeroPreview.StagePlace);
+        Heroes = new HeroSection(Preview, new HeroSectionActions(building.SelectHero, SendLockMessage,
+            building.SelectPreviousHero, building.SelectNextHero, building.UpgradeHero));
+        Requirements = new RequirementSection(kind => GoTo?.Invoke(kind), StartUpgradeClick) { Visible = false };
+        UpgradeBuildingButton = new Button("Upgrade Building", Theme.Plain, SetSection2) { Name = "Upgrade building" };
+        BuildingStaff = new Row(16)
+        {
+            Pieces.Counter(Icons.Get("blade"), BuildingAttack, 230),
+            Pieces.Counter(Icons.Get("ward"), BuildingDefence, 230),
+            Pieces.Counter(Icons.Get("heart"), BuildingHealth, 230),
+            new Widget { Grow = 1 },
+            UpgradeBuildingButton,
+        };
+        Section1 = new Column(22) { BuildingStaff, Heroes };
+        Panel = new Panel("", Close)
+        {
+            Name = "Head building",
+            Visible = false,
+            Children = { new Stack(10) { Section1, Requirements } },
+        };
+        Root = new UIOpeningAnimation(Panel);
+        // Its own stage, so that the roster behind it keeps showing the chosen hero.
+        Announcement = new HeroUnlockedPanel(new HeroPreview(building.Object, material, HeroPreview.StagePlace + new System.Numerics.Vector3(40, 0, 0)));
+    }
+
+    /// <summary>The panel inside its opening slide, as shown on the screen.</summary>
+    public Widget Root { get; }
+
+    public Panel Panel { get; }
+
+    public Column Section1 { get; }
+
+    public RequirementSection Requirements { get; }
+
+    /// <summary>The building part of the first section, hidden in the hero panel.</summary>
+    public Row BuildingStaff { get; }
+
+    public Button UpgradeBuildingButton { get; }
+
+    public Label BuildingAttack { get; } = Figure("Building attack");
+
+    public Label BuildingDefence { get; } = Figure("Building defence");
+
+    public Label BuildingHealth { get; } = Figure("Building health");
+
+    public HeroSection Heroes { get; }
+
+    public HeroPreview Preview { get; }
+
+    public HeroUnlockedPanel Announcement { get; }
+
+    /// <summary>The village view's focus of a building of this kind, for the go buttons.</summary>
+    public Action<Enums.BuildingType>? GoTo { get; set; }
+
+    /// <summary>Told when the panel has closed itself and the view it focused is free again.</summary>
+    public event Action? ViewFreed;
+
+    /// <summary>Opens the panel on its first section: the building's stats and the roster.</summary>
+    public void SetUI()
+    {
+        Panel.Title = building.buildingName + " LV. " + Whole(building.level);
+        BuildingAttack.Text = Whole(building.headBuildingData.AttackPoints[building.level]);
+        BuildingDefence.Text = Whole(building.headBuildingData.DefencePoints[building.level]);
+        BuildingHealth.Text = Whole(building.headBuildingData.HealthPoints[building.level]);
+        BuildingStaff.Visible = true;
+        UpgradeBuildingButton.Visible = building.level < Rules.Levels.Top;
+        Open();
+    }
+
+    /// <summary>Opens the roster alone, from a control outside the building.</summary>
+    public void OpenHeroPanel()
+    {
+        Panel.Title = "Heroes";
+        BuildingStaff.Visible = false;
+        Open();
+        SoundVillage.Instance?.ClickUI();
+    }
+
+    void Open()
+    {
+        Requirements.Visible = false;
+        Section1.Visible = true;
+        Panel.Visible = true;
+        Preview.Shown = true;
+        building.SelectHero(building.GetlastSelectedHero());
+    }
+
+    /// <summary>Shows the requirements of the next building level in place of the first section.</summary>
+    public void SetSection2()
+    {
+        Section1.Visible = false;
+        Requirements.Visible = true;
+        Preview.Shown = false;
+        Panel.Title = building.buildingName + " LV. " + Whole(building.level + 1);
+        Requirements.Fill(building, building.State);
+    }
+
+    /// <summary>
+    /// Closes the panel, or from the requirements steps back to the first section unless <paramref name="go"/> (a
+    /// navigation follows). True when it closed a panel that the building's focus opened, so the view is free.
+    /// </summary>
+    public bool HandleClickedUI(bool go)
+    {
+        if (BuildingStaff.Visible || Requirements.Visible)
+        {
+            if (Requirements.Visible && !go)
+            {
+                Requirements.Visible = false;
+                SetUI();
+                return false;
+            }
+            Hide();
+            return true;
+        }
+        Hide();
+        return false;
+    }
+
+    /// <summary>Puts the panel away at once.</summary>
+    public void Hide()
+    {
+        Panel.Visible = false;
+        Requirements.Visible = false;
+        Preview.Shown = false;
+    }
+
+    // The close control and Esc: a step back from the requirements, else the panel closes.
+    void Close()
+    {
+        SoundVillage.Instance?.ClosePanel();
+        if (HandleClickedUI(false)) ViewFreed?.Invoke();
+    }
+
+    void StartUpgradeClick()
+    {
+        var hub = building.State;
+        if (!hub.CanUpgrade()) return;
+        if (!hub.StartBuildingUpgrade(Enums.BuildingType.Head, building.buildingIndex,
+            building.GetNeededWood(), building.GetNeededStone(), building.GetNeededIron())) return;
+        if (!building.StartHeadUpgrade()) return;
+        SoundVillage.Instance?.UpgradeBuilding();
+        ViewFreed?.Invoke();
+    }
+
+    /// <summary>Says which head level opens a locked hero.</summary>
+    public void SendLockMessage(int index) =>
+        MessageShower.Instance?.ShowMessage(LockMessage + Whole(Rules.Heroes.HeroRules.HeadLevelToOpen(index)));
+
+    /// <summary>Shows the chosen hero: its frame, preview, stats and the price of its next level against the gold.</summary>
+    public void ShowHero(int index)
+    {
+        var data = Rules.Tables.Shipped.Heroes[index];
+        var level = building.GetHeroLevel(index);
+        for (var i = 0; i < Heroes.Cards.Length; i++) Heroes.Cards[i].SelectedFrame.Visible = i == index;
+        Heroes.TroopTypeImage.Icon = HeroSection.TroopIcons[index % 3];
+        Heroes.TroopTypeText.Text = "Capacity";
+        Heroes.HeroNameText.Text = data.HeroName;
+        Heroes.HeroLevelText.Text = "Level " + Whole(level);
+        Heroes.AttackText.Text = Whole(data.Attack[level]);
+        Heroes.DefenceText.Text = data.Defence[level].ToString(CultureInfo.InvariantCulture);
+        Heroes.HealthText.Text = data.Hp[level].ToString(CultureInfo.InvariantCulture);
+        Heroes.TroopText.Text = Whole(data.TroopCapacity[level]);
+        var need = building.GetNeededGold();
+        var have = building.State.GoldAmount;
+        Heroes.NeededGoldText.Color = have < need ? GoldShort : GoldMet;
+        Heroes.HeroUpgradeButton.Interactable = have >= need;
+        Heroes.NeededGoldText.Text = GameManager.AmountToTextConverter(need) + " / " + GameManager.AmountToTextConverter(have);
+        Heroes.HeroUpgradeButton.Visible = level < Rules.Levels.Top;
+        Preview.Show(index);
+        WriteLevels();
+    }
+
+    /// <summary>Locks every hero from <paramref name="open"/> on; the ones before are open.</summary>
+    public void SetLocks(int open)
+    {
+        for (var i = 0; i < Heroes.Cards.Length; i++) Heroes.Cards[i].Locked = i >= open;
+        WriteLevels();
+    }
+
+    void WriteLevels()
+    {
+        for (var i = 0; i < Heroes.Cards.Length; i++)
+            Heroes.Cards[i].LevelText.Text = Heroes.Cards[i].Locked
+                ? "Head Lv. " + Whole(Rules.Heroes.HeroRules.HeadLevelToOpen(i))
+                : "Lv. " + Whole(building.GetHeroLevel(i));
+    }
+
+    /// <summary>The level-up mark over the preview, for a moment.</summary>
+    public void CelebrateUpgrade()
+    {
+        celebrating = CelebrateSeconds;
+        Heroes.LevelUpText.Visible = true;
+    }
+
+    /// <summary>Runs the level-up mark's time down; called once a frame by the building.</summary>
+    public void Step(float delta)
+    {
+        if (celebrating <= 0) return;
+        celebrating -= delta;
+        if (celebrating <= 0) Heroes.LevelUpText.Visible = false;
+    }
+
+    static Label Figure(string name) => new("", Theme.Figure) { Name = name, PlainText = true };
+
+    static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

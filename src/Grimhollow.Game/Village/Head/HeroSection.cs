@@ -1,0 +1,98 @@
+using System.Numerics;
+using Grimhollow.Art;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Rules.Heroes;
+
+namespace Grimhollow.Village.Head;
+
+/// <summary>
+/// The roster part of the head building's panel: the six heroes to choose from, the chosen one alive in its preview
+/// with arrows to step through the open ones, its stats by level and the price of its next level.
+/// </summary>
+public sealed class HeroSection : Widget
+{
+    public HeroSection(HeroPreview preview, HeroSectionActions actions)
+    {
+        var row = new Row(26, Align.Start);
+        Children.Add(row);
+        var roster = new Column(10);
+        for (var i = 0; i < Cards.Length; i++)
+        {
+            var index = i;
+            Cards[i] = new HeroCard(Rules.Tables.Shipped.Heroes[i].HeroName, () => actions.Select(index), () => actions.Locked(index));
+            roster.Add(Cards[i]);
+        }
+        PreviousButton = new Button("<", Theme.Round, actions.Previous) { Name = "Previous hero", Size = new Vector2(64, 64), Anchor = Anchor.Left, Offset = new Vector2(8, 0) };
+        NextButton = new Button(">", Theme.Round, actions.Next) { Name = "Next hero", Size = new Vector2(64, 64), Anchor = Anchor.Right, Offset = new Vector2(-8, 0) };
+        HeroUpgradeButton = new Button("Upgrade", Theme.Confirm, actions.Upgrade) { Name = "Upgrade hero", Size = new Vector2(300, 84) };
+        row.Add(roster);
+        row.Add(new Stack
+        {
+            Size = preview.View.Size,
+            Children =
+            {
+                new Image(Theme.Row) { Anchor = Anchor.Stretch },
+                preview.View,
+                PreviousButton,
+                NextButton,
+                LevelUpText,
+            },
+        });
+        row.Add(new Column(12)
+        {
+            Size = new Vector2(440, 0),
+            Children =
+            {
+                HeroNameText,
+                HeroLevelText,
+                Pieces.Line(Glyph(Icons.Get("blade")), Caption("Attack"), AttackText),
+                Pieces.Line(Glyph(Icons.Get("ward")), Caption("Defence"), DefenceText),
+                Pieces.Line(Glyph(Icons.Get("heart")), Caption("Health"), HealthText),
+                Pieces.Line(TroopTypeImage, TroopTypeText, TroopText),
+                Pieces.Line(Glyph(Icons.Gold), NeededGoldText),
+                new Row(0) { Justify = Justify.Center, Children = { HeroUpgradeButton } },
+            },
+        });
+    }
+
+    /// <summary>The troop classes' marks, by roster index mod 3: warrior, archer, wizard.</summary>
+    public static readonly Icon[] TroopIcons = [Icons.Get("blade"), Icons.Get("ricochet"), Icons.Get("flame")];
+
+    public HeroCard[] Cards { get; } = new HeroCard[HeroRules.RosterSize];
+
+    public Button PreviousButton { get; }
+
+    public Button NextButton { get; }
+
+    public Button HeroUpgradeButton { get; }
+
+    public Label HeroNameText { get; } = new("", Theme.Name) { Name = "Hero name", PlainText = true };
+
+    public Label HeroLevelText { get; } = new("", Theme.Body) { Name = "Hero level", PlainText = true };
+
+    public Label AttackText { get; } = Figure("Attack");
+
+    public Label DefenceText { get; } = Figure("Defence");
+
+    public Label HealthText { get; } = Figure("Health");
+
+    public Label TroopText { get; } = Figure("Troops");
+
+    public Label TroopTypeText { get; } = new("Capacity", Theme.Body) { Grow = 1 };
+
+    public Image TroopTypeImage { get; } = Glyph(TroopIcons[0]);
+
+    public Label NeededGoldText { get; } = new("", Theme.Figure) { Name = "Needed gold", PlainText = true, Grow = 1 };
+
+    /// <summary>Shown for a moment over the preview after a hero upgrade.</summary>
+    public Label LevelUpText { get; } = new("Level up!", Theme.Title) { Name = "Level up", Anchor = Anchor.Top, Offset = new Vector2(0, -24), Visible = false };
+
+    static Label Figure(string name) => new("", Theme.Figure) { Name = name, PlainText = true };
+
+    static Label Caption(string text) => new(text, Theme.Body) { Grow = 1 };
+
+    static Image Glyph(Icon icon) => new(icon) { Size = new Vector2(44, 44) };
+}
+
+/// <summary>What the hero section's controls do.</summary>
+public sealed record HeroSectionActions(Action<int> Select, Action<int> Locked, Action Previous, Action Next, Action Upgrade);

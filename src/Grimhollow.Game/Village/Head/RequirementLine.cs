@@ -1,0 +1,40 @@
+using System.Numerics;
+using Grimhollow.Art;
+using Grimhollow.Engine.Interface;
+
+namespace Grimhollow.Village.Head;
+
+/// <summary>One need of the head upgrade on its sunk plate: what is needed, a check or cross, and a go button while unmet.</summary>
+public sealed class RequirementLine : Widget
+{
+    public RequirementLine(string name, Icon icon, Action go)
+    {
+        Name = name;
+        Picture = new Image(icon) { Size = new Vector2(44, 44) };
+        GoButton = new Button("Go", Theme.Plain, go) { Name = "Go", Size = new Vector2(120, 56), Visible = false };
+        Size = new Vector2(0, 68);
+        Children.Add(new Image(Theme.Row) { Anchor = Anchor.Stretch });
+        Children.Add(new Row(14) { Padding = 12, Children = { Picture, Text, Mark, GoButton } });
+    }
+
+    public Image Picture { get; }
+
+    public Label Text { get; } = new("", Theme.Figure) { Name = "Need", PlainText = true, Grow = 1, MinScale = 0.6f };
+
+    /// <summary>The check when met, the cross when not.</summary>
+    public Image Mark { get; } = new(Icons.Check) { Name = "Mark", Size = new Vector2(40, 40) };
+
+    public Button GoButton { get; }
+
+    public bool Met { get; private set; }
+
+    /// <summary>Shows the need and whether it is met; returns it.</summary>
+    public bool Set(string text, bool met)
+    {
+        Text.Text = text;
+        Met = met;
+        Mark.Icon = met ? Icons.Check : Icons.Cross;
+        GoButton.Visible = !met;
+        return met;
+    }
+}

@@ -1,0 +1,66 @@
+using Grimhollow.Engine;
+using Grimhollow.Protocol;
+using Grimhollow.Village;
+using Grimhollow.Village.Buildings;
+
+namespace Grimhollow.Workbench;
+
+/// <summary>The head building's panel: its stats and roster, its requirements, and the hero panel with a hero just announced.</summary>
+static class HeadPanelShots
+{
+    public static readonly Shot[] All =
+    [
+        new("village-panel-head", () => new VillageScene()) { Setup = game => Open(game).SetUI() },
+        new("village-panel-head-requirements", () => new VillageScene()) { Setup = Requirements },
+        new("village-panel-hero", () => new VillageScene()) { Setup = Announced },
+    ];
+
+    static Village.Head.HeadPanel Open(Game game, int headLevel = 6)
+    {
+        var hub = game.Find("GameManager")!.Require<GameManager>();
+        var state = new InitialData
+        {
+            userName = "Mira of the Hollow",
+            gold = 7400,
+            diamond = 120,
+            power = 3400,
+            wood = 2600,
+            stone = 1100,
+            iron = 300,
+            serverTime = game.Wall.GetUtcNow().UtcDateTime,
+            buildingModels = [],
+        };
+        foreach (var (kind, index) in VillageBuildings.Positions)
+        {
+            BuildingModel model = kind switch
+            {
+                Enums.BuildingType.Head => new HeadBuildingModel { knightLevel = 6, archerLevel = 4, wizardLevel = 2, knight2Level = 1 },
+                <= Enums.BuildingType.Food => new ResourceBuildingModel(),
+                <= Enums.BuildingType.Wizard => new MilitaryBuildingModel(),
+                _ => new DefenceBuildingModel(),
+            };
+            (model.buildingType, model.buildingIndex, model.level) = (kind, index, kind == Enums.BuildingType.Head ? headLevel : 2);
+            state.buildingModels.Add(model);
+        }
+        hub.SetInitialValues(state);
+        return Head(hub).Panel;
+    }
+
+    static HeadBuilding Head(GameManager hub) => (HeadBuilding)hub.Buildings[0];
+
+    static void Requirements(Game game)
+    {
+        var panel = Open(game);
+        panel.SetUI();
+        panel.SetSection2();
+    }
+
+    // One level short of opening the fourth hero, the upgrade finishes: the roster shows it open, the announcement shows it.
+    static void Announced(Game game)
+    {
+        var panel = Open(game, headLevel: 4);
+        var head = Head(game.Find("GameManager")!.Require<GameManager>());
+        head.FinishUpgrade();
+        panel.OpenHeroPanel();
+    }
+}
