@@ -16,7 +16,7 @@ static class VillageRules
         if (site.Upgrading) return "already upgrading";
         if (site.Level >= Levels.Top) return "at the top level";
         if (book.Upgrading() is not null) return "the builder is busy";
-        if (site.Kind == Enums.BuildingType.Head ? !HeadRequirement.IsMet(book) : book.Head.Level < site.Level + 1)
+        if (site.Kind == Enums.BuildingType.Head ? !HeadRequirementMet(book) : book.Head.Level < site.Level + 1)
             return "the head building's requirement is not met";
         if (!site.EquipmentComplete) return "its equipment is not complete";
         var table = site.Table;
@@ -74,11 +74,16 @@ static class VillageRules
         return null;
     }
 
+    // The head building's own upgrade asks for one other building at a level.
+    static bool HeadRequirementMet(VillageBook book) =>
+        Tables.Shipped.Head.GetRequirement(book.Head.Level) is not { } needed
+        || book.Sites[HeadBuildingData.PositionOf(needed.Building)].Level >= needed.Level;
+
     public static string? UpgradeHero(VillageBook book, Enums.HeroType hero)
     {
         var index = (int)hero - 1;
-        if (index < 0 || index >= book.Heroes.Length) return "no such hero";
-        if (!HeroLocks.IsOpen(index, book.Head.Level)) return "the hero is locked";
+        if (index is < 0 or >= HeroRules.RosterSize) return "no such hero";
+        if (!HeroRules.IsOpen(index, book.Head.Level)) return "the hero is locked";
         var level = book.Heroes[index];
         if (level >= Levels.Top) return "at the top level";
         var price = HeroRules.GetNeededGold(level);

@@ -2,7 +2,6 @@ using Grimhollow.Protocol;
 using Grimhollow.Rules;
 using Grimhollow.Rules.Buildings;
 using Grimhollow.Rules.Heroes;
-using Grimhollow.Server.Village;
 using static Grimhollow.Protocol.Enums;
 
 namespace Grimhollow.Server.Tests.Village;
@@ -140,7 +139,7 @@ sealed class GameModel(Random random)
         for (var i = 0; i < 6; i++)
         {
             var hero = i;
-            if (HeroLocks.IsOpen(hero, Buildings[0].Level) && Heroes[hero] < Levels.Top && Gold >= HeroRules.GetNeededGold(Heroes[hero]))
+            if (HeroRules.IsOpen(hero, Buildings[0].Level) && Heroes[hero] < Levels.Top && Gold >= HeroRules.GetNeededGold(Heroes[hero]))
                 choices.Add(() => UpgradeHero(hero));
         }
         return choices.Count == 0 ? null : choices[random.Next(choices.Count)]();
@@ -151,7 +150,7 @@ sealed class GameModel(Random random)
         if (builderBusy || b.Upgrading || b.Level >= Levels.Top) return false;
         var head = Buildings[0];
         var allowed = b.Kind == BuildingType.Head
-            ? HeadRequirement.Of(head.Level) is not { } need || Buildings[need.Position].Level >= need.Level
+            ? Tables.Shipped.Head.GetRequirement(head.Level) is not { } need || Buildings[HeadBuildingData.PositionOf(need.Building)].Level >= need.Level
             : head.Level >= b.Level + 1;
         var complete = b.Level == 0
             || (b.Produces && Equipment.CalculatePercent(b.Level, b.Tool) == 100 && Equipment.CalculatePercent(b.Level, b.Storage) == 100)
