@@ -45,7 +45,7 @@ static class ServerApp
         visits.Recover();
         var router = new VillageMessages(ledger, economy).Register(new MessageRouter().On(Enums.WSSMessageType.BanaParaVer, grant.HandleAsync));
         var account = new AccountRoutes(bodies, new DeviceHash(secret.KeyFor("devices")), tokens, accounts, time);
-        var village = new VillageRoutes(bodies, tokens, accounts, villages, visits, sockets, time);
+        var village = new VillageRoutes(bodies, tokens, accounts, villages, visits, time);
         var presence = new SocketEndpoint.Presence(visits.CameAsync, visits.WentAsync);
         var socket = new SocketEndpoint(tokens, sockets, router, presence, options.Log, app.Lifetime.ApplicationStopping);
 

@@ -1,7 +1,6 @@
 using Grimhollow.Protocol;
 using Grimhollow.Server.Accounts;
 using Grimhollow.Server.Hosting;
-using Grimhollow.Server.Socket;
 using Grimhollow.Server.Storage;
 using Microsoft.AspNetCore.Http;
 
@@ -11,7 +10,7 @@ namespace Grimhollow.Server.Village;
 /// The signed-in requests over HTTPS: the whole initial state, with the report of time away, and the rename. The token says who asks; the
 /// player id sealed in the body must be the same one.
 /// </summary>
-sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore accounts, VillageStore villages, Visits visits, PlayerSockets sockets, TimeProvider time)
+sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore accounts, VillageStore villages, Visits visits, TimeProvider time)
 {
     public const string InitialDataPath = "/api/data/GetInitialData";
     public const string ChangeNamePath = "/api/player/change-player-name";
@@ -25,7 +24,7 @@ sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore
             await Http.RefuseAsync(context);
             return;
         }
-        var (offlineSeconds, offlineRewards) = await visits.EnterAsync(player, sockets.IsOpen(player), context.RequestAborted);
+        var (offlineSeconds, offlineRewards) = await visits.EnterAsync(player, context.RequestAborted);
         if (villages.Read(player) is not { } village)
         {
             await Http.RefuseAsync(context);

@@ -34,14 +34,15 @@ sealed class Visits(Database database, VillageEconomy economy)
     }
 
     /// <summary>Brings the village up to the entry and hands over the report of time away, which is then cleared.</summary>
-    public async Task<(int Seconds, Dictionary<Enums.ResourceType, int> Made)> EnterAsync(Guid player, bool socketOpen, CancellationToken cancel)
+    public async Task<(int Seconds, Dictionary<Enums.ResourceType, int> Made)> EnterAsync(Guid player, CancellationToken cancel)
     {
         var now = economy.Now;
         var seconds = 0;
         var made = new Dictionary<Enums.ResourceType, int>();
         await economy.ChangeAsync(player, book =>
         {
-            if (!socketOpen) Offline.ComeBack(book, now);
+            // The state is fetched beside the socket's opening, so whichever comes first ends the time away.
+            Offline.ComeBack(book, now);
             Production.Settle(book, now);
             foreach (var site in book.Sites)
                 if (site.Produces && !site.Upgrading) site.LastClaim = now;

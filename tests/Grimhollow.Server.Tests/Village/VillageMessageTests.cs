@@ -170,4 +170,27 @@ public class VillageMessageTests
         Assert.Equal(1000, back.wood);
         Assert.Equal(0, again.offlineTime);
     }
+
+    [Fact]
+    public async Task A_back_end_that_stopped_counts_the_time_it_was_down_as_time_away()
+    {
+        var folder = Directory.CreateTempSubdirectory("grimhollow-server-").FullName;
+        var clock = TestServer.NewClock();
+        try
+        {
+            VillageSession session;
+            await using (var first = await TestServer.StartAsync(folder: folder, time: clock))
+                session = await VillageSession.StartAsync(first); // its socket still open as the back-end stops
+            clock.Advance(TimeSpan.FromHours(2));
+            await using var second = await TestServer.StartAsync(folder: folder, time: clock);
+            using var client = second.Client();
+
+            Assert.Equal(7200, (await client.InitialDataAsync(session.Player, session.Token)).offlineTime);
+            session.Client.Dispose();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
