@@ -32,7 +32,7 @@ sealed class VillageMessages(RequestLedger ledger, VillageEconomy economy)
 
     // A construction the back-end saw finish a moment ago is one the game finished for diamonds on its own clock.
     static string? FinishNow(VillageBook book, Site site, DateTime at) =>
-        VillageRules.FinishNow(book, site, at) is { } refusal && !(site.FinishedAt >= at - 2 * Slack) ? refusal : null;
+        VillageRules.FinishNow(book, site, at) is { } refusal && (site.Upgrading || !(site.FinishedAt >= at - 2 * Slack)) ? refusal : null;
 
     Task BuildingAsync(ClientMessage message, Func<VillageBook, Site, DateTime, string?> rule, CancellationToken cancel)
     {

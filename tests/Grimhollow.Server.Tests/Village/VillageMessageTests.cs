@@ -136,6 +136,21 @@ public class VillageMessageTests
     }
 
     [Fact]
+    public async Task Finishing_a_construction_the_back_end_has_just_finished_is_no_fault_and_free()
+    {
+        await using var server = await TestServer.StartAsync();
+        await using var session = await VillageSession.StartAsync(server);
+        await BuildAsync(server, session, BuildingType.Wood);
+        server.Time.Advance(TimeSpan.FromSeconds(1));
+
+        await session.BuildingAsync(WSSMessageType.InstantFinishForUpgrade, BuildingType.Wood);
+        var state = await session.StateAsync();
+
+        Assert.Empty(session.Refusals());
+        Assert.Equal((1, 50), (At(state, BuildingType.Wood).level, state.diamond));
+    }
+
+    [Fact]
     public async Task A_hero_level_costs_gold_and_a_locked_hero_is_refused()
     {
         await using var server = await TestServer.StartAsync();
