@@ -28,7 +28,7 @@ public sealed class HeroCard : Widget
             Name = "Locked " + name,
             Anchor = Anchor.Stretch,
             Visible = false,
-            Children = { new Image(Icons.Lock) { Anchor = Anchor.Right, Offset = new Vector2(-18, 0), Size = new Vector2(40, 40) } },
+            Children = { new Image(Icons.Lock) { Anchor = Anchor.TopRight, Offset = new Vector2(-6, -6), Size = new Vector2(32, 32) } },
         };
         Size = new Vector2(300, 76);
         Children.Add(Button);

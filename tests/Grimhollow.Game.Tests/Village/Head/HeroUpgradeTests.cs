@@ -19,6 +19,9 @@ public class HeroUpgradeTests
         var request = Assert.Single(village.Sent);
         Assert.Equal((Enums.WSSMessageType.UpgradeHero, sent), (request.type, request.data!.heroType));
         Assert.NotEqual(Guid.Empty, request.requestId);
+        var wire = WireJson.Write(request);
+        Assert.Contains("\"type\": 17", wire);
+        Assert.Contains($"\"heroType\": {hero + 1}", wire);
         Assert.Equal("Level " + (level + 1), village.Panel.Heroes.HeroLevelText.Text);
     }
 
