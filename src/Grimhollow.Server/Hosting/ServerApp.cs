@@ -39,7 +39,7 @@ static class ServerApp
         var sockets = new PlayerSockets();
         var ledger = new RequestLedger(database);
         var grant = new DeveloperGrant(ledger, sockets, options.Developer);
-        var economy = new VillageEconomy(database, sockets, time, options.Log);
+        var economy = new VillageEconomy(database, sockets, time, options.Debug);
         app.Lifetime.ApplicationStopping.Register(economy.Dispose);
         var visits = new Visits(database, economy);
         visits.Recover();

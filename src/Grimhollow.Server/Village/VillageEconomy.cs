@@ -10,14 +10,14 @@ namespace Grimhollow.Server.Village;
 /// up to date, and a change of power is pushed after it commits. While a construction runs and the player has a
 /// socket open, an alarm at its end brings the village up to date, so that its power reaches the game at once.
 /// </summary>
-sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvider time, Action<string>? log) : IDisposable
+sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvider time, Action<string>? debug) : IDisposable
 {
     readonly Dictionary<Guid, ITimer> alarms = [];
     readonly Lock alarming = new();
 
     public DateTime Now => time.GetUtcNow().UtcDateTime;
 
-    public void Debug(string line) => log?.Invoke("debug: " + line);
+    public void Debug(string line) => debug?.Invoke(line);
 
     /// <summary>
     /// Runs a change on the player's village and commits it when the change accepts (answers null); a refusal saves
