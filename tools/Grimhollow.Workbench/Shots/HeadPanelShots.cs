@@ -5,12 +5,12 @@ using Grimhollow.Village.Buildings;
 
 namespace Grimhollow.Workbench;
 
-/// <summary>The head building's panel: its stats and roster, its requirements, and the hero panel with a hero just announced.</summary>
+/// <summary>The head building's panel: its stats and roster just after a hero upgrade, its requirements, and the hero panel with a hero just announced.</summary>
 static class HeadPanelShots
 {
     public static readonly Shot[] All =
     [
-        new("village-panel-head", () => new VillageScene()) { Setup = game => Open(game).SetUI() },
+        new("village-panel-head", () => new VillageScene()) { Setup = HeroUpgraded },
         new("village-panel-head-requirements", () => new VillageScene()) { Setup = Requirements },
         new("village-panel-hero", () => new VillageScene()) { Setup = Announced },
     ];
@@ -47,6 +47,14 @@ static class HeadPanelShots
     }
 
     static HeadBuilding Head(GameManager hub) => (HeadBuilding)hub.Buildings[0];
+
+    // The first hero has just been raised with the last of the gold: the burst in its preview, the next price in red.
+    static void HeroUpgraded(Game game)
+    {
+        var panel = Open(game);
+        panel.SetUI();
+        Head(game.Find("GameManager")!.Require<GameManager>()).UpgradeHero();
+    }
 
     static void Requirements(Game game)
     {

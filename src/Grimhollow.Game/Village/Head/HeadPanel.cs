@@ -219,11 +219,12 @@ public sealed class HeadPanel
                 : "Lv. " + Whole(building.GetHeroLevel(i));
     }
 
-    /// <summary>The level-up mark over the preview, for a moment.</summary>
+    /// <summary>The level-up mark over the preview, for a moment, and the burst round the hero in it.</summary>
     public void CelebrateUpgrade()
     {
         celebrating = CelebrateSeconds;
         Heroes.LevelUpText.Visible = true;
+        Preview.Celebrate();
     }
 
     /// <summary>Runs the level-up mark's time down; called once a frame by the building.</summary>

@@ -19,6 +19,8 @@ public sealed class HeroPreview
     // Turned a little off the camera, as a figure on a plinth is shown best.
     const float Yaw = 160;
 
+    const float BurstSeconds = 3;
+
     readonly SceneObject stage;
     readonly SceneObject camera;
     readonly SceneObject[] heroes = new SceneObject[HeroModels.Count];
@@ -58,6 +60,12 @@ public sealed class HeroPreview
     {
         get => camera.ActiveSelf;
         set => stage.ActiveSelf = camera.ActiveSelf = value;
+    }
+
+    /// <summary>Sparks and dust round the shown hero's feet: its upgrade is done.</summary>
+    public void Celebrate()
+    {
+        if (Hero >= 0) UpgradeBurst.Create(heroes[Hero], 1.6f).Destroy(BurstSeconds);
     }
 
     public void Show(int index)
