@@ -37,11 +37,17 @@ static class ServerApp
         var accounts = new AccountStore(database);
         var villages = new VillageStore(database);
         var sockets = new PlayerSockets();
-        var grant = new DeveloperGrant(new RequestLedger(database), sockets, options.Developer);
-        var router = new MessageRouter().On(Enums.WSSMessageType.BanaParaVer, grant.HandleAsync);
+        var ledger = new RequestLedger(database);
+        var grant = new DeveloperGrant(ledger, sockets, options.Developer);
+        var economy = new VillageEconomy(database, sockets, time, options.Debug);
+        app.Lifetime.ApplicationStopping.Register(economy.Dispose);
+        var visits = new Visits(database, economy);
+        visits.Recover();
+        var router = new VillageMessages(ledger, economy).Register(new MessageRouter().On(Enums.WSSMessageType.BanaParaVer, grant.HandleAsync));
         var account = new AccountRoutes(bodies, new DeviceHash(secret.KeyFor("devices")), tokens, accounts, time);
-        var village = new VillageRoutes(bodies, tokens, accounts, villages, time);
-        var socket = new SocketEndpoint(tokens, sockets, router, options.Log, app.Lifetime.ApplicationStopping);
+        var village = new VillageRoutes(bodies, tokens, accounts, villages, visits, time);
+        var presence = new SocketEndpoint.Presence(visits.CameAsync, visits.WentAsync);
+        var socket = new SocketEndpoint(tokens, sockets, router, presence, options.Log, app.Lifetime.ApplicationStopping);
 
         if (options.Log is { } log) app.Use(RequestLog.Writing(log));
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.FromSeconds(30) });

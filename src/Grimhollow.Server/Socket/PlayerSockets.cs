@@ -9,23 +9,32 @@ sealed class PlayerSockets
     readonly Dictionary<Guid, List<PlayerSocket>> open = [];
     readonly Lock gate = new();
 
-    public void Add(PlayerSocket socket)
+    /// <summary>Adds a socket; true when it is the player's only one, so the player has just come.</summary>
+    public bool Add(PlayerSocket socket)
     {
         lock (gate)
         {
             if (!open.TryGetValue(socket.Player, out var sockets)) open[socket.Player] = sockets = [];
             sockets.Add(socket);
+            return sockets.Count == 1;
         }
     }
 
-    public void Remove(PlayerSocket socket)
+    /// <summary>Removes a socket; true when it was the player's last one, so the player has gone.</summary>
+    public bool Remove(PlayerSocket socket)
     {
         lock (gate)
         {
-            if (!open.TryGetValue(socket.Player, out var sockets)) return;
-            sockets.Remove(socket);
-            if (sockets.Count == 0) open.Remove(socket.Player);
+            if (!open.TryGetValue(socket.Player, out var sockets) || !sockets.Remove(socket)) return false;
+            if (sockets.Count > 0) return false;
+            open.Remove(socket.Player);
+            return true;
         }
+    }
+
+    public bool IsOpen(Guid player)
+    {
+        lock (gate) return open.ContainsKey(player);
     }
 
     /// <summary>Sends a push, its "type" beside the record's keys, to every socket the player has open.</summary>

@@ -7,9 +7,10 @@ namespace Grimhollow.Server.Socket;
 
 /// <summary>
 /// The socket at "/ws?token=…": the token is checked before the upgrade, and the open socket is the player's until
-/// it closes or the back-end stops.
+/// it closes or the back-end stops. The player's first socket to open and last to close are told on, since time with
+/// no socket open is time away.
 /// </summary>
-sealed class SocketEndpoint(TokenSigner tokens, PlayerSockets sockets, MessageRouter router, Action<string>? log, CancellationToken stopping)
+sealed class SocketEndpoint(TokenSigner tokens, PlayerSockets sockets, MessageRouter router, SocketEndpoint.Presence presence, Action<string>? log, CancellationToken stopping)
 {
     public const string Path = "/ws";
 
@@ -27,9 +28,9 @@ sealed class SocketEndpoint(TokenSigner tokens, PlayerSockets sockets, MessageRo
         }
         using var webSocket = await context.WebSockets.AcceptWebSocketAsync();
         var socket = new PlayerSocket(webSocket, player);
-        sockets.Add(socket);
         try
         {
+            if (sockets.Add(socket)) await presence.Came(player, stopping);
             await socket.ReceiveAsync(text => router.RouteAsync(player, text, stopping), stopping);
         }
         catch (Exception e) when (e is WebSocketException or OperationCanceledException)
@@ -42,7 +43,10 @@ sealed class SocketEndpoint(TokenSigner tokens, PlayerSockets sockets, MessageRo
         }
         finally
         {
-            sockets.Remove(socket);
+            if (sockets.Remove(socket)) await presence.Went(player, CancellationToken.None);
         }
     }
+
+    /// <summary>What is told when a player's first socket opens and when the last one closes.</summary>
+    public sealed record Presence(Func<Guid, CancellationToken, Task> Came, Func<Guid, CancellationToken, Task> Went);
 }

@@ -2,13 +2,16 @@ using Microsoft.Data.Sqlite;
 
 namespace Grimhollow.Server.Storage;
 
-/// <summary>The tables of the store, made in one transaction on first start and marked with their version.</summary>
+/// <summary>
+/// The tables of the store, made in one transaction on first start and marked with their version; an older store is
+/// brought forward step by step, never dropped, since players' villages live in it.
+/// </summary>
 static class Schema
 {
-    const int Version = 1;
-    const string MarkVersion = "PRAGMA user_version = 1;";
+    const int Version = 2;
 
-    const string Tables = """
+    // The first version's tables; later versions alter them.
+    internal const string Tables = """
         CREATE TABLE players (
             id TEXT PRIMARY KEY,
             device_hash BLOB NOT NULL,
@@ -55,6 +58,21 @@ static class Schema
         ) STRICT, WITHOUT ROWID;
         """;
 
+    // Version 2: the economy's clock. When the player's last socket closed, when the village was last brought up to
+    // date, what was made while away and not yet reported, and when each building last finished a construction.
+    const string Economy = """
+        ALTER TABLE players ADD COLUMN away_since INTEGER;
+        ALTER TABLE players ADD COLUMN settled_at INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE players ADD COLUMN offline_seconds INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE players ADD COLUMN offline_wood INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE players ADD COLUMN offline_stone INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE players ADD COLUMN offline_iron INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE players ADD COLUMN offline_wheat INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE players ADD COLUMN offline_meat INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE players ADD COLUMN offline_food INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE buildings ADD COLUMN finished_at INTEGER;
+        """;
+
     public static void Apply(SqliteConnection connection)
     {
         using (var wal = Database.Command(connection, "PRAGMA journal_mode = WAL;")) wal.ExecuteNonQuery();
@@ -62,9 +80,16 @@ static class Schema
         using var read = Database.Command(transaction, "PRAGMA user_version;");
         var version = Convert.ToInt32(read.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
         if (version == Version) return;
-        if (version != 0) throw new SqliteException($"it holds schema version {version}, and this back-end knows {Version}", 0);
-        using (var create = Database.Command(transaction, Tables)) create.ExecuteNonQuery();
-        using (var mark = Database.Command(transaction, MarkVersion)) mark.ExecuteNonQuery();
+        if (version > Version) throw new SqliteException($"it holds schema version {version}, and this back-end knows {Version}", 0);
+        if (version < 1) Run(transaction, Tables);
+        if (version < 2) Run(transaction, Economy);
+        Run(transaction, $"PRAGMA user_version = {Version};");
         transaction.Commit();
+    }
+
+    static void Run(SqliteTransaction transaction, string sql)
+    {
+        using var command = Database.Command(transaction, sql);
+        command.ExecuteNonQuery();
     }
 }

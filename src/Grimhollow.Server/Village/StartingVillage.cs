@@ -1,4 +1,5 @@
 using Grimhollow.Protocol;
+using Grimhollow.Rules.Buildings;
 using Grimhollow.Server.Accounts;
 
 namespace Grimhollow.Server.Village;
@@ -38,6 +39,8 @@ static class StartingVillage
         {
             userName = PlayerName.Default(),
             dungeonLevel = 1,
+            // What the head building's first level added.
+            power = BuildingData.GetPowerIncrease(0),
             gold = 5000,
             diamond = 50,
             wood = 1000,

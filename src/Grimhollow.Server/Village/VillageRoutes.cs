@@ -7,10 +7,10 @@ using Microsoft.AspNetCore.Http;
 namespace Grimhollow.Server.Village;
 
 /// <summary>
-/// The signed-in requests over HTTPS: the whole initial state, and the rename. The token says who asks; the
+/// The signed-in requests over HTTPS: the whole initial state, with the report of time away, and the rename. The token says who asks; the
 /// player id sealed in the body must be the same one.
 /// </summary>
-sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore accounts, VillageStore villages, TimeProvider time)
+sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore accounts, VillageStore villages, Visits visits, TimeProvider time)
 {
     public const string InitialDataPath = "/api/data/GetInitialData";
     public const string ChangeNamePath = "/api/player/change-player-name";
@@ -19,13 +19,20 @@ sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore
     {
         var body = await Http.ReadAsync<SealedBody>(context);
         if (!Caller.TryIdentify(context, tokens, out var player)
-            || !bodies.TryInitialData(body?.ddBody, out var sealedPlayer) || sealedPlayer != player
-            || villages.Read(player) is not { } village)
+            || !bodies.TryInitialData(body?.ddBody, out var sealedPlayer) || sealedPlayer != player)
+        {
+            await Http.RefuseAsync(context);
+            return;
+        }
+        var (offlineSeconds, offlineRewards) = await visits.EnterAsync(player, context.RequestAborted);
+        if (villages.Read(player) is not { } village)
         {
             await Http.RefuseAsync(context);
             return;
         }
         village.serverTime = time.GetUtcNow().UtcDateTime;
+        village.offlineTime = offlineSeconds;
+        village.offlineRewards = offlineRewards;
         await Http.ReplyAsync(context, village);
     }
 

@@ -25,7 +25,7 @@ sealed class TestServer : IAsyncDisposable
 
     public FakeTimeProvider Time { get; }
 
-    /// <summary>Every line the back-end logged.</summary>
+    /// <summary>Every line the back-end logged, its debug lines marked "debug: ".</summary>
     public List<string> Log { get; }
 
     public static FakeTimeProvider NewClock() => new(new DateTimeOffset(2026, 12, 1, 12, 0, 0, TimeSpan.Zero));
@@ -37,7 +37,11 @@ sealed class TestServer : IAsyncDisposable
         folder ??= Directory.CreateTempSubdirectory("grimhollow-server-").FullName;
         time ??= NewClock();
         var log = new List<string>();
-        var server = await GameServer.StartAsync(Options(folder, time, developer) with { Log = line => { lock (log) log.Add(line); } });
+        var server = await GameServer.StartAsync(Options(folder, time, developer) with
+        {
+            Log = line => { lock (log) log.Add(line); },
+            Debug = line => { lock (log) log.Add("debug: " + line); },
+        });
         return new TestServer(server, folder, time, keep, log);
     }
 
