@@ -1,4 +1,5 @@
 using Grimhollow.Rules;
+using Grimhollow.Village.Buildings;
 
 namespace Grimhollow.Village;
 
@@ -6,6 +7,9 @@ namespace Grimhollow.Village;
 public sealed partial class GameManager
 {
     public int GetHeadBuildingLevel() => buildings[0].level;
+
+    /// <summary>The head building, which keeps the hero roster; it always stands first in the list.</summary>
+    public HeadBuilding HeadBuilding => (HeadBuilding)buildings[0];
 
     public int GetBuildingLevel(int index) => buildings[index].level;
 

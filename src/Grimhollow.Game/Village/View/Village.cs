@@ -98,5 +98,5 @@ public sealed partial class Village(GameManager gameManager, VillageCameraRig ca
 
     IReadOnlyList<Building> Buildings => gameManager.Buildings;
 
-    HeadBuilding Head => (HeadBuilding)gameManager.Buildings[0];
+    HeadBuilding Head => gameManager.HeadBuilding;
 }
