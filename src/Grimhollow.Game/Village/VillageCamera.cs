@@ -23,6 +23,11 @@ public static class VillageCamera
     /// <summary>Half the visible height of a building's view.</summary>
     public const float BuildingSize = 6.5f;
 
+    // The head building is the largest, and its panel the widest: its view stands back further and keeps it
+    // this far left of the middle, in halves of the screen's width.
+    const float HeadSize = 9.5f;
+    const float HeadShift = 0.6f;
+
     public const float EntranceSize = 8;
 
     /// <summary>The switch of the dungeon entrance's view.</summary>
@@ -39,9 +44,10 @@ public static class VillageCamera
         eye.LocalRotation = Rotations.Look(forward);
         var camera = eye.Add(new Camera { Orthographic = true, OrthographicSize = StartSize, Near = 1, Far = Distance * 2.5f });
         var views = rig.Add(new VillageCameraRig(camera));
-        // A building's view keeps it in the left part of the screen, clear of the panel that slides in on the right.
+        // A building's view keeps it in the left part of the screen, clear of the panel that slides in on the right;
+        // the head building's panel, with its hero roster, is the widest and pushes it further left.
         foreach (var site in VillageLayout.Sites)
-            views.When(site.Name, site.Position + new Vector3(0, 1.2f, 0), BuildingSize, 0.42f);
+            views.When(site.Name, site.Position + new Vector3(0, 1.2f, 0), site.Index == 0 ? HeadSize : BuildingSize, site.Index == 0 ? HeadShift : 0.42f);
         var entrance = VillageLayout.DungeonEntrance;
         views.When(Entrance, new Vector3(entrance.X, 0, entrance.Y - 2), EntranceSize, 0);
         return rig;

@@ -51,7 +51,10 @@ public sealed class HeadPanel
         {
             Name = "Head building",
             Visible = false,
-            // Clear of the header's second row of counters.
+            // On the right like every building's panel, so that the head building stays in view on the left;
+            // clear of the header's second row of counters.
+            Anchor = Anchor.Right,
+            Margin = 24,
             Offset = new Vector2(0, -40),
             Children = { new Stack(10) { Section1, Requirements } },
         };
