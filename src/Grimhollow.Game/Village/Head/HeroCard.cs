@@ -36,6 +36,8 @@ public sealed class HeroCard : Widget
         {
             Anchor = Anchor.Left,
             Offset = new Vector2(22, 0),
+            // Room is left for the lock in the corner: a long name shrinks rather than run under it.
+            Size = new Vector2(236, 0),
             Children = { new Label(name, Theme.Figure) { PlainText = true, MinScale = 0.7f }, LevelText },
         });
         Children.Add(SelectedFrame);
