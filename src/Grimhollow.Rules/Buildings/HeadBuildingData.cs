@@ -9,8 +9,6 @@ namespace Grimhollow.Rules.Buildings;
 /// </summary>
 public sealed class HeadBuildingData : FortifiedBuildingData
 {
-    const int WallPosition = 16;
-
     /// <summary>By head level: the building its upgrade needs; Head where it needs none.</summary>
     public IReadOnlyList<Enums.BuildingType> RequiredBuilding { get; private set; } = [];
 
@@ -27,7 +25,7 @@ public sealed class HeadBuildingData : FortifiedBuildingData
     /// </summary>
     public static int PositionOf(Enums.BuildingType kind) => kind switch
     {
-        Enums.BuildingType.Wall => WallPosition,
+        Enums.BuildingType.Wall => BuildingList.WallPosition,
         < Enums.BuildingType.Arbalet => (int)kind,
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "towers stand at several positions"),
     };

@@ -1,5 +1,4 @@
 using Grimhollow.Protocol;
-using Grimhollow.Server.Village;
 using Microsoft.Data.Sqlite;
 
 namespace Grimhollow.Server.Storage;
@@ -52,7 +51,7 @@ static class BuildingRows
 
     public static List<BuildingModel> Read(SqliteTransaction transaction, Guid player)
     {
-        var buildings = new List<BuildingModel>(BuildingLayout.Positions.Length);
+        var buildings = new List<BuildingModel>(BuildingList.Positions.Length);
         using var rows = Database.Command(transaction, """
             SELECT kind, number, level, upgrade_end, tool_level, storage_level, weapon_level, armor_level, helmet_level, last_claim
             FROM buildings WHERE player_id = $player ORDER BY position;
@@ -61,7 +60,7 @@ static class BuildingRows
         using var reader = rows.ExecuteReader();
         while (reader.Read())
         {
-            var building = BuildingLayout.Model((Enums.BuildingType)reader.GetInt32(0));
+            var building = BuildingList.RecordFor((Enums.BuildingType)reader.GetInt32(0));
             building.buildingType = (Enums.BuildingType)reader.GetInt32(0);
             building.buildingIndex = reader.GetInt32(1);
             building.level = reader.GetInt32(2);

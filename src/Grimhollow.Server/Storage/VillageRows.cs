@@ -97,7 +97,7 @@ static class VillageRows
 
     static List<Site> Sites(SqliteTransaction transaction, Guid player)
     {
-        var sites = new List<Site>(BuildingLayout.Positions.Length);
+        var sites = new List<Site>(BuildingList.Positions.Length);
         using var command = Database.Command(transaction, """
             SELECT position, kind, number, level, upgrade_end, finished_at, tool_level, storage_level, weapon_level,
                 armor_level, helmet_level, last_claim

@@ -12,10 +12,10 @@ static class StartingVillage
 {
     public static InitialData Make(DateTime now)
     {
-        var buildings = new List<BuildingModel>(BuildingLayout.Positions.Length);
-        foreach (var (kind, number) in BuildingLayout.Positions)
+        var buildings = new List<BuildingModel>(BuildingList.Positions.Length);
+        foreach (var (kind, number) in BuildingList.Positions)
         {
-            var building = BuildingLayout.Model(kind);
+            var building = BuildingList.RecordFor(kind);
             building.buildingType = kind;
             building.buildingIndex = number;
             switch (building)

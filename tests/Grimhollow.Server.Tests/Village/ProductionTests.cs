@@ -1,3 +1,4 @@
+using Grimhollow.Protocol;
 using Grimhollow.Server.Village;
 using static Grimhollow.Protocol.Enums;
 
@@ -12,7 +13,7 @@ public class ProductionTests
     static VillageBook Village()
     {
         var sites = new List<Site>();
-        foreach (var (kind, number) in BuildingLayout.Positions)
+        foreach (var (kind, number) in BuildingList.Positions)
         {
             var site = new Site { Position = sites.Count, Kind = kind, Number = number, Tool = 1, Storage = 1, LastClaim = Start };
             if (site.Produces || kind == BuildingType.Head) site.Level = 1;

@@ -30,7 +30,7 @@ static class HeadPanelShots
             serverTime = game.Wall.GetUtcNow().UtcDateTime,
             buildingModels = [],
         };
-        foreach (var (kind, index) in VillageBuildings.Positions)
+        foreach (var (kind, index) in BuildingList.Positions)
         {
             BuildingModel model = kind switch
             {

@@ -27,9 +27,9 @@ static class StateShots
         var text = new StringBuilder("{\"userName\": \"Mira of the Hollow\", \"gold\": 48250, \"diamond\": 120, \"power\": 3400, \"soldierCount\": 85,");
         text.Append(CultureInfo.InvariantCulture, $"\"offlineTime\": {offlineSeconds}, ");
         text.Append("\"offlineRewards\": {\"Wood\": 1840, \"Stone\": 960, \"Iron\": 310, \"Wheat\": 1200, \"Meat\": 75, \"Food\": 0}, \"buildingModels\": [");
-        for (var i = 0; i < VillageBuildings.Positions.Length; i++)
+        for (var i = 0; i < BuildingList.Positions.Length; i++)
         {
-            var (kind, index) = VillageBuildings.Positions[i];
+            var (kind, index) = BuildingList.Positions[i];
             text.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? "" : ",")}{{\"buildingType\": {(int)kind}, \"buildingIndex\": {index}, \"level\": 1}}");
         }
         return text.Append("]}").ToString();

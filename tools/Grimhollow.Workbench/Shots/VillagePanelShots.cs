@@ -79,9 +79,9 @@ static class VillagePanelShots
             food = 58_200,
             buildingModels = [],
         };
-        for (var i = 0; i < VillageBuildings.Positions.Length; i++)
+        for (var i = 0; i < BuildingList.Positions.Length; i++)
         {
-            var (kind, index) = VillageBuildings.Positions[i];
+            var (kind, index) = BuildingList.Positions[i];
             var level = i == 0 ? 14 : 9 + (i % 5);
             BuildingModel model = kind switch
             {

@@ -33,9 +33,9 @@ public sealed record BuildingSite(VillageSite Place, Enums.BuildingType Kind, in
     /// <summary>The seventeen sites of the village, paired with the building list.</summary>
     public static BuildingSite[] All()
     {
-        var sites = new BuildingSite[VillageBuildings.Positions.Length];
+        var sites = new BuildingSite[BuildingList.Positions.Length];
         for (var i = 0; i < sites.Length; i++)
-            sites[i] = new BuildingSite(VillageLayout.Sites[i], VillageBuildings.Positions[i].Kind, VillageBuildings.Positions[i].Index);
+            sites[i] = new BuildingSite(VillageLayout.Sites[i], BuildingList.Positions[i].Kind, BuildingList.Positions[i].Index);
         return sites;
     }
 }

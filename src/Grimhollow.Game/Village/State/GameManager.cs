@@ -79,7 +79,7 @@ public sealed partial class GameManager(VillageInterface ui) : Component
     /// </summary>
     public bool SetInitialValues(InitialData initialData)
     {
-        if (!VillageBuildings.Fit(initialData.buildingModels)) return false;
+        if (!BuildingList.Fits(initialData.buildingModels)) return false;
         InitialData = initialData;
         TimeOffSet = initialData.serverTime - DeviceUtc;
         WoodAmount = initialData.wood;

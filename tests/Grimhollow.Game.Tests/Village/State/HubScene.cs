@@ -61,7 +61,7 @@ sealed class HubScene : SceneBuilder
     public static InitialData State(Action<InitialData>? change = null)
     {
         var state = new InitialData { serverTime = DeviceNow.UtcDateTime, buildingModels = [] };
-        foreach (var (kind, index) in VillageBuildings.Positions)
+        foreach (var (kind, index) in BuildingList.Positions)
         {
             BuildingModel model = kind switch
             {
