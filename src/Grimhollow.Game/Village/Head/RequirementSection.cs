@@ -4,6 +4,7 @@ using Grimhollow.Art;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Protocol;
 using Grimhollow.Village.Buildings;
+using Grimhollow.Village.Panels;
 
 namespace Grimhollow.Village.Head;
 
@@ -22,10 +23,10 @@ public sealed class RequirementSection : Widget
         this.goTo = goTo;
         var column = new Column(12) { Size = new Vector2(900, 0) };
         Children.Add(column);
-        Building = new RequirementLine("Building", Icons.Get("ward"), () => goTo(required));
-        Wood = new RequirementLine("Wood", Icons.Wood, () => goTo(Enums.BuildingType.Wood));
-        Stone = new RequirementLine("Stone", Icons.Stone, () => goTo(Enums.BuildingType.Stone));
-        Iron = new RequirementLine("Iron", Icons.Iron, () => goTo(Enums.BuildingType.Iron));
+        Building = new RequirementRow(Icons.Get("ward"), () => goTo(required)) { Name = "Building" };
+        Wood = new RequirementRow(Icons.Wood, () => goTo(Enums.BuildingType.Wood)) { Name = "Wood" };
+        Stone = new RequirementRow(Icons.Stone, () => goTo(Enums.BuildingType.Stone)) { Name = "Stone" };
+        Iron = new RequirementRow(Icons.Iron, () => goTo(Enums.BuildingType.Iron)) { Name = "Iron" };
         UpgradeButton = new Button("Upgrade", Theme.Confirm, startUpgrade) { Name = "Upgrade", Size = new Vector2(300, 84) };
         column.Add(Building);
         column.Add(Wood);
@@ -43,14 +44,14 @@ public sealed class RequirementSection : Widget
     }
 
     /// <summary>The other building the next level needs; hidden at the top level.</summary>
-    public RequirementLine Building { get; }
+    public RequirementRow Building { get; }
 
-    public RequirementLine Wood { get; }
+    public RequirementRow Wood { get; }
 
     /// <summary>Hidden when the level needs no stone; it then counts as met.</summary>
-    public RequirementLine Stone { get; }
+    public RequirementRow Stone { get; }
 
-    public RequirementLine Iron { get; }
+    public RequirementRow Iron { get; }
 
     public Label PowerBonusText { get; } = new("", Theme.Figure) { Name = "Power bonus", PlainText = true };
 
@@ -69,9 +70,9 @@ public sealed class RequirementSection : Widget
             Building.Picture.Icon = Picture(building);
             met = Building.Set(RequiredName(building) + Whole(level), buildingMet);
         }
-        met &= Wood.Set(Whole(hub.WoodAmount) + "/" + Whole(head.GetNeededWood()), hub.WoodAmount >= head.GetNeededWood());
-        met &= Stone.Set(Whole(hub.StoneAmount) + "/" + Whole(head.GetNeededStone()), hub.StoneAmount >= head.GetNeededStone());
-        met &= Iron.Set(Whole(hub.IronAmount) + "/" + Whole(head.GetNeededIron()), hub.IronAmount >= head.GetNeededIron());
+        met &= Wood.Set(hub.WoodAmount, head.GetNeededWood());
+        met &= Stone.Set(hub.StoneAmount, head.GetNeededStone());
+        met &= Iron.Set(hub.IronAmount, head.GetNeededIron());
         Stone.Visible = head.GetNeededStone() > 0;
         Iron.Visible = head.GetNeededIron() > 0;
         PowerBonusText.Text = "+" + Whole(head.GetPowerIncrease());

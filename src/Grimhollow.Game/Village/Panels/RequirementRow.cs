@@ -10,6 +10,7 @@ public sealed class RequirementRow : Widget
 {
     public RequirementRow(Icon icon, Action go)
     {
+        Picture = new Image(icon) { Size = new Vector2(44, 44) };
         GoButton = new Button("Go", Theme.Plain, go) { Name = "Go", Size = new Vector2(120, 56), Visible = false };
         Size = new Vector2(0, 68);
         Children.Add(new Image(Theme.Row) { Anchor = Anchor.Stretch });
@@ -19,13 +20,16 @@ public sealed class RequirementRow : Widget
             Padding = 12,
             Children =
             {
-                new Image(icon) { Size = new Vector2(44, 44) },
+                Picture,
                 Text,
                 Mark,
                 GoButton,
             },
         });
     }
+
+    /// <summary>What is needed, as a picture; a row whose need changes may change it.</summary>
+    public Image Picture { get; }
 
     public Label Text { get; } = new("", Theme.Figure) { Name = "Need", PlainText = true, Grow = 1, MinScale = 0.6f };
 
