@@ -25,10 +25,15 @@ public sealed partial class ConnectionManager
     /// <summary>The socket is open, so <see cref="SendJson{T}"/> sends.</summary>
     public bool IsConnected => websocket is { IsOpen: true };
 
+    /// <summary>Messages handed to an open socket since the start; a scripted player waits on the server's count of them.</summary>
+    public long SentCount { get; private set; }
+
     /// <summary>Sends any record as one indented JSON text while the socket is open; otherwise drops it.</summary>
     public void SendJson<T>(T data)
     {
-        if (websocket is { IsOpen: true } open) open.Send(WireJson.Write(data));
+        if (websocket is not { IsOpen: true } open) return;
+        open.Send(WireJson.Write(data));
+        SentCount++;
     }
 
     void StartConnect() => _ = Connect();

@@ -3,10 +3,12 @@ using Grimhollow.Engine;
 using Grimhollow.Protocol;
 using Grimhollow.Services;
 using Grimhollow.Village.Buildings;
+using Grimhollow.Village.Resources;
 
 namespace Grimhollow.Village.View;
 
-// A tap casts into the village: a building opens its panel under its own view, the way down shows the entrance.
+// A tap casts into the village: a building opens its panel under its own view, a shortcut object its panel, and the
+// way down shows the entrance.
 public sealed partial class Village
 {
     void HandleClick(Input input)
@@ -25,6 +27,7 @@ public sealed partial class Village
             if (!building.upgrading) OpenPanel(building, tapped: true);
             camAnimator.SetBool(lastCamState, true);
         }
+        else if (target.Get<ShortCut>() is { } shortCut) shortCut.OpenPanel();
         else if (target == dungeonEntrance) GoToDungeonEntrance();
     }
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Grimhollow.Village;
+using Grimhollow.Engine;
 using Grimhollow.Village.Buildings;
+using Grimhollow.Village.Resources;
 
 namespace Grimhollow.Game.Tests.Village.View;
 
@@ -40,6 +42,24 @@ public class TapTests
         Assert.False(village.View.ResourcePanel.IsOpen);
         Assert.Equal(free, village.Rig.FreeFocus);
         Assert.Equal(free, village.Rig.Object.LocalPosition);
+    }
+
+    [Fact]
+    public void A_tap_on_a_shortcut_object_opens_its_panel_and_leaves_the_view_free()
+    {
+        var village = ViewVillage.Start();
+        var panel = new Engine.Interface.Panel("Board") { Visible = false };
+        village.Game.Interface.Add(panel, 100);
+        var board = village.Game.Scene.Add("Board");
+        board.LocalPosition = village.Hub.Buildings[1].Position + new Vector3(0, 0, 12);
+        board.Add(new BoxCollider { Size = new Vector3(3, 3, 3), Center = new Vector3(0, 1.5f, 0) });
+        board.Add(new ShortCut(panel));
+        village.Rig.FreeFocus = board.LocalPosition;
+        village.Run(0.1f);
+        var point = village.View.Cam.WorldToScreenPoint(board.LocalPosition + new Vector3(0, 1.5f, 0));
+        village.Tap(new Vector2(point.X, point.Y));
+        Assert.True(panel.Visible);
+        Assert.Equal("", village.View.lastCamState);
     }
 
     [Theory]

@@ -1,0 +1,139 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography.X509Certificates;
+using Grimhollow.Connection;
+using Grimhollow.Engine;
+using Grimhollow.Server.Hosting;
+using Grimhollow.Services;
+using Grimhollow.Startup;
+using Grimhollow.Village;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Grimhollow.Desktop.Tests.Hosting;
+
+/// <summary>
+/// The whole game against the bundled back-end on one fast fake clock, reached over real HTTPS and a real socket.
+/// The device's clock is wrong by <see cref="DeviceError"/>, and the back-end judges each message
+/// <see cref="Lag"/> after the moment the game sent it, which is what latency does to a game that never waits.
+/// A frame lets the clock run on only once the back-end has judged every message sent so far.
+/// </summary>
+sealed class ClockedPlay : IDisposable
+{
+    readonly FakeTimeProvider time = new(DateTimeOffset.UtcNow);
+    readonly ConcurrentQueue<string> judged = new();
+    readonly MemoryPreferences preferences = new();
+    GameServer server = null!;
+
+    ClockedPlay(TimeSpan deviceError) => DeviceError = deviceError;
+
+    public const float FrameSeconds = 0.1f;
+
+    public TimeSpan DeviceError { get; }
+
+    /// <summary>How late the back-end hears the game; change it by less than a frame's time between frames.</summary>
+    public TimeSpan Lag { get; set; }
+
+    public Game Game { get; private set; } = null!;
+
+    public GameManager? Hub => Game.Scene.Find("GameManager")?.Get<GameManager>();
+
+    public ConnectionManager Connection => SingleInstance<ConnectionManager>.In(Game)!;
+
+    public IEnumerable<string> Refusals => judged.Where(line => line.StartsWith("refused", StringComparison.Ordinal));
+
+    public static ClockedPlay Start(string home, TimeSpan deviceError)
+    {
+        var play = new ClockedPlay(deviceError);
+        play.server = Task.Run(() => GameServer.StartAsync(new ServerOptions
+        {
+            DataFolder = home,
+            Time = new Judging(play),
+            // One line for each socket message judged, and others for comings and goings.
+            Debug = line =>
+            {
+                if (line.Contains(" message ", StringComparison.Ordinal)) play.judged.Enqueue(line);
+            },
+        })).GetAwaiter().GetResult();
+        return play;
+    }
+
+    /// <summary>A new start of the game on this back-end: it signs in again and reads its state afresh.</summary>
+    public void Launch(string home)
+    {
+        var connection = new ConnectionSettings(server.Host, server.BodyKey)
+        {
+            CertificateCheck = CertificatePin.Trust(X509CertificateLoader.LoadCertificate(server.Certificate.RawData)),
+        };
+        var environment = new GameEnvironment
+        {
+            Wall = new Device(this),
+            Preferences = preferences,
+            Device = new DeviceFacts("0.1.0", "clocked-device", "Test", "Test", "Desktop", "Test", "en"),
+            RethrowErrors = true,
+        };
+        Game = GrimhollowGame.Create(environment, null, connection);
+        RunUntil(() => Hub?.InitialData is not null && Connection.IsConnected && SingleInstance<LoadingScreen>.In(Game) is { IsShowing: false }, "the village in play");
+    }
+
+    /// <summary>One frame of play on the fake clock, once the back-end has judged all the game has sent.</summary>
+    public void Frame()
+    {
+        Game.MakeCurrent();
+        WaitForJudgement();
+        time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Game.Frame(FrameSeconds);
+    }
+
+    public void RunUntil(Func<bool> done, string what)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!done())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}.");
+            Frame();
+            Thread.Sleep(1);
+        }
+    }
+
+    void WaitForJudgement()
+    {
+        if (Game.Scene.Find("GameManager") is null) return;
+        var sent = SingleInstance<ConnectionManager>.In(Game)?.SentCount ?? 0;
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (Judged < sent)
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"The back-end judged {Judged} of {sent} messages.");
+            Thread.Sleep(1);
+        }
+    }
+
+    public int Judged => judged.Count;
+
+    /// <summary>The game quits; the back-end stays for the next launch.</summary>
+    public void Quit()
+    {
+        Game.MakeCurrent();
+        Connection.CloseForQuit().Wait(TimeSpan.FromSeconds(3));
+        Game = null!;
+    }
+
+    public void Dispose()
+    {
+        if (Game is not null) Quit();
+        // Waited for here and off the game's thread, whose awaited work waits for frames; the back-end's own timers run
+        // on the fake clock, so it keeps running while the back-end stops.
+        var stopping = Task.Run(server.StopAsync);
+        while (!stopping.Wait(1)) time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+    }
+
+    // The back-end's clock: the shared time and the lag of the message it is judging.
+    sealed class Judging(ClockedPlay play) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => play.time.GetUtcNow() + play.Lag;
+    }
+
+    // The device's clock, wrong by minutes.
+    sealed class Device(ClockedPlay play) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => play.time.GetUtcNow() + play.DeviceError;
+    }
+}
