@@ -1,0 +1,178 @@
+using System.Numerics;
+using Grimhollow.Dungeon.Combat;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Heroes;
+using Grimhollow.Rules.Dungeon;
+
+namespace Grimhollow.Enemies;
+
+/// <summary>
+/// What every figure that fights the hero shares: its stats at the dungeon level, a pause after it
+/// appears, one per-frame step (waiting, sinking after death, being knocked back or the kind's own
+/// decision), damage intake with critical hits, a hit flash and death, stagger, knock-back,
+/// poison and burn, and the small steps every kind's decision is built from.
+/// </summary>
+public abstract partial class Enemy : Component
+{
+    protected const string Walk = "Walk", AttackBool = "Attack", Ulti = "Ulti", Die = "Die", TakeDamage = "TakeDamage", AttackSpeed = "AttackSpeed";
+
+    public float hp;
+    public float maxHp;
+    public float attack;
+    public float ultiAttack;
+    public float ultiAttack2;
+    public float speed = 6;
+    public int ultiChance = 30;
+    public float attackAnimSpeed = 1;
+    public float attackDelay = 1.5f;
+    public float lastAttackTime;
+    public float lastUltiTime;
+    public int level;
+    public int goldValue;
+    public Puppeteer? animator;
+    public NavAgent? agent;
+    public Player player = null!;
+    public bool dead;
+    public float moveDownCounter = 3;
+    public float range = 4;
+    public bool wait;
+    public SoldierData? soldierData;
+    public BossData? bossData;
+    public bool knockingBack;
+    public float knockingBackTimer = 0.1f;
+
+    protected Bars? healthBar;
+    protected CapsuleCollider? body;
+    MeshRenderer? meshRenderer;
+    Material? originalMat, damageMat;
+    Label? levelText;
+    Routine? flash;
+
+    /// <summary>The template's parts: its bar, the body that flashes and the flash's material; any may be left out.</summary>
+    public void Wire(Bars? healthBar, MeshRenderer? meshRenderer, Material? damageMat)
+    {
+        this.healthBar = healthBar;
+        this.meshRenderer = meshRenderer;
+        originalMat = meshRenderer?.Material;
+        this.damageMat = damageMat;
+        levelText = healthBar?.LevelText;
+    }
+
+    public bool IsBoss => bossData is not null;
+
+    protected float Now => Game.Clock.Now;
+
+    protected override void OnCreate()
+    {
+        animator = Object.Get<Puppeteer>();
+        agent = Object.Get<NavAgent>();
+        body = Object.Get<CapsuleCollider>();
+        if (agent is not null) agent.Speed = speed;
+    }
+
+    protected override void OnStart()
+    {
+        attackDelay = Game.Random.Range(0.65f, 1.4f) + 0.7f;
+        lastUltiTime = lastAttackTime = Now;
+    }
+
+    public virtual void SetInitialValues(Player player, bool wait, int level, SoldierData soldierData)
+    {
+        this.player = player;
+        this.wait = wait;
+        this.level = level;
+        this.soldierData = soldierData;
+        attack = soldierData.Attack[level];
+        ultiAttack = soldierData.UltiAttack[level];
+        hp = maxHp = soldierData.Hp[level];
+        goldValue = soldierData.GetGoldValue(level);
+        animator?.SetFloat(AttackSpeed, attackAnimSpeed);
+        if (!wait) StartRoutine(SpawnEffect());
+    }
+
+    public virtual void SetInitialValues(Player player, bool wait, int level, BossData bossData)
+    {
+        this.player = player;
+        this.wait = wait;
+        this.level = level;
+        this.bossData = bossData;
+        attack = bossData.Attack[level];
+        ultiAttack = bossData.Ulti[level];
+        ultiAttack2 = bossData.Ulti2[level];
+        hp = maxHp = bossData.Hp[level];
+        goldValue = bossData.GetGoldValue(level);
+    }
+
+    public virtual void SetLevelText(int level)
+    {
+        if (levelText is not null) levelText.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    IEnumerator<Wait> SpawnEffect()
+    {
+        wait = true;
+        yield return Wait.Seconds(2);
+        wait = false;
+    }
+
+    public virtual void StopWaiting() => wait = false;
+
+    /// <summary>Freezes the enemy where it stands until it is released again.</summary>
+    public void StopAction()
+    {
+        if (agent is null) return;
+        if (agent.IsActive) agent.IsStopped = true;
+        animator?.SetBool(Walk, false);
+        agent.Velocity = Vector3.Zero;
+        animator?.SetBool(AttackBool, false);
+        wait = true;
+    }
+
+    protected sealed override void Step()
+    {
+        if (wait) return;
+        var dt = Game.Clock.Delta;
+        if (dead)
+        {
+            moveDownCounter -= dt;
+            if (moveDownCounter < 0) Position -= new Vector3(0, 2 * dt, 0);
+            return;
+        }
+        if (knockingBack)
+        {
+            // Without an agent the push is dropped, so that the enemy does not stop acting for good.
+            if (agent is null)
+            {
+                knockingBack = false;
+                return;
+            }
+            knockingBackTimer -= dt;
+            if (agent.Enabled) agent.Enabled = false;
+            Position -= Object.Forward * 5 * dt;
+            if (knockingBackTimer >= 0) return;
+            agent.Enabled = true;
+            agent.IsStopped = false;
+            knockingBack = false;
+            return;
+        }
+        DecideState();
+    }
+
+    public abstract void CheckAttack();
+
+    public abstract void DecideState();
+
+    public abstract void AttackPlayer();
+
+    public virtual void AttackFinished() => animator?.SetBool(AttackBool, false);
+
+    public void FinishTakeDamage() => animator?.SetBool(TakeDamage, false);
+
+    public void PlayDeadFX()
+    {
+        if (ProjectilePoolManager.Instance?.GetDeadFx() is not { } fx) return;
+        fx.Position = Position;
+        fx.Object.ActiveSelf = true;
+    }
+}
