@@ -52,9 +52,10 @@ public abstract partial class Player
         var d = new Vector3(x, 0, y);
         if (d.Length() <= 1e-5f) return Vector3.Zero;
         d = Vector3.Normalize(d);
+        // Flattened and made whole again, so that a camera looking steeply down still walks the hero at full speed.
         var view = mainCam?.Object ?? Camera.Main?.Object;
-        var f = view?.Forward ?? Vector3.UnitZ;
-        var r = view?.Right ?? Vector3.UnitX;
+        var f = (view?.Forward ?? Vector3.UnitZ).Flat().NormalizedOrZero();
+        var r = (view?.Right ?? Vector3.UnitX).Flat().NormalizedOrZero();
         return new Vector3((f.X * d.Z) + (r.X * d.X), 0, (f.Z * d.Z) + (r.Z * d.X));
     }
 
