@@ -67,16 +67,20 @@ public static class CombatTemplates
             Duration = 0.3f,
             Bursts = [new Burst(0.0f, 1), new Burst(0.12f, 1), new Burst(0.24f, 1)],
             MaxParticles = 4,
-            Shape = ParticleShape.Cone(4, 1.2f),
+            Shape = ParticleShape.Cone(4, 0.6f),
             Lifetime = 1.4f,
             Speed = 14,
             Size = 1.1f,
             Color = new Vector4(1, 0.55f, 0.2f, 1),
-            HitMask = Physics.Layer(CombatLayers.Hero) | Physics.Layer(CombatLayers.HeroDash),
+            HitMask = Physics.Layer(CombatLayers.Hero) | Physics.Layer(CombatLayers.HeroDash) | Physics.Layer(CombatLayers.Impact),
             HitRadius = 0.6f,
         });
         var marker = Marker(strike.AddChild("Marker", new Vector3(0, 10, 0)), StrikeMarkerMesh, 3);
         marker.Object.LocalRotation = Rotations.Euler(180, 0, 0);
+        // The fireballs meet the floor here, so that a landing away from the hero counts as one too.
+        var pad = marker.Object.AddChild("Impact");
+        pad.Layer = CombatLayers.Impact;
+        pad.Add(new BoxCollider { Size = new Vector3(6, 0.2f, 6) });
         return strike.Add(new ProjectileVertical(marker));
     }
 

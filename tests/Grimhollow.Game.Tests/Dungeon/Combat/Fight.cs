@@ -46,6 +46,9 @@ sealed class Fight
 
     public float Now => Game.Clock.Now;
 
+    /// <summary>Walkable ground: a square of <paramref name="side"/> round the middle of the floor.</summary>
+    public void Ground(float side = 50) => Game.Navigation.Surface = new GroundPlan().Walk(Outline.Box(Vector3.Zero, side, side)).Build();
+
     /// <summary>An enemy from <paramref name="template"/> at dungeon level 1 with <paramref name="hp"/>, waiting until released unless told otherwise.</summary>
     public T Add<T>(Func<SceneObject, Vector3, Material, T> template, Vector3 at, bool wait = true, float hp = 1000) where T : Enemy
     {
