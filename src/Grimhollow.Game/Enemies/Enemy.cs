@@ -48,6 +48,7 @@ public abstract partial class Enemy : Component
     Material? originalMat, damageMat;
     Label? levelText;
     Routine? flash;
+    bool spawnPausePending;
 
     /// <summary>The template's parts: its bar, the body that flashes and the flash's material; any may be left out.</summary>
     public void Wire(Bars? healthBar, MeshRenderer? meshRenderer, Material? damageMat)
@@ -73,6 +74,8 @@ public abstract partial class Enemy : Component
 
     protected override void OnStart()
     {
+        if (spawnPausePending) StartRoutine(SpawnEffect());
+        spawnPausePending = false;
         attackDelay = Game.Random.Range(0.65f, 1.4f) + 0.7f;
         lastUltiTime = lastAttackTime = Now;
     }
@@ -88,7 +91,11 @@ public abstract partial class Enemy : Component
         hp = maxHp = soldierData.Hp[level];
         goldValue = soldierData.GetGoldValue(level);
         animator?.SetFloat(AttackSpeed, attackAnimSpeed);
-        if (!wait) StartRoutine(SpawnEffect());
+        if (wait) return;
+        // Set up while its scene is still being built, it takes its pause once it comes alive.
+        this.wait = true;
+        if (IsActive) StartRoutine(SpawnEffect());
+        else spawnPausePending = true;
     }
 
     public virtual void SetInitialValues(Player player, bool wait, int level, BossData bossData)

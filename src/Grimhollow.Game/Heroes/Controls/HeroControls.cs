@@ -15,9 +15,9 @@ public sealed class HeroControls
     public HeroControls()
     {
         joystick = new FloatingStick { Name = "Move Stick", Anchor = Anchor.Stretch };
-        attackButton = new Button("", Theme.Round) { Name = "Attack", Key = Key.Space, Size = new(190, 190), Anchor = Anchor.BottomRight, Offset = new(-90, 70) };
-        dashButton = ActionButton("Dash", Key.LeftShift, new(-300, 60), out var dashFill);
-        ultiButton = ActionButton("Ulti", Key.E, new(-110, 290), out var ultiFill);
+        attackButton = new Button(Icons.Get("blade"), Theme.Round) { Name = "Attack", Key = Key.Space, Size = new(190, 190), Anchor = Anchor.BottomRight, Offset = new(-90, 70) };
+        dashButton = ActionButton("Dash", Icons.Get("dash"), Key.LeftShift, new(-300, 60), out var dashFill);
+        ultiButton = ActionButton("Ulti", Icons.Get("crit"), Key.E, new(-110, 290), out var ultiFill);
         dashCoolDownImage = dashFill;
         ultiCoolDownImage = ultiFill;
         dashJoystick = new FixedJoystick();
@@ -50,10 +50,11 @@ public sealed class HeroControls
 
     public Image ultiCoolDownImage { get; }
 
-    static Button ActionButton(string name, Key key, Vector2 offset, out Image fill)
+    static Button ActionButton(string name, Icon icon, Key key, Vector2 offset, out Image fill)
     {
-        fill = new Image(Theme.Pill) { Name = name + " Fill", Anchor = Anchor.Stretch, FillMode = FillMode.Radial, Fill = 1, Tint = new SkiaSharp.SKColor(0xFF, 0xD8, 0x6A, 0x70), HitTest = false };
-        var button = new Button(name, Theme.Round) { Name = name, Key = key, Size = new(130, 130), Anchor = Anchor.BottomRight, Offset = offset };
+        // The icon refills in gold, clockwise, as the ability recharges; the button's own icon shows dimmed beneath.
+        fill = new Image(icon) { Name = name + " Fill", Anchor = Anchor.Stretch, Margin = 26, FillMode = FillMode.Radial, Fill = 1, Tint = new SkiaSharp.SKColor(0xFF, 0xD2, 0x5A), HitTest = false };
+        var button = new Button(icon, Theme.Round) { Name = name, Key = key, Size = new(130, 130), Anchor = Anchor.BottomRight, Offset = offset };
         button.Add(fill);
         return button;
     }
