@@ -42,64 +42,67 @@ static class WarriorPoses
     public static readonly Pose WindUp1 = Guard.With(new()
     {
         { Hips, Pose.Turn(0, 20, 0), Pose.Shift(0, -0.16f, -0.05f) },
-        { Chest, 6, 38, 0 },
-        { Head, -4, -30, 0 },
-        { "UpperArmR", -70, 0, 95 },
-        { "LowerArmR", -75, 0, 0 },
-        { "WeaponR", -10, 40, 0 },
+        { Chest, 6, 50, 0 },
+        { Head, -4, -40, 0 },
+        { "UpperArmR", -90, 0, 0 },
+        { "LowerArmR", 0, 0, 0 },
+        { "WeaponR", 90, -30, -90 },
     });
 
     public static readonly Pose Strike1 = Guard.With(new()
     {
         { Hips, Pose.Turn(0, -25, 0), Pose.Shift(0, -0.22f, 0.18f) },
-        { Chest, 10, -40, 0 },
-        { Head, -6, 30, 0 },
+        { Chest, 10, -50, 0 },
+        { Head, -6, 38, 0 },
         { "UpperLegL", -42, 0, -4 },
         { "LowerLegL", 34, 0, 0 },
         { "UpperLegR", 18, 0, 4 },
         { "LowerLegR", 14, 0, 0 },
-        { "UpperArmR", -88, 0, -35 },
-        { "LowerArmR", -10, 0, 0 },
-        { "WeaponR", -20, -30, 0 },
+        { "UpperArmR", -60, 0, 75 },
+        { "LowerArmR", -30, 0, 0 },
+        { "WeaponR", 90, -90, 0 },
         { "UpperArmL", -10, 0, -30 },
     });
 
     public static readonly Pose Follow1 = Strike1.With(new()
     {
         { Chest, 12, -55, 0 },
-        { "UpperArmR", -70, 0, -55 },
-        { "LowerArmR", -30, 0, 0 },
-    });
+        { "UpperArmR", -75, 0, -45 },
+        { "LowerArmR", 0, 0, 0 },
+            { "WeaponR", 60, -60, -90 },
+});
 
     // Swing 2: the backhand, rising from low left to high right.
     public static readonly Pose WindUp2 = Follow1.With(new()
     {
-        { Chest, 14, -60, 0 },
-        { "UpperArmR", -40, 0, -50 },
-        { "LowerArmR", -50, 0, 0 },
-        { "WeaponR", 20, -50, 0 },
+        { Chest, 14, -62, 0 },
+        { "UpperArmR", -75, 0, -45 },
+        { "LowerArmR", 0, 0, 0 },
+        { "WeaponR", 60, -75, -90 },
     });
 
     public static readonly Pose Strike2 = Guard.With(new()
     {
-        { Hips, Pose.Turn(0, 25, 0), Pose.Shift(0, -0.18f, 0.24f) },
-        { Chest, 0, 42, 0 },
-        { Head, -8, -30, 0 },
+        { Hips, Pose.Turn(0, 15, 0), Pose.Shift(0, -0.2f, 0.4f) },
+        { Chest, 0, 20, 0 },
+        { Head, -8, -38, 0 },
         { "UpperLegR", -40, 0, 4 },
         { "LowerLegR", 30, 0, 0 },
         { "UpperLegL", 16, 0, -4 },
         { "LowerLegL", 14, 0, 0 },
-        { "UpperArmR", -130, 0, 60 },
-        { "LowerArmR", -10, 0, 0 },
-        { "WeaponR", -40, 40, 0 },
+        { "UpperArmR", -75, 0, -60 },
+        { "LowerArmR", 0, 0, 0 },
+        { "WeaponR", 60, 15, -45 },
         { "UpperArmL", -20, 0, -40 },
     });
 
     public static readonly Pose Follow2 = Strike2.With(new()
     {
-        { Chest, -4, 50, 0 },
-        { "UpperArmR", -145, 0, 72 },
-    });
+        { Chest, -4, 35, 0 },
+            { "UpperArmR", -105, 0, 15 },
+        { "LowerArmR", 0, 0, 0 },
+        { "WeaponR", 60, -30, -90 },
+});
 
     // Swing 3: the blade raised high in both the body's reach, then brought down with the whole weight.
     public static readonly Pose WindUp3 = Guard.With(new()
@@ -112,9 +115,9 @@ static class WarriorPoses
         { "LowerLegR", 10, 0, 0 },
         { "UpperLegL", -20, 0, -4 },
         { "LowerLegL", 10, 0, 0 },
-        { "UpperArmR", -170, 0, 10 },
-        { "LowerArmR", -50, 0, 0 },
-        { "WeaponR", -40, 0, 0 },
+        { "UpperArmR", -120, 0, -30 },
+        { "LowerArmR", 0, 0, 0 },
+        { "WeaponR", 45, 30, 45 },
         { "UpperArmL", -60, 0, -20 },
     });
 
@@ -129,18 +132,19 @@ static class WarriorPoses
         { "FootL", -10, 0, 0 },
         { "UpperLegR", 30, 0, 6 },
         { "LowerLegR", 40, 0, 0 },
-        { "UpperArmR", -75, 0, -8 },
+        { "UpperArmR", -90, 0, -15 },
         { "LowerArmR", 0, 0, 0 },
-        { "WeaponR", 30, 0, 0 },
+        { "WeaponR", 60, -15, -90 },
         { "UpperArmL", -30, 0, -40 },
     });
 
     public static readonly Pose Follow3 = Strike3.With(new()
     {
         { Spine, 28, 0, 0 },
-        { "UpperArmR", -55, 0, -10 },
-        { "WeaponR", 45, 0, 0 },
-    });
+        { "UpperArmR", -60, 0, -30 },
+        { "WeaponR", 60, -30, -90 },
+            { "LowerArmR", 0, 0, 0 },
+});
 
     // The run: the body leans into it, the blade trails low.
     public static readonly Pose Stride = new()
