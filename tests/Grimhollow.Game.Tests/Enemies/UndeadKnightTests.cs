@@ -48,6 +48,21 @@ public class UndeadKnightTests
     }
 
     [Fact]
+    public void A_leap_at_a_hero_beyond_the_walkable_ground_comes_down_on_it()
+    {
+        var fight = new Fight(heroHp: 5000);
+        var knight = Knight(fight, new Vector3(0, 0, 0));
+        fight.Ground(30);
+        fight.Warrior.Position = new Vector3(0, 0, 24);
+        fight.Frames(1);
+        knight.lastUlti = -100;
+        Assert.True(fight.RunUntil(() => knight.Leaping, 3));
+        Assert.True(fight.RunUntil(() => !knight.Leaping, 5));
+        Assert.True(fight.Game.Navigation.Surface.TryNearest(knight.Position, 0.05f, out _));
+        Assert.InRange(knight.Position.Z, 12, 15.1f);
+    }
+
+    [Fact]
     public void Killed_in_the_air_the_knight_comes_down_on_its_mark_and_leaves_no_marker_behind()
     {
         var fight = new Fight();
