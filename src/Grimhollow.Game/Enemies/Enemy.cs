@@ -28,7 +28,6 @@ public abstract partial class Enemy : Component
     public float attackDelay = 1.5f;
     public float lastAttackTime;
     public float lastUltiTime;
-    public int level;
     public int goldValue;
     public Puppeteer? animator;
     public NavAgent? agent;
@@ -37,7 +36,6 @@ public abstract partial class Enemy : Component
     public float moveDownCounter = 3;
     public float range = 4;
     public bool wait;
-    public SoldierData? soldierData;
     public BossData? bossData;
     public bool knockingBack;
     public float knockingBackTimer = 0.1f;
@@ -84,8 +82,6 @@ public abstract partial class Enemy : Component
     {
         this.player = player;
         this.wait = wait;
-        this.level = level;
-        this.soldierData = soldierData;
         attack = soldierData.Attack[level];
         ultiAttack = soldierData.UltiAttack[level];
         hp = maxHp = soldierData.Hp[level];
@@ -102,7 +98,6 @@ public abstract partial class Enemy : Component
     {
         this.player = player;
         this.wait = wait;
-        this.level = level;
         this.bossData = bossData;
         attack = bossData.Attack[level];
         ultiAttack = bossData.Ulti[level];

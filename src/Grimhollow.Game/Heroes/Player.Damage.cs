@@ -76,7 +76,7 @@ public abstract partial class Player
         CutShort();
         dead = true;
         dungeonManager?.FinishDungeon(false, true);
-        animator.SetBool(Die_, true);
+        animator.SetBool(DieBool, true);
         animator.SetBool(Running, false);
         animator.SetBool(DashBool, false);
         animator.SetBool(AttackBool, false);

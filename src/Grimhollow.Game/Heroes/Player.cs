@@ -16,12 +16,11 @@ namespace Grimhollow.Heroes;
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1708", Justification = "The critical chance field and its buff receiver keep the names the run knows them by.")]
 public abstract partial class Player : Component
 {
-    protected const string Running = "running", AttackBool = "attack", Ulti = "ulti", DashBool = "dash", Die_ = "die", Fall = "Fall", AttackSpeed = "AttackSpeed";
+    protected const string Running = "running", AttackBool = "attack", Ulti = "ulti", DashBool = "dash", DieBool = "die", Fall = "Fall", AttackSpeed = "AttackSpeed";
 
     protected readonly Collider[] found = new Collider[32];
 
     public DungeonManager? dungeonManager;
-    public SceneObject? sceneHolder;
     public Puppeteer animator = null!;
     public Camera? mainCam;
     public Bars? healthBar;
@@ -42,7 +41,6 @@ public abstract partial class Player : Component
     public SceneObject? target;
     public Collider? targetCollider;
     public bool dashing;
-    public bool canDash = true;
     public bool dontMove;
     public Vector3 moveDirection;
     public int dashCount = 1;
@@ -95,11 +93,14 @@ public abstract partial class Player : Component
         controls.dashButton.Released += DashButtonUp;
     }
 
+    /// <summary>
+    /// The hero's run stats, from its level in the tables; no manager for a previewed hero. <paramref name="sceneHolder"/>
+    /// is where a hero that shoots keeps its own pooled shots; a warrior has none.
+    /// </summary>
     public void SetPlayer(DungeonManager? dungeonManager, SceneObject? sceneHolder, int heroType, float hp, float attack, float maxHp,
         float ultiDamage, float ultiCoolDown, float defenseCoolDown)
     {
         this.dungeonManager = dungeonManager;
-        this.sceneHolder = sceneHolder;
         this.heroType = heroType;
         this.hp = hp;
         this.attack = attack;
@@ -118,8 +119,6 @@ public abstract partial class Player : Component
 
     /// <summary>True while the hero's animation stands in its idle state.</summary>
     public bool GetAnimatorState() => animator.CurrentTag == "Idle";
-
-    public void SetCanDash() => canDash = true;
 
     /// <summary>Points the arrow at the next room's start and shows it.</summary>
     public void SetFollowArrow(Vector3 targetPos)

@@ -5,7 +5,7 @@ namespace Grimhollow.Dungeon.Combat;
 /// <summary>The physics layers of a fight, and the one-time rule that a dashing hero passes through enemies.</summary>
 public static class CombatLayers
 {
-    public const int Hero = 8, HeroDash = 9, Enemy = 10, Prop = 11, Bolt = 12, Obstacle = 13;
+    public const int Hero = 8, HeroDash = 9, Enemy = 10, Prop = 11, Bolt = 12;
 
     /// <summary>Where falling strikes meet the floor: struck by particles, in nobody's way.</summary>
     public const int Impact = 14;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Art.Sound;
 using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
 using Grimhollow.Heroes.Controls;
 using Grimhollow.Services;
 
@@ -57,7 +58,7 @@ public sealed class FightArena
         Pools = CombatStage.Add(Root, View, Material);
 
         Controls = new HeroControls();
-        scene.Game.Interface.Add(Controls.Root, InterfaceLayers.Hud);
+        services.Add(new WidgetHost(Controls.Root, InterfaceLayers.Hud));
     }
 
     public SceneObject Root { get; }
