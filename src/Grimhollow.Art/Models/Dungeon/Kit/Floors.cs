@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Grimhollow.Art.Models;
+
+/// <summary>Dungeon floors: worn flagstones in running courses over dark grout, their tops at y = 0.</summary>
+public static class Floors
+{
+    const float Depth = 0.14f;
+    const float Gap = 0.14f;
+
+    /// <summary>Flagstones over a rectangle of <paramref name="size"/> (x, z) centred on the origin.</summary>
+    public static void Flagstones(this MeshBuilder b, DungeonTheme theme, Vector2 size)
+    {
+        b.GroundShade = 0;
+        var random = b.Random;
+        var h = size / 2;
+        b.Face(new Vector3(-h.X, -Depth, -h.Y), new Vector3(h.X, -Depth, -h.Y), new Vector3(h.X, -Depth, h.Y), new Vector3(-h.X, -Depth, h.Y), theme.Grout, Vector3.UnitY);
+        for (var z = -h.Y; z < h.Y - 0.3f;)
+        {
+            var row = MathF.Min(random.Range(2.4f, 3.4f), h.Y - z);
+            for (var x = -h.X; x < h.X - 0.3f;)
+            {
+                var length = MathF.Min(random.Range(2.2f, 4.2f), h.X - x);
+                if (h.X - x - length < 1.2f) length = h.X - x;
+                var shade = theme.FloorDark.Mix(theme.FloorLight, random.Range(0f, 1f));
+                var corner = new Vector2(x, z);
+                // Now and then a stone has cracked in two along its length.
+                if (random.Value < 0.12f && length > 3)
+                {
+                    var split = length * random.Range(0.35f, 0.65f);
+                    Slab(b, corner, new Vector2(split, row), random.Range(-0.05f, 0.01f), shade);
+                    Slab(b, corner + new Vector2(split, 0), new Vector2(length - split, row), random.Range(-0.07f, 0f), shade.Times(0.92f));
+                }
+                else Slab(b, corner, new Vector2(length, row), random.Range(-0.04f, 0.02f), shade);
+                x += length;
+            }
+            z += row;
+        }
+    }
+
+    // One stone: a flat top, chamfered down on every side into the grout.
+    static void Slab(MeshBuilder b, Vector2 corner, Vector2 size, float top, Paint paint)
+    {
+        var x0 = corner.X + (Gap / 2);
+        var z0 = corner.Y + (Gap / 2);
+        var x1 = corner.X + size.X - (Gap / 2);
+        var z1 = corner.Y + size.Y - (Gap / 2);
+        const float Chamfer = 0.16f;
+        var low = -Depth;
+        Vector3 a = new(x0, low, z0), bq = new(x1, low, z0), c = new(x1, low, z1), d = new(x0, low, z1);
+        Vector3 ta = new(x0 + Chamfer, top, z0 + Chamfer), tb = new(x1 - Chamfer, top, z0 + Chamfer);
+        Vector3 tc = new(x1 - Chamfer, top, z1 - Chamfer), td = new(x0 + Chamfer, top, z1 - Chamfer);
+        b.Face(ta, tb, tc, td, paint, Vector3.UnitY);
+        var edge = paint.Times(0.78f);
+        b.Face(a, bq, tb, ta, edge, -Vector3.UnitZ + Vector3.UnitY);
+        b.Face(bq, c, tc, tb, edge.Times(0.95f), Vector3.UnitX + Vector3.UnitY);
+        b.Face(c, d, td, tc, edge.Times(1.08f), Vector3.UnitZ + Vector3.UnitY);
+        b.Face(d, a, ta, td, edge, -Vector3.UnitX + Vector3.UnitY);
+    }
+}
