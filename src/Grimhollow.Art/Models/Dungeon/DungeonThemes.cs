@@ -19,8 +19,8 @@ public static class DungeonThemes
         Bone = Paint.Hex("E2D6BA"),
         Rune = Palette.Spirit.Glowing(0.9f),
         TorchLight = new Vector3(1.0f, 0.58f, 0.24f),
-        Moonlight = new Vector3(0.5f, 0.56f, 0.8f),
-        Sky = new Vector3(0.2f, 0.22f, 0.32f),
+        Moonlight = new Vector3(0.22f, 0.25f, 0.4f),
+        Sky = new Vector3(0.12f, 0.13f, 0.21f),
         Ground = new Vector3(0.1f, 0.09f, 0.12f),
         Deep = new Vector3(0.035f, 0.03f, 0.055f),
         Pieces =
@@ -45,7 +45,7 @@ public static class DungeonThemes
         Accent = Paint.Hex("5E8A3A"),
         Rune = Palette.Poison.Glowing(0.9f),
         TorchLight = new Vector3(0.85f, 0.8f, 0.5f),
-        Moonlight = new Vector3(0.45f, 0.62f, 0.66f),
+        Moonlight = new Vector3(0.28f, 0.4f, 0.42f),
         Deep = new Vector3(0.02f, 0.04f, 0.04f),
         Pieces =
         [

@@ -24,15 +24,15 @@ public static class BarrelBlast
         blast.AddChild("Fireball", new Vector3(0, 1.2f, 0)).Add(new ParticleSystem(Facet, Fire)
         {
             Duration = 0.1f,
-            Bursts = [new Burst(0, 14)],
-            MaxParticles = 14,
+            Bursts = [new Burst(0, 8)],
+            MaxParticles = 8,
             Shape = ParticleShape.Sphere(1),
             Lifetime = new FloatRange(0.3f, 0.5f),
             Speed = new FloatRange(4, 8),
             Drag = 5,
-            Size = new FloatRange(2.5f, 4),
+            Size = new FloatRange(1.8f, 3),
             SizeOverLife = new LifeCurve(0.6f, 1.2f, 0.8f),
-            Color = new ColorRange(new Vector4(1, 0.85f, 0.45f, 1), fire),
+            Color = new ColorRange(new Vector4(1, 0.7f, 0.3f, 0.8f), fire with { W = 0.8f }),
             ColorOverLife = new LifeColors(Vector4.One, new Vector4(1, 0.6f, 0.4f, 0.7f), new Vector4(0.6f, 0.2f, 0.1f, 0)),
             Spin = new FloatRange(-90, 90),
         });

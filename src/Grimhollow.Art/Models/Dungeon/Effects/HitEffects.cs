@@ -24,9 +24,9 @@ public static class HitEffects
             MaxParticles = 2,
             Lifetime = new FloatRange(0.1f, 0.14f),
             Speed = 0,
-            Size = new FloatRange(1.8f, 2.4f),
+            Size = new FloatRange(0.9f, 1.3f),
             SizeOverLife = new LifeCurve(0.6f, 1.1f, 1.3f),
-            Color = new Vector4(1, 0.92f, 0.75f, 0.9f),
+            Color = new Vector4(1, 0.85f, 0.6f, 0.8f),
             ColorOverLife = new LifeColors(Vector4.One, new Vector4(1, 1, 1, 0.6f), new Vector4(1, 1, 1, 0)),
         });
         hit.AddChild("Sparks").Add(new ParticleSystem(Streak, Sparks)
@@ -59,7 +59,7 @@ public static class HitEffects
             MaxParticles = 3,
             Lifetime = new FloatRange(0.16f, 0.22f),
             Speed = 0,
-            Size = new FloatRange(2, 2.8f),
+            Size = new FloatRange(1.2f, 1.7f),
             SizeOverLife = new LifeCurve(0.5f, 1.2f, 1.5f),
             Color = Vector4.Lerp(c, Vector4.One, 0.4f),
             ColorOverLife = new LifeColors(Vector4.One, new Vector4(1, 1, 1, 0.5f), new Vector4(1, 1, 1, 0)),

@@ -73,7 +73,7 @@ public static class MoveEffects
             MaxParticles = 3,
             Lifetime = new FloatRange(0.15f, 0.22f),
             Speed = 0,
-            Size = radius * 0.9f,
+            Size = radius * 0.5f,
             SizeOverLife = new LifeCurve(0.5f, 1, 1.2f),
             Color = Vector4.Lerp(c, Vector4.One, 0.5f) with { W = 0.8f },
             ColorOverLife = new LifeColors(Vector4.One, new Vector4(1, 1, 1, 0.4f), new Vector4(1, 1, 1, 0)),

@@ -77,8 +77,10 @@ public static class Columns
             var angle = -spread + ((float)i / Stones * 2 * spread);
             tympanum[i] = centre + new Vector3(MathF.Sin(angle) * radius, MathF.Cos(angle) * radius, 0);
         }
-        b.Face(tympanum, theme.Grout.Times(0.6f), Vector3.UnitZ);
-        b.Face(tympanum, theme.Grout.Times(0.6f), -Vector3.UnitZ);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            using (b.At(new Vector3(0, 0, side * 0.3f))) b.Face(tympanum, theme.Grout.Times(0.6f), new Vector3(0, 0, side));
+        }
         // Stone fills the haunches between the arch and the jambs' tops.
         b.MirrorX(b => b.Block(new Vector3((width / 2) - 0.8f, height + 0.3f, 0), new Vector3(1.6f, top - height - 0.4f, depth * 0.8f), theme.StoneDark));
         b.Block(new Vector3(0, height - 0.05f, 0), new Vector3(width, 0.1f, depth * 0.6f), theme.Grout);

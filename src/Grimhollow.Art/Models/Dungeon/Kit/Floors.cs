@@ -6,7 +6,7 @@ namespace Grimhollow.Art.Models;
 public static class Floors
 {
     const float Depth = 0.14f;
-    const float Gap = 0.14f;
+    const float Gap = 0.2f;
 
     /// <summary>Flagstones over a rectangle of <paramref name="size"/> (x, z) centred on the origin.</summary>
     public static void Flagstones(this MeshBuilder b, DungeonTheme theme, Vector2 size)
@@ -15,14 +15,17 @@ public static class Floors
         var random = b.Random;
         var h = size / 2;
         b.Face(new Vector3(-h.X, -Depth, -h.Y), new Vector3(h.X, -Depth, -h.Y), new Vector3(h.X, -Depth, h.Y), new Vector3(-h.X, -Depth, h.Y), theme.Grout, Vector3.UnitY);
+        // Stones sink and tilt a little with age.
+        using var settle = b.Jitter(0.09f, 0.05f);
         for (var z = -h.Y; z < h.Y - 0.3f;)
         {
-            var row = MathF.Min(random.Range(2.4f, 3.4f), h.Y - z);
+            var row = MathF.Min(random.Range(1.8f, 3.8f), h.Y - z);
             for (var x = -h.X; x < h.X - 0.3f;)
             {
-                var length = MathF.Min(random.Range(2.2f, 4.2f), h.X - x);
+                var length = MathF.Min(random.Range(1.6f, 4.6f), h.X - x);
                 if (h.X - x - length < 1.2f) length = h.X - x;
-                var shade = theme.FloorDark.Mix(theme.FloorLight, random.Range(0f, 1f));
+                var worn = random.Range(0f, 1f);
+                var shade = theme.FloorDark.Mix(theme.FloorLight, worn * worn);
                 var corner = new Vector2(x, z);
                 // Now and then a stone has cracked in two along its length.
                 if (random.Value < 0.12f && length > 3)
@@ -51,7 +54,7 @@ public static class Floors
         Vector3 ta = new(x0 + Chamfer, top, z0 + Chamfer), tb = new(x1 - Chamfer, top, z0 + Chamfer);
         Vector3 tc = new(x1 - Chamfer, top, z1 - Chamfer), td = new(x0 + Chamfer, top, z1 - Chamfer);
         b.Face(ta, tb, tc, td, paint, Vector3.UnitY);
-        var edge = paint.Times(0.78f);
+        var edge = paint.Times(0.62f);
         b.Face(a, bq, tb, ta, edge, -Vector3.UnitZ + Vector3.UnitY);
         b.Face(bq, c, tc, tb, edge.Times(0.95f), Vector3.UnitX + Vector3.UnitY);
         b.Face(c, d, td, tc, edge.Times(1.08f), Vector3.UnitZ + Vector3.UnitY);

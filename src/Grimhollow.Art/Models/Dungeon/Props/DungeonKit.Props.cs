@@ -56,7 +56,6 @@ public sealed partial class DungeonKit
             var angle = i * 90f;
             var piece = prop.AddChild(PropClips.Pieces[i], i == 4 ? new Vector3(0, size, 0) : Vector3.Transform(new Vector3(0, size / 2, size / 2), Rotations.Yaw(angle)));
             piece.LocalRotation = Rotations.Yaw(i == 4 ? 0 : angle);
-            piece.LocalScale = Vector3.Zero;
             piece.Add(new MeshRenderer(pieces[i == 4 ? 1 : 0], Material));
         }
         var animator = prop.Add(new Puppeteer
