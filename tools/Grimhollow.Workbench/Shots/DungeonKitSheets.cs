@@ -55,6 +55,7 @@ static class DungeonKitSheets
         kit.Torch(root, new Vector3(-20, 0, 29), 180);
         kit.Torch(root, new Vector3(4, 0, 29), 180);
         kit.Torch(root, new Vector3(26, 0, 29), 180);
+        kit.Dressing(root, DungeonPiece.Banner, new Vector3(-8, 0, 29), 180);
         Hero(root, new Vector3(22, 0, -16), 200);
     }
 
@@ -181,6 +182,10 @@ static class DungeonKitSheets
         kit.Torch(room, new Vector3(W - 1, 0, 4), 270);
         kit.Torch(room, new Vector3(-W + 1, 0, -14), 90);
         kit.Torch(room, new Vector3(W - 1, 0, -14), 270);
+        kit.Dressing(room, DungeonPiece.Banner, new Vector3(-17, 0, W - 1), 180);
+        kit.Dressing(room, DungeonPiece.Banner, new Vector3(17, 0, W - 1), 180);
+        kit.Dressing(room, DungeonPiece.Banner, new Vector3(-W + 1, 0, -5), 90);
+        kit.Dressing(room, DungeonPiece.Banner, new Vector3(W - 1, 0, -5), 270);
         kit.Cover(room, new Vector3(-6, 0, -15), 10);
         kit.Cover(room, new Vector3(14, 0, 1), 80);
         kit.Dressing(room, DungeonPiece.Rubble, new Vector3(-21, 0, 20), 20);

@@ -127,6 +127,7 @@ public sealed partial class DungeonKit
             case DungeonPiece.Coffin: b.Coffin(Theme); break;
             case DungeonPiece.Urn: b.Urn(Theme); break;
             case DungeonPiece.Torch: b.Sconce(Theme); break;
+            case DungeonPiece.Banner: b.WallBanner(Theme); break;
             case DungeonPiece.Door:
                 b.ArchTop(Theme, DoorWidth, DoorHeight, WallThickness);
                 using (b.At(new Vector3(-DoorWidth / 2, 0, 0))) b.DoorLeaf(Theme, DoorWidth / 2, DoorHeight);

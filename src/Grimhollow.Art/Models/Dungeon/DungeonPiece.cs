@@ -12,6 +12,7 @@ public enum DungeonPiece
     Rubble,
     Bones,
     Torch,
+    Banner,
     Door,
     StartMarker,
     BuffGiver,

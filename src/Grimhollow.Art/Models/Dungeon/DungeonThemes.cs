@@ -19,14 +19,14 @@ public static class DungeonThemes
         Bone = Paint.Hex("E2D6BA"),
         Rune = Palette.Spirit.Glowing(0.9f),
         TorchLight = new Vector3(1.0f, 0.58f, 0.24f),
-        Moonlight = new Vector3(0.22f, 0.25f, 0.4f),
-        Sky = new Vector3(0.12f, 0.13f, 0.21f),
-        Ground = new Vector3(0.1f, 0.09f, 0.12f),
+        Moonlight = new Vector3(0.15f, 0.17f, 0.3f),
+        Sky = new Vector3(0.1f, 0.105f, 0.17f),
+        Ground = new Vector3(0.07f, 0.06f, 0.08f),
         Deep = new Vector3(0.035f, 0.03f, 0.055f),
         Pieces =
         [
             DungeonPiece.Floor, DungeonPiece.Wall, DungeonPiece.Corner, DungeonPiece.Pillar, DungeonPiece.Arch,
-            DungeonPiece.Cover, DungeonPiece.Rubble, DungeonPiece.Bones, DungeonPiece.Torch, DungeonPiece.Door,
+            DungeonPiece.Cover, DungeonPiece.Rubble, DungeonPiece.Bones, DungeonPiece.Torch, DungeonPiece.Banner, DungeonPiece.Door,
             DungeonPiece.StartMarker, DungeonPiece.BuffGiver, DungeonPiece.Dais, DungeonPiece.Coffin, DungeonPiece.Urn,
             DungeonPiece.Barrel, DungeonPiece.Crate, DungeonPiece.SpikeTrap,
         ],

@@ -18,8 +18,10 @@ public static class Columns
         }
         using (b.At(new Vector3(0, height - 1.75f, 0)))
             b.Turn([new(0.84f, 0), new(0.95f, 0.2f), new(1.2f, 0.6f)], 8, theme.Stone, 22.5f);
-        b.Block(new Vector3(0, height - 1.15f, 0), new Vector3(2.7f, 0.55f, 2.7f), theme.Stone, 0.1f);
-        b.Block(new Vector3(0, height - 0.6f, 0), new Vector3(2.9f, 0.6f, 2.9f), theme.Trim, 0.12f);
+        b.Block(new Vector3(0, height - 1.15f, 0), new Vector3(2.3f, 0.5f, 2.3f), theme.StoneDark.Mix(theme.Stone, 0.6f), 0.1f);
+        // The abacus's top is the one pale square seen from above: smaller than the foot, so the column reads as round.
+        using (b.At(new Vector3(0, height - 0.65f, 0), 45))
+            b.Turn([new(1.45f, 0), new(1.45f, 0.35f), new(1.2f, 0.6f)], 8, theme.Trim.Mix(theme.Stone, 0.45f), 22.5f);
     }
 
     /// <summary>A square pier of coursed blocks with a pale cap, <paramref name="width"/> across.</summary>

@@ -25,11 +25,29 @@ public static class Fittings
         b.Face(new Vector3(-0.55f, flame.Y, 0.02f), new Vector3(0.55f, flame.Y, 0.02f), new Vector3(0.3f, flame.Y + 1.8f, 0.02f), new Vector3(-0.3f, flame.Y + 1.8f, 0.02f), theme.Grout.Times(0.7f), Vector3.UnitZ);
     }
 
+    /// <summary>A long banner of the theme's colour hung from an iron rod on a wall face at z = 0, its emblem in gold.</summary>
+    public static void WallBanner(this MeshBuilder b, DungeonTheme theme)
+    {
+        const float Top = 6.1f;
+        const float Length = 3.6f;
+        const float Width = 1.8f;
+        b.Rod(new Vector3(-1.15f, Top, 0.18f), new Vector3(1.15f, Top, 0.18f), 0.07f, 5, Palette.Iron);
+        b.MirrorX(b => b.Sphere(new Vector3(1.2f, Top, 0.18f), 0.12f, Palette.Gold.Times(0.8f)));
+        var cloth = theme.Accent;
+        Vector3[] outline = [new(-Width / 2, Top, 0.25f), new(Width / 2, Top, 0.25f), new(Width / 2, Top - Length, 0.3f), new(0, Top - Length + 0.5f, 0.3f), new(-Width / 2, Top - Length, 0.3f)];
+        b.Face(outline, cloth, Vector3.UnitZ);
+        b.Face(outline, cloth.Times(0.6f), -Vector3.UnitZ);
+        b.Face(new Vector3(-Width / 2, Top - 0.25f, 0.27f), new Vector3(Width / 2, Top - 0.25f, 0.27f), new Vector3(Width / 2, Top - 0.45f, 0.27f), new Vector3(-Width / 2, Top - 0.45f, 0.27f), Palette.Gold.Times(0.8f), Vector3.UnitZ);
+        // A gold skull-and-crown emblem, the crypt's sign.
+        b.Face([new(0, Top - 1.0f, 0.31f), new(0.5f, Top - 1.6f, 0.31f), new(0, Top - 2.3f, 0.31f), new(-0.5f, Top - 1.6f, 0.31f)], Palette.Gold.Times(0.85f), Vector3.UnitZ);
+        b.Face([new(0, Top - 1.25f, 0.32f), new(0.28f, Top - 1.6f, 0.32f), new(0, Top - 2.0f, 0.32f), new(-0.28f, Top - 1.6f, 0.32f)], cloth.Times(0.7f), Vector3.UnitZ);
+    }
+
     /// <summary>A torch's flame standing on the origin, glowing, for a renderer of its own.</summary>
     public static void TorchFlame(this MeshBuilder b)
     {
         b.GroundShade = 0;
-        b.Flame(new Vector3(0, -0.35f, 0), 0.3f, 0.95f);
+        b.Flame(new Vector3(0, -0.45f, 0), 0.42f, 1.35f);
     }
 
     /// <summary>One leaf of a double door, hung at x = 0 and reaching to x = <paramref name="width"/>: planks, iron bands, studs and a ring.</summary>

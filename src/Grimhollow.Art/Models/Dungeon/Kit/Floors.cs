@@ -25,7 +25,9 @@ public static class Floors
                 var length = MathF.Min(random.Range(1.6f, 4.6f), h.X - x);
                 if (h.X - x - length < 1.2f) length = h.X - x;
                 var worn = random.Range(0f, 1f);
-                var shade = theme.FloorDark.Mix(theme.FloorLight, worn * worn);
+                // Dirt gathers toward the walls, so the middle of a room stands out.
+                var edge = MathF.Min(MathF.Min(x + length / 2 + h.X, h.X - x - length / 2), MathF.Min(z + row / 2 + h.Y, h.Y - z - row / 2));
+                var shade = theme.FloorDark.Mix(theme.FloorLight, worn * worn).Times(0.7f + (0.3f * Math.Clamp(edge / 7, 0, 1)));
                 var corner = new Vector2(x, z);
                 // Now and then a stone has cracked in two along its length.
                 if (random.Value < 0.12f && length > 3)
