@@ -10,18 +10,17 @@ namespace Grimhollow.Workbench;
 /// </summary>
 static class DungeonKitSheets
 {
-    static readonly DungeonTheme Theme = DungeonThemes.Crypt;
-
     // The shot is taken this long after the scene starts, so staggered copies show their ages.
     const float ShotTime = 30 * ShotGame.FrameTime;
 
     public static readonly Shot[] All =
     [
-        new("dungeon-kit", () => new Stage(new Vector3(0, 0, 4), 64, Pieces)),
+        new("dungeon-kit", () => new Stage(new Vector3(0, 0, 1), 76, Pieces)),
         new("dungeon-props", () => new Stage(new Vector3(0, 0, -1), 62, Props)),
         new("dungeon-effects", () => new Stage(new Vector3(2, 0, -2), 68, Effects)),
         new("dungeon-room", () => new Stage(new Vector3(0, 0, 2), 66, Room)) { Bench = "dungeon_room" },
         new("dungeon-room-near", () => new Stage(new Vector3(-6, 0, -4), 34, Room)),
+        new("dungeon-room-vaults", () => new Stage(new Vector3(0, 0, 2), 66, Room) { Theme = DungeonThemes.DrownedVaults }),
     ];
 
     static void Pieces(DungeonKit kit, SceneObject root)
@@ -36,7 +35,7 @@ static class DungeonKitSheets
         ];
         for (var i = 0; i < pieces.Length; i++)
         {
-            var at = new Vector3(-24 + ((i % 5) * 12), 0, 18 - ((i / 5) * 14));
+            var at = new Vector3(-24 + ((i % 5) * 12), 0, 19 - ((i / 5) * 12));
             switch (pieces[i])
             {
                 case DungeonPiece.Pillar: kit.Pillar(root, at); break;
@@ -47,16 +46,16 @@ static class DungeonKitSheets
                 default: kit.Dressing(root, pieces[i], at); break;
             }
         }
-        kit.Door(root, new Vector3(-14, 0, -22), 0);
-        kit.Wall(root, new Vector3(-30, 0, -22), new Vector3(-19.4f, 0, -22));
-        kit.Corner(root, new Vector3(-31, 0, -22));
-        var open = kit.Door(root, new Vector3(8, 0, -22), 0);
+        kit.Door(root, new Vector3(-14, 0, -14), 0);
+        kit.Wall(root, new Vector3(-30, 0, -14), new Vector3(-19.4f, 0, -14));
+        kit.Corner(root, new Vector3(-31, 0, -14));
+        var open = kit.Door(root, new Vector3(8, 0, -14), 0);
         open.Add(new At(0.05f, () => open.Require<Puppeteer>().SetBool(DoorClips.Open, true)));
         kit.Torch(root, new Vector3(-20, 0, 29), 180);
         kit.Torch(root, new Vector3(4, 0, 29), 180);
         kit.Torch(root, new Vector3(26, 0, 29), 180);
         kit.Dressing(root, DungeonPiece.Banner, new Vector3(-8, 0, 29), 180);
-        Hero(root, new Vector3(22, 0, -16), 200);
+        Hero(root, new Vector3(22, 0, -12), 200);
     }
 
     static void Props(DungeonKit kit, SceneObject root)
@@ -221,9 +220,11 @@ static class DungeonKitSheets
         holder.Add(new At(ShotTime - age, () => effect.ActiveSelf = true));
     }
 
-    /// <summary>The crypt's light, a camera looking down at the game's angle, and the pieces a sheet lays out.</summary>
+    /// <summary>A theme's light, a camera looking down at the game's angle, and the pieces a sheet lays out.</summary>
     sealed class Stage(Vector3 focus, float distance, Action<DungeonKit, SceneObject> place) : SceneBuilder
     {
+        public DungeonTheme Theme { get; init; } = DungeonThemes.Crypt;
+
         public override string Name => "Dungeon sheet";
 
         public override IEnumerable<object?> Build(Scene scene)

@@ -47,6 +47,19 @@ public sealed partial class DungeonKit
         return door;
     }
 
+    /// <summary>
+    /// The way into a room: an arch whose doorway holds a box trigger, which the game makes solid once the
+    /// room has begun, closing it behind the hero.
+    /// </summary>
+    public SceneObject Entrance(SceneObject parent, Vector3 at, float facing)
+    {
+        var entrance = Arch(parent, at, facing);
+        entrance.Name = "Entrance";
+        entrance.Layer = Layer;
+        entrance.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(DoorWidth, DoorHeight, 0.8f), Center = new Vector3(0, DoorHeight / 2, 0) });
+        return entrance;
+    }
+
     /// <summary>A ring of runes in the floor that glows and breathes motes, inviting the hero in; its trigger is the ring.</summary>
     public SceneObject StartMarker(SceneObject parent, Vector3 at)
     {

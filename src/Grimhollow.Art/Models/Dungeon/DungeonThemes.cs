@@ -50,7 +50,7 @@ public static class DungeonThemes
         Pieces =
         [
             DungeonPiece.Floor, DungeonPiece.Wall, DungeonPiece.Corner, DungeonPiece.Pillar, DungeonPiece.Arch,
-            DungeonPiece.Cover, DungeonPiece.Rubble, DungeonPiece.Torch, DungeonPiece.Door, DungeonPiece.StartMarker,
+            DungeonPiece.Cover, DungeonPiece.Rubble, DungeonPiece.Torch, DungeonPiece.Banner, DungeonPiece.Door, DungeonPiece.StartMarker,
             DungeonPiece.BuffGiver, DungeonPiece.Dais, DungeonPiece.Urn, DungeonPiece.Barrel, DungeonPiece.Crate,
             DungeonPiece.SpikeTrap,
         ],

@@ -12,6 +12,7 @@ public static class BoltEffects
     static readonly Mesh Facet = ParticleMeshes.Facet();
     static readonly Mesh Streak = ParticleMeshes.Spark();
     static readonly Material Glow = ParticleMaterials.Glowing("Bolt glow");
+    static readonly Material Blaze = ParticleMaterials.Light("Strike blaze");
     static readonly Material Halo = ParticleMaterials.Light("Bolt halo");
     static readonly Dictionary<Paint, Mesh> Cores = [];
     static readonly Lock Guard = new();
@@ -67,7 +68,7 @@ public static class BoltEffects
         var down = strike.AddChild("Strike");
         // The emitter's up is turned to the ground, so its cone points down.
         down.LocalRotation = Rotations.Euler(180, 0, 0);
-        var head = down.Add(new ParticleSystem(Facet, Glow)
+        var head = down.Add(new ParticleSystem(Facet, Blaze)
         {
             Duration = 0.15f,
             Bursts = [new Burst(0, 1), new Burst(0.06f, 2), new Burst(0.12f, 2)],
@@ -75,10 +76,10 @@ public static class BoltEffects
             Shape = ParticleShape.Cone(4, 0.4f),
             Lifetime = 1.2f,
             Speed = new FloatRange(18, 22),
-            Size = new FloatRange(1, 1.4f),
-            Stretch = 0.06f,
+            Size = new FloatRange(1.3f, 1.8f),
+            Stretch = 0.05f,
             HitRadius = 0.5f,
-            Color = Vector4.Lerp(c, Vector4.One, 0.35f),
+            Color = Vector4.Lerp(c, new Vector4(1, 0.9f, 0.6f, 1), 0.25f),
         });
         down.AddChild("Sparks").Add(new ParticleSystem(Streak, Glow)
         {

@@ -24,7 +24,7 @@ public static class HitEffects
             MaxParticles = 2,
             Lifetime = new FloatRange(0.1f, 0.14f),
             Speed = 0,
-            Size = new FloatRange(0.9f, 1.3f),
+            Size = new FloatRange(1.3f, 1.7f),
             SizeOverLife = new LifeCurve(0.6f, 1.1f, 1.3f),
             Color = new Vector4(1, 0.85f, 0.6f, 0.8f),
             ColorOverLife = new LifeColors(Vector4.One, new Vector4(1, 1, 1, 0.6f), new Vector4(1, 1, 1, 0)),
@@ -32,14 +32,14 @@ public static class HitEffects
         hit.AddChild("Sparks").Add(new ParticleSystem(Streak, Sparks)
         {
             Duration = 0.05f,
-            Bursts = [new Burst(0, 16)],
-            MaxParticles = 16,
+            Bursts = [new Burst(0, 22)],
+            MaxParticles = 22,
             Shape = ParticleShape.Sphere(0.2f),
-            Lifetime = new FloatRange(0.18f, 0.35f),
+            Lifetime = new FloatRange(0.22f, 0.4f),
             Speed = new FloatRange(9, 16),
-            Drag = 5,
+            Drag = 4,
             Gravity = 0.8f,
-            Size = new FloatRange(0.14f, 0.24f),
+            Size = new FloatRange(0.26f, 0.4f),
             Stretch = 0.05f,
             SizeOverLife = new LifeCurve(1, 0.8f, 0.2f),
             Color = new ColorRange(new Vector4(1, 0.95f, 0.7f, 1), new Vector4(1, 0.7f, 0.3f, 1)),
@@ -61,7 +61,8 @@ public static class HitEffects
             Speed = 0,
             Size = new FloatRange(1.2f, 1.7f),
             SizeOverLife = new LifeCurve(0.5f, 1.2f, 1.5f),
-            Color = Vector4.Lerp(c, Vector4.One, 0.4f),
+            // Additive light saturates toward white; a darker colour keeps the bolt's own hue.
+            Color = c * 0.7f,
             ColorOverLife = new LifeColors(Vector4.One, new Vector4(1, 1, 1, 0.5f), new Vector4(1, 1, 1, 0)),
         });
         burst.AddChild("Motes").Add(new ParticleSystem(Facet, Sparks)

@@ -73,7 +73,7 @@ public static class PoisonPuddle
                     var r = radius * (0.85f + (0.15f * MathF.Sin(a * 3)) + (0.08f * MathF.Cos(a * 5)));
                     edge[i] = new Vector3(MathF.Sin(a) * r, 0, MathF.Cos(a) * r);
                 }
-                var light = Palette.Poison.Glowing(0.6f);
+                var light = Palette.Poison.Times(0.8f).Glowing(0.3f);
                 for (var i = 0; i < Points; i++)
                     b.Triangle(Vector3.Zero, edge[i], edge[(i + 1) % Points], i % 2 == 0 ? light : light.Times(0.85f));
             }, 31);

@@ -10,7 +10,9 @@ public static class SpawnEffect
     static readonly Mesh Puff = ParticleMeshes.Puff();
     static readonly Mesh Ring = EffectMeshes.Ring(0.8f, 0.2f);
     static readonly Mesh Disc = EffectMeshes.Disc(0.9f);
+    static readonly Mesh Streak = ParticleMeshes.Spark();
     static readonly Material Motes = ParticleMaterials.Glowing("Spawn motes");
+    static readonly Material Beam = ParticleMaterials.Light("Spawn beam");
     static readonly Material Smoke = ParticleMaterials.Smoke("Spawn smoke");
 
     public static Effect Create(SceneObject parent, Paint? glow = null)
@@ -22,15 +24,29 @@ public static class SpawnEffect
         spawn.AddChild("Motes").Add(new ParticleSystem(Facet, Motes)
         {
             Duration = 0.5f,
-            Rate = 70,
-            MaxParticles = 40,
+            Rate = 90,
+            MaxParticles = 50,
             Shape = ParticleShape.Cone(8, 1.6f),
             Lifetime = new FloatRange(0.6f, 1),
             Speed = new FloatRange(4, 7),
             Drag = 1,
-            Size = new FloatRange(0.2f, 0.4f),
+            Size = new FloatRange(0.3f, 0.55f),
             SizeOverLife = LifeCurve.Shrink,
             Color = new ColorRange(c, Vector4.Lerp(c, Vector4.One, 0.5f)),
+            ColorOverLife = LifeColors.FadeInOut,
+        });
+        // A shaft of cold light stands over the ring while the foe takes shape.
+        spawn.AddChild("Beam").Add(new ParticleSystem(Streak, Beam)
+        {
+            Duration = 0.4f,
+            Rate = 40,
+            MaxParticles = 20,
+            Shape = ParticleShape.Cone(2, 1.3f),
+            Lifetime = new FloatRange(0.35f, 0.55f),
+            Speed = new FloatRange(5, 9),
+            Size = new FloatRange(0.5f, 0.8f),
+            Stretch = 0.5f,
+            Color = c * 0.55f,
             ColorOverLife = LifeColors.FadeInOut,
         });
         spawn.AddChild("Smoke").Add(new ParticleSystem(Puff, Smoke)

@@ -26,7 +26,17 @@ public static class Clutter
                     x += block;
                 }
             }
-            b.Box(new Vector3(-0.8f, height - 0.2f, 0), new Vector3(length - 2.2f, 0.4f, Depth + 0.25f), theme.Trim.Mix(theme.Stone, 0.2f), 0.08f);
+        }
+        // Cap stones, each its own, one long gone; they lean a little as the wall has settled.
+        using (b.Jitter(0.1f))
+        {
+            for (var x = -l + 0.7f; x < l - 2.2f;)
+            {
+                var stone = MathF.Min(random.Range(1.2f, 1.9f), l - 1.6f - x);
+                if (random.Value > 0.15f)
+                    b.Box(new Vector3(x + (stone / 2), height - 0.2f + random.Range(-0.06f, 0.06f), random.Range(-0.08f, 0.08f)), new Vector3(stone - 0.1f, 0.4f, Depth + 0.25f), theme.Trim.Mix(theme.Stone, random.Range(0.2f, 0.6f)), 0.08f);
+                x += stone;
+            }
         }
         using (b.At(new Vector3(l + 0.4f, 0, 0.5f), 30)) b.Block(Vector3.Zero, new Vector3(1.1f, 0.7f, 1), theme.Stone, 0.1f);
         using (b.At(new Vector3(l - 0.6f, 0, -1.2f), random.Range(0f, 90f))) b.Rock(0.7f, theme.StoneDark.Mix(theme.Stone, 0.5f));
@@ -52,6 +62,8 @@ public static class Clutter
     /// <summary>Bones scattered about a skull, a rib cage half sunk in the dust.</summary>
     public static void BoneScatter(this MeshBuilder b, DungeonTheme theme)
     {
+        // Drawn at a man's size, then grown to go with the heroes' large heads and hands.
+        using var grown = b.At(Vector3.Zero, 0, 1.6f);
         var random = b.Random;
         var bone = theme.Bone;
         Skull(b, new Vector3(0, 0, 0), bone);

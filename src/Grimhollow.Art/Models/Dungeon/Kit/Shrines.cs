@@ -38,7 +38,9 @@ public static class Shrines
     public static void ShrineCrystal(this MeshBuilder b, DungeonTheme theme)
     {
         b.GroundShade = 0;
-        b.Turn([new(0, -0.9f), new(0.45f, 0), new(0.3f, 0.5f), new(0, 1.2f)], 5, theme.Rune);
+        // Dimmer than the runes: a large glowing thing blooms to white.
+        var glow = theme.Rune with { Glow = 0.55f };
+        b.Turn([new(0, -0.9f), new(0.45f, 0), new(0.3f, 0.5f), new(0, 1.2f)], 5, glow.Times(0.8f));
     }
 
     /// <summary>A round dais seven units across in two low steps, ringed with runes and candles.</summary>
