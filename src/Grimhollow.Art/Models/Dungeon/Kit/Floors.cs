@@ -29,8 +29,17 @@ public static class Floors
                 var edge = MathF.Min(MathF.Min(x + length / 2 + h.X, h.X - x - length / 2), MathF.Min(z + row / 2 + h.Y, h.Y - z - row / 2));
                 var shade = theme.FloorDark.Mix(theme.FloorLight, worn * worn).Times(0.7f + (0.3f * Math.Clamp(edge / 7, 0, 1)));
                 var corner = new Vector2(x, z);
+                var roll = random.Value;
+                // A few stones are old and dark, a few were set again with small squares.
+                if (roll < 0.08f) shade = shade.Times(0.7f);
+                if (roll > 0.9f && length > 2.4f && row > 2.4f)
+                {
+                    var cell = new Vector2(length, row) / 2;
+                    for (var i = 0; i < 4; i++)
+                        Slab(b, corner + new Vector2(i % 2 * cell.X, i / 2 * cell.Y), cell, random.Range(-0.06f, 0f), shade.Times(random.Range(0.85f, 1.05f)));
+                }
                 // Now and then a stone has cracked in two along its length.
-                if (random.Value < 0.12f && length > 3)
+                else if (random.Value < 0.12f && length > 3)
                 {
                     var split = length * random.Range(0.35f, 0.65f);
                     Slab(b, corner, new Vector2(split, row), random.Range(-0.05f, 0.01f), shade);
@@ -40,6 +49,21 @@ public static class Floors
                 x += length;
             }
             z += row;
+        }
+        // Grit and fallen chips gather along the walls.
+        for (var i = 0; i < (int)(size.X + size.Y) / 3; i++)
+        {
+            var along = random.Range(-1f, 1f);
+            var side = random.Range(0, 4);
+            var inset = random.Range(0.6f, 2.5f);
+            var at = side switch
+            {
+                0 => new Vector3(along * h.X, 0, -h.Y + inset),
+                1 => new Vector3(along * h.X, 0, h.Y - inset),
+                2 => new Vector3(-h.X + inset, 0, along * h.Y),
+                _ => new Vector3(h.X - inset, 0, along * h.Y),
+            };
+            using (b.At(at, random.Range(0f, 360f))) b.Rock(random.Range(0.2f, 0.45f), theme.StoneDark.Mix(theme.FloorDark, 0.5f));
         }
     }
 
