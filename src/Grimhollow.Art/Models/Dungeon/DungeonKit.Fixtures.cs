@@ -21,7 +21,7 @@ public sealed partial class DungeonKit
         var torch = Dressing(parent, DungeonPiece.Torch, at, facing);
         var flame = torch.AddChild("Flame", FlameOffset);
         flame.Add(new MeshRenderer(Flame, Material) { CastsShadows = false });
-        flame.Add(new PointLight { Color = Theme.TorchLight, Intensity = 5.5f, Range = 21 });
+        flame.Add(new PointLight { Color = Theme.TorchLight, Intensity = 6f, Range = 16 });
         flame.Add(new Flicker());
         return torch;
     }
