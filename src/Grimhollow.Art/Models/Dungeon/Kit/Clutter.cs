@@ -12,7 +12,8 @@ public static class Clutter
         var l = length / 2;
         const float Depth = 1.6f;
         var course = (height - 0.4f) / 2;
-        using (b.Jitter(0.06f))
+        // Jitter stays below the bevels, or their small corner faces turn inside out.
+        using (b.Jitter(0.04f))
         {
             for (var row = 0; row < 2; row++)
             {
@@ -28,7 +29,7 @@ public static class Clutter
             }
         }
         // Cap stones, each its own, one long gone; they lean a little as the wall has settled.
-        using (b.Jitter(0.1f))
+        using (b.Jitter(0.05f))
         {
             for (var x = -l + 0.7f; x < l - 2.2f;)
             {
