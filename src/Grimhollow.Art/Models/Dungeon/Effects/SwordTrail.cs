@@ -54,6 +54,9 @@ public sealed class SwordTrail : Component
 
     public float Lag { get; set; } = 0.12f;
 
+    /// <summary>Off for a trail that lives on its hero and waits for each swing.</summary>
+    public bool PlayOnEnable { get; set; } = true;
+
     public Action? Stopped { get; set; }
 
     public bool IsPlaying => playing;
@@ -75,7 +78,10 @@ public sealed class SwordTrail : Component
 
     protected override void OnCreate() => renderer = Object.Add(new MeshRenderer(mesh, material) { CastsShadows = false });
 
-    protected override void OnEnable() => Play();
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable) Play();
+    }
 
     protected override void LateStep()
     {
