@@ -18,6 +18,11 @@ public abstract partial class Enemy
             text.Object.ActiveSelf = true;
             text.SetDamageText((int)damage, false);
         }
+        if (hitSpark is not null)
+        {
+            if (hitSpark.Object.ActiveSelf) hitSpark.Play();
+            else hitSpark.Object.ActiveSelf = true;
+        }
         if (damageMat is not null && meshRenderer is not null)
         {
             StopRoutine(flash);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
@@ -46,11 +47,13 @@ public abstract partial class Enemy : Component
     Material? originalMat, damageMat;
     Label? levelText;
     Routine? flash;
+    Effect? hitSpark;
     bool spawnPausePending;
 
-    /// <summary>The template's parts: its bar, the body that flashes and the flash's material; any may be left out.</summary>
-    public void Wire(Bars? healthBar, MeshRenderer? meshRenderer, Material? damageMat)
+    /// <summary>The template's parts: its bar, the body that flashes, the flash's material and the sparks of a hit; any may be left out.</summary>
+    public void Wire(Bars? healthBar, MeshRenderer? meshRenderer, Material? damageMat, Effect? hitSpark = null)
     {
+        this.hitSpark = hitSpark;
         this.healthBar = healthBar;
         this.meshRenderer = meshRenderer;
         originalMat = meshRenderer?.Material;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 
@@ -10,14 +11,14 @@ public static class EnemyBody
     static readonly Material Flash = new("Hit flash") { Tint = new Vector4(2.2f, 1.6f, 1.6f, 1), Glow = 0.5f };
 
     /// <summary>What a figure is made of before its kind's own component joins it.</summary>
-    public readonly record struct Parts(SceneObject Figure, MeshRenderer Renderer, Bars Bar)
+    public readonly record struct Parts(SceneObject Figure, MeshRenderer Renderer, Bars Bar, Effect Spark)
     {
         /// <summary>Joins <paramref name="enemy"/> and its puppeteer to the figure and wires its bar and hit flash.</summary>
         public T Join<T>(T enemy, Puppeteer puppeteer) where T : Enemy
         {
             Figure.Add(puppeteer);
             Figure.Add(enemy);
-            enemy.Wire(Bar, Renderer, Flash);
+            enemy.Wire(Bar, Renderer, Flash, Spark);
             return enemy;
         }
 
@@ -38,7 +39,10 @@ public static class EnemyBody
         figure.Add(new NavAgent { Radius = radius, TurnToMovement = true });
         var bar = figure.Add(new Bars(height + 0.8f));
         bar.Shown = false;
-        return new Parts(figure, renderer, bar);
+        var spark = HitEffects.Spark(figure);
+        spark.Object.LocalPosition = new Vector3(0, height * 0.55f, 0);
+        spark.Object.ActiveSelf = false;
+        return new Parts(figure, renderer, bar, spark);
     }
 
     /// <summary>

@@ -111,7 +111,7 @@ public abstract partial class Player
         SetDashControls(false);
         animator.SetBool(Running, false);
         animator.SetBool(DashBool, true);
-        if (dashParticle is not null) dashParticle.ActiveSelf = true;
+        dashParticle?.Play();
         dashing = true;
         if (dashDirection == Vector3.Zero)
         {
@@ -129,7 +129,7 @@ public abstract partial class Player
     /// <summary>End of the dash clip: the trail goes, the layer comes back and, while charges remain, the controls.</summary>
     public void FinishDash()
     {
-        if (dashParticle is not null) dashParticle.ActiveSelf = false;
+        dashParticle?.Stop();
         dashing = false;
         if (dashCount > 0) SetDashControls(true);
         animator.SetBool(DashBool, false);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Dungeon.Run;
 using Grimhollow.Engine;
@@ -55,7 +56,7 @@ public abstract partial class Player : Component
     protected FixedJoystick? ultiJoystick;
     protected FixedJoystick? dashJoystick;
     protected SceneObject? directionShower;
-    protected SceneObject? dashParticle;
+    protected Effect? dashParticle;
     protected ParticleSystem? footFX;
     protected ParticleSystem? stunFx;
     protected FollowArrow? followArrow;
@@ -72,7 +73,7 @@ public abstract partial class Player : Component
     protected float attackSlow = 1;
 
     /// <summary>The scene's parts a hero needs: its controls, effects and labels; any may be left out.</summary>
-    public void Wire(HeroControls? controls, SceneObject? directionShower, SceneObject? dashParticle, ParticleSystem? footFX,
+    public void Wire(HeroControls? controls, SceneObject? directionShower, Effect? dashParticle, ParticleSystem? footFX,
         ParticleSystem? stunFx, FollowArrow? followArrow, Bars? healthBar, Label? levelText)
     {
         this.controls = controls;

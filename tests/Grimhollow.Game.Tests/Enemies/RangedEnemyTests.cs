@@ -67,7 +67,7 @@ public class RangedEnemyTests
     public void A_marker_hidden_with_the_hero_inside_starts_empty_when_shown_again()
     {
         var fight = new Fight();
-        var area = CombatTemplates.Marker(fight.Arena.Root.AddChild("Mark"), CombatEffects.Disc("Mark", 3, default), 3);
+        var area = CombatTemplates.Marker(fight.Arena.Root.AddChild("Mark"), 3);
         area.Object.ActiveSelf = true;
         fight.Frames(3);
         Assert.True(area.playerInside);

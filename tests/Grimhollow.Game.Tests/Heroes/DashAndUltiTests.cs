@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
@@ -36,8 +37,9 @@ public class DashAndUltiTests
         var warrior = fight.Warrior;
         Assert.False(warrior.dashing);
         Assert.Equal(CombatLayers.Hero, warrior.Object.Layer);
-        Assert.False(warrior.Object.Find("Dash Particle")!.ActiveSelf);
         Assert.Equal("Idle", warrior.animator.CurrentAct);
+        fight.Run(1);
+        Assert.False(warrior.Object.Find("Dash Dust")!.Require<Effect>().IsPlaying);
         warrior.SetDontMove(false);
         fight.Run(warrior.defenseCoolDown + 0.1f);
         Assert.True(fight.Arena.Controls.dashButton.Interactable);

@@ -5,35 +5,15 @@ using Grimhollow.Engine;
 namespace Grimhollow.Dungeon.Combat;
 
 /// <summary>
-/// The fight's small particle effects, each a child object whose system plays when shown: swing
-/// trails, dust, sparks, stun stars, death and spawn bursts. Until the dungeon's own effects
-/// arrive these are the looks of every blow.
+/// The fight's small effects that the dungeon's own set lacks, each a child object whose system
+/// plays when shown: footfall dust, thrown sparks and shards, stun stars, and flat ground discs.
 /// </summary>
 public static class CombatEffects
 {
-    public static readonly Mesh Facet = ParticleMeshes.Facet();
+    static readonly Mesh Facet = ParticleMeshes.Facet();
     static readonly Mesh Spark = ParticleMeshes.Spark();
     static readonly Material Glow = ParticleMaterials.Glowing("Combat glow");
-    public static readonly Material Dust = ParticleMaterials.Smoke("Combat dust");
-
-    /// <summary>A fan of pale streaks along a swing, thrown out along the object's forward axis.</summary>
-    public static ParticleSystem SwingTrail(SceneObject parent, string name, Vector3 at, float spread, Vector4 color) =>
-        parent.AddChild(name, at).Add(new ParticleSystem(Spark, Glow)
-        {
-            PlayOnEnable = false,
-            Duration = 0.12f,
-            Bursts = [new Burst(0, 26), new Burst(0.06f, 18)],
-            MaxParticles = 60,
-            Shape = ParticleShape.Cone(spread, 0.6f),
-            Lifetime = new FloatRange(0.18f, 0.32f),
-            Speed = new FloatRange(9, 16),
-            Drag = 4,
-            Size = new FloatRange(0.25f, 0.45f),
-            Stretch = 0.05f,
-            SizeOverLife = LifeCurve.Shrink,
-            Color = color,
-            ColorOverLife = new LifeColors(Vector4.One, Vector4.One, new Vector4(1, 1, 1, 0)),
-        });
+    static readonly Material Dust = ParticleMaterials.Smoke("Combat dust");
 
     /// <summary>Dust rolling out over the ground from a point: landings, slams, footsteps.</summary>
     public static ParticleSystem DustRing(SceneObject parent, string name, float radius, int count, bool playOnEnable = true) =>
@@ -89,47 +69,6 @@ public static class CombatEffects
             Color = new Vector4(1, 0.9f, 0.4f, 1),
             Spin = new FloatRange(-360, 360),
         });
-
-    /// <summary>A streak left behind a dashing body.</summary>
-    public static ParticleSystem Trail(SceneObject parent, string name, Vector3 at, Vector4 color) =>
-        parent.AddChild(name, at).Add(new ParticleSystem(Facet, Glow)
-        {
-            Looping = true,
-            Duration = 1,
-            Rate = 90,
-            MaxParticles = 60,
-            Shape = ParticleShape.Sphere(0.6f),
-            Lifetime = new FloatRange(0.2f, 0.35f),
-            Speed = new FloatRange(0.1f, 0.4f),
-            Size = new FloatRange(0.35f, 0.6f),
-            SizeOverLife = LifeCurve.Shrink,
-            Color = color,
-            ColorOverLife = new LifeColors(Vector4.One, new Vector4(1, 1, 1, 0.6f), new Vector4(1, 1, 1, 0)),
-        });
-
-    /// <summary>A burst of embers and smoke, for a death or an appearance, on an object of its own.</summary>
-    public static SceneObject Burst(SceneObject parent, string name, Vector4 color, float size)
-    {
-        var burst = parent.AddChild(name);
-        burst.ActiveSelf = false;
-        burst.Add(new ParticleSystem(Facet, Glow)
-        {
-            Duration = 0.3f,
-            Bursts = [new Burst(0, 30), new Burst(0.15f, 16)],
-            MaxParticles = 50,
-            Shape = ParticleShape.Cone(30, size * 0.5f),
-            Lifetime = new FloatRange(0.5f, 1.0f),
-            Speed = new FloatRange(size * 1.5f, size * 3.5f),
-            Drag = 2,
-            Gravity = -0.3f,
-            Size = new FloatRange(size * 0.2f, size * 0.4f),
-            SizeOverLife = LifeCurve.Shrink,
-            Color = color,
-            ColorOverLife = new LifeColors(Vector4.One, Vector4.One, new Vector4(1, 1, 1, 0)),
-            Spin = new FloatRange(-180, 180),
-        });
-        return burst;
-    }
 
     /// <summary>A flat disc lying on the ground, for markers and puddles.</summary>
     public static Mesh Disc(string name, float radius, Paint paint) => MeshBuilder.Build(name, b =>

@@ -1,3 +1,4 @@
+using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Heroes;
@@ -11,16 +12,22 @@ namespace Grimhollow.Enemies;
 public sealed class ProjectileVertical : Component
 {
     readonly AttackArea attackArea;
+    readonly Effect effect;
+    readonly ParticleSystem strike;
     Player? player;
     float damage;
 
-    public ProjectileVertical(AttackArea attackArea) => this.attackArea = attackArea;
+    public ProjectileVertical(AttackArea attackArea, Effect effect, ParticleSystem strike)
+    {
+        this.attackArea = attackArea;
+        this.effect = effect;
+        this.strike = strike;
+    }
 
     protected override void OnCreate()
     {
-        var system = Object.Require<ParticleSystem>();
-        system.Struck = Landed;
-        system.Stopped = Finished;
+        strike.Struck = Landed;
+        effect.Stopped = Finished;
     }
 
     public void SetProjectile(Player player, float damage)

@@ -1,3 +1,4 @@
+using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Heroes;
@@ -11,13 +12,13 @@ namespace Grimhollow.Enemies;
 public sealed class StraightProjectile : Component
 {
     readonly SceneObject projectileParticle;
-    readonly ParticleSystem hitParticle;
+    readonly Effect hitParticle;
     readonly bool stun;
     Routine? timeOutCouroutine;
     bool move;
     float damage;
 
-    public StraightProjectile(SceneObject projectileParticle, ParticleSystem hitParticle, bool stun)
+    public StraightProjectile(SceneObject projectileParticle, Effect hitParticle, bool stun)
     {
         this.projectileParticle = projectileParticle;
         this.hitParticle = hitParticle;
@@ -36,8 +37,12 @@ public sealed class StraightProjectile : Component
         move = true;
     }
 
+    // Once the burst of a hit has played out, the bolt goes back to its pool.
+    protected override void OnCreate() => hitParticle.Stopped = Return;
+
     protected override void OnEnable()
     {
+        hitParticle.Object.ActiveSelf = false;
         projectileParticle.ActiveSelf = true;
         timeOutCouroutine = StartRoutine(TimeOut());
     }
@@ -60,16 +65,8 @@ public sealed class StraightProjectile : Component
         player.GetDamage((int)damage, false);
         if (stun) player.Stun();
         hitParticle.Object.ActiveSelf = true;
-        hitParticle.Play();
         projectileParticle.ActiveSelf = false;
         StopRoutine(timeOutCouroutine);
-        StartRoutine(ReturnAfterBurst());
-    }
-
-    IEnumerator<Wait> ReturnAfterBurst()
-    {
-        yield return Wait.Seconds(hitParticle.Duration + hitParticle.Lifetime.Max);
-        Return();
     }
 
     void Return()

@@ -9,39 +9,30 @@ namespace Grimhollow.Enemies;
 /// <summary>Puts the Undead knight together: its giant figure and loose sword, its clips with their events, markers and crack.</summary>
 public static class KnightTemplate
 {
-    static readonly Mesh JumpDisc = CombatEffects.Disc("Leap marker", 6, Paint.Hex("FF4A3A").Glowing(0.7f));
-    static readonly Mesh HalfDisc = MeshBuilder.Build("Half circle", b =>
-    {
-        const int Segments = 14;
-        var paint = Paint.Hex("FF7A4A").Glowing(0.6f);
-        for (var i = 0; i < Segments; i++)
-        {
-            var a0 = (MathF.PI * i / Segments) - (MathF.PI / 2);
-            var a1 = (MathF.PI * (i + 1) / Segments) - (MathF.PI / 2);
-            b.Triangle(new Vector3(0, 0.06f, 0), new Vector3(MathF.Sin(a0) * 7, 0.06f, MathF.Cos(a0) * 7), new Vector3(MathF.Sin(a1) * 7, 0.06f, MathF.Cos(a1) * 7), paint);
-        }
-    });
     static readonly Mesh CrackMesh = CombatEffects.Disc("Ground crack", 4, Paint.Hex("1A1418"));
+    static readonly Material Crack = new("Ground crack", Blend.Transparent) { CastsShadows = false, Tint = new Vector4(1, 1, 1, 0.85f) };
 
     public static UndeadKnight Create(SceneObject parent, Vector3 position, Material material)
     {
         var parts = EnemyBody.Create(parent, "UndeadKnight", position, f => BossModels.Attach(1, f, material), 1.6f, 7.6f);
         var figure = parts.Figure;
         parts.Bar.Shown = true;
-        var (inside, outside) = CombatTemplates.MarkerMaterials;
-        var jump = CombatTemplates.Marker(figure.AddChild("Jump Area"), JumpDisc, 6);
-        var half = figure.AddChild("Half Circle");
-        half.Add(new MeshRenderer(HalfDisc, outside) { CastsShadows = false });
+        var jump = CombatTemplates.Marker(figure.AddChild("Jump Area"), 6);
+        // The half ring before it shows where its blade will sweep.
+        var half = figure.AddChild("Half Circle", new Vector3(0, 0, 1));
+        AttackRing.Create(half, 7.5f, 180, seconds: 0.45f);
         half.ActiveSelf = false;
         var crack = figure.AddChild("Ground Crack");
-        crack.Add(new MeshRenderer(CrackMesh, inside) { CastsShadows = false });
-        CombatEffects.DustRing(crack, "Crack Dust", 4, 40);
+        crack.Add(new MeshRenderer(CrackMesh, Crack) { CastsShadows = false });
+        MoveEffects.Shockwave(crack, 6, Palette.Spirit);
         crack.ActiveSelf = false;
         var sword = figure.Find(EnemySockets.Sword)!;
         sword.Layer = CombatLayers.Bolt;
         var blade = sword.Require<MeshRenderer>().Mesh.Bounds;
         sword.Add(new SphereCollider { Radius = MathF.Max(blade.Size.X, MathF.Max(blade.Size.Y, blade.Size.Z)) * 0.5f, Center = blade.Center, IsTrigger = true });
-        var weapon = sword.Add(new UndeadWeapon());
+        var wake = SwordWhirl.Create(sword);
+        wake.Object.ActiveSelf = false;
+        var weapon = sword.Add(new UndeadWeapon(wake));
         var knight = new UndeadKnight(jump, weapon, crack, half) { speed = 7, range = 8 };
         return parts.Join(knight, Puppeteer(knight));
     }

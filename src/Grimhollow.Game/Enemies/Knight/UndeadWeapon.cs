@@ -1,11 +1,12 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
 using Grimhollow.Engine;
 using Grimhollow.Heroes;
 
 namespace Grimhollow.Enemies;
 
 /// <summary>The Undead knight's sword: thrown, it spins out, hovers and flies back to the hand, hurting the hero once each way.</summary>
-public sealed class UndeadWeapon : Component
+public sealed class UndeadWeapon(Effect wake) : Component
 {
     const float OutTime = 0.8f, HoverTime = 0.2f, BackTime = 0.8f, OutSpeed = 30, BackSpeed = 20, Spin = 34;
 
@@ -40,6 +41,8 @@ public sealed class UndeadWeapon : Component
         Object.Rotation = Rotations.Euler(0, 30, 90);
         movementVector = undead.Object.Forward;
         giveDamage = true;
+        wake.Object.ActiveSelf = true;
+        wake.Play();
         StopRoutine(movementCoroutine);
         movementCoroutine = StartRoutine(Flight());
     }
@@ -88,6 +91,7 @@ public sealed class UndeadWeapon : Component
         Object.LocalPosition = swordLocalPos;
         Object.LocalRotation = swordLocalRot;
         giveDamage = false;
+        wake.Stop();
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -62,7 +62,7 @@ public static class MeleeTemplates
         var blow = CombatEffects.Sparks(parts.Figure, "Blow FX", new Vector4(0.6f, 1, 0.3f, 1), 50, playOnEnable: false);
         blow.Object.LocalPosition = new Vector3(0, 1.5f, 0);
         blow.Stopped = () => blow.Object.Destroy();
-        var landing = CombatEffects.DustRing(parts.Socket(EnemySockets.Slam), "Ulti Particle", 2.5f, 24);
+        var landing = MoveEffects.Shockwave(parts.Socket(EnemySockets.Slam), 3, Palette.Poison);
         landing.Stopped = () => landing.Object.ActiveSelf = false;
         landing.Object.ActiveSelf = false;
         var mundok = new Mundok(Others, blow, landing.Object) { speed = 7, range = 3.8f, ultiCoolDown = 7 };

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
 using Grimhollow.Engine;
 using Grimhollow.Services;
 
@@ -25,13 +26,13 @@ public partial class Warrior : Player
     bool goForward;
     float goForwardTimer;
     KnightDashCollider? dashCollider;
-    ParticleSystem? swordFX, swordFX2, swordFX3;
+    SwordTrail? swordFX, swordFX2, swordFX3;
     Vector3 swordFX3Pos;
     Quaternion swordFX3Rot;
     SceneObject? ultiFX;
 
     /// <summary>The warrior's own parts: the dash hitbox, the three swing trails and the slam.</summary>
-    public void WireWarrior(KnightDashCollider dashCollider, ParticleSystem swordFX, ParticleSystem swordFX2, ParticleSystem swordFX3, SceneObject ultiFX)
+    public void WireWarrior(KnightDashCollider dashCollider, SwordTrail swordFX, SwordTrail swordFX2, SwordTrail swordFX3, SceneObject ultiFX)
     {
         this.dashCollider = dashCollider;
         this.swordFX = swordFX;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Dungeon.Props;
 using Grimhollow.Engine;
@@ -9,8 +10,8 @@ namespace Grimhollow.Heroes.Warrior;
 
 /// <summary>
 /// The slam: shown where the warrior strikes, it stays there in the world, lands 0.6 s later with
-/// a shake and a shock that spreads over the ground, hurts what walks into it while its dust
-/// still flies, and goes back under the warrior when its particles stop.
+/// a shake and a shock that spreads over the ground, hurts what walks into it while the shock
+/// still rolls, and goes back under the warrior when the shock has died away.
 /// </summary>
 public sealed class Warrior1Ulti : Component
 {
@@ -19,14 +20,16 @@ public sealed class Warrior1Ulti : Component
     readonly Warrior warrior;
     readonly BoxCollider ultiCollider;
     readonly SceneObject parent;
+    readonly Effect shock;
     readonly Vector3 size;
     Vector3 localPos;
     Quaternion localRot;
     float timer;
     bool count;
 
-    public Warrior1Ulti(Warrior warrior, BoxCollider ultiCollider, SceneObject parent)
+    public Warrior1Ulti(Warrior warrior, BoxCollider ultiCollider, SceneObject parent, Effect shock)
     {
+        this.shock = shock;
         this.warrior = warrior;
         this.ultiCollider = ultiCollider;
         this.parent = parent;
@@ -35,7 +38,7 @@ public sealed class Warrior1Ulti : Component
 
     public float delay { get; init; } = 0.6f;
 
-    protected override void OnCreate() => Object.Require<ParticleSystem>().Stopped = Land;
+    protected override void OnCreate() => shock.Stopped = Land;
 
     protected override void OnEnable()
     {
@@ -60,6 +63,7 @@ public sealed class Warrior1Ulti : Component
             CameraShaker.Instance?.ShakeCam(1, 0.3f);
             HapticManager.Instance?.VibrateShort();
             count = false;
+            shock.Object.ActiveSelf = true;
             ultiCollider.Size = size * 0.2f;
             ultiCollider.Enabled = true;
             return;
@@ -84,6 +88,7 @@ public sealed class Warrior1Ulti : Component
 
     void Land()
     {
+        shock.Object.ActiveSelf = false;
         Object.SetParent(parent);
         Object.LocalPosition = localPos;
         Object.LocalRotation = localRot;

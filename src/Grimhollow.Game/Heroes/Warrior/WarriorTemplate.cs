@@ -10,8 +10,6 @@ namespace Grimhollow.Heroes.Warrior;
 /// <summary>Puts the first warrior together: its figure and clips with their events, its body, hitboxes, effects and bar.</summary>
 public static class WarriorTemplate
 {
-    static readonly Vector4 Steel = new(0.85f, 0.92f, 1, 1);
-
     /// <summary>A warrior under <paramref name="parent"/> at <paramref name="position"/>, worked by <paramref name="controls"/> when given.</summary>
     public static Warrior Create(SceneObject parent, Vector3 position, Material material, HeroControls? controls)
     {
@@ -29,16 +27,12 @@ public static class WarriorTemplate
         var dashCollider = dash.Add(new KnightDashCollider(warrior));
         dash.ActiveSelf = false;
 
-        var fx1 = CombatEffects.SwingTrail(hero, "Sword FX 1", new Vector3(0, 2, 0.8f), 70, Steel);
-        fx1.Object.LocalRotation = Rotations.Euler(80, -20, 0);
-        var fx2 = CombatEffects.SwingTrail(hero, "Sword FX 2", new Vector3(0, 2.3f, 0.8f), 70, Steel);
-        fx2.Object.LocalRotation = Rotations.Euler(70, 20, 0);
-        var fx3 = CombatEffects.SwingTrail(hero, "Sword FX 3", new Vector3(0, 1.2f, 1.6f), 40, new Vector4(1, 0.85f, 0.55f, 1));
-        fx3.Object.LocalRotation = Rotations.Euler(20, 0, 0);
-
+        // The cuts at the blade's height: right to left, left to right rising, and the chop from high behind to the floor ahead.
+        var fx1 = Trail(hero, "Sword FX 1", new Vector3(0, 2.1f, 0.2f), Rotations.Euler(0, 0, 6), 110, -100);
+        var fx2 = Trail(hero, "Sword FX 2", new Vector3(0, 2.2f, 0.2f), Rotations.Euler(0, 0, -14), -100, 100);
+        var fx3 = Trail(hero, "Sword FX 3", new Vector3(0.3f, 2.2f, 0.4f), Rotations.Euler(0, 0, 90), 160, -25);
         var slam = SlamEffect(hero, warrior);
-        var dashTrail = CombatEffects.Trail(hero, "Dash Particle", new Vector3(0, 1.6f, 0), new Vector4(0.75f, 0.85f, 1, 0.8f)).Object;
-        dashTrail.ActiveSelf = false;
+        var dashTrail = MoveEffects.DashDust(hero);
         var foot = CombatEffects.DustRing(hero, "Foot FX", 0.6f, 5, playOnEnable: false);
         var stars = CombatEffects.StunStars(hero, 4.2f);
         var bar = hero.Add(new Bars(4.8f, friend: true));
@@ -53,25 +47,19 @@ public static class WarriorTemplate
         var slam = hero.AddChild("Ulti FX", new Vector3(0, 0, 3.2f));
         slam.Layer = CombatLayers.Bolt;
         var box = slam.Add(new BoxCollider { Size = new Vector3(7, 3, 7), Center = new Vector3(0, 1.5f, 0), IsTrigger = true, Enabled = false });
-        // The dust is what the slam lives by: it rolls out when the blade lands and ends the slam when it settles.
-        slam.Add(new ParticleSystem(CombatEffects.Facet, CombatEffects.Dust)
-        {
-            Duration = 1.1f,
-            Bursts = [new Burst(0.6f, 60), new Burst(0.7f, 30)],
-            MaxParticles = 96,
-            Shape = ParticleShape.Cone(86, 0.8f),
-            Lifetime = new FloatRange(0.5f, 0.9f),
-            Speed = new FloatRange(6, 11),
-            Drag = 3,
-            Size = new FloatRange(0.8f, 1.5f),
-            SizeOverLife = new LifeCurve(0.6f, 1.2f, 1.6f),
-            Color = new ColorRange(new Vector4(0.6f, 0.54f, 0.48f, 0.85f), new Vector4(0.85f, 0.78f, 0.66f, 0.75f)),
-            ColorOverLife = LifeColors.FadeInOut,
-            Spin = new FloatRange(-120, 120),
-        });
-        slam.Add(new Warrior1Ulti(warrior, box, hero));
+        // The shock is what the slam lives by: it rolls out when the blade lands and ends the slam when it has died away.
+        var shock = MoveEffects.Shockwave(slam, 3.5f, Palette.Gold);
+        shock.Object.ActiveSelf = false;
+        slam.Add(new Warrior1Ulti(warrior, box, hero, shock));
         slam.ActiveSelf = false;
         return slam;
+    }
+
+    static SwordTrail Trail(SceneObject hero, string name, Vector3 at, Quaternion lean, float from, float to)
+    {
+        var trail = hero.AddChild(name, at);
+        trail.LocalRotation = lean;
+        return trail.Add(new SwordTrail(Palette.Plaster) { From = from, To = to, PlayOnEnable = false, Outer = 3.8f, Inner = 1.2f });
     }
 
     static Puppeteer Puppeteer(Warrior w) => new()
