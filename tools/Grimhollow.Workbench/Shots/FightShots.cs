@@ -110,13 +110,23 @@ static class FightShots
         }
     }
 
-    // Into the fight by the keys a player presses: walk up, swing twice and hold the second blow in the frame.
+    // Into the fight by the keys a player presses: walk up, swing, and slam, taken as the shock rolls out.
     static void Fight(Game game)
     {
-        game.Input.KeyDown(Key.W);
-        for (var i = 0; i < 30; i++) game.Frame(ShotGame.FrameTime);
-        game.Input.KeyUp(Key.W);
-        game.Input.KeyDown(Key.Space);
-        for (var i = 0; i < 70; i++) game.Frame(ShotGame.FrameTime);
+        var slam = game.Find("Arena/Warrior/Ulti FX")!;
+        Hold(game, Key.W, 0.5f);
+        Hold(game, Key.Space, 0.9f);
+        game.Input.KeyDown(Key.E);
+        game.Frame(ShotGame.FrameTime);
+        game.Input.KeyUp(Key.E);
+        for (var i = 0; i < 120 && !slam.ActiveSelf; i++) game.Frame(ShotGame.FrameTime);
+        for (var i = 0; i < 42; i++) game.Frame(ShotGame.FrameTime);
+    }
+
+    static void Hold(Game game, Key key, float seconds)
+    {
+        game.Input.KeyDown(key);
+        for (var t = 0f; t < seconds; t += ShotGame.FrameTime) game.Frame(ShotGame.FrameTime);
+        game.Input.KeyUp(key);
     }
 }
