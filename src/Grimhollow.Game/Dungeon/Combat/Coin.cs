@@ -9,6 +9,7 @@ public sealed class Coin : Component
     const float FlySpeed = 30;
 
     RigidBody? rb;
+    Collider? body;
 
     /// <summary>Strength of the burst.</summary>
     public float force { get; init; } = 6;
@@ -17,7 +18,18 @@ public sealed class Coin : Component
 
     public SceneObject? playerPos;
 
-    protected override void OnCreate() => rb = Object.Get<RigidBody>();
+    protected override void OnCreate()
+    {
+        rb = Object.Get<RigidBody>();
+        body = Object.Get<Collider>();
+    }
+
+    // Taken again from the pool, it falls and bounces once more.
+    protected override void OnEnable()
+    {
+        if (rb is not null) rb.Enabled = true;
+        if (body is not null) body.Enabled = true;
+    }
 
     public void Explode()
     {
@@ -38,6 +50,9 @@ public sealed class Coin : Component
     protected override void Step()
     {
         if (!goToPlayer || playerPos is null) return;
+        // In flight it is no longer the floor's: gravity would pull it off its way, and it would shove the hero it flies to.
+        if (rb is { Enabled: true }) rb.Enabled = false;
+        if (body is { Enabled: true }) body.Enabled = false;
         var aim = playerPos.Position + new Vector3(0, 2, 0);
         Position = Position.MoveTowards(aim, FlySpeed * Game.Clock.Delta);
         if (Vector3.Distance(Position, aim) >= 0.1f) return;

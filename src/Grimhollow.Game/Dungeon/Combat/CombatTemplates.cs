@@ -98,7 +98,7 @@ public static class CombatTemplates
         var coin = CoinModel.Create(holder, material);
         coin.ActiveSelf = false;
         coin.Add(new SphereCollider { Radius = 0.35f });
-        coin.Add(new RigidBody { Mass = 0.2f, Bounce = 0.35f });
+        coin.Add(new RigidBody { Bounce = 0.35f });
         return coin.Add(new Coin());
     }
 }
