@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Grimhollow.Engine;
 
 namespace Grimhollow.Dungeon.Combat;
@@ -5,14 +6,16 @@ namespace Grimhollow.Dungeon.Combat;
 /// <summary>Shakes the dungeon's follow view for a moment; the newest shaker of a game is the one reached.</summary>
 public sealed class CameraShaker : Component
 {
-    [ThreadStatic] static CameraShaker? instance;
+    // Per running game, the newest shaker holds the place, unlike the other single services.
+    static readonly ConditionalWeakTable<Game, CameraShaker> Newest = new();
     readonly CameraView virtualCam;
     bool shake;
     float leftShakeTime;
 
     public CameraShaker(CameraView view) => virtualCam = view;
 
-    public static CameraShaker? Instance => instance is { } i && i.Object.IsAlive ? i : null;
+    public static CameraShaker? Instance =>
+        Game.HasInstance && Newest.TryGetValue(Game.Instance, out var shaker) && shaker.Object.IsAlive ? shaker : null;
 
     /// <summary>Amplitude and seconds used for a shake of 0.</summary>
     public float shakeAmount { get; init; } = 1;
@@ -21,7 +24,7 @@ public sealed class CameraShaker : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        Newest.AddOrUpdate(Game, this);
         virtualCam.Noise.AmplitudeGain = 0;
     }
 
