@@ -9,8 +9,6 @@ public sealed class FollowArrow : Component
     /// <summary>Where to point; zero points nowhere.</summary>
     public Vector3 targetPos;
 
-    public void SetValues(Vector3 targetPos) => this.targetPos = targetPos;
-
     protected override void Step()
     {
         if (targetPos.LengthSquared() < 1e-10f) return;
