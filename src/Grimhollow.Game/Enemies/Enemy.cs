@@ -48,6 +48,9 @@ public abstract partial class Enemy : Component
     Label? levelText;
     Routine? flash;
     Effect? hitSpark;
+
+    /// <summary>The ring on the floor in front that shows where a melee blow will fall, while it winds up.</summary>
+    internal SceneObject? BlowMarker { get; set; }
     bool spawnPausePending;
 
     /// <summary>The template's parts: its bar, the body that flashes, the flash's material and the sparks of a hit; any may be left out.</summary>
@@ -173,6 +176,12 @@ public abstract partial class Enemy : Component
     public virtual void AttackFinished() => animator?.SetBool(AttackBool, false);
 
     public void FinishTakeDamage() => animator?.SetBool(TakeDamage, false);
+
+    /// <summary>Shows or hides the blow's ring; every melee blow is marked from its wind-up until it lands.</summary>
+    protected void MarkBlow(bool shown)
+    {
+        if (BlowMarker is not null) BlowMarker.ActiveSelf = shown;
+    }
 
     public void PlayDeadFX()
     {

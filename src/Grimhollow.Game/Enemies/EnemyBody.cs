@@ -23,6 +23,18 @@ public static class EnemyBody
         }
 
         public SceneObject Socket(string name) => Figure.Find(name) ?? Figure;
+
+        /// <summary>A ring of <paramref name="radius"/> on the floor, cut to <paramref name="degrees"/> round the front, hidden until shown.</summary>
+        public SceneObject Ring(string name, float radius, float degrees, float ahead, float seconds)
+        {
+            var ring = Figure.AddChild(name, new Vector3(0, 0, ahead));
+            AttackRing.Create(ring, radius, degrees, seconds);
+            ring.ActiveSelf = false;
+            return ring;
+        }
+
+        /// <summary>The melee blow's ring: the reach of <paramref name="range"/> in a half circle before the figure.</summary>
+        public void MarkBlows(Enemy enemy, float range) => enemy.BlowMarker = Ring("Blow Marker", range, 150, 0.3f, 0.5f);
     }
 
     /// <summary>

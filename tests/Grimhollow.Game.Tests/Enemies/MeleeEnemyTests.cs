@@ -8,17 +8,23 @@ namespace Grimhollow.Game.Tests.Enemies;
 public class MeleeEnemyTests
 {
     [Fact]
-    public void A_brawler_walks_up_and_its_blow_lands_at_its_clip_event()
+    public void A_brawler_walks_up_marks_its_blow_and_the_blow_lands_at_its_clip_event()
     {
         var fight = new Fight(heroHp: 1000);
         fight.Ground();
         var brawler = fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 12));
+        var marker = brawler.Object.Find("Blow Marker")!;
         brawler.attack = 30;
         brawler.StopWaiting();
         Assert.True(fight.RunUntil(() => brawler.animator!.GetBool("Attack"), 5));
+        Assert.True(marker.ActiveSelf);
+        Assert.Equal(1000, fight.Warrior.hp);
+        fight.Run(0.4f);
+        Assert.True(marker.ActiveSelf);
         Assert.Equal(1000, fight.Warrior.hp);
         Assert.True(fight.RunUntil(() => fight.Warrior.hp < 1000, 3));
         Assert.Equal(970, fight.Warrior.hp);
+        Assert.False(marker.ActiveSelf);
     }
 
     [Fact]
@@ -37,7 +43,7 @@ public class MeleeEnemyTests
     }
 
     [Fact]
-    public void A_demonic_slam_whose_shards_strike_the_hero_again_and_again_hurts_and_knocks_down_once()
+    public void A_demonic_slam_is_marked_first_and_its_shards_striking_again_and_again_hurt_and_knock_down_once()
     {
         var fight = new Fight(heroHp: 1000);
         fight.Ground();
@@ -46,7 +52,11 @@ public class MeleeEnemyTests
         fight.Frames(1);
         demonic.StopWaiting();
         demonic.lastUltiTime = -100;
+        var marker = demonic.Object.Find("Slam Marker")!;
+        Assert.True(fight.RunUntil(() => marker.ActiveSelf, 2));
+        Assert.Equal(1000, fight.Warrior.hp);
         Assert.True(fight.RunUntil(() => fight.Warrior.hp < 1000, 4));
+        Assert.False(marker.ActiveSelf);
         fight.Run(1);
         Assert.Equal(950, fight.Warrior.hp);
         Assert.True(fight.Warrior.animator.GetBool("Fall"));
@@ -63,9 +73,14 @@ public class MeleeEnemyTests
         mundok.StopWaiting();
         mundok.lastUltiTime = -100;
         Assert.True(fight.RunUntil(() => mundok.Leaping, 3));
+        var marker = fight.Arena.Root.Find("Leap Marker")!;
+        Assert.True(marker.ActiveSelf);
+        Assert.True(fight.Game.Navigation.Surface.TryNearest(marker.Position, 0.05f, out _));
         Assert.True(fight.RunUntil(() => !mundok.Leaping, 3));
+        Assert.False(marker.ActiveSelf);
         Assert.True(fight.Game.Navigation.Surface.TryNearest(mundok.Position, 0.05f, out _));
         Assert.InRange(mundok.Position.Z, 6, 10);
+        Assert.InRange(marker.Position.Z - mundok.Position.Z, 0, 2);
     }
 
     [Fact]

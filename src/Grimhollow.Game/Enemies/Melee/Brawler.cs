@@ -35,17 +35,20 @@ public sealed class Brawler : Enemy
         }
         StopMoving();
         animator?.SetBool(AttackBool, true);
+        MarkBlow(true);
         FaceHero();
     }
 
     public override void AttackPlayer()
     {
+        MarkBlow(false);
         MeleeHit();
         attackParticle?.Play();
     }
 
     public override void AttackFinished()
     {
+        MarkBlow(false);
         base.AttackFinished();
         lastAttackTime = Now;
     }

@@ -12,11 +12,13 @@ public sealed class Demonic : Enemy
     readonly ParticleSystem demonicUlti;
     readonly List<DemonicUltiCollision> ultiCollisions;
     readonly ParticleSystem? attackParticle;
+    readonly SceneObject slamMarker;
     Vector3 ultiPos;
     bool canCollide;
 
-    public Demonic(uint enemyMask, ParticleSystem demonicUlti, List<DemonicUltiCollision> ultiCollisions, ParticleSystem? attackParticle)
+    public Demonic(uint enemyMask, ParticleSystem demonicUlti, List<DemonicUltiCollision> ultiCollisions, ParticleSystem? attackParticle, SceneObject slamMarker)
     {
+        this.slamMarker = slamMarker;
         this.enemyMask = enemyMask;
         this.demonicUlti = demonicUlti;
         this.ultiCollisions = ultiCollisions;
@@ -50,6 +52,7 @@ public sealed class Demonic : Enemy
         {
             StopMoving();
             animator?.SetBool(Ulti, true);
+            slamMarker.ActiveSelf = true;
             FaceHero();
         }
         else if (!InRange) ApproachAround(enemyMask);
@@ -57,6 +60,7 @@ public sealed class Demonic : Enemy
         {
             StopMoving();
             animator?.SetBool(AttackBool, true);
+            MarkBlow(true);
             FaceHero();
         }
     }
@@ -64,6 +68,7 @@ public sealed class Demonic : Enemy
     /// <summary>Slam event: the shards start from under the fists and stay where they began as the body moves on.</summary>
     public void PlayUlti()
     {
+        slamMarker.ActiveSelf = false;
         var shards = demonicUlti.Object;
         shards.SetParent(Object);
         shards.LocalPosition = ultiPos;
@@ -93,12 +98,14 @@ public sealed class Demonic : Enemy
 
     public override void AttackPlayer()
     {
+        MarkBlow(false);
         attackParticle?.Play();
         MeleeHit();
     }
 
     public override void AttackFinished()
     {
+        MarkBlow(false);
         base.AttackFinished();
         lastAttackTime = Now;
     }
@@ -107,6 +114,12 @@ public sealed class Demonic : Enemy
     {
         base.StopWaiting();
         lastUltiTime = Now;
+    }
+
+    public override void GetDamage(float damage)
+    {
+        base.GetDamage(damage);
+        if (dead) slamMarker.ActiveSelf = false;
     }
 
     protected override void OnDestroy()

@@ -15,6 +15,7 @@ public static class MeleeTemplates
         var parts = EnemyBody.Create(parent, "Brawler", position, f => EnemyModels.Brawler().Attach(f, material), 0.9f, 3.6f);
         var dust = CombatEffects.DustRing(parts.Socket(EnemySockets.Slam), "Attack Dust", 1, 10, playOnEnable: false);
         var brawler = new Brawler(Others, dust) { speed = 6, range = 4.5f };
+        parts.MarkBlows(brawler, brawler.range);
         return parts.Join(brawler, EnemyBody.Regular(BrawlerClips.Idle, BrawlerClips.Run,
             BrawlerClips.Attack.At(BrawlerClips.AttackHit, brawler.AttackPlayer).AtEnd(brawler.AttackFinished), null,
             BrawlerClips.Hurt.AtEnd(brawler.FinishTakeDamage), BrawlerClips.Death.At(BrawlerClips.DeathFall, brawler.PlayDeadFX)));
@@ -25,6 +26,7 @@ public static class MeleeTemplates
     {
         var parts = EnemyBody.Create(parent, "Bones", position, f => EnemyModels.Bones().Attach(f, material), 0.8f, 3.6f);
         var bones = new Brawler(Others, null) { speed = 7, range = 4 };
+        parts.MarkBlows(bones, bones.range);
         return parts.Join(bones, EnemyBody.Regular(BonesClips.Idle, BonesClips.Run,
             BonesClips.Attack.At(BonesClips.AttackHit, bones.AttackPlayer).AtEnd(bones.AttackFinished), null,
             BonesClips.Hurt.AtEnd(bones.FinishTakeDamage), BonesClips.Death.At(BonesClips.DeathFall, bones.PlayDeadFX)));
@@ -35,7 +37,9 @@ public static class MeleeTemplates
         var parts = EnemyBody.Create(parent, "Demonic", position, f => EnemyModels.Demonic().Attach(f, material), 0.9f, 3.8f);
         var shards = Shards(parts.Figure, parts.Socket(EnemySockets.Slam).LocalPosition);
         var relay = shards.Object.Add(new DemonicUltiCollision());
-        var demonic = new Demonic(Others, shards, [relay], null) { speed = 7, range = 4.5f, ultiCoolDown = 6 };
+        // The shards fly about 8 units; the ring shows that reach while the fists are raised.
+        var demonic = new Demonic(Others, shards, [relay], null, parts.Ring("Slam Marker", 8, 360, 0, 0.7f)) { speed = 7, range = 4.5f, ultiCoolDown = 6 };
+        parts.MarkBlows(demonic, demonic.range);
         return parts.Join(demonic, EnemyBody.Regular(DemonicClips.Idle, DemonicClips.Run,
             DemonicClips.Attack.At(DemonicClips.AttackHit, demonic.AttackPlayer).AtEnd(demonic.AttackFinished),
             DemonicClips.Slam.At(DemonicClips.SlamHit, demonic.PlayUlti).AtEnd(demonic.UltiFinished),
@@ -65,7 +69,8 @@ public static class MeleeTemplates
         var landing = MoveEffects.Shockwave(parts.Socket(EnemySockets.Slam), 3, Palette.Poison);
         landing.Stopped = () => landing.Object.ActiveSelf = false;
         landing.Object.ActiveSelf = false;
-        var mundok = new Mundok(Others, blow, landing.Object) { speed = 7, range = 3.8f, ultiCoolDown = 7 };
+        var mundok = new Mundok(Others, blow, landing.Object, parts.Ring("Leap Marker", 3, 360, 0, 0.7f)) { speed = 7, range = 3.8f, ultiCoolDown = 7 };
+        parts.MarkBlows(mundok, mundok.range);
         return parts.Join(mundok, EnemyBody.Regular(MundokClips.Idle, MundokClips.Run,
             MundokClips.Attack.At(MundokClips.AttackHit, mundok.AttackPlayer).AtEnd(mundok.AttackFinished),
             MundokClips.Leap.At(MundokClips.LeapTakeOff, mundok.StartUlti).At(MundokClips.LeapLanding, mundok.CheckUltiDamage).AtEnd(mundok.FinishUlti),

@@ -15,11 +15,13 @@ public sealed class Mundok : Enemy
     readonly uint enemyMask;
     readonly ParticleSystem blowFx;
     readonly SceneObject ultiParticle;
+    readonly SceneObject leapMarker;
     bool jump;
     float jumpSpeed;
 
-    public Mundok(uint enemyMask, ParticleSystem blowFx, SceneObject ultiParticle)
+    public Mundok(uint enemyMask, ParticleSystem blowFx, SceneObject ultiParticle, SceneObject leapMarker)
     {
+        this.leapMarker = leapMarker;
         this.enemyMask = enemyMask;
         this.blowFx = blowFx;
         this.ultiParticle = ultiParticle;
@@ -61,6 +63,7 @@ public sealed class Mundok : Enemy
         {
             StopMoving();
             animator?.SetBool(AttackBool, true);
+            MarkBlow(true);
             FaceHero();
         }
         else ApproachAround(enemyMask);
@@ -74,12 +77,18 @@ public sealed class Mundok : Enemy
         jump = true;
         var distance = Vector3.Distance(Position.Flat(), HeroPosition.Flat());
         jumpSpeed = MathF.Min(distance / (jumpFrame * Game.Clock.Delta), MaxLeapSpeed);
+        // Where it will come down, marked for the whole flight: the landing hits round the point just ahead of it.
+        var landing = Position + (Object.Forward * ((jumpSpeed * jumpFrame * Game.Clock.Delta) + 1));
+        leapMarker.SetParent(Object.Parent);
+        leapMarker.Position = Game.Navigation.Surface.TryNearest(landing, 30, out var ground) ? ground : landing;
+        leapMarker.ActiveSelf = true;
     }
 
     /// <summary>Landing: a hero within 3 of the point just ahead is hurt and knocked down.</summary>
     public void CheckUltiDamage()
     {
         ultiParticle.ActiveSelf = true;
+        leapMarker.ActiveSelf = false;
         jump = false;
         CameraShaker.Instance?.ShakeCam(1, 0.3f);
         var ahead = (Position + Object.Forward).Flat();
@@ -94,10 +103,15 @@ public sealed class Mundok : Enemy
         lastUltiTime = Now;
     }
 
-    public override void AttackPlayer() => MeleeHit();
+    public override void AttackPlayer()
+    {
+        MarkBlow(false);
+        MeleeHit();
+    }
 
     public override void AttackFinished()
     {
+        MarkBlow(false);
         base.AttackFinished();
         lastAttackTime = Now;
     }
@@ -105,8 +119,10 @@ public sealed class Mundok : Enemy
     public override void GetDamage(float damage)
     {
         base.GetDamage(damage);
-        // Killed in the air, it drops where it is rather than sliding on.
-        if (dead) jump = false;
+        // Killed in the air, it drops where it is rather than sliding on, and its mark goes.
+        if (!dead) return;
+        jump = false;
+        leapMarker.ActiveSelf = false;
     }
 
     /// <summary>The end of its death: it bursts, leaving a puddle worth half its attack a second.</summary>
@@ -125,5 +141,10 @@ public sealed class Mundok : Enemy
         blowFx.Object.ActiveSelf = true;
         blowFx.Play();
         Object.Destroy(0.05f);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (leapMarker.IsAlive) leapMarker.Destroy();
     }
 }
