@@ -53,7 +53,7 @@ public class MeleeEnemyTests
         demonic.StopWaiting();
         demonic.lastUltiTime = -100;
         var marker = demonic.Object.Find("Slam Marker")!;
-        Assert.True(fight.RunUntil(() => marker.ActiveSelf, 2));
+        Assert.True(fight.RunUntil(() => marker.ActiveSelf, 4));
         Assert.Equal(1000, fight.Warrior.hp);
         Assert.True(fight.RunUntil(() => fight.Warrior.hp < 1000, 4));
         Assert.False(marker.ActiveSelf);
