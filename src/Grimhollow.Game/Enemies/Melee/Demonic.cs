@@ -51,8 +51,9 @@ public sealed class Demonic : Enemy
         if (Now > lastUltiTime + ultiCoolDown)
         {
             StopMoving();
+            // The decision comes again each frame of the slam: the mark shows only as the slam begins.
+            if (animator?.GetBool(Ulti) == false) slamMarker.ActiveSelf = true;
             animator?.SetBool(Ulti, true);
-            slamMarker.ActiveSelf = true;
             FaceHero();
         }
         else if (!InRange) ApproachAround(enemyMask);
