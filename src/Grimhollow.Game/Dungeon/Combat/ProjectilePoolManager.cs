@@ -1,0 +1,83 @@
+using Grimhollow.Engine;
+using Grimhollow.Enemies;
+using Grimhollow.Services;
+
+namespace Grimhollow.Dungeon.Combat;
+
+/// <summary>
+/// The run's shared pools of short-lived objects: damage numbers, coins, enemy bolts and strikes,
+/// puddles and effects. Each kind is made from its template under the scene holder the first time
+/// none waits, and reused, oldest returned first, for the rest of the run.
+/// </summary>
+public sealed class ProjectilePoolManager : Component
+{
+    readonly Pool<DamageText> damageTextPool;
+    readonly Pool<DamageText> heroDamageTextPool;
+    readonly Pool<StraightProjectile> strikerPool;
+    readonly Pool<StraightProjectile> strikerUltiPool;
+    readonly Pool<ProjectileVertical> fireMagePool;
+    readonly Pool<PoisonPool> mundokPoisonPool;
+    readonly Pool<SpawnEffect> spawnEffectPool;
+    readonly Pool<Coin> coinPool;
+    readonly Pool<ReturnToProjectilePool> barrelExplosionPool;
+    readonly Pool<DeadFX> deadFXPool;
+
+    public ProjectilePoolManager(SceneObject sceneHolder, PoolTemplates templates)
+    {
+        damageTextPool = new(() => templates.DamageText(sceneHolder));
+        heroDamageTextPool = new(() => templates.HeroDamageText(sceneHolder));
+        strikerPool = new(() => templates.StrikerProjectile(sceneHolder));
+        strikerUltiPool = new(() => templates.StrikerUltiProjectile(sceneHolder));
+        fireMagePool = new(() => templates.FireMageProjectile(sceneHolder));
+        mundokPoisonPool = new(() => templates.MundokPoisonArea(sceneHolder));
+        spawnEffectPool = new(() => templates.EnemySpawnEffect(sceneHolder));
+        coinPool = new(() => templates.Coin(sceneHolder));
+        barrelExplosionPool = new(() => templates.BarrelExplosion(sceneHolder));
+        deadFXPool = new(() => templates.DeadFX(sceneHolder));
+    }
+
+    public static ProjectilePoolManager? Instance => SingleInstance<ProjectilePoolManager>.Current;
+
+    protected override void OnCreate() => SingleInstance<ProjectilePoolManager>.Claim(this);
+
+    protected override void OnDestroy() => SingleInstance<ProjectilePoolManager>.Release(this);
+
+    public DamageText GetDamageText() => damageTextPool.Get();
+
+    public void ReturnDamageText(DamageText text) => damageTextPool.Release(text);
+
+    public DamageText GetHeroDamageText() => heroDamageTextPool.Get();
+
+    public void ReturnHeroDamageText(DamageText text) => heroDamageTextPool.Release(text);
+
+    public StraightProjectile GetStrikerProjectile() => strikerPool.Get();
+
+    public StraightProjectile GetStrikerUltiProjectile() => strikerUltiPool.Get();
+
+    /// <summary>A bolt goes back to the queue of the template it came from, told apart by its stun flag.</summary>
+    public void ReturnStrikerProjectile(StraightProjectile bolt) => (bolt.GetStun() ? strikerUltiPool : strikerPool).Release(bolt);
+
+    public ProjectileVertical GetFireMageProjectile() => fireMagePool.Get();
+
+    public void ReturnFireMageProjectile(ProjectileVertical strike) => fireMagePool.Release(strike);
+
+    public PoisonPool GetMundokPoisonArea() => mundokPoisonPool.Get();
+
+    public void ReturnPoisonarea(PoisonPool puddle) => mundokPoisonPool.Release(puddle);
+
+    public SpawnEffect GetSpawnEffect() => spawnEffectPool.Get();
+
+    public void ReturnSpawnEffect(SpawnEffect effect) => spawnEffectPool.Release(effect);
+
+    public Coin GetCoin() => coinPool.Get();
+
+    public void ReturnCoin(Coin coin) => coinPool.Release(coin);
+
+    public ReturnToProjectilePool GetBarrelExplosion() => barrelExplosionPool.Get();
+
+    public void ReturnBarrelExplosion(ReturnToProjectilePool effect) => barrelExplosionPool.Release(effect);
+
+    public DeadFX GetDeadFx() => deadFXPool.Get();
+
+    public void ReturnDeadFx(DeadFX effect) => deadFXPool.Release(effect);
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Grimhollow.Dungeon.Combat;
+using Grimhollow.Engine;
+
+namespace Grimhollow.Enemies;
+
+// Damage intake, stagger, knock-back, poison and burn.
+public abstract partial class Enemy
+{
+    public virtual void GetDamage(float damage)
+    {
+        if (dead) return;
+        var text = ProjectilePoolManager.Instance?.GetDamageText();
+        if (player is { criticalChance: > 0 } && Game.Random.Range(0f, 100f) < player.criticalChance) damage *= 1.5f;
+        if (text is not null)
+        {
+            text.Position = Position + new Vector3(0, 2, 0);
+            text.Object.ActiveSelf = true;
+            text.SetDamageText((int)damage, false);
+        }
+        if (hitSpark is not null)
+        {
+            if (hitSpark.Object.ActiveSelf) hitSpark.Play();
+            else hitSpark.Object.ActiveSelf = true;
+        }
+        if (damageMat is not null && meshRenderer is not null)
+        {
+            StopRoutine(flash);
+            flash = StartRoutine(ShaderDamageEffect());
+        }
+        if (healthBar is not null) healthBar.Shown = true;
+        hp -= damage;
+        healthBar?.ReduceHealth(hp / maxHp);
+        if (hp <= 0) Kill();
+    }
+
+    /// <summary>The killing hit: the body lies down, stops being found by the hero's attacks and goes 5 s later.</summary>
+    protected void Kill()
+    {
+        dead = true;
+        MarkBlow(false);
+        if (body is not null) body.Enabled = false;
+        animator?.SetBool(Die, true);
+        if (agent is not null) agent.Enabled = false;
+        if (healthBar is not null) healthBar.Shown = false;
+        Object.Destroy(5);
+    }
+
+    IEnumerator<Wait> ShaderDamageEffect()
+    {
+        meshRenderer!.Material = damageMat!;
+        yield return Wait.Seconds(0.15f);
+        meshRenderer.Material = originalMat!;
+    }
+
+    /// <summary>The stagger a hero's hit asks for: not for bosses, nor during a stagger or a special attack.</summary>
+    public virtual void DamageReaction()
+    {
+        if (IsBoss || animator is null || animator.GetBool(Ulti) || animator.GetBool(TakeDamage)) return;
+        animator.SetBool(TakeDamage, true);
+        lastAttackTime = Now;
+    }
+
+    public void KnockBack(float knockBackTimer)
+    {
+        if (IsBoss) return;
+        knockingBackTimer = knockBackTimer;
+        knockingBack = true;
+    }
+
+    /// <summary>Three ticks a second apart, each a full hit; the hero runs it on itself.</summary>
+    public IEnumerator<Wait> GetPoison(float damage)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            yield return Wait.Seconds(1);
+            if (dead || !Object.IsAlive) yield break;
+            GetDamage(damage / 3);
+        }
+    }
+
+    public IEnumerator<Wait> GetBurn(float damage)
+    {
+        for (var i = 0; i < 6; i++)
+        {
+            yield return Wait.Seconds(0.5f);
+            if (dead || !Object.IsAlive) yield break;
+            GetDamage(damage / 6);
+        }
+    }
+}

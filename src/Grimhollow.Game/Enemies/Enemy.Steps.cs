@@ -1,0 +1,93 @@
+using System.Numerics;
+using Grimhollow.Engine;
+
+namespace Grimhollow.Enemies;
+
+// The steps every kind's decision is made of.
+public abstract partial class Enemy
+{
+    /// <summary>Walking to a side-step point round an enemy in the way.</summary>
+    protected bool tempDestination;
+
+    protected Vector3 HeroPosition => player.Position;
+
+    protected bool InAttackPause => Now < lastAttackTime + attackDelay;
+
+    protected bool InRange => Vector3.Distance(Position, HeroPosition) < range;
+
+    protected void WalkFlag() => animator?.SetBool(Walk, agent is not null && agent.Velocity.Length() > 0.1f);
+
+    protected void StopMoving()
+    {
+        if (agent is not null)
+        {
+            if (agent.IsActive) agent.IsStopped = true;
+            agent.Velocity = Vector3.Zero;
+        }
+        animator?.SetBool(Walk, false);
+    }
+
+    protected void Chase()
+    {
+        if (agent is not { IsActive: true }) return;
+        agent.Destination = HeroPosition;
+        agent.IsStopped = false;
+    }
+
+    /// <summary>Walks to the point as far beyond the enemy as the hero stands on the other side.</summary>
+    protected void Flee()
+    {
+        if (agent is not { IsActive: true }) return;
+        agent.Destination = Position + (Position - HeroPosition);
+        agent.IsStopped = false;
+    }
+
+    /// <summary>Faces the hero at once, flat unless told to aim up or down at it too.</summary>
+    protected void FaceHero(bool full = false)
+    {
+        var to = HeroPosition - Position;
+        if (!full) to = to.Flat();
+        if (to.LengthSquared() >= 1e-10f) Rotation = Rotations.Look(to);
+    }
+
+    /// <summary>Turns a share of the way toward a point each frame; a flat turn is skipped while the point is straight above or below.</summary>
+    protected void TurnToward(Vector3 point, bool full = false)
+    {
+        var to = point - Position;
+        if (!full) to = to.Flat();
+        if (to.LengthSquared() < 1e-10f) return;
+        Rotation = Quaternion.Normalize(Quaternion.Slerp(Rotation, Rotations.Look(to), Math.Min(1, Game.Clock.Delta * 10)));
+    }
+
+    protected void TurnTowardHero(bool full = false) => TurnToward(HeroPosition, full);
+
+    /// <summary>The blow of a melee clip: it lands only while the hero is still within reach.</summary>
+    protected void MeleeHit()
+    {
+        if (InRange) player.GetDamage((int)attack, false);
+    }
+
+    /// <summary>Side-step, first part: true while the enemy is still on its way round another.</summary>
+    protected bool SideStepping()
+    {
+        if (agent is not null && Vector3.Distance(Position.Flat(), agent.Destination.Flat()) < 0.5f) tempDestination = false;
+        return tempDestination;
+    }
+
+    /// <summary>Side-step, last part: out of reach, chase the hero, or step round an enemy that blocks the way.</summary>
+    protected void ApproachAround(uint enemyMask)
+    {
+        if (agent is { IsActive: true })
+        {
+            var eye = Position + Vector3.UnitY;
+            if (!Physics.CastRay(new Ray(eye, Object.Forward), out var hit, 2, enemyMask)) Chase();
+            else if (hit.Collider?.Object.Get<Enemy>() is { } blocking)
+            {
+                agent.Destination = blocking.Position + Object.Right + Object.Forward;
+                agent.IsStopped = false;
+                tempDestination = true;
+            }
+        }
+        animator?.SetBool(AttackBool, false);
+    }
+}

@@ -1,0 +1,38 @@
+using Grimhollow.Engine;
+
+namespace Grimhollow.Heroes.Controls;
+
+/// <summary>
+/// Keeps the hero in sight: whatever mesh stands between the dungeon camera and the hero turns
+/// see-through, and each gets its own material back once the line is clear.
+/// </summary>
+public sealed class CameraRPG : Component
+{
+    readonly Dictionary<MeshRenderer, Material> changedMeshes = [];
+
+    public SceneObject? player;
+
+    public uint collisionMask;
+
+    public required Material transparentMat { get; init; }
+
+    /// <summary>The renderers that are see-through now.</summary>
+    public int ChangedCount => changedMeshes.Count;
+
+    protected override void LateStep()
+    {
+        if (player is not { IsAlive: true }) return;
+        var from = Position;
+        var toHero = player.Position - from;
+        var length = toHero.Length() - 3;
+        if (length > 0 && Physics.CastRay(new Ray(from, toHero), out var hit, length, collisionMask)
+            && hit.Collider?.Object.GetInParent<MeshRenderer>() is { } mesh)
+        {
+            if (changedMeshes.TryAdd(mesh, mesh.Material)) mesh.Material = transparentMat;
+            return;
+        }
+        if (changedMeshes.Count == 0) return;
+        foreach (var (renderer, material) in changedMeshes) renderer.Material = material;
+        changedMeshes.Clear();
+    }
+}

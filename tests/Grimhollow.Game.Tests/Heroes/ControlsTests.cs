@@ -1,0 +1,85 @@
+using System.Numerics;
+using Grimhollow.Engine;
+using Grimhollow.Game.Tests.Dungeon.Combat;
+using Grimhollow.Heroes.Controls;
+
+namespace Grimhollow.Game.Tests.Heroes;
+
+public class ControlsTests
+{
+    [Fact]
+    public void Dragging_the_dash_button_aims_the_dash_once_and_its_release_dashes_that_way()
+    {
+        var fight = new Fight();
+        var button = fight.Arena.Controls.dashButton.Bounds.Center;
+        fight.Game.Input.PointerDown(button);
+        fight.Frames(1);
+        fight.Game.Input.PointerMove(button + new Vector2(-200, 0));
+        fight.Frames(1);
+        Assert.True(fight.Warrior.Object.Find("Direction Shower")!.ActiveSelf);
+        fight.Game.Input.PointerUp(button + new Vector2(-200, 0));
+        fight.Frames(1);
+        Assert.True(fight.Warrior.dashing);
+        fight.RunUntil(() => !fight.Warrior.dashing, 1);
+        Assert.True(fight.Warrior.Position.X < -10);
+        Assert.Equal(Vector3.Zero, fight.Warrior.dashDirection);
+        Assert.False(fight.Warrior.Object.Find("Direction Shower")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Any_push_of_the_keys_walks_the_hero_at_full_speed_facing_its_way()
+    {
+        var fight = new Fight();
+        fight.Press(Key.D);
+        fight.Run(1);
+        Assert.Equal(fight.Warrior.moveSpeed, fight.Warrior.Position.X, 0);
+        Assert.True(Vector3.Dot(fight.Warrior.Object.Forward, Vector3.UnitX) > 0.99f);
+    }
+
+    [Fact]
+    public void A_follow_arrow_turns_toward_its_target_and_hides_when_the_next_room_starts()
+    {
+        var fight = new Fight();
+        fight.Warrior.SetFollowArrow(new Vector3(20, 0, 0));
+        var arrow = fight.Warrior.Object.Find("Follow Arrow")!;
+        fight.Run(1);
+        Assert.True(Vector3.Dot(arrow.Forward, Vector3.UnitX) > 0.99f);
+        fight.Warrior.CloseFollowArrow();
+        Assert.False(arrow.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_obstacle_between_camera_and_hero_turns_see_through_and_gets_its_own_material_back()
+    {
+        var fight = new Fight();
+        var root = fight.Arena.Root;
+        var glass = new Material("Glass");
+        var stone = new Material("Stone");
+        var moss = new Material("Moss");
+        var eye = root.AddChild("Eye", new Vector3(0, 2, -20));
+        var seeThrough = eye.Add(new CameraRPG { transparentMat = glass, player = fight.Warrior.Object, collisionMask = Physics.Layer(13) });
+        var first = Wall(root, new Vector3(0, 2, -12), stone);
+        var second = Wall(root, new Vector3(0, 2, -12), moss);
+        second.Object.ActiveSelf = false;
+        fight.Frames(3);
+        Assert.Same(glass, first.Material);
+        first.Object.ActiveSelf = false;
+        second.Object.ActiveSelf = true;
+        fight.Frames(3);
+        Assert.Same(glass, second.Material);
+        Assert.Equal(2, seeThrough.ChangedCount);
+        second.Object.ActiveSelf = false;
+        fight.Frames(3);
+        Assert.Same(stone, first.Material);
+        Assert.Same(moss, second.Material);
+        Assert.Equal(0, seeThrough.ChangedCount);
+    }
+
+    static MeshRenderer Wall(SceneObject root, Vector3 at, Material material)
+    {
+        var wall = root.AddChild("Wall", at);
+        wall.Layer = 13;
+        wall.Add(new BoxCollider { Size = new Vector3(6, 4, 1) });
+        return wall.Add(new MeshRenderer(new Mesh("Wall", [], [], [], []), material));
+    }
+}

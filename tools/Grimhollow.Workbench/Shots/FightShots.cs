@@ -1,0 +1,139 @@
+using System.Numerics;
+using Grimhollow.Art.Models;
+using Grimhollow.Dungeon.Combat;
+using Grimhollow.Engine;
+using Grimhollow.Enemies;
+using Grimhollow.Heroes.Warrior;
+using Grimhollow.Protocol;
+using Grimhollow.Rules;
+
+namespace Grimhollow.Workbench;
+
+/// <summary>
+/// The fighters in a small arena under the dungeon light: strips of each attack, one figure per
+/// moment of its clip from wind-up to follow-through, and the warrior in the middle of a fight.
+/// </summary>
+static class FightShots
+{
+    // Turned to the side, where a swing, a leap and a stride read best.
+    const float Side = 110;
+
+    public static IEnumerable<Shot> All =>
+    [
+        Strip("hero-warrior-combo", HeroModels.Warrior, WarriorClips.Combo, [0.08f, 0.13f, 0.2f, 0.34f, 0.39f, 0.44f, 0.5f, 0.64f, 0.74f]),
+        Strip("hero-warrior-slam", HeroModels.Warrior, WarriorClips.Slam, [0, 0.14f, 0.26f, 0.36f, 0.7f, 1]),
+        Strip("hero-warrior-moves", HeroModels.Warrior, WarriorClips.Run, [0, 0.25f, 0.5f, 0.75f], WarriorClips.Dash, [0.15f, 0.8f]),
+        Strip("hero-warrior-fall", HeroModels.Warrior, WarriorClips.Fall, [0.1f, 0.28f, 0.82f], WarriorClips.Die, [0.12f, 0.4f, 1]),
+        Strip("enemy-brawler-attack", EnemyModels.Brawler, BrawlerClips.Attack, Moments(7)),
+        Strip("enemy-bones-attack", EnemyModels.Bones, BonesClips.Attack, Moments(6)),
+        Strip("enemy-demonic-attack", EnemyModels.Demonic, DemonicClips.Attack, Moments(6)),
+        Strip("enemy-demonic-slam", EnemyModels.Demonic, DemonicClips.Slam, Moments(7)),
+        Strip("enemy-mundok-attack", EnemyModels.Mundok, MundokClips.Attack, Moments(6)),
+        Strip("enemy-mundok-leap", EnemyModels.Mundok, MundokClips.Leap, Moments(7)),
+        Strip("enemy-striker-shot", EnemyModels.Striker, StrikerClips.Attack, Moments(5)),
+        Strip("enemy-striker-stun", EnemyModels.Striker, StrikerClips.StunShot, Moments(6)),
+        Strip("enemy-cadaver-shot", EnemyModels.Cadaver, CadaverClips.Attack, Moments(5)),
+        Strip("enemy-cadaver-stun", EnemyModels.Cadaver, CadaverClips.StunShot, Moments(6)),
+        Strip("enemy-firesage-bolt", EnemyModels.FireSage, FireSageClips.Attack, Moments(5)),
+        Strip("enemy-firesage-strike", EnemyModels.FireSage, FireSageClips.CallStrike, Moments(6)),
+        Strip("boss-knight-combo", BossModels.Knight, KnightClips.Combo, Moments(6), spacing: 6.5f),
+        Strip("boss-knight-leap", BossModels.Knight, KnightClips.Leap, Moments(6), spacing: 6.5f),
+        Strip("boss-knight-throw", BossModels.Knight, KnightClips.Throw, Moments(5), spacing: 6.5f),
+        new("hero-warrior-arena", () => new Arena()) { Setup = Fight, WarmFrames = 1 },
+    ];
+
+    static float[] Moments(int count)
+    {
+        var at = new float[count];
+        for (var i = 0; i < count; i++) at[i] = (i + 0.5f) / count;
+        return at;
+    }
+
+    static Shot Strip(string name, Func<FigureModel> model, Clip clip, float[] moments, Clip? second = null, float[]? more = null, float spacing = 3.4f) =>
+        new(name, () => new StripScene(model, [.. Frames(clip, moments), .. second is null ? [] : Frames(second, more!)], spacing)) { WarmFrames = 2 };
+
+    static IEnumerable<(Clip, float)> Frames(Clip clip, float[] moments)
+    {
+        foreach (var at in moments) yield return (clip, at);
+    }
+
+    /// <summary>A row of one figure, each held at one moment of a clip, seen from the side and a little above.</summary>
+    sealed class StripScene(Func<FigureModel> model, (Clip Clip, float At)[] frames, float spacing) : SceneBuilder
+    {
+        public override string Name => "Fight strip";
+
+        public override IEnumerable<object?> Build(Scene scene)
+        {
+            var arena = new FightArena(scene);
+            arena.Controls.Root.Visible = false;
+            var width = (frames.Length - 1) * spacing;
+            // From the game's own height and angle, a little closer: the poses must read from up there.
+            var eye = arena.View.Object;
+            var distance = (width * 0.95f) + (spacing * 3);
+            eye.Position = new Vector3(0, distance * 0.72f, -distance * 0.62f);
+            eye.LookAt(new Vector3(0, spacing * 0.35f, 0));
+            arena.View.FieldOfView = 34;
+            var figure = model();
+            for (var i = 0; i < frames.Length; i++)
+            {
+                var (clip, at) = frames[i];
+                var holder = arena.Root.AddChild($"Frame {i}", new Vector3((i * spacing) - (width / 2), 0, 0));
+                holder.LocalRotation = Rotations.Yaw(Side);
+                figure.Attach(holder, arena.Material);
+                holder.Add(new Puppeteer { new Act("Held", clip) { Speed = 0 } }).Play("Held", at);
+            }
+            yield break;
+        }
+    }
+
+    /// <summary>The warrior on the training floor among the first enemies and the knight.</summary>
+    sealed class Arena : SceneBuilder
+    {
+        public override string Name => "Fight arena";
+
+        public override IEnumerable<object?> Build(Scene scene)
+        {
+            var arena = new FightArena(scene);
+            var warrior = WarriorTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
+            var hero = Tables.Shipped.Hero(Enums.HeroType.Knight);
+            warrior.SetPlayer(null, arena.Root, 1, hero.Hp[5], hero.Attack[5], hero.Hp[5], hero.UltiDamage[5], hero.UltiCoolDown[5], hero.DefSkillCooldown[5]);
+            warrior.SetLevelText(5);
+            arena.Follow(warrior.Object);
+            scene.Game.Navigation.Surface = new GroundPlan().Walk(Outline.Box(Vector3.Zero, 58, 58)).Build();
+            Place(warrior, EnemyTemplates.Regular(Enums.SoldierType.Brawler, arena.Root, new Vector3(-3, 0, 7), arena.Material), Enums.SoldierType.Brawler);
+            Place(warrior, EnemyTemplates.Regular(Enums.SoldierType.Demonic, arena.Root, new Vector3(5, 0, 6), arena.Material), Enums.SoldierType.Demonic);
+            Place(warrior, EnemyTemplates.Regular(Enums.SoldierType.Striker, arena.Root, new Vector3(-10, 0, 15), arena.Material), Enums.SoldierType.Striker);
+            var knight = EnemyTemplates.Boss(Enums.BossType.UndeadKnight, arena.Root, new Vector3(7, 0, 19), arena.Material);
+            knight.SetInitialValues(warrior, true, 1, Tables.Shipped.Boss(Enums.BossType.UndeadKnight));
+            knight.SetLevelText(1);
+            knight.Rotation = Rotations.Yaw(200);
+            yield break;
+        }
+
+        static void Place(Grimhollow.Heroes.Player hero, Enemy enemy, Enums.SoldierType kind)
+        {
+            enemy.SetInitialValues(hero, false, 1, Tables.Shipped.Soldier(kind));
+            enemy.SetLevelText(1);
+        }
+    }
+
+    // Into the fight by the keys a player presses: walk up, swing, and slam, taken as the shock rolls out.
+    static void Fight(Game game)
+    {
+        var slam = game.Find("Arena/Warrior/Ulti FX")!;
+        Hold(game, Key.W, 0.5f);
+        Hold(game, Key.Space, 0.9f);
+        game.Input.KeyDown(Key.E);
+        game.Frame(ShotGame.FrameTime);
+        game.Input.KeyUp(Key.E);
+        for (var i = 0; i < 120 && !slam.ActiveSelf; i++) game.Frame(ShotGame.FrameTime);
+        for (var i = 0; i < 42; i++) game.Frame(ShotGame.FrameTime);
+    }
+
+    static void Hold(Game game, Key key, float seconds)
+    {
+        game.Input.KeyDown(key);
+        for (var t = 0f; t < seconds; t += ShotGame.FrameTime) game.Frame(ShotGame.FrameTime);
+        game.Input.KeyUp(key);
+    }
+}
