@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Grimhollow.Protocol;
 
 /// <summary>Tells the back-end how a dungeon run ended.</summary>
@@ -5,4 +7,8 @@ public class DungeonFinishedRequest : DungeonEnterRequest
 {
     /// <summary>True when the run was won.</summary>
     public bool isFinished { get; set; }
+
+    /// <summary>The run's gold bonus from gold buffs, 0.2 a buff; left out when there is none.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
+    public float goldBuffAmount { get; set; }
 }

@@ -1,0 +1,9 @@
+using Grimhollow.Engine;
+
+namespace Grimhollow.Dungeon.Combat;
+
+/// <summary>Stand-in for the floating damage number.</summary>
+public class DamageText : Component
+{
+    public void SetDamageText(float damage, bool critical) { }
+}

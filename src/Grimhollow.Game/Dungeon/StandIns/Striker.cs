@@ -1,0 +1,6 @@
+namespace Grimhollow.Enemies;
+
+/// <summary>Stand-in for the bolt-shooting enemy.</summary>
+public class Striker : Enemy
+{
+}

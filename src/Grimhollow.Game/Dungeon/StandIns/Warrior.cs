@@ -1,0 +1,6 @@
+namespace Grimhollow.Heroes.Warrior;
+
+/// <summary>Stand-in for the first warrior.</summary>
+public class Warrior : Player
+{
+}

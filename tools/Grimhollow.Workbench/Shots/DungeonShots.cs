@@ -1,0 +1,64 @@
+using System.Numerics;
+using Grimhollow.Dungeon.Buffs;
+using Grimhollow.Dungeon.Run;
+using Grimhollow.Engine;
+using Grimhollow.Rules.Dungeon.Layouts;
+
+namespace Grimhollow.Workbench;
+
+/// <summary>The dungeon: each drawn layout from above, a room in play, the buff pick and the result panel.</summary>
+static class DungeonShots
+{
+    public static readonly Shot[] All =
+    [
+        Overview(1), Overview(2), Overview(3), Overview(4), Overview(5),
+        new("dungeon-room", () => new DungeonScene(null)) { Setup = game => Start(game, 1).Hud.Fill = 0, Bench = "dungeon", WarmFrames = 60 },
+        new("dungeon-buff", () => new DungeonScene(null))
+        {
+            Setup = game =>
+            {
+                var run = Start(game, 2);
+                game.Find("Buff Chooser")!.Require<BuffChooser>().OpenSkills(run.currentPlayer!);
+            },
+            WarmFrames = 90,
+        },
+        new("dungeon-result", () => new DungeonScene(null))
+        {
+            Setup = game =>
+            {
+                var run = Start(game, 3);
+                run.FinishDungeon(true, true);
+                run.SetVictoryPanel("300", "1250");
+            },
+            WarmFrames = 60,
+        },
+    ];
+
+    static Shot Overview(int level) => new($"dungeon-layout-{level}", () => new DungeonScene(null))
+    {
+        Setup = game =>
+        {
+            Start(game, level);
+            var layout = DungeonLayouts.Shipped.For(level);
+            var view = game.Find("Camera Rig/Follow View")!.Require<CameraView>();
+            view.Follow = view.LookAt = null;
+            var middle = new Vector3(layout.Size.X / 2, 0, layout.Size.Y / 2);
+            var span = MathF.Max(layout.Size.Y, layout.Size.X * 9 / 16);
+            view.Orthographic = true;
+            view.OrthographicSize = span * 0.55f;
+            var down = Vector3.Normalize(new Vector3(0, -1, 0.35f));
+            view.Object.Position = middle - down * 120;
+            view.Object.Rotation = Rotations.Look(down);
+            game.Find("Camera Rig/Main Camera")!.Require<Camera>().Far = 300;
+            var light = game.Scene.Lighting;
+            (light.FogStart, light.FogEnd, light.Sky) = (400, 800, new Vector3(0.45f, 0.48f, 0.62f));
+        },
+    };
+
+    static DungeonManager Start(Game game, int level)
+    {
+        var run = game.Find(DungeonScene.ManagerName)!.Require<DungeonManager>();
+        run.SetUpDungeon(level, 0, 5);
+        return run;
+    }
+}
