@@ -6,6 +6,8 @@ public sealed partial class BuffChooser
     /// <summary>What one gold buff adds to the run's gold bonus.</summary>
     public const float GoldBuffAmount = Rules.Dungeon.Layouts.DungeonLayout.GoldBuffStep;
 
+    // Rows 7 and 17 bounce the archers' shots: the catalogue offers them to the archers alone, whose own kinds
+    // take the bounce; for any other hero they change nothing.
     void Apply(int row)
     {
         var hero = player!;
@@ -27,8 +29,6 @@ public sealed partial class BuffChooser
             case 14: (hero.armorBuff, hero.armorAmount) = (true, hero.armorAmount + 0.15f); break;
             case 15: hero.criticalChance += 10; break;
             case 16: dungeonManager?.EarnGoldBuff(GoldBuffAmount); break;
-            // Rows 7 and 17 bounce the archers' shots; the catalogue offers them to the archers alone, who bring
-            // their own bounce with them.
         }
     }
 }
