@@ -2,7 +2,10 @@ using System.Numerics;
 using Grimhollow.Dungeon.Buffs;
 using Grimhollow.Dungeon.Run;
 using Grimhollow.Engine;
+using Grimhollow.Protocol;
 using Grimhollow.Rules.Dungeon.Layouts;
+using Grimhollow.Village;
+using Grimhollow.Village.Entrance;
 
 namespace Grimhollow.Workbench;
 
@@ -32,7 +35,33 @@ static class DungeonShots
             },
             WarmFrames = 60,
         },
+        Entrance(),
     ];
+
+    static Shot Entrance() => new("dungeon-entrance", () => new VillageScene())
+    {
+        Setup = game =>
+        {
+            var hub = game.Find("GameManager")!.Require<GameManager>();
+            var state = new InitialData { dungeonLevel = 7, serverTime = game.Wall.GetUtcNow().UtcDateTime, buildingModels = [] };
+            foreach (var (kind, index) in BuildingList.Positions)
+            {
+                BuildingModel model = kind switch
+                {
+                    Enums.BuildingType.Head => new HeadBuildingModel { knightLevel = 8, archerLevel = 5, wizardLevel = 3 },
+                    <= Enums.BuildingType.Food => new ResourceBuildingModel(),
+                    <= Enums.BuildingType.Wizard => new MilitaryBuildingModel(),
+                    _ => new DefenceBuildingModel(),
+                };
+                (model.buildingType, model.buildingIndex, model.level) = (kind, index, kind == Enums.BuildingType.Head ? 5 : 2);
+                state.buildingModels.Add(model);
+            }
+            hub.SetInitialValues(state);
+            game.Find("Village View")!.Require<Village.View.Village>().GoToDungeonEntrance();
+            game.Find("Dungeon Lobby")!.Require<DungeonEntrance>().DoorChosen(7);
+        },
+        WarmFrames = 90,
+    };
 
     static Shot Overview(int level) => new($"dungeon-layout-{level}", () => new DungeonScene(null))
     {
