@@ -125,8 +125,11 @@ public sealed partial class DungeonManager(RunScene scene) : Component, IDungeon
         goldBuffAmount += amount;
     }
 
-    /// <summary>The buff pick is over: the door the hero came through shuts for good.</summary>
-    public void BuffChosen() => currentDungeonData!.roomData[roomIndex - 1].nextRoomDoor?.CloseRoom();
+    /// <summary>The buff pick is over: the door the hero came through, if any, shuts for good.</summary>
+    public void BuffChosen()
+    {
+        if (roomIndex > 0) currentDungeonData!.roomData[roomIndex - 1].nextRoomDoor?.CloseRoom();
+    }
 
     /// <summary>Freezes the hero while anything (a buff pick, the boss's entrance) holds it, and frees it when none does.</summary>
     public void HoldHero(bool hold)
