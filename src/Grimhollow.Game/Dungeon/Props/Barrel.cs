@@ -16,7 +16,8 @@ public sealed class Barrel(SceneObject damageCircle, SceneObject smoke, uint mas
 
     public int hitCount = 2;
     public int damage;
-    readonly Collider[] struck = new Collider[10];
+    // Room for the walls, floor boxes and triggers that a blast's reach takes in besides its victims.
+    readonly Collider[] struck = new Collider[64];
 
     protected override void OnStart()
     {

@@ -23,7 +23,8 @@ public sealed class Trap(uint mask = PhysicsWorld.AllLayers) : Component
     public int damage;
     public int baseDamage = 20;
     BoxCollider boxCollider = null!;
-    readonly Collider[] struck = new Collider[10];
+    // Room for the plate itself and the walls beside it as well as whoever stands on it.
+    readonly Collider[] struck = new Collider[16];
 
     protected override void OnStart()
     {
