@@ -79,7 +79,7 @@ public sealed class EntrancePanels
     public Widget Root { get; }
 
     /// <summary>Walks the previewed hero; WASD and the arrows drive it too.</summary>
-    public FloatingStick Stick { get; } = new() { Name = "Stick", Anchor = Anchor.BottomLeft, Size = new Vector2(560, 440) };
+    public FloatingStick Stick { get; } = new() { Name = "Stick", Anchor = Anchor.BottomLeft, Offset = new Vector2(0, 150), Size = new Vector2(560, 380) };
 
     public Button DownButton { get; }
 
