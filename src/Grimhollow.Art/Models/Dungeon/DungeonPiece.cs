@@ -1,0 +1,25 @@
+namespace Grimhollow.Art.Models;
+
+/// <summary>The pieces a dungeon is built from; a theme names the ones it dresses its rooms with.</summary>
+public enum DungeonPiece
+{
+    Floor,
+    Wall,
+    Corner,
+    Pillar,
+    Arch,
+    Cover,
+    Rubble,
+    Bones,
+    Torch,
+    Banner,
+    Door,
+    StartMarker,
+    BuffGiver,
+    Dais,
+    Coffin,
+    Urn,
+    Barrel,
+    Crate,
+    SpikeTrap,
+}

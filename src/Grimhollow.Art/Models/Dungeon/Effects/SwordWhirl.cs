@@ -1,0 +1,46 @@
+using System.Numerics;
+using Grimhollow.Engine;
+
+namespace Grimhollow.Art.Models;
+
+/// <summary>The cold wake of the knight's thrown sword: ghostly streaks left behind as it spins through the air.</summary>
+public static class SwordWhirl
+{
+    static readonly Mesh Streak = ParticleMeshes.Spark();
+    static readonly Mesh Facet = ParticleMeshes.Facet();
+    static readonly Material Glow = ParticleMaterials.Glowing("Whirl");
+
+    /// <summary>A wake that follows its object while shown and stops with <see cref="Effect.Stop"/>.</summary>
+    public static Effect Create(SceneObject parent, Paint? glow = null)
+    {
+        var c = new Vector4((glow ?? Palette.Spirit).Rgb, 1);
+        var whirl = parent.AddChild("Sword Whirl");
+        whirl.AddChild("Ring").Add(new ParticleSystem(Streak, Glow)
+        {
+            Looping = true,
+            Rate = 80,
+            MaxParticles = 40,
+            Shape = ParticleShape.Sphere(2.2f),
+            Lifetime = new FloatRange(0.15f, 0.3f),
+            Speed = new FloatRange(0.1f, 0.4f),
+            Size = new FloatRange(0.15f, 0.25f),
+            Stretch = 8,
+            Color = new ColorRange(c with { W = 0.8f }, Vector4.Lerp(c, Vector4.One, 0.5f) with { W = 0.7f }),
+            ColorOverLife = LifeColors.FadeInOut,
+        });
+        whirl.AddChild("Wake").Add(new ParticleSystem(Facet, Glow)
+        {
+            Looping = true,
+            Rate = 40,
+            MaxParticles = 30,
+            Shape = ParticleShape.Sphere(1.2f),
+            Lifetime = new FloatRange(0.3f, 0.5f),
+            Speed = 0.3f,
+            Size = new FloatRange(0.3f, 0.5f),
+            SizeOverLife = LifeCurve.Shrink,
+            Color = c with { W = 0.6f },
+            ColorOverLife = LifeColors.FadeInOut,
+        });
+        return whirl.Add(new Effect());
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Grimhollow.Art.Models;
+using Grimhollow.Engine;
+
+namespace Grimhollow.Art.Tests.Models.Dungeon;
+
+public class DungeonKitTests
+{
+    public static TheoryData<string, DungeonPiece> ThemePieces()
+    {
+        var data = new TheoryData<string, DungeonPiece>();
+        foreach (var theme in DungeonThemes.All)
+            foreach (var piece in theme.Pieces) data.Add(theme.Name, piece);
+        return data;
+    }
+
+    public static TheoryData<DungeonPiece> Solids =>
+    [
+        DungeonPiece.Wall, DungeonPiece.Corner, DungeonPiece.Pillar, DungeonPiece.Cover, DungeonPiece.Coffin,
+        DungeonPiece.Door, DungeonPiece.Barrel, DungeonPiece.Crate, DungeonPiece.Urn,
+    ];
+
+    [Theory, MemberData(nameof(ThemePieces))]
+    public void The_kit_builds_every_piece_a_theme_names(string theme, DungeonPiece piece)
+    {
+        var mesh = new DungeonKit(Theme(theme)).Sample(piece);
+        Assert.True(mesh.TriangleCount > 0);
+        Assert.Equal(0, MeshChecks.DegenerateTriangles(mesh));
+    }
+
+    [Theory, MemberData(nameof(Solids))]
+    public void A_solid_piece_shows_only_front_faces_from_outside(DungeonPiece piece)
+    {
+        var mesh = new DungeonKit(DungeonThemes.Crypt).Sample(piece);
+        var bounds = mesh.Bounds;
+        var reach = (bounds.Max - bounds.Min).Length() + 2;
+        var hits = 0;
+        for (var turn = 0; turn < 16; turn++)
+        {
+            var angle = (turn + 0.37f) * MathF.Tau / 16;
+            var inward = -new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
+            for (var level = 0.137f; level < 1; level += 0.193f)
+            {
+                var target = Vector3.Lerp(bounds.Min, bounds.Max, level) with { X = bounds.Center.X, Z = bounds.Center.Z };
+                foreach (var look in (ReadOnlySpan<Vector3>)[Vector3.Normalize(inward - (0.07f * Vector3.UnitY)), Vector3.Normalize(inward - (1.13f * Vector3.UnitY))])
+                {
+                    if (!Nearest(mesh, target - (look * reach), look, out var winding)) continue;
+                    hits++;
+                    Assert.True(Vector3.Dot(winding, look) < 0, $"{piece}: a face seen from {target - (look * reach)} is turned inside out.");
+                }
+            }
+        }
+        Assert.True(hits > 50);
+    }
+
+    [Theory]
+    [InlineData(1, "Crypt"), InlineData(5, "Crypt"), InlineData(6, "Drowned vaults"), InlineData(10, "Drowned vaults"), InlineData(30, "Drowned vaults")]
+    public void Each_five_levels_share_a_theme(int level, string theme) => Assert.Equal(theme, DungeonThemes.ForLevel(level).Name);
+
+    static DungeonTheme Theme(string name)
+    {
+        foreach (var theme in DungeonThemes.All) if (theme.Name == name) return theme;
+        throw new KeyNotFoundException(name);
+    }
+
+    // The winding normal of the first triangle a ray meets, either side.
+    static bool Nearest(Mesh mesh, Vector3 origin, Vector3 direction, out Vector3 winding)
+    {
+        var best = float.PositiveInfinity;
+        winding = default;
+        var p = mesh.Positions;
+        var index = mesh.Indices;
+        for (var i = 0; i < index.Length; i += 3)
+        {
+            Vector3 a = p[index[i]], b = p[index[i + 1]], c = p[index[i + 2]];
+            var e1 = b - a;
+            var e2 = c - a;
+            var h = Vector3.Cross(direction, e2);
+            var det = Vector3.Dot(e1, h);
+            if (MathF.Abs(det) < 1e-9f) continue;
+            var s = origin - a;
+            var u = Vector3.Dot(s, h) / det;
+            if (u is < 0 or > 1) continue;
+            var q = Vector3.Cross(s, e1);
+            var v = Vector3.Dot(direction, q) / det;
+            if (v < 0 || u + v > 1) continue;
+            var t = Vector3.Dot(e2, q) / det;
+            if (t <= 0 || t >= best) continue;
+            best = t;
+            winding = Vector3.Cross(e1, e2);
+        }
+        return best < float.PositiveInfinity;
+    }
+}
