@@ -8,13 +8,7 @@ public class DungeonFinishedRequest : DungeonEnterRequest
     /// <summary>True when the run was won.</summary>
     public bool isFinished { get; set; }
 
-<<<<<<< HEAD
-    /// <summary>The run's gold bonus from gold buffs, 0.2 a buff; left out when there is none.</summary>
-    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
-    public float goldBuffAmount { get; set; }
-=======
     /// <summary>What the run's gold buffs add to its gold, as a fraction; held and written only when above 0.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public float goldBuffAmount { get; set => field = value > 0 ? value : 0; }
->>>>>>> dungeon-kit
 }
