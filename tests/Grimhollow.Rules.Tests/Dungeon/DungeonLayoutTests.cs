@@ -47,18 +47,18 @@ public class DungeonLayoutTests
     {
         var layout = Read(Layout(TwoRooms));
         Assert.Equal((13, 5), (layout.Columns, layout.Rows));
-        Assert.Equal(new(5, 5), layout.HeroSpawn.Position);
-        Assert.Equal(MathF.Atan2(4, -1) * 180 / MathF.PI, layout.HeroSpawn.Yaw, 3);
+        Assert.Equal(new(10, 10), layout.HeroSpawn.Position);
+        Assert.Equal(MathF.Atan2(8, -2) * 180 / MathF.PI, layout.HeroSpawn.Yaw, 3);
         var (first, boss) = (layout.Rooms[0], layout.Rooms[1]);
         Assert.Equal((300, 200), (first.Budget, boss.Budget));
         Assert.Null(first.Start);
-        Assert.Equal(new LayoutBox(new(9, 4), new(2, 4)), first.Door);
-        Assert.Equal(new LayoutBox(new(17, 4), new(2, 4)), boss.Entrance);
+        Assert.Equal(new LayoutBox(new(18, 8), new(4, 8)), first.Door);
+        Assert.Equal(new LayoutBox(new(34, 8), new(4, 8)), boss.Entrance);
         // Two tiles past the way in, away from the door.
-        Assert.Equal(new LayoutBox(new(21, 4), new(2, 4)), boss.Start);
-        Assert.Equal([new(21, 5), new(23, 5)], boss.SpawnPoints.Select(p => p.Position));
-        Assert.Equal(new(23, 7), layout.BossSpawn.Position);
-        Assert.Equal([new(13, 5)], layout.BuffGivers.Select(p => p.Position));
+        Assert.Equal(new LayoutBox(new(42, 8), new(4, 8)), boss.Start);
+        Assert.Equal([new(42, 10), new(46, 10)], boss.SpawnPoints.Select(p => p.Position));
+        Assert.Equal(new(46, 14), layout.BossSpawn.Position);
+        Assert.Equal([new(26, 10)], layout.BuffGivers.Select(p => p.Position));
     }
 
     [Theory]

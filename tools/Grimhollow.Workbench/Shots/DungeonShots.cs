@@ -15,7 +15,7 @@ static class DungeonShots
     public static readonly Shot[] All =
     [
         Overview(1), Overview(2), Overview(3), Overview(4), Overview(5),
-        new("dungeon-room", () => new DungeonScene(null)) { Setup = game => Start(game, 1).Hud.Fill = 0, Bench = "dungeon", WarmFrames = 60 },
+        new("dungeon-room", () => new DungeonScene(null)) { Setup = InPlay, Bench = "dungeon", WarmFrames = 60 },
         new("dungeon-buff", () => new DungeonScene(null))
         {
             Setup = game =>
@@ -76,13 +76,22 @@ static class DungeonShots
             view.Orthographic = true;
             view.OrthographicSize = span * 0.55f;
             var down = Vector3.Normalize(new Vector3(0, -1, 0.35f));
-            view.Object.Position = middle - down * 120;
+            view.Object.Position = middle - down * 200;
             view.Object.Rotation = Rotations.Look(down);
-            game.Find("Camera Rig/Main Camera")!.Require<Camera>().Far = 300;
+            game.Find("Camera Rig/Main Camera")!.Require<Camera>().Far = 500;
             var light = game.Scene.Lighting;
-            (light.FogStart, light.FogEnd, light.Sky) = (400, 800, new Vector3(0.45f, 0.48f, 0.62f));
+            (light.FogStart, light.FogEnd, light.Sky) = (600, 1200, new Vector3(0.45f, 0.48f, 0.62f));
         },
     };
+
+    // The hero a few strides into the first room of level 2, its enemies coming on.
+    static void InPlay(Game game)
+    {
+        var run = Start(game, 2);
+        var hero = run.currentPlayer!;
+        hero.Position += new Vector3(10, 0, 6);
+        hero.Object.Require<Puppeteer>().SetBool("running", true);
+    }
 
     static DungeonManager Start(Game game, int level)
     {

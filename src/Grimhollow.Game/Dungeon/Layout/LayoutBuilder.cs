@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Props;
 using Grimhollow.Engine;
 using Grimhollow.Rules.Dungeon.Layouts;
@@ -6,115 +7,82 @@ using Grimhollow.Rules.Dungeon.Layouts;
 namespace Grimhollow.Dungeon.Layout;
 
 /// <summary>
-/// Builds a drawn layout into the scene: its stones and walls with their colliders, each room with its spawn
-/// points, start, way in and door, the buff givers, the props and the traps, and the hero's and boss's places.
+/// Builds a drawn layout into the scene from the dungeon kit: its floors, walls and columns, each room with its
+/// spawn points, start, way in and door, the buff givers, the boss's dais, the props and the traps.
 /// </summary>
 public static class LayoutBuilder
 {
-    /// <summary>Height of every box that stops or notices the hero.</summary>
-    public const float BoxHeight = 3;
-
-    public static DungeonData Build(DungeonLayout layout, SceneObject root, Material material)
+    public static DungeonData Build(DungeonLayout layout, int level, SceneObject root)
     {
+        var kit = new DungeonKit(DungeonThemes.ForLevel(level));
         var data = root.Add(new DungeonData { bossType = (int)layout.BossType });
-        root.AddChild("Ground").Add(new MeshRenderer(LayoutModels.Ground(layout), material) { IsStatic = true });
-        Solids(layout, root.AddChild("Walls"));
-        Torches(layout, root.AddChild("Torches"));
+        var structure = root.AddChild("Structure");
+        LayoutWalls.Build(layout, kit, structure);
         var rooms = root.AddChild("Rooms");
-        for (var k = 0; k < layout.Rooms.Count; k++) data.roomData.Add(Room(layout.Rooms[k], rooms.AddChild("Room " + k), data, material));
+        for (var k = 0; k < layout.Rooms.Count; k++)
+        {
+            var beyond = k + 1 < layout.Rooms.Count ? layout.Rooms[k + 1].Entrance : null;
+            data.roomData.Add(Room(layout.Rooms[k], beyond, rooms.AddChild("Room " + k), data, kit));
+        }
         data.playerSpawnPos = Place(root, "Hero Spawn", layout.HeroSpawn);
         data.bossSpawnPos = Place(root, "Boss Spawn", layout.BossSpawn);
+        kit.Dais(structure, data.bossSpawnPos.Position);
         var givers = root.AddChild("Buff Givers");
-        foreach (var place in layout.BuffGivers) PropBuilder.BuffGiver(givers, place, data, material);
+        foreach (var place in layout.BuffGivers) kit.BuffGiver(givers, Flat(place.Position)).Add(new BuffGiver(data));
         var props = root.AddChild("Props");
         var barrels = props.AddChild("Barrels");
         var crates = props.AddChild("Crates");
         foreach (var prop in layout.Props)
-            if (prop.Kind == PropKind.Barrel) PropBuilder.Barrel(barrels, prop.Place, material);
-            else PropBuilder.Crate(crates, prop.Place, material);
+            if (prop.Kind == PropKind.Barrel) PropBuilder.Barrel(kit, barrels, Flat(prop.Place.Position));
+            else PropBuilder.Crate(kit, crates, Flat(prop.Place.Position));
         var traps = props.AddChild("Traps");
-        foreach (var trap in layout.Traps) PropBuilder.Trap(traps, trap, material);
+        foreach (var trap in layout.Traps) PropBuilder.Trap(kit, traps, Flat(trap.Center));
+        StaticBatch.Merge(root);
         return data;
     }
 
-    static RoomData Room(RoomLayout room, SceneObject parent, DungeonData data, Material material)
+    static RoomData Room(RoomLayout room, LayoutBox? beyond, SceneObject parent, DungeonData data, DungeonKit kit)
     {
         var record = new RoomData { roomPower = room.Budget };
         for (var i = 0; i < room.SpawnPoints.Count; i++) record.spawnPoints.Add(Place(parent, "Spawn " + i, room.SpawnPoints[i]));
         if (room.Start is { } start)
         {
-            var trigger = Box(parent, "Start", start, trigger: true);
-            trigger.Add(new StartPoint(data));
-            record.StartPoint = trigger;
+            var marker = kit.StartMarker(parent, Flat(start.Center));
+            marker.Add(new StartPoint(data));
+            record.StartPoint = marker;
         }
         if (room.Entrance is { } way)
         {
-            var entrance = Box(parent, "Entrance", way, trigger: true);
+            var entrance = kit.Entrance(parent, Flat(way.Center), Across(way, room.Start));
             var gate = entrance.AddChild("Gate");
-            gate.Add(new MeshRenderer(LayoutModels.Gate(way.Size), material));
+            gate.Add(new MeshRenderer(LayoutModels.Gate(DungeonKit.DoorWidth), kit.Material));
             gate.ActiveSelf = false;
             entrance.Add(new RoomEntrance(gate));
             record.currentRoomEntrance = entrance;
         }
         if (room.Door is { } door)
         {
-            var frame = Box(parent, "Door", door, trigger: false);
-            var leaves = frame.AddChild("Leaves");
-            leaves.Add(new MeshRenderer(LayoutModels.DoorLeaves(door.Size), material));
-            record.nextRoomDoor = frame.Add(new NextRoomDoor(leaves));
+            // The leaves swing open toward the way into the next room.
+            var frame = kit.Door(parent, Flat(door.Center), Across(door, beyond));
+            record.nextRoomDoor = frame.Add(new NextRoomDoor { animator = frame.Get<Puppeteer>() });
         }
         return record;
     }
 
-    /// <summary>An object on the floor in the middle of <paramref name="box"/>, with a collider as tall as the hero can reach.</summary>
-    public static SceneObject Box(SceneObject parent, string name, LayoutBox box, bool trigger)
+    /// <summary>The facing of a door or a way in across its strip of tiles, toward <paramref name="toward"/>.</summary>
+    static float Across(LayoutBox box, LayoutBox? toward)
     {
-        var at = parent.AddChild(name, DungeonGround.Flat(box.Center));
-        at.Add(new BoxCollider { Size = new Vector3(box.Size.X, BoxHeight, box.Size.Y), Center = new Vector3(0, BoxHeight / 2, 0), IsTrigger = trigger });
-        return at;
+        var alongX = box.Size.X >= box.Size.Y;
+        var way = toward is { } t ? t.Center - box.Center : Vector2.One;
+        return alongX ? (way.Y >= 0 ? 0 : 180) : (way.X >= 0 ? 90 : 270);
     }
 
     static SceneObject Place(SceneObject parent, string name, LayoutPlace place)
     {
-        var at = parent.AddChild(name, DungeonGround.Flat(place.Position));
+        var at = parent.AddChild(name, Flat(place.Position));
         at.LocalRotation = Rotations.Yaw(place.Yaw);
         return at;
     }
 
-    // Walls, pillars and cover stop the hero; a row's run of wall tiles is one box.
-    static void Solids(DungeonLayout layout, SceneObject parent)
-    {
-        var tile = DungeonLayout.TileSize;
-        for (var row = 0; row < layout.Rows; row++)
-        {
-            var start = -1;
-            for (var column = 0; column <= layout.Columns; column++)
-            {
-                var kind = layout.Tile(column, row);
-                if (kind is LayoutTile.Pillar or LayoutTile.Cover)
-                    Box(parent, kind.ToString(), new LayoutBox(layout.Center(column, row), new Vector2(tile)), trigger: false);
-                var wall = kind == LayoutTile.Wall;
-                if (wall && start < 0) start = column;
-                if (wall || start < 0) continue;
-                var center = (layout.Center(start, row) + layout.Center(column - 1, row)) / 2;
-                Box(parent, "Wall", new LayoutBox(center, new Vector2((column - start) * tile, tile)), trigger: false);
-                start = -1;
-            }
-        }
-    }
-
-    // A torch on every few tiles of wall that faces the floor to its south, where the camera sees its glow.
-    static void Torches(DungeonLayout layout, SceneObject parent)
-    {
-        var count = 0;
-        for (var row = 0; row < layout.Rows; row++)
-            for (var column = 0; column < layout.Columns; column++)
-            {
-                if (layout.Tile(column, row) != LayoutTile.Wall || layout.Tile(column, row + 1) != LayoutTile.Floor) continue;
-                if (count++ % 5 != 2) continue;
-                var c = layout.Center(column, row);
-                var torch = parent.AddChild("Torch", new Vector3(c.X, LayoutModels.WallHeight + 0.6f, c.Y - 1.3f));
-                torch.Add(new PointLight { Range = 9, Intensity = 1.7f });
-            }
-    }
+    public static Vector3 Flat(Vector2 ground) => DungeonGround.Flat(ground);
 }

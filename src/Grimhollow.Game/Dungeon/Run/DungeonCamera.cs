@@ -12,12 +12,12 @@ public sealed class DungeonCamera
     public const string Boss = "Boss";
 
     /// <summary>From the hero to the follow view.</summary>
-    public static readonly Vector3 FollowOffset = new(0, 21, -13);
+    public static readonly Vector3 FollowOffset = new(0, 24, -15);
 
     public DungeonCamera(SceneObject parent)
     {
         var eye = parent.AddChild("Main Camera");
-        Camera = eye.Add(new Camera { FieldOfView = 42, Near = 0.5f, Far = 160 });
+        Camera = eye.Add(new Camera { FieldOfView = 42, Near = 0.5f, Far = 220 });
         Follow = parent.AddChild("Follow View").Add(new CameraView { FollowOffset = FollowOffset, Damping = 0.12f, FieldOfView = 42 });
         Follow.Object.LocalRotation = Rotations.Look(-FollowOffset);
         BossView = parent.AddChild("Boss View").Add(new CameraView { FieldOfView = 38 });

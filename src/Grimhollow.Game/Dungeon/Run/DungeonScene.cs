@@ -23,7 +23,6 @@ public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<
 
     public override IEnumerable<object?> Build(Scene scene)
     {
-        var material = new Material("Dungeon");
         Light(scene);
         var services = scene.Add("Services");
         services.Add(new MessageShower());
@@ -44,8 +43,8 @@ public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<
         manager.Add(new WidgetHost(result.Root, InterfaceLayers.Panels + 20));
         yield return null;
         run = manager.Add(new DungeonManager(new RunScene(
-            chooser, camera, holder, (level, parent) => CreateLayout(level, parent, material),
-            (roster ?? StandInRoster.Build)(material), Tables.Shipped.Heroes, hud, result, link ?? new ConnectionRunLink())));
+            chooser, camera, holder, CreateLayout,
+            (roster ?? StandInRoster.Build)(new Material("Figures")), Tables.Shipped.Heroes, hud, result, link ?? new ConnectionRunLink())));
         chooser.dungeonManager = run;
     }
 
@@ -53,11 +52,11 @@ public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<
     public static void SetUp(SceneObject? found, int dungeonLevel, int heroIndex, int heroLevel) =>
         found?.Get<DungeonManager>()?.SetUpDungeon(dungeonLevel, heroIndex, heroLevel);
 
-    static DungeonData CreateLayout(int level, SceneObject parent, Material material)
+    static DungeonData CreateLayout(int level, SceneObject parent)
     {
         var layout = DungeonLayouts.Shipped.For(level);
         parent.Scene!.Game.Navigation.Surface = DungeonGround.Build(layout);
-        return LayoutBuilder.Build(layout, parent, material);
+        return LayoutBuilder.Build(layout, level, parent);
     }
 
     // Deep blue dark with a cold light from above; the torches and shrines give the warmth.
@@ -69,8 +68,8 @@ public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<
             Ground = new Vector3(0.12f, 0.1f, 0.12f),
             Background = new Vector3(0.04f, 0.035f, 0.06f),
             FogColor = new Vector3(0.04f, 0.035f, 0.06f),
-            FogStart = 40,
-            FogEnd = 90,
+            FogStart = 60,
+            FogEnd = 140,
         };
         var moon = scene.Add("Moonlight");
         moon.LocalRotation = Rotations.Look(Vector3.Normalize(new Vector3(0.35f, -0.85f, 0.4f)));

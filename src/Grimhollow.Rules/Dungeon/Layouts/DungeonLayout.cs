@@ -10,8 +10,8 @@ namespace Grimhollow.Rules.Dungeon.Layouts;
 /// </summary>
 public sealed class DungeonLayout
 {
-    /// <summary>The side of one map tile, in world units.</summary>
-    public const float TileSize = 2;
+    /// <summary>The side of one map tile, in world units: a corridor two tiles wide takes a door.</summary>
+    public const float TileSize = 4;
 
     /// <summary>What one gold buff adds to a run's gold bonus.</summary>
     public const float GoldBuffStep = 0.2f;

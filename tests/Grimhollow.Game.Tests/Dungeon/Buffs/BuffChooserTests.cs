@@ -10,7 +10,7 @@ public class BuffChooserTests
         var run = new RunGame();
         run.Stir();
         run.KillAll();
-        var giver = run.Layout.Object.Find("Buff Givers/Buff Giver")!;
+        var giver = run.Layout.Object.Find("Buff Givers/BuffGiver")!;
         run.Drop(giver.Position);
         Assert.True(run.Chooser.IsOpen);
         Assert.True(run.Hero.dontMove);

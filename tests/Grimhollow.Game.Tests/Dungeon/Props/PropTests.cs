@@ -13,7 +13,7 @@ public class PropTests
     {
         var run = new RunGame(level);
         Assert.Equal(barrel, Prop<Barrel>(run, "Props/Barrels/Barrel").damage);
-        Assert.Equal(trap, Prop<Trap>(run, "Props/Traps/Trap").damage);
+        Assert.Equal(trap, Prop<Trap>(run, "Props/Traps/Spike Trap").damage);
     }
 
     [Theory]
@@ -31,7 +31,8 @@ public class PropTests
         run.Frames(2);
         Assert.False(barrel.finished);
         barrel.GetHit(run.Hero);
-        run.Seconds(1.2f);
+        var fuse = Grimhollow.Art.Models.PropClips.Fuse.Length;
+        run.Seconds(fuse - 0.2f);
         Assert.Equal(enemyHp, enemy.hp);
         run.Seconds(0.4f);
         Assert.False(barrel.Object.IsAlive);
@@ -43,7 +44,7 @@ public class PropTests
     public void A_trap_an_enemy_steps_on_hurts_whatever_stands_on_it_0_8_s_later()
     {
         var run = new RunGame(level: 2);
-        var trap = Prop<Trap>(run, "Props/Traps/Trap");
+        var trap = Prop<Trap>(run, "Props/Traps/Spike Trap");
         var enemy = run.Run.spawnedEnemies[0];
         run.Drop(trap.Position + new Vector3(0.4f, 0, 0));
         var (enemyHp, heroHp) = (enemy.hp, run.Hero.hp);
