@@ -30,7 +30,7 @@ public sealed class ResultPanel
                 },
             },
         };
-        Root = new UIOpeningAnimation(Panel);
+        Root = new Widget { Anchor = Anchor.Stretch, Children = { new Scrim(Panel), new UIOpeningAnimation(Panel) } };
     }
 
     public Widget Root { get; }
