@@ -14,20 +14,20 @@ public sealed partial class BuffChooser
         switch (row)
         {
             case 0: hero.IncreaseHp(1.05f); break;
-            case 1: hero.attack *= 1.05f; break;
-            case 2: hero.attackAnimSpeed += 0.05f; break;
-            case 3: hero.ultiCoolDown *= 0.9f; break;
-            case 4: hero.oneTimeShieldBuff = true; break;
-            case 5: (hero.lifeSteal, hero.lifeStealAmount) = (true, 0.1f); break;
-            case 6: (hero.poison, hero.poisonAmount) = (true, hero.poisonAmount + 0.2f); break;
-            case 8: (hero.flame, hero.flameAmount) = (true, hero.flameAmount + 0.2f); break;
+            case 1: hero.IncreaseAttack(1.05f); break;
+            case 2: hero.IncreaseFireSpeed(0.05f); break;
+            case 3: hero.DecreaseUltiCoolDown(0.9f); break;
+            case 4: hero.FirstAttackShield(); break;
+            case 5: hero.LifeStealBuff(0.1f); break;
+            case 6: hero.AddPoison(0.2f); break;
+            case 8: hero.AddFlame(0.2f); break;
             case 9: hero.Heal(0.3f); break;
-            case 10: hero.trapResistance = true; break;
-            case 11: hero.missChance += 10; break;
-            case 12: (hero.dashCount, hero.maxDashCount) = (hero.dashCount + 1, hero.maxDashCount + 1); break;
-            case 13: (hero.baseSpeed, hero.moveSpeed) = (hero.baseSpeed + 2, hero.moveSpeed + 2); break;
-            case 14: (hero.armorBuff, hero.armorAmount) = (true, hero.armorAmount + 0.15f); break;
-            case 15: hero.criticalChance += 10; break;
+            case 10: hero.SetTrapResistance(); break;
+            case 11: hero.IncreaseMissChance(10); break;
+            case 12: hero.SecondDash(); break;
+            case 13: hero.IncreaseMoveSpeed(); break;
+            case 14: hero.GiveArmor(0.15f); break;
+            case 15: hero.CriticalChance(10); break;
             case 16: dungeonManager?.EarnGoldBuff(GoldBuffAmount); break;
         }
     }

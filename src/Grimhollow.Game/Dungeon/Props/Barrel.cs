@@ -52,7 +52,7 @@ public sealed class Barrel(SceneObject damageCircle, SceneObject smoke, uint mas
         if (ProjectilePoolManager.Instance?.GetBarrelExplosion() is { } blast)
         {
             blast.Position = Position + new Vector3(0, 0.45f, 0);
-            blast.ActiveSelf = true;
+            blast.Object.ActiveSelf = true;
         }
         Object.Destroy();
     }

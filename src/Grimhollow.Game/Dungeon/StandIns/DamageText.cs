@@ -5,5 +5,5 @@ namespace Grimhollow.Dungeon.Combat;
 /// <summary>Stand-in for the floating damage number.</summary>
 public class DamageText : Component
 {
-    public void SetDamageText(float damage, bool critical) { }
+    public void SetDamageText(int damage, bool heroText) { }
 }

@@ -13,7 +13,7 @@ public class ProjectilePoolManager : Component
 
     public SpawnEffect GetSpawnEffect() => Object.AddChild("Spawn Effect").Add(new SpawnEffect());
 
-    public SceneObject GetBarrelExplosion() => Object.AddChild("Barrel Explosion");
+    public ReturnToProjectilePool GetBarrelExplosion() => Object.AddChild("Barrel Explosion").Add(new ReturnToProjectilePool());
 
     public DamageText GetDamageText() => Object.AddChild("Damage Text").Add(new DamageText());
 }

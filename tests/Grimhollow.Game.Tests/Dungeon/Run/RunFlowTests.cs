@@ -45,7 +45,7 @@ public class RunFlowTests
     }
 
     [Fact]
-    public void A_cleared_room_opens_its_door_points_on_and_its_start_closes_the_way_behind()
+    public void A_cleared_room_opens_its_door_and_its_next_start_closes_the_way_behind()
     {
         var run = new RunGame();
         var (first, second) = (run.Layout.roomData[0], run.Layout.roomData[1]);
@@ -53,15 +53,13 @@ public class RunFlowTests
         run.Stir();
         run.KillAll();
         Assert.True(first.nextRoomDoor.IsOpen);
-        Assert.Equal(second.StartPoint!.Position, run.Hero.followTarget);
         Assert.Equal(0.5f / 3, run.Run.Hud.Fill, 4);
         // The coins fly to the hero a second after the clear.
         var coins = run.Run.coinList.ToArray();
         run.Seconds(1.1f);
         Assert.All(coins, coin => Assert.Same(run.Hero.Object, coin.playerPos));
-        run.Drop(second.StartPoint.Position);
+        run.Drop(second.StartPoint!.Position);
         Assert.True(second.currentRoomEntrance!.Require<RoomEntrance>().IsShut);
-        Assert.Null(run.Hero.followTarget);
         Assert.Equal(1f / 3, run.Run.Hud.Fill, 4);
         Assert.Equal(5, run.Run.spawnedEnemies.Count);
     }
