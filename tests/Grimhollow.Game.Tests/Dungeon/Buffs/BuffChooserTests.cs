@@ -66,6 +66,21 @@ public class BuffChooserTests
     }
 
     [Fact]
+    public void A_pick_made_while_the_boss_is_shown_leaves_the_hero_held_until_the_boss_is_done()
+    {
+        var run = new RunGame();
+        run.ClearTo(2);
+        run.KillAll();
+        run.Chooser.OpenSkills(run.Hero);
+        run.Seconds(1.5f);
+        run.Chooser.ChooseSkill(run.Chooser.View.Cards[0].Row);
+        run.Frames(2);
+        Assert.True(run.Hero.dontMove);
+        run.Seconds(3);
+        Assert.False(run.Hero.dontMove);
+    }
+
+    [Fact]
     public void A_second_card_tapped_in_the_same_frame_gives_nothing_more()
     {
         var run = new RunGame();
