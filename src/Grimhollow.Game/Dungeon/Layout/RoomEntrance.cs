@@ -1,4 +1,5 @@
 using Grimhollow.Engine;
+using Grimhollow.Services;
 
 namespace Grimhollow.Dungeon.Layout;
 
@@ -14,5 +15,6 @@ public sealed class RoomEntrance(SceneObject gate) : Component
         var down = gate.LocalPosition;
         gate.LocalPosition = down + new System.Numerics.Vector3(0, 3, 0);
         gate.TweenPosition(down, 0.35f).Ease(Ease.InQuad);
+        SoundDungeon.Instance?.OpenDoor();
     }
 }

@@ -10,7 +10,6 @@ namespace Grimhollow.Dungeon.Props;
 public sealed class GoldCrast(SceneObject mesh) : Interactives
 {
     public int goldBaseValue = 20;
-    public int goldCollected;
     public Player? player;
     public readonly List<Coin> coinList = [];
 
@@ -30,7 +29,6 @@ public sealed class GoldCrast(SceneObject mesh) : Interactives
         mesh.ActiveSelf = false;
         if (Object.Get<BoxCollider>() is { } box) box.Enabled = false;
         var gold = GetGoldValue();
-        goldCollected += gold;
         if (ProjectilePoolManager.Instance is { } pool)
             for (var i = Math.Clamp(gold / 10, 2, 6); i > 0; i--)
             {

@@ -14,12 +14,10 @@ public abstract class Interactives : Component
     public int level = 1;
     public Puppeteer? animator;
     public bool finished;
-    public DungeonData? dungeonData;
 
     protected override void OnStart()
     {
-        dungeonData = Object.Parent?.Parent?.Parent?.Get<DungeonData>();
-        if (dungeonData is not null) level = dungeonData.level;
+        if (Object.Parent?.Parent?.Parent?.Get<DungeonData>() is { } dungeonData) level = dungeonData.level;
     }
 
     public abstract void GetHit(Player player);

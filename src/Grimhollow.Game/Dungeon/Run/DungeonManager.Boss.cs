@@ -9,12 +9,10 @@ public sealed partial class DungeonManager
     /// <summary>Where the boss camera stands, in the boss spawn point's own axes: right, up, forward.</summary>
     public Vector3 bossCamOffset = new(-3, 5, 9);
 
-    public int bossType;
-
     IEnumerator<Wait> InitiateBossRoom()
     {
         var spawn = currentDungeonData!.bossSpawnPos;
-        bossType = currentDungeonData.bossType;
+        var bossType = currentDungeonData.bossType;
         yield return Wait.Seconds(1);
         if (scene.Roster.Bosses[bossType - 1] is var (data, create))
         {

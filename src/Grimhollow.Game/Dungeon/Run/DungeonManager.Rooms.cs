@@ -84,7 +84,6 @@ public sealed partial class DungeonManager
         {
             var enemy = spawnedEnemies[i];
             if (enemy.Object.IsAlive && enemy.hp > 0) continue;
-            goldCollected += enemy.goldValue;
             DropCoins(enemy.Object.Position, enemy.goldValue);
             spawnedEnemies.RemoveAt(i);
         }

@@ -40,9 +40,7 @@ public sealed partial class DungeonManager(RunScene scene) : Component, IDungeon
     public int roomCount = 5;
     public bool roomStarted;
     public bool success;
-    public bool goldBuff;
     public float goldBuffAmount;
-    public int goldCollected;
     public int heroId;
     public Guid roamId;
     public DungeonData? currentDungeonData;
@@ -119,11 +117,8 @@ public sealed partial class DungeonManager(RunScene scene) : Component, IDungeon
         Result.Show();
     }
 
-    public void EarnGoldBuff(float amount)
-    {
-        goldBuff = true;
-        goldBuffAmount += amount;
-    }
+    /// <summary>A gold buff taken: the bonus the back-end adds to the run's gold, told it at the end.</summary>
+    public void EarnGoldBuff(float amount) => goldBuffAmount += amount;
 
     /// <summary>The buff pick is over: the door the hero came through, if any, shuts for good.</summary>
     public void BuffChosen()

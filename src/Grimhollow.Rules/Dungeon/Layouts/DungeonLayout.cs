@@ -18,17 +18,13 @@ public sealed class DungeonLayout
 
     readonly LayoutTile[] tiles;
 
-    internal DungeonLayout(string file, string name, int columns, int rows, LayoutTile[] tiles)
+    internal DungeonLayout(string name, int columns, int rows, LayoutTile[] tiles)
     {
-        File = file;
         Name = name;
         Columns = columns;
         Rows = rows;
         this.tiles = tiles;
     }
-
-    /// <summary>The file it was read from, as it lies under content/.</summary>
-    public string File { get; }
 
     public string Name { get; }
 

@@ -12,7 +12,4 @@ public readonly record struct LayoutBox(Vector2 Center, Vector2 Size)
     public Vector2 Min => Center - Size / 2;
 
     public Vector2 Max => Center + Size / 2;
-
-    public bool Contains(Vector2 point) =>
-        point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 }

@@ -23,7 +23,7 @@ internal static class LayoutReader
         var map = new LayoutMap(file.Path, node.LineOf("map") + 1, node.Text("map"));
         node.Done();
         CheckWalledIn(map);
-        var layout = new DungeonLayout(file.Path, name, map.Columns, map.Rows, map.Tiles)
+        var layout = new DungeonLayout(name, map.Columns, map.Rows, map.Tiles)
         {
             BossType = boss,
             HeroSpawn = new LayoutPlace(map.Center(One(map, map.Heroes, "the hero's spawn '@'")), 0),

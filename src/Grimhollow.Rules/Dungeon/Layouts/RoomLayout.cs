@@ -11,8 +11,4 @@ public sealed record RoomLayout(
     IReadOnlyList<LayoutPlace> SpawnPoints,
     LayoutBox? Start,
     LayoutBox? Entrance,
-    LayoutBox? Door)
-{
-    /// <summary>Where the follow arrow points when the room before is cleared.</summary>
-    public LayoutPlace StartPoint => new(Start?.Center ?? default, 0);
-}
+    LayoutBox? Door);
