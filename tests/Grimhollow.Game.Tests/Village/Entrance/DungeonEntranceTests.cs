@@ -95,6 +95,21 @@ public class DungeonEntranceTests
     }
 
     [Fact]
+    public void A_hero_chosen_on_the_panel_takes_the_place_of_the_one_shown_and_is_kept_by_the_head_building()
+    {
+        var (village, entrance) = Open(headLevel: 3);
+        entrance.OpenChooseHeroPanel();
+        village.Run(0.6f);
+        village.Press(entrance.Panels.PanelHeroes[2].Button);
+        Assert.Equal(2, entrance.lastSelectedHero);
+        Assert.Equal(2, village.Hub.HeadBuilding.GetlastSelectedHero());
+        Assert.True(entrance.Heroes[2].Object.ActiveSelf);
+        Assert.False(entrance.Heroes[0].Object.ActiveSelf);
+        Assert.True(entrance.Panels.PanelHeroes[2].SelectedFrame.Visible);
+        Assert.False(entrance.Panels.PanelHeroes[3].Button.Interactable);
+    }
+
+    [Fact]
     public void Going_back_to_the_village_puts_the_lobby_away()
     {
         var (village, entrance) = Open();
