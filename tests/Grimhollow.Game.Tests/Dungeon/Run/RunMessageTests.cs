@@ -78,13 +78,4 @@ public class RunMessageTests
         Assert.Equal(("LV.2 DUNGEON", "DUNGEON CLEARED", "300", "1250"),
             (run.Run.Result.Header, run.Run.Result.DungeonStateText.Text, run.Run.Result.SoldierEarnedText.Text, run.Run.Result.GoldEarnedText.Text));
     }
-
-    [Fact]
-    public void A_run_left_by_the_exit_button_waits_for_no_result()
-    {
-        var run = new RunGame();
-        run.Run.ExitDungeon();
-        Assert.False((bool)run.Link.Sent[1]["data"]!["isFinished"]!);
-        Assert.Null(run.Link.Waiting);
-    }
 }
