@@ -46,8 +46,10 @@ public class ShippedLayoutTests
             foreach (var giver in layout.BuffGivers)
             {
                 var beyond = !closed.CanReach(hero, At(giver.Position), 1) && opened.CanReach(hero, At(giver.Position), 1);
-                // A giver beyond this door must also lie short of the next room's start, so that the pick shuts the door behind the hero.
-                if (beyond) Assert.True(Vector2.Distance(giver.Position, rooms[r].Door!.Value.Center) >= 2 * DungeonLayout.TileSize);
+                if (!beyond) continue;
+                // The pick shuts the door behind the hero: it must stand clear of it, with the next start still ahead.
+                Assert.True(Vector2.Distance(giver.Position, rooms[r].Door!.Value.Center) >= 2 * DungeonLayout.TileSize);
+                Assert.True(closed.CanReach(At(giver.Position), next, 1), $"level {level}: the buff giver past door {r} is shut in");
             }
         }
         // Every giver lies beyond some door: none stands where the hero begins.

@@ -114,4 +114,17 @@ public class RunFlowTests
         Assert.True(run.Run.roomStarted);
         Assert.False(run.Run.Finished);
     }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
+    public void Every_shipped_level_can_be_played_through_to_the_boss_and_won(int level)
+    {
+        var run = new RunGame(level);
+        run.ClearTo(run.Layout.roomData.Count - 1);
+        Assert.Contains(run.Run.spawnedEnemies, enemy => enemy is Grimhollow.Enemies.UndeadKnight);
+        run.KillAll();
+        Assert.True(run.Run.Finished);
+        Assert.True(run.Run.success);
+        Assert.Equal(1, run.Run.Hud.Fill, 3);
+    }
 }
