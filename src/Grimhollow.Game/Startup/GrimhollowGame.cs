@@ -12,6 +12,9 @@ public static class GrimhollowGame
     /// <summary>The village, with the world map as a layer of the same scene.</summary>
     public const int VillageScene = 0;
 
+    /// <summary>A dungeon run, set up by the loading screen once it is in.</summary>
+    public const int DungeonScene = 1;
+
     /// <summary>The full restart: it ends the connection and opens the village afresh.</summary>
     public const int RestartScene = ConnectionManager.RestartScene;
 
@@ -24,13 +27,14 @@ public static class GrimhollowGame
     {
         var catalog = new SceneCatalog()
             .Add(VillageScene, () => new VillageStart(connection, sounds))
+            .Add(DungeonScene, () => new Dungeon.Run.DungeonScene(sounds))
             .Add(RestartScene, () => new RestartScene());
         var game = new Game(environment, catalog);
         Theme.Apply(game);
         // The first manager and overlay are kept from the start, so that the start screen, the version check and
         // the sign-in begin with the first frame while the village is built behind them; the village's own copies
         // then stand down.
-        game.Persistent.Add("LoadingScreen").Add(new LoadingScreen(LoadingPictures.All));
+        game.Persistent.Add("LoadingScreen").Add(new LoadingScreen(LoadingPictures.All) { SetUpDungeon = Dungeon.Run.DungeonScene.SetUp });
         game.Persistent.Add("ConnectionManager").Add(new ConnectionManager(connection));
         game.LoadSceneInBackground(VillageScene);
         return game;

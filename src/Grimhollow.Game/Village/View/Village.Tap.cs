@@ -68,6 +68,7 @@ public sealed partial class Village
         LoadingScreen.Instance?.ShowLoadImage(0.6f, true);
         camAnimator.SetBool(VillageCamera.Entrance, true);
         EntranceBack.Visible = true;
+        Entrance.DungeonEntrance.Open(this, gameManager);
     }
 
     /// <summary>Back from the entrance to the village.</summary>

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Grimhollow.Engine;
+using Grimhollow.Rules.Dungeon.Layouts;
+
+namespace Grimhollow.Dungeon.Layout;
+
+/// <summary>The walkable ground of a layout: every tile but walls and the void, less its pillars and cover.</summary>
+public static class DungeonGround
+{
+    /// <summary>The ground as the scene builds it; doors given in <paramref name="shut"/> are left out, as solid.</summary>
+    public static NavSurface Build(DungeonLayout layout, params LayoutBox[] shut)
+    {
+        var plan = new GroundPlan();
+        for (var row = 0; row < layout.Rows; row++)
+        {
+            // A row's walkable tiles go in as runs, which keeps the outlines few.
+            var start = -1;
+            for (var column = 0; column <= layout.Columns; column++)
+            {
+                var walkable = layout.Tile(column, row) is not (LayoutTile.Void or LayoutTile.Wall);
+                if (walkable && start < 0) start = column;
+                if (walkable || start < 0) continue;
+                plan.Walk(Run(layout, start, column - 1, row));
+                start = -1;
+            }
+            for (var column = 0; column < layout.Columns; column++)
+                if (layout.Tile(column, row) is LayoutTile.Pillar or LayoutTile.Cover)
+                    plan.Block(Run(layout, column, column, row));
+        }
+        foreach (var box in shut) plan.Block(Outline.Box(Flat(box.Center), box.Size.X, box.Size.Y));
+        return plan.Build();
+    }
+
+    static Outline Run(DungeonLayout layout, int first, int last, int row)
+    {
+        var center = (layout.Center(first, row) + layout.Center(last, row)) / 2;
+        return Outline.Box(Flat(center), (last - first + 1) * DungeonLayout.TileSize, DungeonLayout.TileSize);
+    }
+
+    public static Vector3 Flat(Vector2 ground) => new(ground.X, 0, ground.Y);
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using Grimhollow.Art.Models;
+using Grimhollow.Engine;
+using Grimhollow.Rules.Dungeon.Layouts;
+
+namespace Grimhollow.Dungeon.Layout;
+
+/// <summary>
+/// The still stonework of a layout from the kit: floors over the walkable tiles, wall runs along every edge where
+/// the floor meets wall, piers where runs meet, columns, cover, torches and a scatter of dressing. Walls between
+/// the fight and the camera, to the south of a floor, are kept low.
+/// </summary>
+static class LayoutWalls
+{
+    const float Tile = DungeonLayout.TileSize;
+    const float LowWall = 1.6f;
+
+    static readonly DungeonPiece[] Scatter = [DungeonPiece.Rubble, DungeonPiece.Bones, DungeonPiece.Urn, DungeonPiece.Bones, DungeonPiece.Coffin];
+
+    public static void Build(DungeonLayout layout, DungeonKit kit, SceneObject parent)
+    {
+        Floors(layout, kit, parent);
+        var corners = new Dictionary<Vector2, float>();
+        // North, south, east and west faces of the floor, each a run of tile edges along a row or a column.
+        for (var row = 0; row < layout.Rows; row++)
+        {
+            Run(layout, kit, parent, corners, row, north: true);
+            Run(layout, kit, parent, corners, row, north: false);
+        }
+        for (var column = 0; column < layout.Columns; column++)
+        {
+            Column(layout, kit, parent, corners, column, east: true);
+            Column(layout, kit, parent, corners, column, east: false);
+        }
+        foreach (var (corner, height) in corners) kit.Corner(parent, new Vector3(corner.X, 0, corner.Y), height);
+        Fittings(layout, kit, parent);
+    }
+
+    static bool Walkable(DungeonLayout layout, int column, int row) => layout.Tile(column, row) is not (LayoutTile.Void or LayoutTile.Wall);
+
+    // Each row's runs of walkable tiles grow down over the rows below that have the same run: few, large floors.
+    static void Floors(DungeonLayout layout, DungeonKit kit, SceneObject parent)
+    {
+        var covered = new bool[layout.Columns, layout.Rows];
+        for (var row = 0; row < layout.Rows; row++)
+            for (var column = 0; column < layout.Columns; column++)
+            {
+                if (covered[column, row] || !Walkable(layout, column, row)) continue;
+                var end = column;
+                while (end + 1 < layout.Columns && Walkable(layout, end + 1, row) && !covered[end + 1, row]) end++;
+                var bottom = row;
+                while (bottom + 1 < layout.Rows && RowFree(layout, covered, column, end, bottom + 1)) bottom++;
+                for (var r = row; r <= bottom; r++)
+                    for (var c = column; c <= end; c++) covered[c, r] = true;
+                var min = layout.Center(column, bottom) - new Vector2(Tile / 2);
+                kit.Floor(parent, new Rect(min.X, min.Y, (end - column + 1) * Tile, (bottom - row + 1) * Tile));
+            }
+    }
+
+    static bool RowFree(DungeonLayout layout, bool[,] covered, int from, int to, int row)
+    {
+        for (var c = from; c <= to; c++)
+            if (!Walkable(layout, c, row) || covered[c, row]) return false;
+        return true;
+    }
+
+    // A row's north (or south) face: the edges of its walkable tiles whose neighbour that way is not walkable.
+    static void Run(DungeonLayout layout, DungeonKit kit, SceneObject parent, Dictionary<Vector2, float> corners, int row, bool north)
+    {
+        var side = north ? -1 : 1;
+        var start = -1;
+        for (var column = 0; column <= layout.Columns; column++)
+        {
+            var edge = column < layout.Columns && Walkable(layout, column, row) && !Walkable(layout, column, row + side);
+            if (edge && start < 0) start = column;
+            if (edge || start < 0) continue;
+            var z = layout.Center(0, row).Y + (north ? 1 : -1) * (Tile / 2 + DungeonKit.WallThickness / 2);
+            var west = layout.Center(start, row).X - Tile / 2 - DungeonKit.WallThickness / 2;
+            var east = layout.Center(column - 1, row).X + Tile / 2 + DungeonKit.WallThickness / 2;
+            // The room lies on a run's right: a north face runs east, a south face west.
+            Vector3 a = new(west, 0, z), b = new(east, 0, z);
+            var height = north ? DungeonKit.WallHeight : LowWall;
+            kit.Wall(parent, north ? a : b, north ? b : a, height);
+            Corner(corners, new Vector2(west, z), height);
+            Corner(corners, new Vector2(east, z), height);
+            start = -1;
+        }
+    }
+
+    static void Column(DungeonLayout layout, DungeonKit kit, SceneObject parent, Dictionary<Vector2, float> corners, int column, bool east)
+    {
+        var side = east ? 1 : -1;
+        var start = -1;
+        for (var row = 0; row <= layout.Rows; row++)
+        {
+            var edge = row < layout.Rows && Walkable(layout, column, row) && !Walkable(layout, column + side, row);
+            if (edge && start < 0) start = row;
+            if (edge || start < 0) continue;
+            var x = layout.Center(column, 0).X + side * (Tile / 2 + DungeonKit.WallThickness / 2);
+            var top = layout.Center(column, start).Y + Tile / 2 + DungeonKit.WallThickness / 2;
+            var bottom = layout.Center(column, row - 1).Y - Tile / 2 - DungeonKit.WallThickness / 2;
+            // An east face runs south, a west face north.
+            Vector3 north = new(x, 0, top), south = new(x, 0, bottom);
+            kit.Wall(parent, east ? north : south, east ? south : north);
+            Corner(corners, new Vector2(x, top), DungeonKit.WallHeight);
+            // The foot of a side wall meets the low south wall: its pier steps down with it.
+            Corner(corners, new Vector2(x, bottom), LowWall);
+            start = -1;
+        }
+    }
+
+    // A pier stands as high as the tallest wall it closes.
+    static void Corner(Dictionary<Vector2, float> corners, Vector2 at, float height) =>
+        corners[at] = corners.TryGetValue(at, out var standing) ? MathF.Max(standing, height) : height;
+
+    static void Fittings(DungeonLayout layout, DungeonKit kit, SceneObject parent)
+    {
+        var torches = 0;
+        for (var row = 0; row < layout.Rows; row++)
+            for (var column = 0; column < layout.Columns; column++)
+            {
+                var kind = layout.Tile(column, row);
+                var at = LayoutBuilder.Flat(layout.Center(column, row));
+                if (kind == LayoutTile.Pillar) kit.Pillar(parent, at);
+                else if (kind == LayoutTile.Cover)
+                {
+                    var alongZ = layout.Tile(column, row - 1) == LayoutTile.Cover || layout.Tile(column, row + 1) == LayoutTile.Cover;
+                    kit.Cover(parent, at, alongZ ? 90 : 0).LocalScale = new Vector3(Tile / 6.4f, 1, 1);
+                }
+                else if (kind == LayoutTile.Floor && !Walkable(layout, column, row - 1) && torches++ % 3 == 1)
+                    kit.Torch(parent, at + new Vector3(0, 0, Tile / 2), 180);
+                else if (kind == LayoutTile.Floor && (column * 7 + row * 13) % 17 == 0 && Against(layout, column, row))
+                    kit.Dressing(parent, Scatter[(column + row) % Scatter.Length], at, (column * 37 + row * 11) % 360);
+            }
+    }
+
+    // Dressing keeps to the walls' feet, out of the way of the fight.
+    static bool Against(DungeonLayout layout, int column, int row) =>
+        !Walkable(layout, column - 1, row) || !Walkable(layout, column + 1, row) || !Walkable(layout, column, row + 1);
+}

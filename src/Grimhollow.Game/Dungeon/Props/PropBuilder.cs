@@ -1,0 +1,28 @@
+using System.Numerics;
+using Grimhollow.Art.Models;
+using Grimhollow.Engine;
+
+namespace Grimhollow.Dungeon.Props;
+
+/// <summary>Puts a layout's barrels, gold crates and traps into the scene from the kit, each with its behaviour.</summary>
+public static class PropBuilder
+{
+    public static void Barrel(DungeonKit kit, SceneObject parent, Vector3 at)
+    {
+        Barrel? barrel = null;
+        var prop = kit.Barrel(parent, at, () => barrel!.AnimFinished());
+        barrel = prop.Object.Add(new Barrel(prop.DamageCircle.Object, prop.Smoke) { animator = prop.Animator });
+    }
+
+    public static void Crate(DungeonKit kit, SceneObject parent, Vector3 at)
+    {
+        var prop = kit.GoldCrate(parent, at);
+        prop.Object.Add(new GoldCrast(prop.Mesh.Object) { animator = prop.Animator });
+    }
+
+    public static void Trap(DungeonKit kit, SceneObject parent, Vector3 at)
+    {
+        var trap = kit.SpikeTrap(parent, at);
+        trap.Add(new Trap { animator = trap.Get<Puppeteer>() });
+    }
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Grimhollow.Engine;
+
+namespace Grimhollow.Dungeon.Run;
+
+// The boss's entrance, as soon as the room before its own is cleared: it appears, the camera goes to it and back.
+public sealed partial class DungeonManager
+{
+    /// <summary>Where the boss camera stands, in the boss spawn point's own axes: right, up, forward.</summary>
+    public Vector3 bossCamOffset = new(-3, 5, 9);
+
+    IEnumerator<Wait> InitiateBossRoom()
+    {
+        var spawn = currentDungeonData!.bossSpawnPos;
+        var bossType = currentDungeonData.bossType;
+        yield return Wait.Seconds(1);
+        if (scene.Roster.Bosses[bossType - 1] is var (data, create))
+        {
+            var boss = create(scene.SceneHolder);
+            (boss.Position, boss.Rotation) = (spawn.Position, spawn.Rotation);
+            boss.SetInitialValues(currentPlayer!, true, dungeonLevel, data);
+            boss.SetLevelText(dungeonLevel);
+            spawnedEnemies.Add(boss);
+        }
+        var view = scene.Camera.BossView.Object;
+        view.Position = spawn.Position + spawn.Forward * bossCamOffset.Z - spawn.Right * bossCamOffset.X + Vector3.UnitY * bossCamOffset.Y;
+        view.Rotation = Rotations.Look(spawn.Position + Vector3.UnitY * 1.5f - view.Position);
+        Hud.InputBlocker.Visible = true;
+        yield return Wait.FrameEnd;
+        scene.Camera.Rig.SetBool(DungeonCamera.Boss, true);
+        HoldHero(true);
+        yield return Wait.Seconds(2);
+        scene.Camera.Rig.DefaultBlend = new CameraBlend(CameraBlendStyle.EaseInOut, 1);
+        scene.Camera.Rig.SetBool(DungeonCamera.Boss, false);
+        yield return Wait.Seconds(1);
+        HoldHero(false);
+        InitiateRoom(currentDungeonData.roomData[roomIndex].roomPower);
+        Hud.InputBlocker.Visible = false;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Grimhollow.Dungeon.Layout;
+using Grimhollow.Rules.Dungeon.Layouts;
+
+namespace Grimhollow.Game.Tests.Dungeon.Layout;
+
+public class ShippedLayoutTests
+{
+    public static TheoryData<int> Levels => [1, 2, 3, 4, 5];
+
+    static Vector3 At(Vector2 ground) => DungeonGround.Flat(ground);
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_spawn_start_door_and_buff_giver_can_be_walked_to_from_the_hero(int level)
+    {
+        var layout = DungeonLayouts.Shipped.For(level);
+        var ground = DungeonGround.Build(layout);
+        var hero = At(layout.HeroSpawn.Position);
+        foreach (var room in layout.Rooms)
+        {
+            foreach (var spawn in room.SpawnPoints) Assert.True(ground.CanReach(hero, At(spawn.Position), 1), $"level {level}: spawn at {spawn.Position}");
+            if (room.Start is { } start) Assert.True(ground.CanReach(hero, At(start.Center), 1), $"level {level}: start at {start.Center}");
+            if (room.Door is { } door) Assert.True(ground.CanReach(hero, At(door.Center), 1), $"level {level}: door at {door.Center}");
+        }
+        foreach (var giver in layout.BuffGivers) Assert.True(ground.CanReach(hero, At(giver.Position), 1), $"level {level}: buff giver at {giver.Position}");
+        Assert.True(ground.CanReach(hero, At(layout.BossSpawn.Position), 1));
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_shut_door_keeps_the_hero_from_the_next_start_and_the_buff_beyond(int level)
+    {
+        var layout = DungeonLayouts.Shipped.For(level);
+        var hero = At(layout.HeroSpawn.Position);
+        var rooms = layout.Rooms;
+        for (var r = 0; r < rooms.Count - 1; r++)
+        {
+            var shut = new List<LayoutBox>();
+            for (var k = r; k < rooms.Count - 1; k++) shut.Add(rooms[k].Door!.Value);
+            var closed = DungeonGround.Build(layout, [.. shut]);
+            var opened = DungeonGround.Build(layout, [.. shut.Skip(1)]);
+            var next = At(rooms[r + 1].Start!.Value.Center);
+            Assert.False(closed.CanReach(hero, next, 1), $"level {level}: start {r + 1} is open before door {r}");
+            Assert.True(opened.CanReach(hero, next, 1), $"level {level}: start {r + 1} is shut with door {r} open");
+            foreach (var giver in layout.BuffGivers)
+            {
+                var beyond = !closed.CanReach(hero, At(giver.Position), 1) && opened.CanReach(hero, At(giver.Position), 1);
+                if (!beyond) continue;
+                // The pick shuts the door behind the hero: it must stand clear of it, with the next start still ahead.
+                Assert.True(Vector2.Distance(giver.Position, rooms[r].Door!.Value.Center) >= 2 * DungeonLayout.TileSize);
+                Assert.True(closed.CanReach(At(giver.Position), next, 1), $"level {level}: the buff giver past door {r} is shut in");
+            }
+        }
+        // Every giver lies beyond some door: none stands where the hero begins.
+        var allShut = new List<LayoutBox>();
+        for (var k = 0; k < rooms.Count - 1; k++) allShut.Add(rooms[k].Door!.Value);
+        var start = DungeonGround.Build(layout, [.. allShut]);
+        foreach (var giver in layout.BuffGivers) Assert.False(start.CanReach(hero, At(giver.Position), 1));
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_built_layout_has_a_record_for_each_room_with_a_start_past_the_first(int level)
+    {
+        var run = new RunGame(level);
+        var layout = DungeonLayouts.Shipped.For(level);
+        Assert.Equal(layout.Rooms.Count, run.Layout.roomData.Count);
+        Assert.Null(run.Layout.roomData[0].StartPoint);
+        Assert.All(run.Layout.roomData.Skip(1), room => Assert.NotNull(room.StartPoint));
+        Assert.Null(run.Layout.roomData[^1].nextRoomDoor);
+        Assert.Equal(layout.Rooms[0].SpawnPoints.Count, run.Layout.roomData[0].spawnPoints.Count);
+    }
+}

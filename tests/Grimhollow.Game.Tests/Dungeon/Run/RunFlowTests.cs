@@ -1,0 +1,130 @@
+using Grimhollow.Dungeon.Layout;
+
+namespace Grimhollow.Game.Tests.Dungeon.Run;
+
+public class RunFlowTests
+{
+    [Fact]
+    public void The_first_wave_stands_until_the_hero_stirs()
+    {
+        var run = new RunGame();
+        Assert.Equal(4, run.Run.spawnedEnemies.Count);
+        run.Seconds(1);
+        Assert.All(run.Run.spawnedEnemies, enemy => Assert.True(enemy.wait));
+        Assert.False(run.Run.roomStarted);
+        run.Stir();
+        Assert.True(run.Run.roomStarted);
+        Assert.All(run.Run.spawnedEnemies, enemy => Assert.False(enemy.wait));
+    }
+
+    [Fact]
+    public void A_queue_longer_than_the_spawn_points_comes_in_waves_each_when_the_last_is_dead()
+    {
+        var run = new RunGame();
+        run.ClearTo(1);
+        // Six brawlers over five spawn points.
+        Assert.Equal((5, 1), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
+        run.Run.spawnedEnemies[0].hp = 0;
+        run.Frames(2);
+        Assert.Equal((4, 1), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
+        run.KillWave();
+        Assert.Equal((1, 0), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
+        Assert.False(run.Run.spawnedEnemies[0].wait);
+    }
+
+    [Fact]
+    public void A_destroyed_enemy_counts_as_killed_and_drops_at_least_two_coins()
+    {
+        var run = new RunGame();
+        run.Stir();
+        var enemy = run.Run.spawnedEnemies[0];
+        enemy.Object.Destroy();
+        run.Frames(2);
+        Assert.Equal(3, run.Run.spawnedEnemies.Count);
+        Assert.Equal(2, run.Run.coinList.Count);
+    }
+
+    [Fact]
+    public void A_cleared_room_opens_its_door_and_its_next_start_closes_the_way_behind()
+    {
+        var run = new RunGame();
+        var (first, second) = (run.Layout.roomData[0], run.Layout.roomData[1]);
+        Assert.False(first.nextRoomDoor!.IsOpen);
+        run.Stir();
+        run.KillAll();
+        Assert.True(first.nextRoomDoor.IsOpen);
+        Assert.Equal(0.5f / 3, run.Run.Hud.Fill, 4);
+        // The coins fly to the hero a second after the clear.
+        var coins = run.Run.coinList.ToArray();
+        run.Seconds(1.1f);
+        Assert.All(coins, coin => Assert.Same(run.Hero.Object, coin.playerPos));
+        run.Drop(second.StartPoint!.Position);
+        Assert.True(second.currentRoomEntrance!.Require<RoomEntrance>().IsShut);
+        Assert.Equal(1f / 3, run.Run.Hud.Fill, 4);
+        Assert.Equal(5, run.Run.spawnedEnemies.Count);
+    }
+
+    [Fact]
+    public void A_start_stepped_on_again_or_by_an_enemy_starts_nothing()
+    {
+        var run = new RunGame();
+        run.ClearTo(1);
+        var start = run.Layout.roomData[1].StartPoint!.Position;
+        var enemy = run.Run.spawnedEnemies[0];
+        var queued = run.Run.readyEnemies.Count;
+        run.Drop(start + new System.Numerics.Vector3(0, 0, 6));
+        run.Drop(start);
+        enemy.Position = start;
+        run.Frames(3);
+        Assert.Equal((5, queued), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
+    }
+
+    [Fact]
+    public void The_boss_appears_a_second_after_the_room_before_is_cleared_and_the_camera_goes_to_it_and_back()
+    {
+        var run = new RunGame();
+        run.ClearTo(2);
+        run.KillAll();
+        run.Seconds(1.05f);
+        Assert.Single(run.Run.spawnedEnemies);
+        Assert.True(run.Run.spawnedEnemies[0].wait);
+        Assert.True(run.Run.Hud.InputBlocker.Visible);
+        run.Frames(2);
+        Assert.True(run.Hero.dontMove);
+        run.Seconds(3);
+        Assert.False(run.Hero.dontMove);
+        Assert.False(run.Run.Hud.InputBlocker.Visible);
+        Assert.Equal(3, run.Run.readyEnemies.Count);
+    }
+
+    [Fact]
+    public void A_boss_room_reached_during_the_bosss_entrance_starts_when_the_entrance_is_over()
+    {
+        var run = new RunGame();
+        run.ClearTo(2);
+        run.KillAll();
+        run.Drop(run.Layout.roomData[3].StartPoint!.Position);
+        run.Seconds(2);
+        Assert.False(run.Run.Finished);
+        Assert.Empty(run.Run.readyEnemies);
+        Assert.Single(run.Run.spawnedEnemies);
+        run.Seconds(3);
+        // The boss and the room's three brawlers: the boss is not beaten by an empty room.
+        Assert.Equal(4, run.Run.spawnedEnemies.Count);
+        Assert.True(run.Run.roomStarted);
+        Assert.False(run.Run.Finished);
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
+    public void Every_shipped_level_can_be_played_through_to_the_boss_and_won(int level)
+    {
+        var run = new RunGame(level);
+        run.ClearTo(run.Layout.roomData.Count - 1);
+        Assert.Contains(run.Run.spawnedEnemies, enemy => enemy is Grimhollow.Enemies.UndeadKnight);
+        run.KillAll();
+        Assert.True(run.Run.Finished);
+        Assert.True(run.Run.success);
+        Assert.Equal(1, run.Run.Hud.Fill, 3);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Grimhollow.Dungeon.Buffs;
+using Grimhollow.Dungeon.Run;
+using Grimhollow.Engine;
+using Grimhollow.Protocol;
+using Grimhollow.Rules.Dungeon.Layouts;
+using Grimhollow.Village;
+using Grimhollow.Village.Entrance;
+
+namespace Grimhollow.Workbench;
+
+/// <summary>The dungeon: each drawn layout from above, a room in play, the buff pick and the result panel.</summary>
+static class DungeonShots
+{
+    public static readonly Shot[] All =
+    [
+        Overview(1), Overview(2), Overview(3), Overview(4), Overview(5),
+        new("dungeon-room", () => new DungeonScene(null)) { Setup = InPlay, Bench = "dungeon", WarmFrames = 60 },
+        new("dungeon-buff", () => new DungeonScene(null))
+        {
+            Setup = game =>
+            {
+                var run = Start(game, 2);
+                game.Find("Buff Chooser")!.Require<BuffChooser>().OpenSkills(run.currentPlayer!);
+            },
+            WarmFrames = 90,
+        },
+        new("dungeon-result", () => new DungeonScene(null))
+        {
+            Setup = game =>
+            {
+                var run = Start(game, 3);
+                run.FinishDungeon(true, true);
+                run.SetVictoryPanel("300", "1250");
+            },
+            WarmFrames = 60,
+        },
+        Entrance(),
+    ];
+
+    static Shot Entrance() => new("dungeon-entrance", () => new VillageScene())
+    {
+        Setup = game =>
+        {
+            var hub = game.Find("GameManager")!.Require<GameManager>();
+            var state = new InitialData { dungeonLevel = 7, serverTime = game.Wall.GetUtcNow().UtcDateTime, buildingModels = [] };
+            foreach (var (kind, index) in BuildingList.Positions)
+            {
+                BuildingModel model = kind switch
+                {
+                    Enums.BuildingType.Head => new HeadBuildingModel { knightLevel = 8, archerLevel = 5, wizardLevel = 3 },
+                    <= Enums.BuildingType.Food => new ResourceBuildingModel(),
+                    <= Enums.BuildingType.Wizard => new MilitaryBuildingModel(),
+                    _ => new DefenceBuildingModel(),
+                };
+                (model.buildingType, model.buildingIndex, model.level) = (kind, index, kind == Enums.BuildingType.Head ? 5 : 2);
+                state.buildingModels.Add(model);
+            }
+            hub.SetInitialValues(state);
+            game.Find("Village View")!.Require<Village.View.Village>().GoToDungeonEntrance();
+            game.Find("Dungeon Lobby")!.Require<DungeonEntrance>().DoorChosen(7);
+        },
+        WarmFrames = 90,
+    };
+
+    static Shot Overview(int level) => new($"dungeon-layout-{level}", () => new DungeonScene(null))
+    {
+        Setup = game =>
+        {
+            Start(game, level);
+            var layout = DungeonLayouts.Shipped.For(level);
+            var view = game.Find("Camera Rig/Follow View")!.Require<CameraView>();
+            view.Follow = view.LookAt = null;
+            var middle = new Vector3(layout.Size.X / 2, 0, layout.Size.Y / 2);
+            var span = MathF.Max(layout.Size.Y, layout.Size.X * 9 / 16);
+            view.Orthographic = true;
+            view.OrthographicSize = span * 0.55f;
+            var down = Vector3.Normalize(new Vector3(0, -1, 0.35f));
+            view.Object.Position = middle - down * 200;
+            view.Object.Rotation = Rotations.Look(down);
+            game.Find("Camera Rig/Main Camera")!.Require<Camera>().Far = 500;
+            var light = game.Scene.Lighting;
+            (light.FogStart, light.FogEnd, light.Sky) = (600, 1200, new Vector3(0.45f, 0.48f, 0.62f));
+        },
+    };
+
+    // The hero a few strides into the first room of level 2, its enemies coming on.
+    static void InPlay(Game game)
+    {
+        var run = Start(game, 2);
+        var hero = run.currentPlayer!;
+        hero.Position += new Vector3(10, 0, 6);
+        hero.Object.Require<Puppeteer>().SetBool("running", true);
+    }
+
+    static DungeonManager Start(Game game, int level)
+    {
+        var run = game.Find(DungeonScene.ManagerName)!.Require<DungeonManager>();
+        run.SetUpDungeon(level, 0, 5);
+        return run;
+    }
+}
