@@ -94,12 +94,12 @@ public static class EnemyParts
         using (f.On(Spine)) b.Taper(new Vector3(0, -0.2f, -0.12f), new Vector3(0, 0.5f, -0.14f), 0.09f, 0.09f, 5, bone.Times(0.9f));
         using var chest = f.On(Chest);
         b.Box(new Vector3(0, 0.3f, 0.34f * bulk), new Vector3(0.12f, 0.5f, 0.08f), bone, 0.03f);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 3; i++)
         {
-            var y = 0.04f + (i * 0.15f);
-            var r = (0.5f - (MathF.Abs(i - 1.5f) * 0.05f)) * bulk;
+            var y = 0.08f + (i * 0.18f);
+            var r = (0.5f - (MathF.Abs(i - 1) * 0.05f)) * bulk;
             using (b.At(new Vector3(0, y, -0.02f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2), Vector3.One))
-                b.Ring(new Vector2(r, r * 0.72f), 0.045f, 8, bone.Times(1 - (i * 0.03f)));
+                b.Ring(new Vector2(r, r * 0.72f), 0.05f, 8, bone.Times(1 - (i * 0.03f)));
         }
         b.Oval([new(0.5f * bulk, 0.56f), new(0.3f * bulk, 0.66f)], 0.7f, 6, bone, 30);
     }
