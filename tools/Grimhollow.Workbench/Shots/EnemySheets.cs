@@ -17,7 +17,7 @@ static class EnemySheets
     const float Front = 155;
 
     // Turned to show the side, where a swing and a stride read best.
-    const float SideOn = 110;
+    const float SideOn = 135;
 
     public static IEnumerable<Shot> All()
     {
@@ -34,7 +34,7 @@ static class EnemySheets
                 stage.Idle(EnemyModels.For(kind), Idles[kind - 1], new Vector3(-2.2f, 0, 0), Front);
                 stage.Idle(EnemyModels.For(kind), Idles[kind - 1], new Vector3(2.2f, 0, 0.4f), Front - 180);
             }));
-            yield return new("enemy-" + Names[i] + "-attacks", () => new Stage(new Vector3(0, 9, -14), 40, stage =>
+            yield return new("enemy-" + Names[i] + "-attacks", () => new Stage(new Vector3(0, 6.5f, -12.5f), 44, stage =>
             {
                 var strips = Strips(kind);
                 var frames = 0;
@@ -58,19 +58,19 @@ static class EnemySheets
             stage.Boss(KnightClips.Idle, 0, new Vector3(-2.5f, 0, 0), Front);
             stage.Boss(KnightClips.Idle, 0.4f, new Vector3(3.5f, 0, 1), Front - 180);
         }, look: 3.2f));
-        yield return new("boss-knight-attacks", () => new Stage(new Vector3(0, 20, -40), 34, stage =>
+        yield return new("boss-knight-attacks", () => new Stage(new Vector3(0, 30, -76), 15, stage =>
         {
-            // Two rows, the blows in front and the specials behind, wide enough apart for the knight's reach.
+            // Two rows seen from far off, so that they stand one above the other: the blows in front, the specials behind.
             for (var row = 0; row < KnightStrips.Length; row++)
             {
-                var x = -((KnightStrips[row].Length - 1) * 7f) / 2;
+                var x = -((KnightStrips[row].Length - 1) * 6.2f) / 2;
                 foreach (var (clip, t) in KnightStrips[row])
                 {
-                    stage.Boss(clip, t, new Vector3(x, 0, row * 14), SideOn, still: true);
-                    x += 7f;
+                    stage.Boss(clip, t, new Vector3(x, 0, row * 24), SideOn, still: true);
+                    x += 6.2f;
                 }
             }
-        }, look: 6f));
+        }, look: 4f, aim: 12));
     }
 
     static readonly Clip[] Idles = [BrawlerClips.Idle, StrikerClips.Idle, FireSageClips.Idle, CadaverClips.Idle, DemonicClips.Idle, BonesClips.Idle, MundokClips.Idle];
@@ -94,7 +94,7 @@ static class EnemySheets
     ];
 
     /// <summary>Flagstones in the dungeon's stone, a dark room round them, torches, and the figures a shot places.</summary>
-    sealed class Stage(Vector3 eye, float fieldOfView, Action<Stage> place, float look = 1.6f) : SceneBuilder
+    sealed class Stage(Vector3 eye, float fieldOfView, Action<Stage> place, float look = 1.6f, float aim = 0) : SceneBuilder
     {
         readonly Material material = new("Figures");
         SceneObject root = null!;
@@ -109,22 +109,22 @@ static class EnemySheets
                 Ground = new Vector3(0.1f, 0.09f, 0.12f),
                 Background = new Vector3(0.06f, 0.055f, 0.08f),
                 FogColor = new Vector3(0.06f, 0.055f, 0.08f),
-                FogStart = 24,
-                FogEnd = 60,
+                FogStart = eye.Length() + 12,
+                FogEnd = eye.Length() + 48,
             };
             var sun = scene.Add("Moon");
             sun.LocalRotation = Rotations.Look(Vector3.Normalize(new Vector3(0.4f, -0.8f, 0.45f)));
             sun.Add(new Sun { Color = new Vector3(0.62f, 0.66f, 0.9f), Intensity = 0.55f, ShadowExtent = 22, ShadowSoftness = 2 });
-            var aim = new Vector3(0, look, 0);
+            var target = new Vector3(0, look, aim);
             var camera = scene.Add("Camera");
             camera.LocalPosition = eye;
-            camera.LocalRotation = Rotations.Look(aim - eye);
+            camera.LocalRotation = Rotations.Look(target - eye);
             camera.Add(new Camera { FieldOfView = fieldOfView, Near = 1, Far = 120 });
             scene.Add("Floor").Add(new MeshRenderer(MeshBuilder.Build("Floor", Floor, seed: 7), new Material("Floor")) { IsStatic = true });
-            foreach (var x in (ReadOnlySpan<float>)[-9, 9])
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-9, 5), (9, 5), (-9, 29), (9, 29)])
             {
                 var torch = scene.Add("Torch");
-                torch.LocalPosition = new Vector3(x, 2.6f, 5);
+                torch.LocalPosition = new Vector3(x, 2.6f, z);
                 torch.Add(new PointLight { Color = new Vector3(1, 0.6f, 0.26f), Intensity = 2.4f, Range = 16 });
             }
             root = scene.Add("Figures");

@@ -69,7 +69,7 @@ public static partial class EnemyModels
         }
         f.Head(red, Eyes, horn, 30);
         f.GlowingEyes(Paint.Hex("FFC23A").Glowing(), size: 0.14f);
-        f.Horns(horn, 1.3f, 0.56f, -28);
+        f.Horns(horn, 0.95f, 0.52f, -34, 0.24f);
         using (f.On(Head))
         {
             b.Box(new Vector3(0, 0.22f, 0.42f), new Vector3(0.56f, 0.14f, 0.24f), dark, 0.04f);

@@ -39,15 +39,15 @@ public static class EnemyParts
             b.Box(new Vector3(x, height, 0.53f), new Vector3(size * 1.2f, size * 0.7f, 0.06f), glow, 0.02f);
     }
 
-    /// <summary>A pair of horns from the head's sides, curling up and forward; <paramref name="length"/> as drawn.</summary>
-    public static void Horns(this FigureBuilder f, Paint horn, float length = 0.9f, float spread = 0.5f, float curl = -24)
+    /// <summary>A pair of horns of <paramref name="root"/> radius from the head's sides, sweeping out and curling in by <paramref name="curl"/> degrees a piece.</summary>
+    public static void Horns(this FigureBuilder f, Paint horn, float length, float spread, float curl, float root)
     {
         var b = f.Mesh;
         using var head = f.On(Head);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            using var horns = b.Transform(Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateRotationZ(side * -0.9f) * Matrix4x4.CreateTranslation(side * spread, 0.92f, 0.05f));
-            b.BentCone(0.17f, length, 4, curl, 6, horn);
+            using var horns = b.Transform(Matrix4x4.CreateRotationY(-side * MathF.PI / 2) * Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateRotationZ(side * -0.85f) * Matrix4x4.CreateTranslation(side * spread, 0.9f, 0.05f));
+            b.BentCone(root, length, 4, curl, 6, horn);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Grimhollow.Art.Models;
 public static class BrawlerClips
 {
     // The club rides on the right shoulder between blows.
-    static readonly Stance Carry = new(UpperArmR: new(-35, 0, 20), LowerArmR: new(-70, 0, 0), WeaponR: new(-40, 0, 0));
+    static readonly Stance Carry = new(UpperArmR: new(-35, 0, 20), LowerArmR: new(-70, 0, 0), WeaponR: new(50, 0, 0));
 
     public static readonly Clip Idle = Moves.Idle("Brawler.Idle", 3.4f, 1.4f, stance: Carry);
 
