@@ -52,12 +52,12 @@ static class EnemySheets
                 }
             }));
         }
-        yield return new("boss-knight", () => new Stage(new Vector3(0, 13, -15), 36, stage =>
+        yield return new("boss-knight", () => new Stage(new Vector3(0, 15, -19), 36, stage =>
         {
             stage.Hero(new Vector3(-6.5f, 0, 1));
             stage.Boss(KnightClips.Idle, 0, new Vector3(-2.5f, 0, 0), Front);
             stage.Boss(KnightClips.Idle, 0.4f, new Vector3(3.5f, 0, 1), Front - 180);
-        }, look: 3.2f));
+        }, look: 4.2f));
         yield return new("boss-knight-attacks", () => new Stage(new Vector3(0, 30, -76), 15, stage =>
         {
             // Two rows seen from far off, so that they stand one above the other: the blows in front, the specials behind.
@@ -163,20 +163,32 @@ static class EnemySheets
             return figure;
         }
 
-        // Worn flagstones of uneven size in the dungeon's greys, with dark joints and a few bones.
+        // Worn flagstones laid in courses of uneven length in the dungeon's greys, with dark joints and a few bones.
         static void Floor(MeshBuilder b)
         {
-            const int Cells = 30;
-            const float Size = 1.5f;
+            const float Half = 30, Course = 1.7f;
             var random = b.Random;
-            b.Box(new Vector3(0, -0.06f, 8), new Vector3(Cells * Size, 0.1f, Cells * Size), Palette.DungeonDeep.Times(0.7f));
-            for (var x = 0; x < Cells; x++)
+            b.Box(new Vector3(0, -0.06f, 12), new Vector3(Half * 2, 0.1f, Half * 2), Palette.DungeonDeep.Times(0.55f));
+            for (var z = -Half + 12; z < Half + 12; z += Course)
             {
-                for (var z = 0; z < Cells; z++)
+                var x = -Half - random.Range(0f, 1.5f);
+                while (x < Half)
                 {
-                    var centre = new Vector3((x - (Cells / 2) + 0.5f) * Size, 0, (z - (Cells / 3)) * Size);
-                    var stone = Palette.DungeonDeep.Mix(Palette.DungeonStone, random.Range(0.25f, 0.7f));
-                    b.Box(centre + new Vector3(0, random.Range(-0.02f, 0.02f), 0), new Vector3(Size - 0.08f, 0.08f, Size - 0.08f), stone, 0.03f);
+                    var length = random.Range(1.2f, 2.6f);
+                    var stone = Palette.DungeonDeep.Mix(Palette.DungeonStone, random.Range(0.2f, 0.65f));
+                    var centre = new Vector3(x + (length / 2), random.Range(-0.025f, 0.02f), z + (Course / 2));
+                    using (b.Jitter(0.04f, 0.01f))
+                        b.Box(centre, new Vector3(length - 0.1f, 0.08f, Course - 0.1f), stone, 0.04f);
+                    x += length;
+                }
+            }
+            for (var i = 0; i < 14; i++)
+            {
+                using (b.At(new Vector3(random.Range(-14f, 14f), 0.04f, random.Range(-4f, 8f)), random.Range(0f, 360f)))
+                {
+                    b.Rod(new Vector3(-0.3f, 0, 0), new Vector3(0.3f, 0, 0), 0.05f, 4, Paint.Hex("BDB39A"));
+                    b.Sphere(new Vector3(-0.32f, 0, 0), 0.08f, Paint.Hex("BDB39A"));
+                    b.Sphere(new Vector3(0.32f, 0, 0), 0.08f, Paint.Hex("BDB39A"));
                 }
             }
         }

@@ -6,7 +6,7 @@ namespace Grimhollow.Art.Models;
 public static partial class EnemyModels
 {
     /// <summary>
-    /// The Cadaver: a swollen, hunched corpse in a grave shroud, its ribs split open, one arm withered to the
+    /// The Cadaver: a swollen, hunched, drowned-blue corpse in a grave shroud, its ribs split open, one arm withered to the
     /// bone and the other ending in a huge festering hand that glows poison-green, where its bolts come from.
     /// </summary>
     public static FigureModel Cadaver()
@@ -22,8 +22,8 @@ public static partial class EnemyModels
         var skeleton = HumanRig.Skeleton(build).WithSlam(1.4f).WithMuzzle(HandR, new Vector3(0, -0.1f, 0.32f));
         var f = Start(skeleton, 1, 504);
         var b = f.Mesh;
-        var flesh = Paint.Hex("9C8CA6");
-        var shroud = Paint.Hex("6E6A5A");
+        var flesh = Paint.Hex("8FA3B0");
+        var shroud = Paint.Hex("4E5A52");
         var poison = Palette.Poison.Glowing(0.85f);
         f.Torso(flesh.Times(0.9f), flesh, shroud.Times(0.8f), flesh, bulk: 1.2f);
         using (f.On(Spine)) b.Sphere(new Vector3(0, 0.16f, 0.16f), new Vector3(1.2f, 0.9f, 0.96f), flesh.Times(1.05f), detail: 1);

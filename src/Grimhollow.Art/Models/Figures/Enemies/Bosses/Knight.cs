@@ -43,8 +43,21 @@ public static partial class BossModels
         f.Skirt(cloth, 0.62f, 0.78f, Trim, 1.2f);
         using (f.On(Hips))
         {
-            foreach (var x in (ReadOnlySpan<float>)[-0.36f, 0, 0.36f])
-                b.Box(new Vector3(x, -0.3f, 0.42f), new Vector3(0.32f, 0.46f, 0.08f), PlateLight.Times(0.9f), 0.03f);
+            foreach (var x in (ReadOnlySpan<float>)[-0.42f, 0.42f])
+                b.Box(new Vector3(x, -0.3f, 0.42f), new Vector3(0.3f, 0.46f, 0.08f), PlateLight.Times(0.9f), 0.03f);
+            // A torn tabard flap down the front, and a skull on the belt.
+            b.Box(new Vector3(0, -0.5f, 0.8f), new Vector3(0.5f, 0.9f, 0.05f), cloth.Times(1.2f), 0.02f);
+            b.Box(new Vector3(0, -0.5f, 0.77f), new Vector3(0.58f, 0.94f, 0.04f), Trim, 0.01f);
+            b.Sphere(new Vector3(0, 0.1f, 0.56f), new Vector3(0.3f, 0.28f, 0.2f), bone);
+            foreach (var x in (ReadOnlySpan<float>)[-0.06f, 0.06f]) b.Box(new Vector3(x, 0.12f, 0.65f), new Vector3(0.06f, 0.06f, 0.03f), Soul);
+        }
+        foreach (var side in (ReadOnlySpan<Side>)[Side.Right, Side.Left])
+        {
+            using (f.On(LowerLeg, side))
+            {
+                b.Sphere(new Vector3(0, 0, 0.14f), new Vector3(0.36f, 0.3f, 0.26f), PlateLight);
+                b.Cone(new Vector3(0, 0, 0.24f), 0.06f, 0.2f, 4, Trim);
+            }
         }
         f.Belt(Paint.Hex("2A2228"), Trim, 1.22f);
         f.Limbs(Plate.Times(0.85f), PlateLight, Plate.Times(1.1f), Plate.Times(0.9f), Plate.Times(0.7f), bulk: 1.2f, shaft: 0.7f);
