@@ -34,7 +34,7 @@ static class EnemySheets
                 stage.Idle(EnemyModels.For(kind), Idles[kind - 1], new Vector3(-2.2f, 0, 0), Front);
                 stage.Idle(EnemyModels.For(kind), Idles[kind - 1], new Vector3(2.2f, 0, 0.4f), Front - 180);
             }));
-            yield return new("enemy-" + Names[i] + "-attacks", () => new Stage(new Vector3(0, 6.5f, -12.5f), 44, stage =>
+            yield return new("enemy-" + Names[i] + "-attacks", () => new Stage(new Vector3(0, 7, -14.5f), 44, stage =>
             {
                 var strips = Strips(kind);
                 var frames = 0;
@@ -58,19 +58,19 @@ static class EnemySheets
             stage.Boss(KnightClips.Idle, 0, new Vector3(-2.5f, 0, 0), Front);
             stage.Boss(KnightClips.Idle, 0.4f, new Vector3(3.5f, 0, 1), Front - 180);
         }, look: 4.2f));
-        yield return new("boss-knight-attacks", () => new Stage(new Vector3(0, 30, -76), 15, stage =>
+        yield return new("boss-knight-attacks", () => new Stage(new Vector3(0, 34, -80), 16, stage =>
         {
             // Two rows seen from far off, so that they stand one above the other: the blows in front, the specials behind.
             for (var row = 0; row < KnightStrips.Length; row++)
             {
-                var x = -((KnightStrips[row].Length - 1) * 6.2f) / 2;
+                var x = -((KnightStrips[row].Length - 1) * 7f) / 2;
                 foreach (var (clip, t) in KnightStrips[row])
                 {
-                    stage.Boss(clip, t, new Vector3(x, 0, row * 24), SideOn, still: true);
-                    x += 6.2f;
+                    stage.Boss(clip, t, new Vector3(x, 0, row * 30), SideOn, still: true);
+                    x += 7f;
                 }
             }
-        }, look: 4f, aim: 12));
+        }, look: 4f, aim: 15));
     }
 
     static readonly Clip[] Idles = [BrawlerClips.Idle, StrikerClips.Idle, FireSageClips.Idle, CadaverClips.Idle, DemonicClips.Idle, BonesClips.Idle, MundokClips.Idle];
@@ -121,7 +121,7 @@ static class EnemySheets
             camera.LocalRotation = Rotations.Look(target - eye);
             camera.Add(new Camera { FieldOfView = fieldOfView, Near = 1, Far = 120 });
             scene.Add("Floor").Add(new MeshRenderer(MeshBuilder.Build("Floor", Floor, seed: 7), new Material("Floor")) { IsStatic = true });
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-9, 5), (9, 5), (-9, 29), (9, 29)])
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-9, 5), (9, 5), (-12, 33), (12, 33)])
             {
                 var torch = scene.Add("Torch");
                 torch.LocalPosition = new Vector3(x, 2.6f, z);

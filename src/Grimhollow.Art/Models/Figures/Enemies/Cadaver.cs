@@ -56,7 +56,7 @@ public static partial class EnemyModels
         {
             // A few lank strands over a bald, blotched scalp.
             for (var i = 0; i < 5; i++) b.Taper(new Vector3(-0.36f + (i * 0.18f), 0.98f, -0.1f), new Vector3(-0.5f + (i * 0.25f), 0.3f, -0.5f), 0.05f, 0.02f, 4, Paint.Hex("3A3440"));
-            b.Sphere(new Vector3(0.24f, 0.86f, 0.3f), 0.12f, poison.Times(0.6f));
+            b.Sphere(new Vector3(0.24f, 0.86f, 0.3f), 0.12f, Paint.Hex("5E7A48"));
         }
         return f.Finish("Cadaver");
     }
