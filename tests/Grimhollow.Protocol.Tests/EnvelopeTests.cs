@@ -65,6 +65,38 @@ public class EnvelopeTests
     }
 
     [Fact]
+    public void A_finished_run_s_gold_buff_is_its_last_key_and_reads_back()
+    {
+        var sent = new MessageEnvelope<DungeonFinishedRequest>(Enums.WSSMessageType.DungeonFinished, new DungeonFinishedRequest
+        {
+            playerUid = Player,
+            dungeonLevel = 3,
+            isFinished = true,
+            goldBuffAmount = 0.4f,
+        });
+        var text = WireJson.Write(sent);
+
+        Assert.EndsWith("""
+                "isFinished": true,
+                "goldBuffAmount": 0.4
+              }
+            }
+            """, text);
+        Assert.Equal(0.4f, WireJson.Read<MessageEnvelope<DungeonFinishedRequest>>(text)!.data!.goldBuffAmount);
+    }
+
+    [Theory]
+    [InlineData("""{"isFinished": true}""")]
+    [InlineData("""{"isFinished": true, "goldBuffAmount": -0.2}""")]
+    public void A_run_without_a_gold_buff_reads_and_writes_none(string data)
+    {
+        var read = WireJson.Read<DungeonFinishedRequest>(data)!;
+
+        Assert.Equal(0f, read.goldBuffAmount);
+        Assert.DoesNotContain("goldBuffAmount", WireJson.Write(read), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Every_message_gets_a_fresh_random_request_id()
     {
         var first = new BareMessage(Enums.WSSMessageType.BanaParaVer);

@@ -2,6 +2,7 @@ using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using Grimhollow.Protocol;
 using Grimhollow.Server.Accounts;
+using Grimhollow.Server.Dungeon;
 using Grimhollow.Server.Socket;
 using Grimhollow.Server.Storage;
 using Grimhollow.Server.Village;
@@ -44,6 +45,7 @@ static class ServerApp
         var visits = new Visits(database, economy);
         visits.Recover();
         var router = new VillageMessages(ledger, economy).Register(new MessageRouter().On(Enums.WSSMessageType.BanaParaVer, grant.HandleAsync));
+        new DungeonMessages(ledger, sockets, options.BuffGivers ?? ShippedLayouts.BuffGivers, time, options.Debug).Register(router);
         var account = new AccountRoutes(bodies, new DeviceHash(secret.KeyFor("devices")), tokens, accounts, time);
         var village = new VillageRoutes(bodies, tokens, accounts, villages, visits, time);
         var presence = new SocketEndpoint.Presence(visits.CameAsync, visits.WentAsync);

@@ -26,6 +26,9 @@ public sealed record ServerOptions
     /// <summary>Receives one line per request; the query and the headers are never part of it.</summary>
     public Action<string>? Log { get; init; }
 
+    /// <summary>How many buff givers the layout of a dungeon level holds; when absent, the shipped layouts'.</summary>
+    internal Func<int, int>? BuffGivers { get; init; }
+
     /// <summary>Receives the debug lines: each village message judged, and why one was refused. No secret is part of them.</summary>
     public Action<string>? Debug { get; init; }
 }

@@ -8,7 +8,7 @@ namespace Grimhollow.Server.Storage;
 /// </summary>
 static class Schema
 {
-    const int Version = 2;
+    const int Version = 3;
 
     // The first version's tables; later versions alter them.
     internal const string Tables = """
@@ -73,6 +73,16 @@ static class Schema
         ALTER TABLE buildings ADD COLUMN finished_at INTEGER;
         """;
 
+    // Version 3: the dungeon runs each player has begun, and whether each has been paid.
+    const string DungeonRuns = """
+        CREATE TABLE dungeon_runs (
+            player_id TEXT NOT NULL,
+            roam_id TEXT NOT NULL,
+            finished INTEGER NOT NULL,
+            PRIMARY KEY (player_id, roam_id)
+        ) STRICT, WITHOUT ROWID;
+        """;
+
     public static void Apply(SqliteConnection connection)
     {
         using (var wal = Database.Command(connection, "PRAGMA journal_mode = WAL;")) wal.ExecuteNonQuery();
@@ -83,6 +93,7 @@ static class Schema
         if (version > Version) throw new SqliteException($"it holds schema version {version}, and this back-end knows {Version}", 0);
         if (version < 1) Run(transaction, Tables);
         if (version < 2) Run(transaction, Economy);
+        if (version < 3) Run(transaction, DungeonRuns);
         Run(transaction, $"PRAGMA user_version = {Version};");
         transaction.Commit();
     }

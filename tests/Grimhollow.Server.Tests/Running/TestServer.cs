@@ -31,7 +31,7 @@ sealed class TestServer : IAsyncDisposable
     public static FakeTimeProvider NewClock() => new(new DateTimeOffset(2026, 12, 1, 12, 0, 0, TimeSpan.Zero));
 
     /// <summary>Starts a back-end; over a folder handed in, that folder outlives it, as for a restart.</summary>
-    public static async Task<TestServer> StartAsync(bool developer = false, string? folder = null, FakeTimeProvider? time = null)
+    public static async Task<TestServer> StartAsync(bool developer = false, string? folder = null, FakeTimeProvider? time = null, Func<int, int>? buffGivers = null)
     {
         var keep = folder is not null;
         folder ??= Directory.CreateTempSubdirectory("grimhollow-server-").FullName;
@@ -41,6 +41,7 @@ sealed class TestServer : IAsyncDisposable
         {
             Log = line => { lock (log) log.Add(line); },
             Debug = line => { lock (log) log.Add("debug: " + line); },
+            BuffGivers = buffGivers,
         });
         return new TestServer(server, folder, time, keep, log);
     }

@@ -14,6 +14,7 @@ public sealed class HeroUnlockedPanel
     public HeroUnlockedPanel(HeroPreview preview)
     {
         this.preview = preview;
+        WelcomeButton = new Button("Welcome", Theme.Confirm, Close) { Name = "Welcome" };
         panel = new Panel("New Hero", Close)
         {
             Name = "New hero",
@@ -29,7 +30,7 @@ public sealed class HeroUnlockedPanel
                         new Label("A new hero joins your village!", Theme.Body),
                         new Stack { Size = new Vector2(330, 440), Children = { new Image(Theme.Row) { Anchor = Anchor.Stretch }, View } },
                         HeroNameText,
-                        new Button("Welcome", Theme.Confirm, Close) { Name = "Welcome" },
+                        WelcomeButton,
                     },
                 },
             },
@@ -41,6 +42,8 @@ public sealed class HeroUnlockedPanel
     public Widget Root { get; }
 
     public Label HeroNameText { get; } = new("", Theme.Name) { Name = "Hero name", PlainText = true };
+
+    public Button WelcomeButton { get; }
 
     ModelView View => viewInPanel ??= new ModelView(preview.Texture) { Name = "New hero preview", Size = new Vector2(330, 440) };
 

@@ -107,6 +107,13 @@ public sealed partial class Village
     {
         yield return Wait.FrameEnd;
         if (lastClickedB is null) yield break;
+        // The building under the timer panel shows no panel of its kind, so the timer panel is the one to close.
+        if (UpgradingUI.IsOpen)
+        {
+            UpgradingUI.Hide();
+            if (!go) FreeView();
+            yield break;
+        }
         var closed = lastClickedB switch
         {
             ResourceBuilding => ResourcePanel.HandleClickedResourceUI(go),

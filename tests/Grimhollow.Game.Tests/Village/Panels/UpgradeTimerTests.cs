@@ -61,20 +61,24 @@ public class UpgradeTimerTests
     }
 
     [Fact]
-    public void Finishing_now_after_navigation_put_an_idle_building_under_the_panel_only_closes_it()
+    public void Navigation_from_the_timer_panel_closes_it_under_the_next_building_panel()
     {
         var village = Opened(100);
-        // Navigation leaves the timer panel open under the quarry's, and closing the quarry's keeps the quarry chosen.
         village.View.GoStone();
         village.Run(0.8f);
-        village.Press(village.View.ResourcePanel.Panel.CloseButton!);
-        village.Run(0.2f);
-        Assert.False(village.View.ResourcePanel.IsOpen);
+        Assert.False(village.View.UpgradingUI.IsOpen);
+        Assert.True(village.View.ResourcePanel.IsOpen);
         Assert.Same(village.Hub.Buildings[2], village.View.lastClickedB);
-        Assert.True(village.View.UpgradingUI.IsOpen);
+        Assert.Equal("Stone", village.View.lastCamState);
+    }
+
+    [Fact]
+    public void Finishing_now_a_building_that_has_just_finished_only_closes_the_panel()
+    {
+        var village = Opened(100);
+        village.Hub.Buildings[1].FinishUpgrade();
         village.Press(village.View.UpgradingUI.FinishButton);
-        Assert.Equal(1, village.Hub.Buildings[2].level);
-        Assert.Equal(1, village.Hub.Buildings[1].level);
+        Assert.Equal(2, village.Hub.Buildings[1].level);
         Assert.Equal(100, village.Hub.DiamondAmount);
         Assert.False(village.View.UpgradingUI.IsOpen);
     }

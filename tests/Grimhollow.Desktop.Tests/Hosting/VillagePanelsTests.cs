@@ -1,0 +1,144 @@
+using System.Numerics;
+using Grimhollow.Desktop.Tests.Storage;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Protocol;
+using Grimhollow.Services;
+using Grimhollow.Village.Buildings;
+using VillageController = Grimhollow.Village.View.Village;
+
+namespace Grimhollow.Desktop.Tests.Hosting;
+
+/// <summary>
+/// Every kind of building panel worked by presses on the solo game, then a second start of the same account: what
+/// the back-end hands the new login is what the player did.
+/// </summary>
+public class VillagePanelsTests
+{
+    const int Lumberjack = 1, Barracks = 7, Arbalet = 10, Head = 0;
+
+    [Fact]
+    public void What_the_panels_did_is_what_the_next_login_finds()
+    {
+        using var home = new ScratchFolder();
+        int diamonds, gold;
+        using (var game = new SoloGame(home))
+        {
+            game.RunUntilVillageReady();
+            var loading = SingleInstance<LoadingScreen>.In(game.Game)!;
+            game.RunUntil(() => game.Connection.IsConnected && !loading.IsShowing, "the village in play");
+            var play = new Player(game);
+            var hub = game.Hub!;
+
+            // A producer: built from its requirements, finished from the timer panel, then both steps bought.
+            play.TapBuilding(Lumberjack);
+            play.Press(play.View.ResourcePanel.Requirements.UpgradeButton);
+            play.FinishFromTimerPanel(Lumberjack);
+            play.TapBuilding(Lumberjack);
+            play.Press(play.View.ResourcePanel.ToolRow.UpgradeButton);
+            play.Press(play.View.ResourcePanel.StorageRow.UpgradeButton);
+            play.Press(play.View.ResourcePanel.Panel.CloseButton!);
+
+            // The head building: its requirement page, then the hero it brings in is welcomed.
+            play.TapBuilding(Head);
+            var head = hub.HeadBuilding!.Panel;
+            play.Press(head.UpgradeBuildingButton);
+            play.Press(head.Requirements.UpgradeButton);
+            play.FinishFromTimerPanel(Head);
+            game.RunUntil(() => head.Announcement.Shown, "the new hero's welcome");
+            play.RunFor(0.8f);
+            play.Press(head.Announcement.WelcomeButton);
+
+            // A troop building and a tower, each built from its requirements; then a troop item step.
+            play.TapBuilding(Barracks);
+            play.Press(play.View.MilitaryUI.Requirements.UpgradeButton);
+            play.FinishFromTimerPanel(Barracks);
+            play.TapBuilding(Barracks);
+            play.Press(play.View.MilitaryUI.WeaponRow.UpgradeButton);
+            play.Press(play.View.MilitaryUI.ResourcePanel.CloseButton!);
+            play.TapBuilding(Arbalet);
+            play.Press(play.View.DefencePanel.Requirements.UpgradeButton);
+            play.FinishFromTimerPanel(Arbalet);
+
+            // The first hero one level up.
+            play.TapBuilding(Head);
+            play.Press(head.Heroes.HeroUpgradeButton);
+            play.Press(head.Panel.CloseButton!);
+
+            Assert.Equal(new[] { 2, 1, 1, 1 }, Levels(hub.Buildings));
+            var lumberjack = (ResourceBuilding)hub.Buildings[Lumberjack];
+            Assert.Equal((2, 2), (lumberjack.toolLevel, lumberjack.storageLevel));
+            Assert.Equal(2, ((MilitaryBuilding)hub.Buildings[Barracks]).weaponLevel);
+            Assert.Equal(2, hub.HeadBuilding!.GetHeroLevel(0));
+            (diamonds, gold) = (hub.DiamondAmount, hub.GoldAmount);
+            Assert.True(diamonds < 50, "the head building's finish costs diamonds");
+            // Time for the last requests to reach the back-end before the game goes.
+            play.RunFor(0.5f);
+        }
+
+        using var again = new SoloGame(home);
+        again.RunUntilVillageReady();
+        var state = again.Hub!.InitialData!;
+        var models = state.buildingModels!;
+        Assert.Equal(new[] { 2, 1, 1, 1 }, new[] { models[Head].level, models[Lumberjack].level, models[Barracks].level, models[Arbalet].level });
+        var producer = (ResourceBuildingModel)models[Lumberjack];
+        Assert.Equal((2, 2), (producer.toolLevel, producer.storageLevel));
+        Assert.Equal(2, ((MilitaryBuildingModel)models[Barracks]).weaponLevel);
+        Assert.Equal(2, ((HeadBuildingModel)models[Head]).knightLevel);
+        Assert.True(models.TrueForAll(model => !model.upgrading));
+        Assert.Equal((diamonds, gold), (state.diamond, state.gold));
+    }
+
+    static int[] Levels(IReadOnlyList<Building> buildings) =>
+        [buildings[Head].level, buildings[Lumberjack].level, buildings[Barracks].level, buildings[Arbalet].level];
+
+    /// <summary>Presses and taps as the window turns the mouse into them, a frame apart, on the solo game.</summary>
+    sealed class Player(SoloGame game)
+    {
+        public VillageController View { get; } = game.Game.Scene.Find("Village View")!.Get<VillageController>()!;
+
+        public void RunFor(float seconds)
+        {
+            var frames = (int)(seconds / 0.02f);
+            var done = 0;
+            game.RunUntil(() => done++ >= frames, $"{seconds} s of play");
+        }
+
+        public void Tap(Vector2 at)
+        {
+            game.Game.Input.PointerDown(at);
+            RunFor(0.02f);
+            game.Game.Input.PointerUp(at);
+            RunFor(0.02f);
+        }
+
+        public void Press(Widget widget)
+        {
+            Assert.True(widget.IsShown, $"{widget.Name} is shown on {View.lastClickedB?.buildingName}");
+            Tap(new Vector2(widget.Bounds.X + (widget.Bounds.Width / 2), widget.Bounds.Y + (widget.Bounds.Height / 2)));
+            RunFor(0.1f);
+        }
+
+        /// <summary>Brings the building to the middle of the free view and taps it; its panel slides in.</summary>
+        public void TapBuilding(int position)
+        {
+            var building = game.Hub!.Buildings[position];
+            View.CamAnimator.FreeFocus = building.Position;
+            RunFor(1.2f);
+            var point = View.Cam.WorldToScreenPoint(building.Position + new Vector3(0, 0.8f, 0));
+            Tap(new Vector2(point.X, point.Y));
+            RunFor(0.8f);
+        }
+
+        /// <summary>Taps the building under construction and finishes it now from its timer panel.</summary>
+        public void FinishFromTimerPanel(int position)
+        {
+            var building = game.Hub!.Buildings[position];
+            Assert.True(building.upgrading, $"{building.buildingName} is upgrading");
+            // The view of the upgrade just started lets go before the next tap counts.
+            RunFor(0.8f);
+            TapBuilding(position);
+            Press(View.UpgradingUI.FinishButton);
+            Assert.False(building.upgrading);
+        }
+    }
+}
