@@ -21,7 +21,7 @@ public static partial class EnemyModels
         var skeleton = HumanRig.Skeleton(build).WithSlam(1.4f).WithMuzzle(WeaponR, new Vector3(0, 2.28f, 0));
         var f = Start(skeleton, 1, 503);
         var b = f.Mesh;
-        var robe = Paint.Hex("3A2228");
+        var robe = Paint.Hex("522630");
         var ember = Palette.Fire.Glowing(0.9f);
         var hem = Palette.Fire.Times(0.8f).Glowing(0.35f);
         var bone = Paint.Hex("D8CCB0");

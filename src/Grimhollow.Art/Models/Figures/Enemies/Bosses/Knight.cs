@@ -9,8 +9,8 @@ public static partial class BossModels
     /// <summary>The knight's size against a hero's.</summary>
     public const float KnightScale = 2;
 
-    static readonly Paint Plate = Paint.Hex("4C5064");
-    static readonly Paint PlateLight = Paint.Hex("6E7488");
+    static readonly Paint Plate = Paint.Hex("5A6078");
+    static readonly Paint PlateLight = Paint.Hex("7E869C");
     static readonly Paint Trim = Paint.Hex("9A7A3A");
     static readonly Paint Soul = Palette.Spirit.Glowing();
 
