@@ -9,7 +9,7 @@ public static class CadaverClips
     // The heavy hand hangs forward, the bony one limp.
     static readonly Stance Slump = new(UpperArmR: new(-15, 0, 14), LowerArmR: new(-10, 0, 0), UpperArmL: new(10, 0, -6));
 
-    public static readonly Clip Idle = Moves.Idle("Cadaver.Idle", 3.6f, 1.8f, stance: Slump);
+    public static readonly Clip Idle = Moves.Idle("Cadaver.Idle", 3.6f, 1.8f, stance: Slump, swell: 0.03f);
 
     public static readonly Clip Run = Moves.Run("Cadaver.Run", 1.0f, stride: 32, lean: 20, bob: 0.14f, swing: 15, stance: Slump);
 

@@ -9,7 +9,7 @@ public static class MundokClips
     // Long arms hang forward, knuckles near the floor.
     static readonly Stance Crouch = new(UpperArmR: new(-25, 0, 12), LowerArmR: new(-20, 0, 0), UpperArmL: new(-25, 0, -12), LowerArmL: new(-20, 0, 0));
 
-    public static readonly Clip Idle = Moves.Idle("Mundok.Idle", 1.8f, 1.8f, stance: Crouch);
+    public static readonly Clip Idle = Moves.Idle("Mundok.Idle", 1.8f, 1.8f, stance: Crouch, swell: 0.05f);
 
     public static readonly Clip Run = Moves.Run("Mundok.Run", 0.62f, stride: 40, lean: 16, bob: 0.14f, swing: 50, stance: Crouch);
 
