@@ -78,14 +78,14 @@ public class EnemyFigureTests
         ["FireSage.Run"] = (3, FireSageClips.Run, [], false),
         ["FireSage.Hurt"] = (3, FireSageClips.Hurt, [], false),
         ["FireSage.Death"] = (3, FireSageClips.Death, [FireSageClips.DeathFall], false),
-        ["Cadaver.Attack"] = (4, CadaverClips.Attack, [CadaverClips.AttackRelease], false),
+        ["Cadaver.Attack"] = (4, CadaverClips.Attack, [CadaverClips.AttackRelease], true),
         ["Cadaver.StunShot"] = (4, CadaverClips.StunShot, [CadaverClips.StunLock, CadaverClips.StunRelease], false),
         ["Cadaver.Idle"] = (4, CadaverClips.Idle, [], false),
         ["Cadaver.Run"] = (4, CadaverClips.Run, [], false),
         ["Cadaver.Hurt"] = (4, CadaverClips.Hurt, [], false),
         ["Cadaver.Death"] = (4, CadaverClips.Death, [CadaverClips.DeathFall], false),
-        ["Demonic.Attack"] = (5, DemonicClips.Attack, [DemonicClips.AttackHit], false),
-        ["Demonic.Slam"] = (5, DemonicClips.Slam, [DemonicClips.SlamHit], false),
+        ["Demonic.Attack"] = (5, DemonicClips.Attack, [DemonicClips.AttackHit], true),
+        ["Demonic.Slam"] = (5, DemonicClips.Slam, [DemonicClips.SlamHit], true),
         ["Demonic.Idle"] = (5, DemonicClips.Idle, [], false),
         ["Demonic.Run"] = (5, DemonicClips.Run, [], false),
         ["Demonic.Hurt"] = (5, DemonicClips.Hurt, [], false),
@@ -95,7 +95,7 @@ public class EnemyFigureTests
         ["Bones.Run"] = (6, BonesClips.Run, [], false),
         ["Bones.Hurt"] = (6, BonesClips.Hurt, [], false),
         ["Bones.Death"] = (6, BonesClips.Death, [BonesClips.DeathFall], false),
-        ["Mundok.Attack"] = (7, MundokClips.Attack, [MundokClips.AttackHit], false),
+        ["Mundok.Attack"] = (7, MundokClips.Attack, [MundokClips.AttackHit], true),
         ["Mundok.Leap"] = (7, MundokClips.Leap, [MundokClips.LeapTakeOff, MundokClips.LeapLanding], false),
         ["Mundok.Idle"] = (7, MundokClips.Idle, [], false),
         ["Mundok.Run"] = (7, MundokClips.Run, [], false),
@@ -130,7 +130,7 @@ public class EnemyFigureTests
     }
 
     [Theory, MemberData(nameof(Clips))]
-    public void A_blow_carries_the_weapon_far_from_where_it_was_held_when_it_lands(string name)
+    public void A_blow_carries_the_weapon_or_fist_far_from_where_it_was_held_when_it_lands(string name)
     {
         var (kind, clip, events, strikes) = Table[name];
         if (!strikes) return;
@@ -140,7 +140,7 @@ public class EnemyFigureTests
         Assert.True(Vector3.Distance(guard, blow) > (kind == 0 ? 1.5f : 0.6f), $"{name}: the weapon moved only {Vector3.Distance(guard, blow):0.00}.");
     }
 
-    // Where the vertex furthest out on the weapon socket stands at one moment of the clip.
+    // Where the vertex furthest out on the weapon socket stands at one moment of the clip; the hand for kinds that strike bare-handed.
     static Vector3 WeaponTip(int kind, Clip clip, float at)
     {
         var model = Model(kind);
@@ -155,8 +155,10 @@ public class EnemyFigureTests
         {
             if (mesh.Joints![i] == socket && (best < 0 || mesh.Positions[i].LengthSquared() > mesh.Positions[best].LengthSquared())) best = i;
         }
-        // The knight's sword hangs on its own object in the socket, so its grip stands in for the tip.
-        return best < 0 ? stage.Joint(HumanRig.WeaponR).Position + Vector3.Transform(new Vector3(0, 4, 0), stage.Joint(HumanRig.WeaponR).Rotation) : stage.Drawn(best);
+        if (best >= 0) return stage.Drawn(best);
+        // The knight's sword hangs on its own object in the socket, four units from grip to point.
+        var grip = stage.Joint(HumanRig.WeaponR);
+        return kind == 0 ? grip.Position + Vector3.Transform(new Vector3(0, 4, 0), grip.Rotation) : stage.Joint(HumanRig.HandR).Position;
     }
 
     static bool Has(Skeleton skeleton, string joint)
