@@ -13,7 +13,7 @@ public static partial class EnemyModels
     public static FigureModel Bones()
     {
         var build = HumanBuild.Hero with { RightArm = ArmStance.Holding, LeftArm = ArmStance.Holding };
-        var f = Start(HumanRig.Skeleton(build).WithSlam(1.4f), 1, 506);
+        var f = new FigureBuilder(HumanRig.Skeleton(build).WithSlam(1.4f), seed: 506);
         var b = f.Mesh;
         var bone = Paint.Hex("E2D8BE");
         var rust = Paint.Hex("8A4E2E");

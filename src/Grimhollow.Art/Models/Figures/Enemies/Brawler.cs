@@ -20,7 +20,7 @@ public static partial class EnemyModels
             Leg = new(0.36f, -0.08f, 0),
             Knee = new(0, -0.56f, 0.04f),
         };
-        var f = Start(HumanRig.Skeleton(build).WithSlam(1.6f), 1, 501);
+        var f = new FigureBuilder(HumanRig.Skeleton(build).WithSlam(1.6f), seed: 501);
         var b = f.Mesh;
         var skin = Paint.Hex("7E9270");
         var rag = Paint.Hex("5E4A36");
@@ -62,6 +62,4 @@ public static partial class EnemyModels
             b.SpikedClub(Paint.Hex("6B4A2F"), iron, 1.9f);
         return f.Finish("Brawler");
     }
-
-    static readonly Paint Eyes = Paint.Hex("1E1820");
 }

@@ -20,7 +20,7 @@ public static partial class EnemyModels
             LeftArm = ArmStance.Hanging with { Shoulder = new(0.7f, 0.3f, 0), Wrist = new(0.04f, -0.48f, 0.12f) },
         };
         var skeleton = HumanRig.Skeleton(build).WithSlam(1.4f).WithMuzzle(HandR, new Vector3(0, -0.1f, 0.32f));
-        var f = Start(skeleton, 1, 504);
+        var f = new FigureBuilder(skeleton, seed: 504);
         var b = f.Mesh;
         var flesh = Paint.Hex("8FA3B0");
         var shroud = Paint.Hex("4E5A52");

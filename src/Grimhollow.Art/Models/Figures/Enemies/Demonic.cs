@@ -19,7 +19,7 @@ public static partial class EnemyModels
             LeftArm = ArmStance.Hanging with { Shoulder = new(0.9f, 0.32f, 0), Elbow = new(0.16f, -0.5f, 0), Wrist = new(0.04f, -0.46f, 0.12f) },
             Leg = new(0.34f, -0.08f, 0),
         };
-        var f = Start(HumanRig.Skeleton(build).WithSlam(1.8f), 1, 505);
+        var f = new FigureBuilder(HumanRig.Skeleton(build).WithSlam(1.8f), seed: 505);
         var b = f.Mesh;
         var red = Paint.Hex("B23A2C");
         var dark = Paint.Hex("3A1E22");

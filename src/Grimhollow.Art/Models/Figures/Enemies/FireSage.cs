@@ -19,7 +19,7 @@ public static partial class EnemyModels
             LeftArm = ArmStance.Hanging,
         };
         var skeleton = HumanRig.Skeleton(build).WithSlam(1.4f).WithMuzzle(WeaponR, new Vector3(0, 2.28f, 0));
-        var f = Start(skeleton, 1, 503);
+        var f = new FigureBuilder(skeleton, seed: 503);
         var b = f.Mesh;
         var robe = Paint.Hex("522630");
         var ember = Palette.Fire.Glowing(0.9f);
