@@ -60,7 +60,7 @@ public static partial class BossModels
             }
         }
         f.Belt(Paint.Hex("2A2228"), Trim, 1.22f);
-        f.Limbs(Plate.Times(0.85f), PlateLight, Plate.Times(1.1f), Plate.Times(0.9f), Plate.Times(0.7f), bulk: 1.2f, shaft: 0.7f);
+        f.Limbs(Plate.Times(0.85f), PlateLight, Plate.Times(1.1f), Plate.Times(0.9f), Plate.Times(0.7f), bulk: 1.4f, shaft: 0.7f);
         f.Pauldrons(PlateLight, Trim, 1.55f);
         foreach (var side in (ReadOnlySpan<Side>)[Side.Right, Side.Left])
         {
