@@ -20,7 +20,7 @@ public static partial class EnemyModels
             Leg = new(0.36f, -0.08f, 0),
             Knee = new(0, -0.56f, 0.04f),
         };
-        var f = Start(HumanRig.Skeleton(build).WithSlam(1.6f), 1, 501);
+        var f = new FigureBuilder(HumanRig.Skeleton(build).WithSlam(1.6f), seed: 501);
         var b = f.Mesh;
         var skin = Paint.Hex("7E9270");
         var rag = Paint.Hex("5E4A36");
@@ -44,11 +44,22 @@ public static partial class EnemyModels
             b.Box(new Vector3(0, 0.2f, 0.36f), new Vector3(0.62f, 0.2f, 0.3f), skin.Times(0.92f), 0.06f);
             foreach (var x in (ReadOnlySpan<float>)[-0.2f, 0.2f]) b.Cone(new Vector3(x, 0.26f, 0.48f), 0.05f, 0.2f, 4, Paint.Hex("E6DCC0"));
         }
+        using (f.On(UpperArm, Side.Left))
+        {
+            // A shoulder plate nailed on, the only armour it ever found.
+            using (b.Transform(Matrix4x4.CreateRotationZ(-0.4f) * Matrix4x4.CreateTranslation(0.06f, 0.06f, 0)))
+                b.Turn([new(0.42f, -0.1f), new(0.4f, 0.04f), new(0.28f, 0.2f), new(0.1f, 0.26f)], 7, iron);
+            foreach (var z in (ReadOnlySpan<float>)[-0.2f, 0.2f]) b.Sphere(new Vector3(0.26f, 0.16f, z), 0.05f, iron.Times(1.5f));
+        }
+        using (f.On(Head))
+        {
+            // A rusted bolt through the skull and a row of staples across the crown.
+            b.Rod(new Vector3(-0.7f, 0.7f, 0), new Vector3(0.7f, 0.76f, 0), 0.05f, 5, iron.Times(1.3f));
+            for (var i = 0; i < 4; i++) b.Box(new Vector3(0, 1.02f - (i * 0.03f), 0.3f - (i * 0.18f)), new Vector3(0.24f, 0.05f, 0.05f), Paint.Hex("2E2428"));
+        }
         using (f.On(WeaponR))
         using (b.Transform(Matrix4x4.CreateRotationX(0.5f)))
             b.SpikedClub(Paint.Hex("6B4A2F"), iron, 1.9f);
         return f.Finish("Brawler");
     }
-
-    static readonly Paint Eyes = Paint.Hex("1E1820");
 }

@@ -6,7 +6,7 @@ namespace Grimhollow.Art.Models;
 public static partial class EnemyModels
 {
     /// <summary>
-    /// The Cadaver: a swollen, hunched corpse in a grave shroud, its ribs split open, one arm withered to the
+    /// The Cadaver: a swollen, hunched, drowned-blue corpse in a grave shroud, its ribs split open, one arm withered to the
     /// bone and the other ending in a huge festering hand that glows poison-green, where its bolts come from.
     /// </summary>
     public static FigureModel Cadaver()
@@ -20,10 +20,10 @@ public static partial class EnemyModels
             LeftArm = ArmStance.Hanging with { Shoulder = new(0.7f, 0.3f, 0), Wrist = new(0.04f, -0.48f, 0.12f) },
         };
         var skeleton = HumanRig.Skeleton(build).WithSlam(1.4f).WithMuzzle(HandR, new Vector3(0, -0.1f, 0.32f));
-        var f = Start(skeleton, 1, 504);
+        var f = new FigureBuilder(skeleton, seed: 504);
         var b = f.Mesh;
-        var flesh = Paint.Hex("9C8CA6");
-        var shroud = Paint.Hex("B8B09A");
+        var flesh = Paint.Hex("8FA3B0");
+        var shroud = Paint.Hex("4E5A52");
         var poison = Palette.Poison.Glowing(0.85f);
         f.Torso(flesh.Times(0.9f), flesh, shroud.Times(0.8f), flesh, bulk: 1.2f);
         using (f.On(Spine)) b.Sphere(new Vector3(0, 0.16f, 0.16f), new Vector3(1.2f, 0.9f, 0.96f), flesh.Times(1.05f), detail: 1);
@@ -32,7 +32,6 @@ public static partial class EnemyModels
             // The split in the chest: dark ribs over a poison glow.
             b.Box(new Vector3(0, 0.28f, 0.42f), new Vector3(0.36f, 0.42f, 0.1f), poison.Times(0.7f), 0.04f);
             for (var i = 0; i < 3; i++) b.Box(new Vector3(0, 0.14f + (i * 0.14f), 0.48f), new Vector3(0.5f, 0.05f, 0.06f), Paint.Hex("E2D8BE"), 0.01f);
-            b.Oval([new(0.9f, 0.18f), new(0.7f, 0.5f), new(0.3f, 0.7f)], 0.82f, 8, shroud, 22.5f);
         }
         f.Rags(shroud, 0.9f, 1.15f, 10);
         f.Leg(Side.Right, flesh.Times(0.9f), Paint.Hex("3A3030"), 0.2f, 1.2f);
@@ -53,7 +52,12 @@ public static partial class EnemyModels
         }
         f.Head(flesh, Eyes, flesh.Times(0.6f), 8);
         f.GlowingEyes(poison, 0.2f, 0.52f, 0.13f);
-        f.Hood(shroud.Times(0.85f), 0);
+        using (f.On(Head))
+        {
+            // A few lank strands over a bald, blotched scalp.
+            for (var i = 0; i < 5; i++) b.Taper(new Vector3(-0.36f + (i * 0.18f), 0.98f, -0.1f), new Vector3(-0.5f + (i * 0.25f), 0.3f, -0.5f), 0.05f, 0.02f, 4, Paint.Hex("3A3440"));
+            b.Sphere(new Vector3(0.24f, 0.86f, 0.3f), 0.12f, Paint.Hex("5E7A48"));
+        }
         return f.Finish("Cadaver");
     }
 }

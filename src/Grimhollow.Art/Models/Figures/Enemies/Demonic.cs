@@ -19,7 +19,7 @@ public static partial class EnemyModels
             LeftArm = ArmStance.Hanging with { Shoulder = new(0.9f, 0.32f, 0), Elbow = new(0.16f, -0.5f, 0), Wrist = new(0.04f, -0.46f, 0.12f) },
             Leg = new(0.34f, -0.08f, 0),
         };
-        var f = Start(HumanRig.Skeleton(build).WithSlam(1.8f), 1, 505);
+        var f = new FigureBuilder(HumanRig.Skeleton(build).WithSlam(1.8f), seed: 505);
         var b = f.Mesh;
         var red = Paint.Hex("B23A2C");
         var dark = Paint.Hex("3A1E22");
@@ -69,7 +69,7 @@ public static partial class EnemyModels
         }
         f.Head(red, Eyes, horn, 30);
         f.GlowingEyes(Paint.Hex("FFC23A").Glowing(), size: 0.14f);
-        f.Horns(horn, 1.3f, 0.56f, -28);
+        f.Horns(horn, 0.95f, 0.52f, -34, 0.24f);
         using (f.On(Head))
         {
             b.Box(new Vector3(0, 0.22f, 0.42f), new Vector3(0.56f, 0.14f, 0.24f), dark, 0.04f);

@@ -23,5 +23,5 @@ public static partial class EnemyModels
     /// <summary>The kinds <see cref="For"/> knows, 1 to this.</summary>
     public const int Count = 7;
 
-    static FigureBuilder Start(Skeleton skeleton, float scale, ulong seed) => new(skeleton, scale, seed);
+    static readonly Paint Eyes = Paint.Hex("1E1820");
 }

@@ -39,15 +39,15 @@ public static class EnemyParts
             b.Box(new Vector3(x, height, 0.53f), new Vector3(size * 1.2f, size * 0.7f, 0.06f), glow, 0.02f);
     }
 
-    /// <summary>A pair of horns from the head's sides, curling up and forward; <paramref name="length"/> as drawn.</summary>
-    public static void Horns(this FigureBuilder f, Paint horn, float length = 0.9f, float spread = 0.5f, float curl = -24)
+    /// <summary>A pair of horns of <paramref name="root"/> radius from the head's sides, sweeping out and curling in by <paramref name="curl"/> degrees a piece.</summary>
+    public static void Horns(this FigureBuilder f, Paint horn, float length, float spread, float curl, float root)
     {
         var b = f.Mesh;
         using var head = f.On(Head);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            using var horns = b.Transform(Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateRotationZ(side * -0.9f) * Matrix4x4.CreateTranslation(side * spread, 0.92f, 0.05f));
-            b.BentCone(0.17f, length, 4, curl, 6, horn);
+            using var horns = b.Transform(Matrix4x4.CreateRotationY(-side * MathF.PI / 2) * Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateRotationZ(side * -0.85f) * Matrix4x4.CreateTranslation(side * spread, 0.9f, 0.05f));
+            b.BentCone(root, length, 4, curl, 6, horn);
         }
     }
 
@@ -94,12 +94,12 @@ public static class EnemyParts
         using (f.On(Spine)) b.Taper(new Vector3(0, -0.2f, -0.12f), new Vector3(0, 0.5f, -0.14f), 0.09f, 0.09f, 5, bone.Times(0.9f));
         using var chest = f.On(Chest);
         b.Box(new Vector3(0, 0.3f, 0.34f * bulk), new Vector3(0.12f, 0.5f, 0.08f), bone, 0.03f);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 3; i++)
         {
-            var y = 0.04f + (i * 0.15f);
-            var r = (0.5f - (MathF.Abs(i - 1.5f) * 0.05f)) * bulk;
+            var y = 0.08f + (i * 0.18f);
+            var r = (0.5f - (MathF.Abs(i - 1) * 0.05f)) * bulk;
             using (b.At(new Vector3(0, y, -0.02f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2), Vector3.One))
-                b.Ring(new Vector2(r, r * 0.72f), 0.045f, 8, bone.Times(1 - (i * 0.03f)));
+                b.Ring(new Vector2(r, r * 0.72f), 0.05f, 8, bone.Times(1 - (i * 0.03f)));
         }
         b.Oval([new(0.5f * bulk, 0.56f), new(0.3f * bulk, 0.66f)], 0.7f, 6, bone, 30);
     }

@@ -19,13 +19,14 @@ public static partial class EnemyModels
             LeftArm = ArmStance.Hanging,
         };
         var skeleton = HumanRig.Skeleton(build).WithSlam(1.4f).WithMuzzle(WeaponR, new Vector3(0, 2.28f, 0));
-        var f = Start(skeleton, 1, 503);
+        var f = new FigureBuilder(skeleton, seed: 503);
         var b = f.Mesh;
-        var robe = Paint.Hex("3A2228");
+        var robe = Paint.Hex("522630");
         var ember = Palette.Fire.Glowing(0.9f);
+        var hem = Palette.Fire.Times(0.8f).Glowing(0.35f);
         var bone = Paint.Hex("D8CCB0");
         f.Torso(robe.Times(1.15f), robe, robe, bone, bulk: 0.95f);
-        f.Skirt(robe, 1.32f, 0.86f, ember, bulk: 0.95f);
+        f.Skirt(robe, 1.32f, 0.86f, hem, bulk: 0.95f);
         f.Belt(Paint.Hex("6E2A1A"), Palette.Gold, 0.95f);
         foreach (var side in (ReadOnlySpan<Side>)[Side.Right, Side.Left])
         {
@@ -38,7 +39,7 @@ public static partial class EnemyModels
             b.Box(new Vector3(0, 0.24f, 0.46f), new Vector3(0.2f, 0.26f, 0.06f), ember, 0.03f);
         }
         f.Skull(bone, Paint.Hex("FFD24A").Glowing(), 0.04f);
-        f.Horns(Paint.Hex("2A2226"), 1.1f, 0.44f, -30);
+        f.Horns(Paint.Hex("2A2226"), 1.1f, 0.44f, -30, 0.18f);
         using (f.On(WeaponR)) b.EmberStaff(Paint.Hex("2E2224"), Paint.Hex("4A4B54"), ember);
         return f.Finish("Fire sage");
     }

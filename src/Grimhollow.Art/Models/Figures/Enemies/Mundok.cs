@@ -23,7 +23,7 @@ public static partial class EnemyModels
             Knee = new(0.08f, -0.46f, 0.1f),
             Ankle = new(0, -0.4f, -0.1f),
         };
-        var f = Start(HumanRig.Skeleton(build).WithSlam(1.0f), 1, 507);
+        var f = new FigureBuilder(HumanRig.Skeleton(build).WithSlam(1.0f), seed: 507);
         var b = f.Mesh;
         var violet = Paint.Hex("6A4E8A");
         var belly = Paint.Hex("B8A66A");

@@ -19,7 +19,7 @@ public static partial class EnemyModels
             LeftArm = ArmStance.Hanging with { Wrist = new(0.06f, -0.46f, 0.1f) },
         };
         var skeleton = HumanRig.Skeleton(build).WithSlam(1.4f).WithMuzzle(WeaponR, new Vector3(0, 0.21f, 1.3f));
-        var f = Start(skeleton, 1, 502);
+        var f = new FigureBuilder(skeleton, seed: 502);
         var b = f.Mesh;
         var skin = Paint.Hex("8C98A8");
         var red = Paint.Hex("8E2631");

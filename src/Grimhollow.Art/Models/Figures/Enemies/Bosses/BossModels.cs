@@ -1,3 +1,4 @@
+using System.Numerics;
 using Grimhollow.Engine;
 
 namespace Grimhollow.Art.Models;
@@ -25,7 +26,7 @@ public static partial class BossModels
         var body = For(bossType).Attach(figure, material);
         if (bossType == 1)
         {
-            var sword = figure.Find(HumanRig.WeaponR)!.AddChild(EnemySockets.Sword, System.Numerics.Vector3.Zero);
+            var sword = figure.Find(HumanRig.WeaponR)!.AddChild(EnemySockets.Sword, Vector3.Zero);
             sword.Add(new MeshRenderer(KnightSword(), material));
         }
         return body;

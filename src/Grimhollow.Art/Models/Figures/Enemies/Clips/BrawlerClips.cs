@@ -7,11 +7,11 @@ namespace Grimhollow.Art.Models;
 public static class BrawlerClips
 {
     // The club rides on the right shoulder between blows.
-    static readonly Stance Carry = new(UpperArmR: new(-35, 0, 20), LowerArmR: new(-70, 0, 0), WeaponR: new(-40, 0, 0));
+    static readonly Stance Carry = new(UpperArmR: new(-35, 0, 20), LowerArmR: new(-70, 0, 0), WeaponR: new(50, 0, 0));
 
     public static readonly Clip Idle = Moves.Idle("Brawler.Idle", 3.4f, 1.4f, stance: Carry);
 
-    public static readonly Clip Run = Moves.Run("Brawler.Run", 0.9f, stride: 38, lean: 14, bob: 0.16f, swing: 30, stance: Carry);
+    public static readonly Clip Run = Moves.Run("Brawler.Run", 0.9f, stride: 46, lean: 22, bob: 0.18f, swing: 30, stance: Carry);
 
     /// <summary>Normalised time at which the club lands: bind the enemy's <c>AttackPlayer</c> here.</summary>
     public const float AttackHit = 0.46f;

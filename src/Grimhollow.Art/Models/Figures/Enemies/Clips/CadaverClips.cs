@@ -9,7 +9,7 @@ public static class CadaverClips
     // The heavy hand hangs forward, the bony one limp.
     static readonly Stance Slump = new(UpperArmR: new(-15, 0, 14), LowerArmR: new(-10, 0, 0), UpperArmL: new(10, 0, -6));
 
-    public static readonly Clip Idle = Moves.Idle("Cadaver.Idle", 3.6f, 1.8f, stance: Slump);
+    public static readonly Clip Idle = Moves.Idle("Cadaver.Idle", 3.6f, 1.8f, stance: Slump, swell: 0.03f);
 
     public static readonly Clip Run = Moves.Run("Cadaver.Run", 1.0f, stride: 32, lean: 20, bob: 0.14f, swing: 15, stance: Slump);
 
@@ -27,10 +27,11 @@ public static class CadaverClips
 
     static readonly Pose HandOut = new()
     {
-        { Hips, Pose.Turn(6, -18, 0), Pose.Shift(0, -0.16f, 0.22f) },
-        { Spine, 8, -10, 0 },
-        { Chest, 12, -28, 0 },
-        { Head, -12, 26, 0 },
+        // Turned only a little through, so that the hand opens on the line it faces.
+        { Hips, Pose.Turn(6, -6, 0), Pose.Shift(0, -0.16f, 0.22f) },
+        { Spine, 8, -4, 0 },
+        { Chest, 12, -10, 0 },
+        { Head, -12, 14, 0 },
         { "UpperArmR", -90, 0, 2 },
         { "LowerArmR", 4, 0, 0 },
         { "UpperArmL", 20, 0, -30 },
@@ -50,7 +51,7 @@ public static class CadaverClips
         (0, Slump.Pose(), Ease.InOut),
         (0.34f, HandBack, Ease.Out),
         (AttackRelease, HandOut, Ease.In),
-        (0.62f, HandOut.With(new() { { Chest, 18, -32, 0 }, { "UpperArmR", -80, 0, -6 } }), Ease.Out),
+        (0.62f, HandOut.With(new() { { Chest, 18, -16, 0 }, { "UpperArmR", -80, 0, -6 } }), Ease.Out),
         (1, Slump.Pose(), Ease.InOut));
 
     // The hand raised high, fingers spread, the poison gathering in it.
@@ -80,7 +81,7 @@ public static class CadaverClips
         (0.42f, Gathering.With(new() { { "LowerArmR", -24, 0, -8 } }), Ease.InOut),
         (StunLock, Gathering.With(new() { { Chest, -20, 20, 0 }, { "UpperArmR", -160, 0, 26 } }), Ease.InOut),
         (StunRelease, HandOut, Ease.In),
-        (0.8f, HandOut.With(new() { { Chest, 20, -30, 0 } }), Ease.Out),
+        (0.8f, HandOut.With(new() { { Chest, 20, -14, 0 } }), Ease.Out),
         (1, Slump.Pose(), Ease.InOut));
 
     /// <summary>The stagger; <c>FinishTakeDamage</c> at the end.</summary>

@@ -29,12 +29,13 @@ public static class FireSageClips
 
     static readonly Pose StaffThrust = new()
     {
-        { Hips, Pose.Turn(6, -18, 0), Pose.Shift(0, -0.14f, 0.22f) },
-        { Chest, 10, -24, 0 },
-        { Head, -10, 20, 0 },
+        // Turned only a little through, so that the staff's head points down the line it faces.
+        { Hips, Pose.Turn(6, -6, 0), Pose.Shift(0, -0.14f, 0.22f) },
+        { Chest, 10, -8, 0 },
+        { Head, -10, 12, 0 },
         { "UpperArmR", -82, 0, 4 },
         { "LowerArmR", 0, 0, 0 },
-        { "WeaponR", 80, 0, 0 },
+        { "WeaponR", 170, 0, 0 },
         { "UpperArmL", 20, 0, -40 },
         { "LowerArmL", -20, 0, 0 },
         { "UpperLegL", -40, 0, 0 },
@@ -53,7 +54,7 @@ public static class FireSageClips
         (0, Staff.Pose(), Ease.InOut),
         (0.32f, StaffBack, Ease.Out),
         (AttackRelease, StaffThrust, Ease.In),
-        (0.6f, StaffThrust.With(new() { { Chest, 14, -28, 0 } }), Ease.Out),
+        (0.6f, StaffThrust.With(new() { { Chest, 14, -12, 0 } }), Ease.Out),
         (1, Staff.Pose(), Ease.InOut));
 
     static readonly Pose Raise = new()
@@ -64,7 +65,7 @@ public static class FireSageClips
         { Head, -30, 0, 0 },
         { "UpperArmR", -172, 0, 8 },
         { "LowerArmR", -10, 0, 0 },
-        { "WeaponR", 0, 0, 0 },
+        { "WeaponR", 180, 0, 0 },
         { "UpperArmL", -150, 0, -30 },
         { "LowerArmL", -20, 0, 0 },
     };
@@ -77,7 +78,7 @@ public static class FireSageClips
         { Head, -20, 0, 0 },
         { "UpperArmR", -70, 0, 6 },
         { "LowerArmR", 0, 0, 0 },
-        { "WeaponR", 60, 0, 0 },
+        { "WeaponR", 190, 0, 0 },
         { "UpperArmL", -80, 0, -10 },
         { "LowerArmL", 0, 0, 0 },
         { "UpperLegL", -36, 0, 0 },

@@ -41,7 +41,4 @@ static class Keys
     }
 
     static JointPose Get(Dictionary<string, JointPose> pose, string joint) => pose.TryGetValue(joint, out var found) ? found : default;
-
-    /// <summary>A joint grown or shrunk by <paramref name="factor"/>: a body swelling before it bursts.</summary>
-    public static JointPose Grow(float factor) => new(Scale: new Vector3(factor));
 }

@@ -31,7 +31,7 @@ public static class KnightClips
     /// <summary>Normalised time at which the second blow lands: bind <c>AttackPlayer</c> here too.</summary>
     public const float ComboSecondHit = 0.6f;
 
-    static readonly Pose Backhand = Scaled(Melee.SweepAcross.With(new() { { Chest, -4, -46, 0 }, { Head, 4, 40, 0 }, { "UpperArmR", -90, 0, -50 }, { "WeaponR", 20, 0, 0 } }));
+    static readonly Pose Backhand = Scaled(Melee.SweepAcross.With(new() { { Chest, -4, -46, 0 }, { Head, 4, 40, 0 }, { "UpperArmR", -90, 0, -50 }, { "WeaponR", 140, 0, 0 } }));
 
     /// <summary>
     /// The combo: an overhead cleave into the floor, a turn that drags the blade back up across the body, and a
@@ -64,7 +64,7 @@ public static class KnightClips
         { Head, -24, 0, 0 },
         { "UpperArmR", 20, 0, 30 },
         { "LowerArmR", -40, 0, 0 },
-        { "WeaponR", -40, 0, 0 },
+        { "WeaponR", 60, 0, 0 },
         { "UpperArmL", 30, 0, -30 },
         { "UpperLegR", -60, 0, 8 },
         { "LowerLegR", 90, 0, 0 },
@@ -82,7 +82,7 @@ public static class KnightClips
         { Head, 10, 0, 0 },
         { "UpperArmR", -170, 0, -6 },
         { "LowerArmR", -30, 0, 0 },
-        { "WeaponR", -20, 0, 0 },
+        { "WeaponR", 150, 0, 0 },
         { "UpperArmL", -170, 0, 10 },
         { "LowerArmL", -40, 0, 0 },
         { "UpperLegR", -30, 0, 0 },
@@ -99,7 +99,7 @@ public static class KnightClips
         { Head, -36, 0, 0 },
         { "UpperArmR", -50, 0, 4 },
         { "LowerArmR", 0, 0, 0 },
-        { "WeaponR", 110, 0, 0 },
+        { "WeaponR", 185, 0, 0 },
         { "UpperArmL", -50, 0, -4 },
         { "LowerArmL", 0, 0, 0 },
         { "UpperLegR", -70, 0, 10 },
@@ -135,7 +135,7 @@ public static class KnightClips
         { Head, 4, -44, 0 },
         { "UpperArmR", -100, 0, 90 },
         { "LowerArmR", -60, 0, 0 },
-        { "WeaponR", 0, 0, 0 },
+        { "WeaponR", 120, 0, 0 },
         { "UpperArmL", -70, 0, -30 },
         { "LowerArmL", -20, 0, 0 },
         { "UpperLegL", -30, 0, 0 },

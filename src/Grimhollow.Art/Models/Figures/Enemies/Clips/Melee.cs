@@ -11,11 +11,11 @@ static class Melee
     {
         { Hips, Pose.Turn(-4, 14, 0), Pose.Shift(0, 0.04f, -0.1f) },
         { Spine, -8, 8, 0 },
-        { Chest, -14, 20, 0 },
-        { Head, 10, -26, 0 },
-        { "UpperArmR", -165, 0, 12 },
-        { "LowerArmR", -45, 0, 0 },
-        { "WeaponR", -35, 0, 0 },
+        { Chest, -20, 24, 0 },
+        { Head, 12, -28, 0 },
+        { "UpperArmR", -160, 0, 30 },
+        { "LowerArmR", -10, 0, 0 },
+        { "WeaponR", 140, 0, 0 },
         { "UpperArmL", -50, 0, -25 },
         { "LowerArmL", -40, 0, 0 },
         { "UpperLegL", -28, 0, 0 },
@@ -27,12 +27,12 @@ static class Melee
     public static readonly Pose OverheadDown = new()
     {
         { Hips, Pose.Turn(12, -14, 0), Pose.Shift(0, -0.26f, 0.26f) },
-        { Spine, 14, -8, 0 },
-        { Chest, 26, -18, 0 },
-        { Head, -28, 18, 0 },
-        { "UpperArmR", -55, 0, 6 },
+        { Spine, 10, -8, 0 },
+        { Chest, 18, -18, 0 },
+        { Head, -22, 18, 0 },
+        { "UpperArmR", -78, 0, 6 },
         { "LowerArmR", -8, 0, 0 },
-        { "WeaponR", 55, 0, 0 },
+        { "WeaponR", 150, 0, 0 },
         { "UpperArmL", 30, 0, -30 },
         { "LowerArmL", -20, 0, 0 },
         { "UpperLegL", -55, 0, 0 },
@@ -45,9 +45,9 @@ static class Melee
     public static readonly Pose OverheadThrough = OverheadDown.With(new()
     {
         { Hips, Pose.Turn(16, -18, 0), Pose.Shift(0, -0.32f, 0.3f) },
-        { Chest, 34, -22, 0 },
-        { "UpperArmR", -30, 0, 8 },
-        { "WeaponR", 75, 0, 0 },
+        { Chest, 28, -22, 0 },
+        { "UpperArmR", -50, 0, 8 },
+        { "WeaponR", 158, 0, 0 },
     });
 
     /// <summary>A sideways cut wound up: the arm out and back, the chest turned away.</summary>
@@ -58,7 +58,7 @@ static class Melee
         { Head, 0, -38, 0 },
         { "UpperArmR", -70, 0, 85 },
         { "LowerArmR", -30, 0, 0 },
-        { "WeaponR", 40, 0, 0 },
+        { "WeaponR", 120, 0, 0 },
         { "UpperArmL", -55, 0, -20 },
         { "LowerArmL", -30, 0, 0 },
         { "UpperLegL", -30, 0, 0 },
@@ -73,7 +73,7 @@ static class Melee
         { Head, -8, 36, 0 },
         { "UpperArmR", -80, 0, -30 },
         { "LowerArmR", -10, 0, 0 },
-        { "WeaponR", 70, 0, 0 },
+        { "WeaponR", 150, 0, 0 },
         { "UpperArmL", 20, 0, -35 },
         { "LowerArmL", -20, 0, 0 },
         { "UpperLegL", -45, 0, 0 },

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Grimhollow.Engine;
 using static Grimhollow.Art.Models.HumanRig;
 
@@ -10,20 +11,23 @@ namespace Grimhollow.Art.Models;
 /// </summary>
 static class Moves
 {
-    /// <summary>Breathing with a slump on each breath out and a slow look about; a loop.</summary>
-    public static Clip Idle(string name, float seconds, float depth = 1, float size = 1, Stance stance = default)
+    /// <summary>
+    /// Breathing with a slump on each breath out and a slow look about; a loop. A <paramref name="swell"/> above 0
+    /// puffs the chest up by that fraction on each breath in, as a bloated thing breathes.
+    /// </summary>
+    public static Clip Idle(string name, float seconds, float depth = 1, float size = 1, Stance stance = default, float swell = 0)
     {
         var rest = stance.Pose();
         var breatheIn = rest.With(new()
         {
             { Spine, Pose.Turn(-2 * depth, 0, 0), Pose.Shift(0, 0.03f * size * depth, 0) },
-            { Chest, -3 * depth, 3, 0 },
+            { Chest, new JointPose(Rotations.Euler(-3 * depth, 3, 0), Scale: swell > 0 ? new Vector3(1 + swell, 1 + (swell * 0.5f), 1 + swell) : null) },
             { Head, -2 * depth, 8, 0 },
         }).With(stance.Arms(new(2 * depth, 0, 4 * depth)));
         var breatheOut = rest.With(new()
         {
             { Spine, Pose.Turn(3 * depth, 0, 0), Pose.Shift(0, -0.03f * size * depth, 0) },
-            { Chest, 4 * depth, -3, 0 },
+            { Chest, new JointPose(Rotations.Euler(4 * depth, -3, 0), Scale: swell > 0 ? Vector3.One : null) },
             { Head, 3 * depth, -8, 0 },
         }).With(stance.Arms(new(-1.5f * depth, 0, -3 * depth)));
         return Keys.Whole(name, seconds, true, (0, breatheIn, Ease.InOut), (0.5f, breatheOut, Ease.InOut));

@@ -9,7 +9,7 @@ public static class MundokClips
     // Long arms hang forward, knuckles near the floor.
     static readonly Stance Crouch = new(UpperArmR: new(-25, 0, 12), LowerArmR: new(-20, 0, 0), UpperArmL: new(-25, 0, -12), LowerArmL: new(-20, 0, 0));
 
-    public static readonly Clip Idle = Moves.Idle("Mundok.Idle", 1.8f, 1.8f, stance: Crouch);
+    public static readonly Clip Idle = Moves.Idle("Mundok.Idle", 1.8f, 1.8f, stance: Crouch, swell: 0.05f);
 
     public static readonly Clip Run = Moves.Run("Mundok.Run", 0.62f, stride: 40, lean: 16, bob: 0.14f, swing: 50, stance: Crouch);
 
@@ -104,9 +104,9 @@ public static class MundokClips
 
     static readonly Pose Swollen = new()
     {
-        { Spine, new JointPose(Rotations.Euler(-10, 0, 0), Scale: new(1.35f, 1.25f, 1.35f)) },
-        { Chest, new JointPose(Rotations.Euler(-14, 0, 0), Scale: new(1.3f, 1.25f, 1.3f)) },
-        { Head, new JointPose(Rotations.Euler(-30, 0, 0), Scale: new(1.15f, 1.15f, 1.15f)) },
+        { Spine, new JointPose(Rotations.Euler(-10, 0, 0), Scale: new(1.2f, 1.15f, 1.2f)) },
+        { Chest, new JointPose(Rotations.Euler(-14, 0, 0), Scale: new(1.15f, 1.12f, 1.15f)) },
+        { Head, new JointPose(Rotations.Euler(-30, 0, 0), Scale: new(0.9f, 0.9f, 0.9f)) },
         { "UpperArmR", 10, 0, 60 },
         { "UpperArmL", 10, 0, -60 },
         { Hips, Pose.Turn(-6, 0, 0), Pose.Shift(0, 0.1f, 0) },
@@ -120,7 +120,7 @@ public static class MundokClips
         (0, Crouch.Pose(), Ease.InOut),
         (0.2f, Swollen.With(new() { { Spine, new JointPose(Rotations.Euler(-6, 0, 0), Scale: new(1.1f, 1.05f, 1.1f)) } }), Ease.Out),
         (0.45f, Swollen.With(new() { { Chest, new JointPose(Rotations.Euler(-10, 8, 5), Scale: new(1.15f, 1.1f, 1.15f)) } }), Ease.InOut),
-        (0.7f, Swollen.With(new() { { Chest, new JointPose(Rotations.Euler(-16, -8, -5), Scale: new(1.25f, 1.2f, 1.25f)) } }), Ease.InOut),
+        (0.7f, Swollen.With(new() { { Chest, new JointPose(Rotations.Euler(-16, -8, -5), Scale: new(1.2f, 1.15f, 1.2f)) } }), Ease.InOut),
         (1, Swollen, Ease.In));
 
     /// <summary>Normalised time of <see cref="Death"/> at which the body starts to swell.</summary>

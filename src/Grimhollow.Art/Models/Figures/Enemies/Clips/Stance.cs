@@ -9,9 +9,9 @@ namespace Grimhollow.Art.Models;
 /// </summary>
 readonly record struct Stance(Vector3 UpperArmR = default, Vector3 LowerArmR = default, Vector3 UpperArmL = default, Vector3 LowerArmL = default, Vector3 WeaponR = default)
 {
-    public Vector3 Upper(string side) => side == "R" ? UpperArmR : UpperArmL;
+    Vector3 Upper(string side) => side == "R" ? UpperArmR : UpperArmL;
 
-    public Vector3 Lower(string side) => side == "R" ? LowerArmR : LowerArmL;
+    Vector3 Lower(string side) => side == "R" ? LowerArmR : LowerArmL;
 
     /// <summary>The stance as a pose, with the arms moved by <paramref name="upper"/> and <paramref name="lower"/> (right side; the left mirrors, and swings the other way if <paramref name="opposed"/>).</summary>
     public Pose Arms(Vector3 upper = default, Vector3 lower = default, bool opposed = false)
