@@ -7,6 +7,7 @@ using Grimhollow.Dungeon.Layout;
 using Grimhollow.Dungeon.Run;
 using Grimhollow.Engine;
 using Grimhollow.Heroes;
+using Grimhollow.Heroes.Controls;
 using Grimhollow.Protocol;
 using Microsoft.Extensions.Time.Testing;
 
@@ -60,11 +61,13 @@ sealed class RunGame
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameTime));
 
-    /// <summary>The hero leaves its idle state, as when the player first moves.</summary>
+    /// <summary>The hero leaves its idle state: the player holds a movement key for a few frames.</summary>
     public void Stir()
     {
-        Hero.Object.Require<Puppeteer>().SetBool("running", true);
+        Game.Input.KeyDown(Key.W);
         Frames(3);
+        Game.Input.KeyUp(Key.W);
+        Frames(1);
     }
 
     /// <summary>Kills every enemy of the room, wave after wave, and lets the run see it.</summary>
@@ -106,12 +109,13 @@ sealed class RunGame
             Seconds(4.5f);
             Drop(Layout.roomData[Run.roomIndex].StartPoint!.Position);
             Frames(3);
+            Stir();
         }
     }
 
-    static DungeonRoster BrawlersOnly(Material material)
+    static DungeonRoster BrawlersOnly(Material material, HeroControls controls)
     {
-        var shipped = StandInRoster.Build(material);
+        var shipped = Roster.Build(material, controls);
         return shipped with { Enemies = [shipped.Enemies[0]] };
     }
 

@@ -5,6 +5,7 @@ using Grimhollow.Dungeon.Combat;
 using Grimhollow.Dungeon.Layout;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
+using Grimhollow.Heroes.Controls;
 using Grimhollow.Rules;
 using Grimhollow.Rules.Dungeon.Layouts;
 using Grimhollow.Services;
@@ -15,7 +16,7 @@ namespace Grimhollow.Dungeon.Run;
 /// Builds scene 1, the dungeon: torchlit dark, the run's services, pools, camera, buff pick, HUD and result panel,
 /// and the object named "DungeonManager" that the loading screen sets up with the level and hero chosen.
 /// </summary>
-public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<Material, DungeonRoster>? roster = null) : SceneBuilder
+public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<Material, HeroControls, DungeonRoster>? roster = null) : SceneBuilder
 {
     public const string ManagerName = "DungeonManager";
 
@@ -29,8 +30,10 @@ public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<
         services.Add(new SoundDungeon(sounds));
         services.Add(new HapticManager());
         var settings = services.Add(new Settings());
-        scene.Add("Pools").Add(new ProjectilePoolManager());
         var camera = new DungeonCamera(scene.Add("Camera Rig"));
+        var figures = new Material("Figures");
+        CombatStage.Add(scene.Add("Combat"), camera.Follow, figures);
+        var controls = new HeroControls();
         var chooser = scene.Add("Buff Chooser").Add(new BuffChooser(Tables.Shipped.Buffs));
         var holder = scene.Add("Scene Holder");
         var manager = scene.Add(ManagerName);
@@ -39,12 +42,13 @@ public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<
         var hud = new DungeonHud(() => run!.ExitDungeon(), pause.OpenSettingsPanel);
         var result = new ResultPanel(() => run!.ReturnVillage());
         manager.Add(new WidgetHost(hud, InterfaceLayers.Hud));
+        manager.Add(new WidgetHost(controls.Root, InterfaceLayers.Hud));
         manager.Add(new WidgetHost(hud.InputBlocker, InterfaceLayers.Blocker));
         manager.Add(new WidgetHost(result.Root, InterfaceLayers.Panels + 20));
         yield return null;
         run = manager.Add(new DungeonManager(new RunScene(
             chooser, camera, holder, CreateLayout,
-            (roster ?? StandInRoster.Build)(new Material("Figures")), Tables.Shipped.Heroes, hud, result, link ?? new ConnectionRunLink())));
+            (roster ?? Roster.Build)(figures, controls), Tables.Shipped.Heroes, hud, result, link ?? new ConnectionRunLink())));
         chooser.dungeonManager = run;
     }
 

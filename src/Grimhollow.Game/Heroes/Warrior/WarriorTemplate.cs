@@ -10,12 +10,15 @@ namespace Grimhollow.Heroes.Warrior;
 /// <summary>Puts the first warrior together: its figure and clips with their events, its body, hitboxes, effects and bar.</summary>
 public static class WarriorTemplate
 {
-    /// <summary>A warrior under <paramref name="parent"/> at <paramref name="position"/>, worked by <paramref name="controls"/> when given.</summary>
-    public static Warrior Create(SceneObject parent, Vector3 position, Material material, HeroControls? controls)
+    /// <summary>
+    /// A warrior under <paramref name="parent"/> at <paramref name="position"/>, worked by <paramref name="controls"/> when
+    /// given; <paramref name="figure"/> dresses another hero of the same rig in the warrior's moves.
+    /// </summary>
+    public static Warrior Create(SceneObject parent, Vector3 position, Material material, HeroControls? controls, FigureModel? figure = null)
     {
         var hero = parent.AddChild("Warrior", position);
         hero.Layer = CombatLayers.Hero;
-        HeroModels.Warrior().Attach(hero, material);
+        (figure ?? HeroModels.Warrior()).Attach(hero, material);
         HeroParts.Body(hero);
         var warrior = new Warrior();
         hero.Add(Puppeteer(warrior));

@@ -68,7 +68,7 @@ public sealed class EntranceLobby
             doors.Add(component);
         }
         // The heroes are the run's own, each made from its template.
-        foreach (var template in Dungeon.Run.StandInRoster.Build(material).Heroes)
+        foreach (var template in Dungeon.Run.Roster.Build(material, null).Heroes)
         {
             var hero = template(Root);
             (hero.Position, hero.Rotation) = (HeroStart, Quaternion.Identity);

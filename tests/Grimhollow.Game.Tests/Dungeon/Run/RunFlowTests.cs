@@ -29,6 +29,9 @@ public class RunFlowTests
         Assert.Equal((4, 1), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
         run.KillWave();
         Assert.Equal((1, 0), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
+        // A later wave stands through its spawn pause, then acts by itself.
+        Assert.True(run.Run.spawnedEnemies[0].wait);
+        run.Seconds(2.1f);
         Assert.False(run.Run.spawnedEnemies[0].wait);
     }
 
@@ -111,6 +114,7 @@ public class RunFlowTests
         run.Seconds(3);
         // The boss and the room's three brawlers: the boss is not beaten by an empty room.
         Assert.Equal(4, run.Run.spawnedEnemies.Count);
+        run.Stir();
         Assert.True(run.Run.roomStarted);
         Assert.False(run.Run.Finished);
     }
