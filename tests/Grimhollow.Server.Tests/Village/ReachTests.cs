@@ -50,6 +50,7 @@ public class ReachTests
             Spend(Enums.BuildingType.Wood, table.GetUpgradeNeededWood(level));
             Spend(Enums.BuildingType.Stone, table.GetUpgradeNeededStone(level));
             Spend(Enums.BuildingType.Iron, table.GetUpgradeNeededIron(level));
+            foreach (var (producer, price) in Steps(kinds[place], table, level)) Spend(producer, price);
             levels[place]++;
         }
 
@@ -68,7 +69,33 @@ public class ReachTests
             var table = tables.Building(kind);
             return Payable(Enums.BuildingType.Wood, table.GetUpgradeNeededWood(level))
                 ?? Payable(Enums.BuildingType.Stone, table.GetUpgradeNeededStone(level))
-                ?? Payable(Enums.BuildingType.Iron, table.GetUpgradeNeededIron(level));
+                ?? Payable(Enums.BuildingType.Iron, table.GetUpgradeNeededIron(level))
+                ?? StepsPayable(kind, table, level);
+        }
+
+        string? StepsPayable(Enums.BuildingType kind, BuildingData table, int level)
+        {
+            foreach (var (producer, price) in Steps(kind, table, level))
+                if (Payable(producer, price) is { } why) return $"a step of level {level}: {why}";
+            return null;
+        }
+
+        // Each tool and storage step of a producer's level, or each troop item's, with the stock that pays it.
+        static IEnumerable<(Enums.BuildingType Producer, int Price)> Steps(Enums.BuildingType kind, BuildingData table, int level)
+        {
+            if (level == 0 || kind is not (>= Enums.BuildingType.Wood and <= Enums.BuildingType.Wizard)) yield break;
+            var items = kind >= Enums.BuildingType.Swordsman ? 3 : 2;
+            var first = Equipment.BaseOfLevel(level);
+            for (var item = first; item < first + Equipment.RequiredSteps(level); item++)
+            {
+                var producer = Equipment.GetToolResource(level, item) switch
+                {
+                    Enums.ResourceType.Stone => Enums.BuildingType.Stone,
+                    Enums.ResourceType.Iron => Enums.BuildingType.Iron,
+                    _ => Enums.BuildingType.Wood,
+                };
+                for (var i = 0; i < items; i++) yield return (producer, Equipment.GetStepPrice(table, level, item));
+            }
         }
 
         // A built producer's store fills with time, with every storage step bought; an unbuilt one's stock is what is left of the start.
