@@ -8,7 +8,7 @@ public class ProductionTests
 {
     static readonly DateTime Start = new(2026, 12, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    // Every producer built at level 1 with its steps at 0 %: the lumberjack makes 10 a unit into a store of 1000,
+    // Every producer built at level 1 with its steps at 0 %: the lumberjack makes 20 a unit into a store of 1000,
     // the diner turns 8 wheat and 8 meat into 8 food into a store of 1500.
     static VillageBook Village()
     {
@@ -31,7 +31,7 @@ public class ProductionTests
 
         Production.Settle(book, Start.AddSeconds(25));
 
-        Assert.Equal(20, Wood(book));
+        Assert.Equal(40, Wood(book));
         Assert.Equal(Start.AddSeconds(20), book.Sites[1].LastClaim);
     }
 
@@ -47,7 +47,7 @@ public class ProductionTests
 
         Assert.Equal(500, Wood(book));
         Production.Settle(book, Start.AddSeconds(35));
-        Assert.Equal(510, Wood(book));
+        Assert.Equal(520, Wood(book));
     }
 
     [Theory]
