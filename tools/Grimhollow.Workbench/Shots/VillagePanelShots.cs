@@ -71,12 +71,13 @@ static class VillagePanelShots
             diamond = 1_250,
             power = 98_400,
             soldierCount = 3_420,
-            wood = 1_642_380,
-            stone = 987_450,
-            iron = 412_900,
-            wheat = 233_000,
-            meat = 97_500,
-            food = 58_200,
+            // Below what each store holds at its level, as play keeps them.
+            wood = 8_640,
+            stone = 7_450,
+            iron = 6_900,
+            wheat = 8_300,
+            meat = 5_750,
+            food = 12_900,
             buildingModels = [],
         };
         for (var i = 0; i < BuildingList.Positions.Length; i++)
