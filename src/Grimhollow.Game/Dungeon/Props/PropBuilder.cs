@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhollow.Art.Models;
+using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 
 namespace Grimhollow.Dungeon.Props;
@@ -11,12 +12,15 @@ public static class PropBuilder
     {
         Barrel? barrel = null;
         var prop = kit.Barrel(parent, at, () => barrel!.AnimFinished());
+        // On the layer the hero's blows look for, as the enemies are.
+        prop.Object.Layer = CombatLayers.Prop;
         barrel = prop.Object.Add(new Barrel(prop.DamageCircle.Object, prop.Smoke) { animator = prop.Animator });
     }
 
     public static void Crate(DungeonKit kit, SceneObject parent, Vector3 at)
     {
         var prop = kit.GoldCrate(parent, at);
+        prop.Object.Layer = CombatLayers.Prop;
         prop.Object.Add(new GoldCrast(prop.Mesh.Object) { animator = prop.Animator });
     }
 

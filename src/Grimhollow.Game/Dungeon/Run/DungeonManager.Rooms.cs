@@ -1,4 +1,5 @@
 using Grimhollow.Dungeon.Combat;
+using Grimhollow.Dungeon.Layout;
 using Grimhollow.Engine;
 
 namespace Grimhollow.Dungeon.Run;
@@ -39,7 +40,8 @@ public sealed partial class DungeonManager
         }
         startWaiting = false;
         currentPlayer!.CloseFollowArrow();
-        if (currentDungeonData!.roomData[roomIndex].currentRoomEntrance?.Get<BoxCollider>() is { } entrance) entrance.IsTrigger = false;
+        // The way in turns solid behind the hero, and its gate drops to show it.
+        if (currentDungeonData!.roomData[roomIndex].currentRoomEntrance?.Get<RoomEntrance>() is { } entrance) entrance.Close();
         StartRoutine(StartGame());
         Hud.Fill += fillRate;
     }

@@ -32,6 +32,8 @@ public partial class Warrior
     public virtual void PrepareAttack()
     {
         if (Game.Clock.Now > attackFinishTime + 0.5f) attackNumber = 0;
+        // A slow-down whose end the fading clip never reached must not carry into the next swing.
+        attackSlow = 1;
         target = null;
         targetCollider = null;
         animator.SetBool(AttackBool, true);

@@ -53,8 +53,9 @@ public static class WarriorTemplate
         // The shock is what the slam lives by: it rolls out when the blade lands and ends the slam when it has died away.
         var shock = MoveEffects.Shockwave(slam, 3.5f, Palette.Gold);
         shock.Object.ActiveSelf = false;
-        slam.Add(new Warrior1Ulti(warrior, box, hero, shock));
+        // Put away before the slam comes alive, or it would stay behind where the warrior was made.
         slam.ActiveSelf = false;
+        slam.Add(new Warrior1Ulti(warrior, box, hero, shock));
         return slam;
     }
 
