@@ -32,6 +32,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     ShadowMap? previewShadows;
     readonly DrawList view = new();
     readonly LightPicker lights = new(32);
+    readonly TorchRuns torchRuns;
     readonly InterfaceLayer interfaceLayer;
     SceneShader? inUse;
     Frustum viewFrustum;
@@ -49,6 +50,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         instances = new InstanceBuffer(gl);
         shadows = new ShadowMap(gl);
         interfaceLayer = new InterfaceLayer(gl, procAddress);
+        torchRuns = new TorchRuns(lights);
         Driver = gl.GetStringS(StringName.Renderer) ?? "unknown";
         // Software drivers pay for every sample; they smooth edges in the last pass instead.
         IsSoftware = Driver.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || Driver.Contains("softpipe", StringComparison.OrdinalIgnoreCase);
@@ -192,7 +194,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
             return;
         }
         mesh.Bind();
-        mesh.DrawVisible(viewFrustum, batch.Renderers[0].Object.WorldMatrix, Figures);
+        torchRuns.Shader = shader;
+        mesh.DrawVisible(viewFrustum, batch.Renderers[0].Object.WorldMatrix, Figures, torches.Length > 0 ? torchRuns : null);
     }
 
     SceneShader Use(SceneShader shader)

@@ -6,8 +6,9 @@ namespace Grimhollow.Desktop.Rendering;
 /// <summary>Picks the torches that count for a view, those in sight and nearest its middle, and then those that reach a draw.</summary>
 sealed class LightPicker(int most)
 {
-    readonly PointLight[] picked = new PointLight[most];
-    readonly float[] distances = new float[most];
+    // One bit per picked light.
+    readonly PointLight[] picked = new PointLight[Math.Min(most, 32)];
+    readonly float[] distances = new float[Math.Min(most, 32)];
     readonly PointLight[] reaching = new PointLight[SceneShader.MaxLights];
     int count;
 
@@ -36,14 +37,34 @@ sealed class LightPicker(int most)
     }
 
     /// <summary>The picked lights whose range touches <paramref name="box"/>, nearest the view's middle first.</summary>
-    public ReadOnlySpan<PointLight> Reaching(in Bounds box)
+    public ReadOnlySpan<PointLight> Reaching(in Bounds box) => Lights(Reach(box));
+
+    /// <summary>
+    /// Which picked lights touch <paramref name="box"/>, one bit each, at most <see cref="SceneShader.MaxLights"/>
+    /// of the nearest the view's middle; parts of a mesh with the same bits can share a draw.
+    /// </summary>
+    public uint Reach(in Bounds box)
     {
+        var mask = 0u;
         var n = 0;
         for (var i = 0; i < count && n < reaching.Length; i++)
         {
-            var light = picked[i];
-            var at = light.Object.Position;
-            if (Vector3.DistanceSquared(Vector3.Clamp(at, box.Min, box.Max), at) <= light.Range * light.Range) reaching[n++] = light;
+            var at = picked[i].Object.Position;
+            var range = picked[i].Range;
+            if (Vector3.DistanceSquared(Vector3.Clamp(at, box.Min, box.Max), at) > range * range) continue;
+            mask |= 1u << i;
+            n++;
+        }
+        return mask;
+    }
+
+    /// <summary>The picked lights named by the bits of <paramref name="mask"/>.</summary>
+    public ReadOnlySpan<PointLight> Lights(uint mask)
+    {
+        var n = 0;
+        for (var i = 0; i < count && mask >> i != 0; i++)
+        {
+            if ((mask & (1u << i)) != 0) reaching[n++] = picked[i];
         }
         return reaching.AsSpan(0, n);
     }

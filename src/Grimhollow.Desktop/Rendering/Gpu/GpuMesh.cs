@@ -86,8 +86,11 @@ sealed class GpuMesh : IDisposable
     public unsafe void Draw(int instances) =>
         gl.DrawElementsInstanced(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, (void*)0, (uint)instances);
 
-    /// <summary>Draws one copy at <paramref name="world"/>, skipping the runs of triangles outside the view.</summary>
-    public void DrawVisible(in Frustum view, in Matrix4x4 world, FrameFigures figures)
+    /// <summary>
+    /// Draws one copy at <paramref name="world"/>, skipping the runs of triangles outside the view; with
+    /// <paramref name="setup"/>, each stretch of visible runs that share a key is set up and drawn apart.
+    /// </summary>
+    public void DrawVisible(in Frustum view, in Matrix4x4 world, FrameFigures figures, IRunSetup? setup = null)
     {
         if (clusters is null)
         {
@@ -98,18 +101,31 @@ sealed class GpuMesh : IDisposable
         }
         var bounds = clusters.Bounds;
         var first = -1;
+        var key = 0u;
         for (var c = 0; c <= bounds.Length; c++)
         {
-            var visible = c < bounds.Length && view.Intersects(bounds[c].Transform(world));
-            if (visible && first < 0) first = c;
-            if (visible || first < 0) continue;
-            // A run of visible clusters ends here: one draw for all of it.
-            var start = first * MeshClusters.Triangles * 3;
-            var end = Math.Min(c * MeshClusters.Triangles * 3, (int)IndexCount);
-            DrawRange(start, end - start);
-            figures.DrawCalls++;
-            figures.Triangles += (end - start) / 3;
-            first = -1;
+            var visible = false;
+            var next = 0u;
+            if (c < bounds.Length)
+            {
+                var box = bounds[c].Transform(world);
+                visible = view.Intersects(box);
+                if (visible && setup is not null) next = setup.KeyOf(box);
+            }
+            if (first >= 0 && (!visible || next != key))
+            {
+                // A stretch of visible runs ends here: one draw for all of it.
+                var start = first * MeshClusters.Triangles * 3;
+                var end = Math.Min(c * MeshClusters.Triangles * 3, (int)IndexCount);
+                DrawRange(start, end - start);
+                figures.DrawCalls++;
+                figures.Triangles += (end - start) / 3;
+                first = -1;
+            }
+            if (!visible || first >= 0) continue;
+            first = c;
+            key = next;
+            setup?.Apply(key);
         }
     }
 

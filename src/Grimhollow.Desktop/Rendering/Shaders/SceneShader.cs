@@ -96,7 +96,7 @@ sealed class SceneShader : IDisposable
         for (var i = 0; i < lights.Length; i++)
         {
             var light = lights[i];
-            lightPositions[i] = new Vector4(light.Object.Position, light.Range);
+            lightPositions[i] = new Vector4(light.Object.Position, 1 / MathF.Max(light.Range, 1e-3f));
             lightColors[i] = light.Color * light.Intensity;
         }
         Program.Set(LightCount, lights.Length);

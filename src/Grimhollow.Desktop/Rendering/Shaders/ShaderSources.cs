@@ -62,7 +62,8 @@ static class ShaderSources
         #ifdef TORCHES
         out vec3 vAlbedo;
         out vec3 vWorld;
-        out vec3 vNormal;
+        // Faces are flat, so the normal is the same all over one: nothing to interpolate or normalise.
+        flat out vec3 vNormal;
         #endif
         invariant gl_Position;
 
@@ -109,7 +110,7 @@ static class ShaderSources
         #ifdef TORCHES
         in vec3 vAlbedo;
         in vec3 vWorld;
-        in vec3 vNormal;
+        flat in vec3 vNormal;
         #endif
         uniform sampler2DShadow uShadowMap;
         uniform vec3 uShadowSpread;
@@ -146,14 +147,16 @@ static class ShaderSources
             if (vSun.r + vSun.g + vSun.b > 0.0) color += vSun * sunShadow();
             #ifdef TORCHES
             {
-                vec3 n = normalize(vNormal);
+                vec3 n = vNormal;
                 vec3 light = vec3(0.0);
                 for (int i = 0; i < uLightCount; i++)
                 {
+                    // One inverse root gives both the distance and the direction; w holds the light's inverse range.
                     vec3 toLight = uLightPositions[i].xyz - vWorld;
-                    float d = length(toLight);
-                    float fall = clamp(1.0 - d / uLightPositions[i].w, 0.0, 1.0);
-                    light += uLightColors[i] * fall * fall * (0.3 + 0.7 * max(dot(n, toLight / max(d, 1e-4)), 0.0));
+                    float squared = max(dot(toLight, toLight), 1e-8);
+                    float inverse = inversesqrt(squared);
+                    float fall = clamp(1.0 - squared * inverse * uLightPositions[i].w, 0.0, 1.0);
+                    light += uLightColors[i] * fall * fall * (0.3 + 0.7 * max(dot(n, toLight) * inverse, 0.0));
                 }
                 color += vAlbedo * light;
             }
