@@ -26,14 +26,7 @@ static class FightRun
 
     public static FightResult Play(FightSetup setup)
     {
-        var clock = Stopwatch.StartNew();
-        var game = new Game(new GameEnvironment
-        {
-            Wall = TimeProvider.System,
-            Seed = (ulong)setup.Seed,
-            Preferences = new MemoryPreferences(),
-            Device = new DeviceFacts("0.1.0", "workbench", "Workbench", "Workbench", "Desktop", "Linux", "en"),
-        }, new SceneCatalog().Add(1, () => new DungeonScene(null, new SilentRunLink())));
+        var game = new Game(Environment(setup.Seed), new SceneCatalog().Add(1, () => new DungeonScene(null, new SilentRunLink())));
         Theme.Apply(game);
         game.LoadScene(1);
         game.Frame(0);
@@ -45,16 +38,26 @@ static class FightRun
         var player = new ScriptedPlayer(game, run, game.Find("Buff Chooser")!.Require<BuffChooser>(), setup.FightsBack);
         var watch = new ProgressWatch(run, setup.FightsBack);
         var start = game.Clock.Now;
+        // The run's own pace, from its first frame of play: loading the scene is not part of it.
+        var clock = Stopwatch.StartNew();
         while (!run.Finished && game.Clock.Now - start < Longest && game.Clock.Now - watch.LastProgress < Patience)
         {
             player.Act();
             game.Frame(step);
             watch.Look(game.Clock.Now);
-            if (Environment.GetEnvironmentVariable("FIGHT_TRACE") is not null && game.Clock.Frame % (setup.Fps * 2) == 0) Console.Error.WriteLine($"t={game.Clock.Now:0} room={run.roomIndex} started={run.roomStarted} enemies={run.spawnedEnemies.Count} ready={run.readyEnemies.Count} hp={run.currentPlayer!.hp:0}/{run.currentPlayer.maxHp:0} at={run.currentPlayer.Position} chooser={game.Find("Buff Chooser")!.Require<BuffChooser>().IsOpen}");
         }
         var outcome = !run.Finished ? "stuck" : run.success ? "won" : "lost";
         return new FightResult(outcome, game.Clock.Now - start, game.ErrorCount, clock.Elapsed.TotalSeconds);
     }
+
+    /// <summary>A windowless game's surroundings: the machine's wall clock, kept preferences in memory, the given seed.</summary>
+    public static GameEnvironment Environment(int seed) => new()
+    {
+        Wall = TimeProvider.System,
+        Seed = (ulong)seed,
+        Preferences = new MemoryPreferences(),
+        Device = new DeviceFacts("0.1.0", "workbench", "Workbench", "Workbench", "Desktop", "Linux", "en"),
+    };
 
     /// <summary>A back-end that hears nothing: a windowless run needs none, and its outcome is the run's own.</summary>
     sealed class SilentRunLink : IRunLink

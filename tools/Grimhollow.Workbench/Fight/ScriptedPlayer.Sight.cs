@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Layout;
 using Grimhollow.Dungeon.Props;
 using Grimhollow.Enemies;
@@ -10,7 +11,11 @@ namespace Grimhollow.Workbench;
 // What the player sees: the red markers it stands in, lit barrels, the props in its way, the enemies and the shrines.
 sealed partial class ScriptedPlayer
 {
-    readonly List<AttackArea> markers = [];
+    // How far past a marker's rim the hero still steps out.
+    const float Margin = 1;
+
+    readonly List<MeshRenderer> shown = [];
+    readonly List<MeshRenderer> markers = [];
     readonly List<Interactives> props = [];
     readonly List<BuffGiver> givers = [];
 
@@ -22,10 +27,13 @@ sealed partial class ScriptedPlayer
         givers.Clear();
         foreach (var root in game.Scene.Roots)
         {
-            root.GetAllInChildren(markers);
+            root.GetAllInChildren(shown);
             root.GetAllInChildren(props);
             root.GetAllInChildren(givers);
         }
+        foreach (var renderer in shown)
+            if (renderer.Material == AttackRing.Outside || renderer.Material == AttackRing.Inside) markers.Add(renderer);
+        shown.Clear();
     }
 
     /// <summary>Whether the hero stands in a marked blow or by a lit barrel, and which way is out.</summary>
@@ -33,7 +41,7 @@ sealed partial class ScriptedPlayer
     {
         foreach (var marker in markers)
         {
-            if (!marker.playerInside || !marker.Object.ActiveInHierarchy) continue;
+            if (!marker.Object.ActiveInHierarchy || !Inside(marker, hero.Position)) continue;
             away = hero.Position - marker.Object.Position;
             return true;
         }
@@ -45,6 +53,14 @@ sealed partial class ScriptedPlayer
         }
         away = default;
         return false;
+    }
+
+    /// <summary>Whether a point stands on a red marker, or within a step of its rim.</summary>
+    static bool Inside(MeshRenderer marker, Vector3 point)
+    {
+        var local = marker.Object.InverseTransformPoint(point);
+        var bounds = marker.Mesh.Bounds;
+        return local.X > bounds.Min.X - Margin && local.X < bounds.Max.X + Margin && local.Z > bounds.Min.Z - Margin && local.Z < bounds.Max.Z + Margin;
     }
 
     Enemy? NearestEnemy(Player hero, out float distance)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Grimhollow.Engine;
-using Grimhollow.Engine.Interface;
 using Grimhollow.Heroes;
 
 namespace Grimhollow.Workbench;
@@ -70,7 +69,6 @@ sealed partial class ScriptedPlayer
             if (moved < Blocked && Unblock(hero, heading)) return;
         }
         StopSwing();
-        if (Environment.GetEnvironmentVariable("FIGHT_TRACE") is not null && frame % 120 == 0) Console.Error.WriteLine($"  goal={target} way={string.Join(" ", way)} heading={heading} moving={hero.moveDirection} stick={(Find(game.Interface.Roots, "Move Stick", false) as FloatingStick)?.Value} screen={OnScreen(heading)} door={run.currentDungeonData!.roomData[0].nextRoomDoor!.IsOpen} doorAt={run.currentDungeonData!.roomData[0].nextRoomDoor!.Position}");
         Walk(heading);
     }
 

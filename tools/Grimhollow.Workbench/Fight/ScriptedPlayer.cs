@@ -31,6 +31,7 @@ sealed partial class ScriptedPlayer
     readonly List<Vector3> way = [];
     int frame;
     bool swinging;
+    float dangerSince = -1, braveUntil;
 
     public ScriptedPlayer(Game game, DungeonManager run, BuffChooser chooser, bool fightsBack)
     {
@@ -65,11 +66,12 @@ sealed partial class ScriptedPlayer
             return;
         }
         if (frame % 5 == 1) LookAround();
-        if (Danger(hero, out var away))
+        if (Danger(hero, out var away) && !Cornered())
         {
             Escape(away);
             return;
         }
+        dangerSince = -1;
         if (NearestEnemy(hero, out var distance) is { } enemy && (run.roomIndex == 0 || run.roomStarted || StartReached))
         {
             if (fightsBack) Fight(hero, enemy, distance);
@@ -77,6 +79,17 @@ sealed partial class ScriptedPlayer
             return;
         }
         Travel(hero);
+    }
+
+    /// <summary>Pinned in harm's way for a while, the player stops running and fights its way out for a moment.</summary>
+    bool Cornered()
+    {
+        var now = game.Clock.Now;
+        if (now < braveUntil) return true;
+        if (dangerSince < 0) dangerSince = now;
+        if (now - dangerSince < 1.5f) return false;
+        (braveUntil, dangerSince) = (now + 1, -1);
+        return true;
     }
 
     void Fight(Player hero, Enemy enemy, float distance)
@@ -107,10 +120,12 @@ sealed partial class ScriptedPlayer
 
     void KeepAway(Player hero, Enemy enemy, float distance)
     {
+        // Circles the nearest enemy a few steps off, close enough to draw it on and to be hurt.
         var away = hero.Position - enemy.Position;
         if (distance < Reach && dash.Interactable) Escape(away);
-        else if (distance < 10) Walk(away);
-        else hands.Steer(Vector2.Zero);
+        else if (distance < Reach * 1.5f) Walk(away);
+        else if (distance > Reach * 3) WalkTo(hero, enemy.Position);
+        else Walk(Vector3.Cross(Vector3.UnitY, away.NormalizedOrZero()));
     }
 
     /// <summary>Out of harm's way: a dash aimed that way when it is ready, else a walk.</summary>
@@ -159,12 +174,12 @@ sealed partial class ScriptedPlayer
     Button FindButton(string name) =>
         Find(game.Interface.Roots, name) as Button ?? throw new InvalidOperationException($"The dungeon shows no \"{name}\" button.");
 
-    static Widget? Find(IEnumerable<Widget> widgets, string name, bool button = true)
+    static Widget? Find(IEnumerable<Widget> widgets, string name)
     {
         foreach (var widget in widgets)
         {
-            if (widget.Name == name && (widget is Button || !button)) return widget;
-            if (Find(widget, name, button) is { } found) return found;
+            if (widget.Name == name && widget is Button) return widget;
+            if (Find(widget, name) is { } found) return found;
         }
         return null;
     }
