@@ -69,6 +69,18 @@ public class DungeonEntranceTests
     }
 
     [Fact]
+    public void A_lock_taken_off_stays_off_though_the_hero_is_offered_no_more()
+    {
+        var (village, entrance) = Open(headLevel: 3);
+        village.Hub.Buildings[0].level = 1;
+        entrance.SetLockHeroes();
+        var card = entrance.Panels.PanelHeroes[2];
+        Assert.False(card.LockButton.Visible);
+        Assert.False(card.Button.Interactable);
+        Assert.True(entrance.Panels.PanelHeroes[3].LockButton.Visible);
+    }
+
+    [Fact]
     public void The_hero_walked_with_the_keys_into_an_open_door_shows_its_card()
     {
         var (village, entrance) = Open(dungeonLevel: 9);
