@@ -44,6 +44,24 @@ public class MeleeEnemyTests
     }
 
     [Fact]
+    public void A_hero_dashing_through_a_demonic_slam_takes_no_damage_but_is_knocked_down_out_of_its_dash()
+    {
+        var fight = new Fight(heroHp: 1000);
+        fight.Ground();
+        var demonic = fight.Add(MeleeTemplates.Demonic, new Vector3(0, 0, 6));
+        demonic.ultiAttack = 50;
+        fight.Frames(1);
+        demonic.StopWaiting();
+        demonic.lastUltiTime = -100;
+        var shards = fight.Game.Scene.Find("Demonic Ulti")!.Require<ParticleSystem>();
+        Assert.True(fight.RunUntil(() => shards.IsPlaying, 4));
+        fight.Tap(Key.LeftShift);
+        Assert.True(fight.RunUntil(() => fight.Warrior.animator.GetBool("Fall"), 1));
+        Assert.False(fight.Warrior.dashing);
+        Assert.Equal(1000, fight.Warrior.hp);
+    }
+
+    [Fact]
     public void A_blow_swung_at_a_hero_who_has_dashed_away_misses()
     {
         var fight = new Fight(heroHp: 1000);
