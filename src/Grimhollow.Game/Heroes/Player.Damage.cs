@@ -140,7 +140,8 @@ public abstract partial class Player
     {
         if (lifeSteal)
         {
-            hp += lifeStealAmount * damage;
+            // Never past the most it can hold, or the next heal, which is held there, would take hit points away.
+            hp = Math.Min(maxHp, hp + (lifeStealAmount * damage));
             healthBar?.IncreaseHealth(hp / maxHp);
         }
         if (target.Get<Enemy>() is not { } enemy) return;

@@ -23,7 +23,7 @@ public class HeroDamageTests
     }
 
     [Fact]
-    public void Life_steal_may_lift_the_hero_above_its_ceiling_and_the_next_heal_brings_it_back()
+    public void Life_steal_heals_up_to_the_ceiling_and_no_further()
     {
         var fight = new Fight(heroHp: 300, heroAttack: 100);
         var enemy = fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 3));
@@ -31,8 +31,6 @@ public class HeroDamageTests
         fight.Warrior.hp = 280;
         fight.Warrior.Attack1Finished();
         Assert.Equal(900, enemy.hp, 3);
-        Assert.Equal(330, fight.Warrior.hp);
-        fight.Warrior.Heal(0.1f);
         Assert.Equal(300, fight.Warrior.hp);
     }
 
