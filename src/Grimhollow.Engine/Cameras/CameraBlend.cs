@@ -6,6 +6,9 @@ public enum CameraBlendStyle
     Cut,
     EaseInOut,
     Linear,
+
+    /// <summary>Leaves the outgoing view at full speed and eases hard into the incoming one.</summary>
+    EaseOut,
 }
 
 /// <summary>A blend's style and length in seconds.</summary>
@@ -19,6 +22,7 @@ public readonly record struct CameraBlend(CameraBlendStyle Style, float Seconds)
         CameraBlendStyle.Cut => 1,
         _ when Seconds <= 0 || elapsed >= Seconds => 1,
         CameraBlendStyle.Linear => elapsed / Seconds,
+        CameraBlendStyle.EaseOut => Ease.Out.Apply(elapsed / Seconds),
         _ => Ease.InOut.Apply(elapsed / Seconds),
     };
 }

@@ -57,6 +57,8 @@ public abstract partial class Enemy
     public virtual void DamageReaction()
     {
         if (IsBoss || animator is null || animator.GetBool(Ulti) || animator.GetBool(TakeDamage)) return;
+        // The stagger cuts the swing before its end event; ended here, it neither leaves its ring up nor restarts after.
+        if (animator.GetBool(AttackBool)) AttackFinished();
         animator.SetBool(TakeDamage, true);
         lastAttackTime = Now;
     }

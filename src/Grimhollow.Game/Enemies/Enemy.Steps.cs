@@ -6,6 +6,9 @@ namespace Grimhollow.Enemies;
 // The steps every kind's decision is made of.
 public abstract partial class Enemy
 {
+    /// <summary>The layer of the dungeon's walls and doors.</summary>
+    const uint Structure = 1u << 0;
+
     /// <summary>Walking to a side-step point round an enemy in the way.</summary>
     protected bool tempDestination;
 
@@ -38,7 +41,12 @@ public abstract partial class Enemy
     protected void Flee()
     {
         if (agent is not { IsActive: true }) return;
-        agent.Destination = Position + (Position - HeroPosition);
+        var to = Position + (Position - HeroPosition);
+        // The ground runs on under a shut door: the way back ends short of the first wall or door on it.
+        var lift = Vector3.UnitY;
+        if (Physics.CastParticle(Position + lift, to + lift, agent.Radius, out var hit, Structure))
+            to = Position + ((hit.Point - lift - Position).Flat() * 0.8f);
+        agent.Destination = to;
         agent.IsStopped = false;
     }
 

@@ -157,7 +157,9 @@ public abstract partial class Enemy : Component
             }
             knockingBackTimer -= dt;
             if (agent.Enabled) agent.Enabled = false;
-            Position -= Object.Forward * 5 * dt;
+            // A blow drives it back, but not through a wall or a shut door.
+            var push = -Object.Forward * 5 * dt;
+            if (!Physics.CastParticle(Position + Vector3.UnitY, Position + Vector3.UnitY + push, agent.Radius, out _, Structure)) Position += push;
             if (knockingBackTimer >= 0) return;
             agent.Enabled = true;
             agent.IsStopped = false;

@@ -105,8 +105,13 @@ public abstract partial class Player
     public virtual void FallDown()
     {
         if (dead) return;
-        // Knocked out of a swing, the hero gets up without it.
+        // Knocked out of a swing, a dash or an ultimate, the hero gets up without it: the fall cuts their clips
+        // before their own end events, which would otherwise leave them on and replay them once the hero stands.
+        if (dashing) FinishDash();
+        CutShort();
         animator.SetBool(AttackBool, false);
+        animator.SetBool(DashBool, false);
+        animator.SetBool(Ulti, false);
         animator.SetBool(Running, false);
         animator.SetBool(Fall, true);
         dontMove = true;
@@ -135,6 +140,7 @@ public abstract partial class Player
     {
         if (lifeSteal)
         {
+            // Never past the most it can hold, or the next heal, which is held there, would take hit points away.
             hp = Math.Min(maxHp, hp + (lifeStealAmount * damage));
             healthBar?.IncreaseHealth(hp / maxHp);
         }

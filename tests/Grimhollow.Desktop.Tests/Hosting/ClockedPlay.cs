@@ -38,6 +38,9 @@ sealed class ClockedPlay : IDisposable
 
     public ConnectionManager Connection => SingleInstance<ConnectionManager>.In(Game)!;
 
+    /// <summary>How many messages of <paramref name="type"/> the back-end applied.</summary>
+    public int Applied(Protocol.Enums.WSSMessageType type) => judged.Count(line => line == $"applied message {(int)type}");
+
     public IEnumerable<string> Refusals => judged.Where(line => line.StartsWith("refused", StringComparison.Ordinal));
 
     public static ClockedPlay Start(string home, TimeSpan deviceError)
@@ -71,25 +74,27 @@ sealed class ClockedPlay : IDisposable
             RethrowErrors = true,
         };
         Game = GrimhollowGame.Create(environment, null, connection);
-        RunUntil(() => Hub?.InitialData is not null && Connection.IsConnected && SingleInstance<LoadingScreen>.In(Game) is { IsShowing: false }, "the village in play");
+        // The clock stands while the game signs in over the real network, so that the village it reads is the one
+        // the last game left, to the second.
+        RunUntil(() => Hub?.InitialData is not null && Connection.IsConnected && SingleInstance<LoadingScreen>.In(Game) is { IsShowing: false }, "the village in play", clockRuns: false);
     }
 
     /// <summary>One frame of play on the fake clock, once the back-end has judged all the game has sent.</summary>
-    public void Frame()
+    public void Frame(bool clockRuns = true)
     {
         Game.MakeCurrent();
         WaitForJudgement();
-        time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        if (clockRuns) time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Game.Frame(FrameSeconds);
     }
 
-    public void RunUntil(Func<bool> done, string what)
+    public void RunUntil(Func<bool> done, string what, bool clockRuns = true)
     {
         var deadline = DateTime.UtcNow.AddSeconds(30);
         while (!done())
         {
             if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}.");
-            Frame();
+            Frame(clockRuns);
             Thread.Sleep(1);
         }
     }

@@ -64,7 +64,9 @@ public class LongPlayTests
         var head = (HeadBuildingModel)state.buildingModels![0];
         Assert.Equal(heroes, new[] { head.knightLevel, head.archerLevel, head.wizardLevel, head.knight2Level, head.archer2Level, head.wizard2Level });
         Assert.Equal(gold, state.gold);
-        Assert.InRange(state.diamond, diamond, diamond + 1);
+        // A finish is priced by the time left at the game's last refresh, and on the back-end when it arrives: each can
+        // cost the game one diamond more than the back-end takes, never less.
+        Assert.InRange(state.diamond, diamond, diamond + play.Applied(Enums.WSSMessageType.InstantFinishForUpgrade));
         int[] stored = [state.wood, state.stone, state.iron, state.wheat, state.meat, state.food];
         for (var r = 0; r < 6; r++) Assert.InRange(stored[r] - stocks[r], -2 * units[r], 2 * units[r]);
     }

@@ -28,6 +28,40 @@ public class MeleeEnemyTests
     }
 
     [Fact]
+    public void A_brawler_staggered_in_mid_swing_drops_its_blow_and_waits_a_full_pause_before_the_next()
+    {
+        var fight = new Fight(heroHp: 1000);
+        fight.Ground();
+        var brawler = fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 3));
+        var marker = brawler.Object.Find("Blow Marker")!;
+        brawler.StopWaiting();
+        Assert.True(fight.RunUntil(() => brawler.animator!.GetBool("Attack"), 5));
+        brawler.DamageReaction();
+        Assert.False(marker.ActiveSelf);
+        Assert.True(fight.RunUntil(() => !brawler.animator!.GetBool("TakeDamage"), 3));
+        Assert.False(fight.RunUntil(() => brawler.animator!.GetBool("Attack"), 0.6f));
+        Assert.Equal(1000, fight.Warrior.hp);
+    }
+
+    [Fact]
+    public void A_hero_dashing_through_a_demonic_slam_takes_no_damage_but_is_knocked_down_out_of_its_dash()
+    {
+        var fight = new Fight(heroHp: 1000);
+        fight.Ground();
+        var demonic = fight.Add(MeleeTemplates.Demonic, new Vector3(0, 0, 6));
+        demonic.ultiAttack = 50;
+        fight.Frames(1);
+        demonic.StopWaiting();
+        demonic.lastUltiTime = -100;
+        var shards = fight.Game.Scene.Find("Demonic Ulti")!.Require<ParticleSystem>();
+        Assert.True(fight.RunUntil(() => shards.IsPlaying, 4));
+        fight.Tap(Key.LeftShift);
+        Assert.True(fight.RunUntil(() => fight.Warrior.animator.GetBool("Fall"), 1));
+        Assert.False(fight.Warrior.dashing);
+        Assert.Equal(1000, fight.Warrior.hp);
+    }
+
+    [Fact]
     public void A_blow_swung_at_a_hero_who_has_dashed_away_misses()
     {
         var fight = new Fight(heroHp: 1000);

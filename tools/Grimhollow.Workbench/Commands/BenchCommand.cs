@@ -27,6 +27,7 @@ static class BenchCommand
         {
             if (shot.Bench is { } name) Measure(window, shot, name);
         }
+        FightBench.Run();
         return 0;
     }
 

@@ -68,9 +68,9 @@ public sealed partial class DungeonKit
         return corner;
     }
 
-    /// <summary>A free-standing column with a square foot and capital.</summary>
+    /// <summary>A free-standing column with a square foot and capital; kept on its own renderer, so that it alone can fade.</summary>
     public SceneObject Pillar(SceneObject parent, Vector3 at) =>
-        Still(Solid(parent, "Pillar", at, 0, new Vector3(2.6f, WallHeight, 2.6f)), DungeonPiece.Pillar);
+        Still(Solid(parent, "Pillar", at, 0, new Vector3(2.6f, WallHeight, 2.6f)), DungeonPiece.Pillar, merged: false);
 
     /// <summary>An arch over a doorway in a wall, its opening across <paramref name="facing"/> (degrees, clockwise from +z).</summary>
     public SceneObject Arch(SceneObject parent, Vector3 at, float facing)
@@ -82,9 +82,9 @@ public sealed partial class DungeonKit
         return Still(arch, DungeonPiece.Arch);
     }
 
-    /// <summary>A broken low wall that a hero can hide behind and bolts fly over.</summary>
+    /// <summary>A broken low wall that a hero can hide behind and bolts fly over; kept on its own renderer, so that it alone can fade.</summary>
     public SceneObject Cover(SceneObject parent, Vector3 at, float facing) =>
-        Still(Solid(parent, "Cover", at, facing, new Vector3(6.4f, 2.2f, 1.6f)), DungeonPiece.Cover);
+        Still(Solid(parent, "Cover", at, facing, new Vector3(6.4f, 2.2f, 1.6f)), DungeonPiece.Cover, merged: false);
 
     /// <summary>
     /// Dressing that nothing collides with: rubble, bones, coffins, urns; also any other piece of the
@@ -143,9 +143,9 @@ public sealed partial class DungeonKit
         }
     }
 
-    SceneObject Still(SceneObject holder, DungeonPiece piece)
+    SceneObject Still(SceneObject holder, DungeonPiece piece, bool merged = true)
     {
-        holder.Add(new MeshRenderer(Shared(piece), Material) { IsStatic = true });
+        holder.Add(new MeshRenderer(Shared(piece), Material) { IsStatic = merged });
         return holder;
     }
 

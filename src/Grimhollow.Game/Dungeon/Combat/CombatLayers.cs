@@ -5,6 +5,9 @@ namespace Grimhollow.Dungeon.Combat;
 /// <summary>The physics layers of a fight, and the one-time rule that a dashing hero passes through enemies.</summary>
 public static class CombatLayers
 {
+    /// <summary>The layout's stone: walls, pillars, cover and gates, which may stand between the camera and the hero.</summary>
+    public const int Stone = 0;
+
     public const int Hero = 8, HeroDash = 9, Enemy = 10, Prop = 11, Bolt = 12;
 
     /// <summary>Where falling strikes meet the floor: struck by particles, in nobody's way.</summary>

@@ -1,4 +1,5 @@
 using Grimhollow.Engine;
+using Grimhollow.Rules.Dungeon.Layouts;
 using Grimhollow.Services;
 
 namespace Grimhollow.Dungeon.Layout;
@@ -11,6 +12,9 @@ public sealed class NextRoomDoor : Component
 {
     public Puppeteer? animator;
 
+    /// <summary>The door's tiles on the walking surface, cut out while it is solid.</summary>
+    public (RunGround Ground, LayoutBox Box)? way;
+
     BoxCollider Box => Object.Require<BoxCollider>();
 
     /// <summary>Whether the hero can pass.</summary>
@@ -20,6 +24,7 @@ public sealed class NextRoomDoor : Component
     {
         animator?.SetBool("open", true);
         Box.IsTrigger = true;
+        way?.Ground.Set(way.Value.Box, solid: false);
         SoundDungeon.Instance?.OpenDoor();
     }
 
@@ -29,5 +34,6 @@ public sealed class NextRoomDoor : Component
     {
         CloseDoor();
         Box.IsTrigger = false;
+        way?.Ground.Set(way.Value.Box, solid: true);
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class DungeonManager
     /// <summary>Where the boss camera stands, in the boss spawn point's own axes: right, up, forward.</summary>
     public Vector3 bossCamOffset = new(-3, 5, 9);
 
+    /// <summary>The way back from the boss to the hero: a second, easing hard into the follow view.</summary>
+    public static readonly CameraBlend ReturnBlend = new(CameraBlendStyle.EaseOut, 1);
+
     IEnumerator<Wait> InitiateBossRoom()
     {
         var spawn = currentDungeonData!.bossSpawnPos;
@@ -24,13 +27,13 @@ public sealed partial class DungeonManager
         }
         var view = scene.Camera.BossView.Object;
         view.Position = spawn.Position + spawn.Forward * bossCamOffset.Z - spawn.Right * bossCamOffset.X + Vector3.UnitY * bossCamOffset.Y;
-        view.Rotation = Rotations.Look(spawn.Position + Vector3.UnitY * 1.5f - view.Position);
+        view.Rotation = Rotations.Look(spawn.Position - view.Position);
         Hud.InputBlocker.Visible = true;
         yield return Wait.FrameEnd;
         scene.Camera.Rig.SetBool(DungeonCamera.Boss, true);
         HoldHero(true);
         yield return Wait.Seconds(2);
-        scene.Camera.Rig.DefaultBlend = new CameraBlend(CameraBlendStyle.EaseInOut, 1);
+        scene.Camera.Rig.DefaultBlend = ReturnBlend;
         scene.Camera.Rig.SetBool(DungeonCamera.Boss, false);
         yield return Wait.Seconds(1);
         HoldHero(false);

@@ -56,12 +56,8 @@ public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<
     public static void SetUp(SceneObject? found, int dungeonLevel, int heroIndex, int heroLevel) =>
         found?.Get<DungeonManager>()?.SetUpDungeon(dungeonLevel, heroIndex, heroLevel);
 
-    static DungeonData CreateLayout(int level, SceneObject parent)
-    {
-        var layout = DungeonLayouts.Shipped.For(level);
-        parent.Scene!.Game.Navigation.Surface = DungeonGround.Build(layout);
-        return LayoutBuilder.Build(layout, level, parent);
-    }
+    static DungeonData CreateLayout(int level, SceneObject parent) =>
+        LayoutBuilder.Build(DungeonLayouts.Shipped.For(level), level, parent);
 
     // Deep blue dark with a cold light from above; the torches and shrines give the warmth.
     static void Light(Scene scene)

@@ -55,7 +55,8 @@ public static class MeleeTemplates
         shards.Speed = new FloatRange(9, 13);
         shards.Gravity = 0.05f;
         shards.Lifetime = new FloatRange(0.5f, 0.7f);
-        shards.HitMask = Physics.Layer(CombatLayers.Hero);
+        // A dashing hero is struck too: the dash spares it the damage, not the knock-down.
+        shards.HitMask = Physics.Layer(CombatLayers.Hero) | Physics.Layer(CombatLayers.HeroDash);
         shards.HitRadius = 0.4f;
         return shards;
     }

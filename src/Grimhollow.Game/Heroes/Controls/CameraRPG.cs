@@ -8,6 +8,9 @@ namespace Grimhollow.Heroes.Controls;
 /// </summary>
 public sealed class CameraRPG : Component
 {
+    /// <summary>Stone seen through: its own colours, faint enough to show the hero behind it.</summary>
+    public static readonly Material Faded = new("See-through", Blend.Transparent) { Tint = new(1, 1, 1, 0.3f), CastsShadows = false };
+
     readonly Dictionary<MeshRenderer, Material> changedMeshes = [];
 
     public SceneObject? player;

@@ -115,27 +115,39 @@ public partial class Warrior
         attackFinishTime = now;
     }
 
-    public void PlaySwordFX1() => swordFX?.Play();
+    // The trails only belong to a running swing: the clip fading out after an early release must not draw the next one.
+    public void PlaySwordFX1()
+    {
+        if (animator.GetBool(AttackBool)) swordFX?.Play();
+    }
 
     public void PlaySwordFX2()
     {
+        if (!animator.GetBool(AttackBool)) return;
         swordFX2?.Play();
-        if (swordFX3 is null) return;
-        swordFX3.Object.SetParent(Object);
-        swordFX3.Object.LocalPosition = swordFX3Pos;
-        swordFX3.Object.LocalRotation = swordFX3Rot;
+        BringSwordFX3Home();
     }
 
     /// <summary>The third swing's trail is left in the world, so it does not sweep round as the warrior turns.</summary>
     public void PlaySwordFX3()
     {
-        if (swordFX3 is null) return;
+        if (swordFX3 is null || !animator.GetBool(AttackBool)) return;
+        // A combo resumed after swing 2 skipped the second trail, so the third may still lie where the last combo left it.
+        BringSwordFX3Home();
         var at = swordFX3.Object.Position;
         var turn = swordFX3.Object.Rotation;
         swordFX3.Object.SetParent(Object.Parent);
         swordFX3.Object.Position = at;
         swordFX3.Object.Rotation = turn;
         swordFX3.Play();
+    }
+
+    void BringSwordFX3Home()
+    {
+        if (swordFX3 is null) return;
+        swordFX3.Object.SetParent(Object);
+        swordFX3.Object.LocalPosition = swordFX3Pos;
+        swordFX3.Object.LocalRotation = swordFX3Rot;
     }
 
     public void SlowAnim() => attackSlow = speedSlow;

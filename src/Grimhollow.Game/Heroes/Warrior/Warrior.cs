@@ -39,12 +39,7 @@ public partial class Warrior : Player
         this.swordFX2 = swordFX2;
         this.swordFX3 = swordFX3;
         this.ultiFX = ultiFX;
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        if (swordFX3 is null) return;
+        // Taken here, not on creation: a warrior made in a live scene comes alive before it is wired.
         swordFX3Pos = swordFX3.Object.LocalPosition;
         swordFX3Rot = swordFX3.Object.LocalRotation;
     }

@@ -102,15 +102,20 @@ public sealed partial class DungeonEntrance(GameManager gameManager, EntranceLob
         lastSelectedHero = index;
     }
 
-    /// <summary>Locks every hero but the first, then opens those the head building's level has reached.</summary>
+    /// <summary>
+    /// Offers only the heroes the head building's level has reached; a lock mark once taken off stays off.
+    /// </summary>
     public void SetLockHeroes()
     {
         var head = gameManager.GetHeadBuildingLevel();
         for (var i = 0; i < HeroRules.RosterSize; i++)
         {
-            var locked = !HeroRules.IsOpen(i, head);
-            panels.PanelHeroes[i].Locked = locked;
-            panels.CardHeroes[i].Locked = locked;
+            var open = HeroRules.IsOpen(i, head);
+            foreach (var card in (ReadOnlySpan<Head.HeroCard>)[panels.PanelHeroes[i], panels.CardHeroes[i]])
+            {
+                card.Button.Interactable = open;
+                card.LockButton.Visible &= !open;
+            }
             var heroLevel = gameManager.HeadBuilding.GetHeroLevel(i);
             panels.PanelHeroes[i].LevelText.Text = panels.CardHeroes[i].LevelText.Text = "Lv. " + heroLevel.ToString(CultureInfo.InvariantCulture);
         }

@@ -22,8 +22,9 @@ public sealed class EntrancePanels
         for (var i = 0; i < HeroRules.RosterSize; i++)
         {
             var index = i;
-            var choice = new HeroCard(heroNames[i], () => entrance.ChooseFromPanel(index), () => { });
-            var onCard = new HeroCard(heroNames[i], () => entrance.ChooseOnCard(index), () => { }) { Size = new Vector2(300, 60) };
+            // Every hero but the first starts behind a lock, which the head building takes off.
+            var choice = new HeroCard(heroNames[i], () => entrance.ChooseFromPanel(index), () => { }) { Locked = i > 0 };
+            var onCard = new HeroCard(heroNames[i], () => entrance.ChooseOnCard(index), () => { }) { Size = new Vector2(300, 60), Locked = i > 0 };
             PanelHeroes.Add(choice);
             CardHeroes.Add(onCard);
             heroList.Add(choice);

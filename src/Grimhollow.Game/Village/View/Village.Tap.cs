@@ -13,7 +13,8 @@ public sealed partial class Village
 {
     void HandleClick(Input input)
     {
-        if (!checkClick) return;
+        // At the entrance the lobby takes the taps; a building at its edge must not open a panel over it.
+        if (!checkClick || EntranceBack.Visible) return;
         var ray = Cam.ScreenPointToRay(input.PointerPosition);
         if (!Physics.CastRay(ray, out var hit) || lastCamState.Length > 0 || hit.Collider is not { } collider) return;
         var target = collider.Object;

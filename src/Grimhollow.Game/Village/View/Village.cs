@@ -90,7 +90,7 @@ public sealed partial class Village(GameManager gameManager, VillageCameraRig ca
             var height = MathF.Max(footprint.X, footprint.Y) * 0.7f;
             building.Object.Add(new BoxCollider { Size = new Vector3(footprint.X, height, footprint.Y), Center = new Vector3(0, height / 2, 0) });
         }
-        dungeonEntrance.Add(new BoxCollider { Size = new Vector3(6, 4, 5), Center = new Vector3(0, 2, 0) });
+        dungeonEntrance.Add(new BoxCollider { Size = new Vector3(14, 5.6f, 8.5f), Center = new Vector3(0.4f, 2.8f, -0.7f) });
         // The head building's panel pays and starts its own upgrade and closes itself; it hands the view back here.
         Head.Panel.GoTo = GoTo;
         Head.Panel.ViewFreed += FreeView;

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Grimhollow.Dungeon.Layout;
+using Grimhollow.Engine;
 
 namespace Grimhollow.Game.Tests.Dungeon.Run;
 
@@ -98,6 +100,25 @@ public class RunFlowTests
         Assert.False(run.Hero.dontMove);
         Assert.False(run.Run.Hud.InputBlocker.Visible);
         Assert.Equal(3, run.Run.readyEnemies.Count);
+    }
+
+    [Fact]
+    public void The_boss_camera_looks_at_the_bosss_spawn_and_leaves_it_at_once_on_the_way_back()
+    {
+        var run = new RunGame();
+        run.ClearTo(2);
+        run.KillAll();
+        var rig = run.Game.Find("Camera Rig")!.Require<CameraRig>();
+        var boss = run.Game.Find("Boss View")!.Require<CameraView>();
+        while (rig.Active != boss) run.Frames(1);
+        var spawn = run.Layout.bossSpawnPos.Position;
+        Assert.Equal(1, Vector3.Dot(boss.Object.Forward, Vector3.Normalize(spawn - boss.Object.Position)), 4);
+        while (rig.Active == boss) run.Frames(1);
+        var (from, to) = (rig.Camera.Position, rig.Active.ShotPosition);
+        run.Seconds(0.25f);
+        // A quarter of the way in time, well over half of it in distance: a hard ease into the hero's view.
+        var covered = Vector3.Distance(from, rig.Camera.Position) / Vector3.Distance(from, to);
+        Assert.InRange(covered, 0.5f, 0.7f);
     }
 
     [Fact]

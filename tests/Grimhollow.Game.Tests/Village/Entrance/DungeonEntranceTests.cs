@@ -1,6 +1,8 @@
+using System.Numerics;
 using Grimhollow.Engine;
 using Grimhollow.Game.Tests.Village.View;
 using Grimhollow.Protocol;
+using Grimhollow.Village;
 using Grimhollow.Village.Entrance;
 
 namespace Grimhollow.Game.Tests.Village.Entrance;
@@ -66,6 +68,33 @@ public class DungeonEntranceTests
             Assert.Equal(i >= open, entrance.Panels.PanelHeroes[i].Locked);
             Assert.Equal(i >= open, entrance.Panels.CardHeroes[i].Locked);
         }
+    }
+
+    [Theory]
+    [InlineData(0, 2), InlineData(-5, 4), InlineData(5, 4.5f)]
+    public void A_tap_on_the_caves_rocks_from_the_widest_view_opens_the_lobby(float across, float up)
+    {
+        var village = ViewVillage.Start();
+        village.Rig.FreeSize = VillageCamera.MaxSize;
+        // Panned as far up as the village goes: the cave sits at the top, under the header.
+        village.Rig.FreeFocus = new Vector3(0, 0, 100);
+        village.Run(0.5f);
+        var cave = VillageLayout.DungeonEntrance;
+        var at = village.View.Cam.WorldToScreenPoint(new Vector3(cave.X + across, up, cave.Y));
+        village.Tap(new Vector2(at.X, at.Y));
+        Assert.True(village.Rig.GetBool(VillageCamera.Entrance));
+    }
+
+    [Fact]
+    public void A_lock_taken_off_stays_off_though_the_hero_is_offered_no_more()
+    {
+        var (village, entrance) = Open(headLevel: 3);
+        village.Hub.Buildings[0].level = 1;
+        entrance.SetLockHeroes();
+        var card = entrance.Panels.PanelHeroes[2];
+        Assert.False(card.LockButton.Visible);
+        Assert.False(card.Button.Interactable);
+        Assert.True(entrance.Panels.PanelHeroes[3].LockButton.Visible);
     }
 
     [Fact]

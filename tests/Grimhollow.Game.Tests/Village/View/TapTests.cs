@@ -125,6 +125,15 @@ public class TapTests
         Assert.True(village.Rig.GetBool(VillageCamera.Entrance));
         Assert.Equal("", village.View.lastCamState);
         village.Run(1);
+        // A building seen at the lobby's edge opens nothing over it.
+        for (var position = 0; position < village.Hub.Buildings.Count; position++)
+        {
+            var point = village.OnScreen(position);
+            if (point.X < 0 || point.Y < 0 || point.X > village.Game.Screen.Width || point.Y > Screen.Height) continue;
+            village.Tap(point);
+        }
+        village.Run(0.6f);
+        Assert.Null(OpenPanel(village));
         village.Press(village.View.EntranceBack);
         Assert.False(village.Rig.GetBool(VillageCamera.Entrance));
         Assert.False(village.View.EntranceBack.Visible);

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Grimhollow.Art.Models;
+using Grimhollow.Dungeon.Layout;
+using Grimhollow.Dungeon.Props;
+using Grimhollow.Enemies;
+using Grimhollow.Engine;
+using Grimhollow.Heroes;
+
+namespace Grimhollow.Workbench;
+
+// What the player sees: the red markers it stands in, lit barrels, the props in its way, the enemies and the shrines.
+sealed partial class ScriptedPlayer
+{
+    // How far past a marker's rim the hero still steps out.
+    const float Margin = 1;
+
+    readonly List<MeshRenderer> shown = [];
+    readonly List<MeshRenderer> markers = [];
+    readonly List<Interactives> props = [];
+    readonly List<BuffGiver> givers = [];
+
+    /// <summary>Gathers what shows now; a few times a second, as an eye would.</summary>
+    void LookAround()
+    {
+        markers.Clear();
+        props.Clear();
+        givers.Clear();
+        foreach (var root in game.Scene.Roots)
+        {
+            root.GetAllInChildren(shown);
+            root.GetAllInChildren(props);
+            root.GetAllInChildren(givers);
+        }
+        foreach (var renderer in shown)
+            if (renderer.Material == AttackRing.Outside || renderer.Material == AttackRing.Inside) markers.Add(renderer);
+        shown.Clear();
+    }
+
+    /// <summary>Whether the hero stands in a marked blow or by a lit barrel, and which way is out.</summary>
+    bool Danger(Player hero, out Vector3 away)
+    {
+        foreach (var marker in markers)
+        {
+            if (!marker.Object.ActiveInHierarchy || !Inside(marker, hero.Position)) continue;
+            away = hero.Position - marker.Object.Position;
+            return true;
+        }
+        foreach (var prop in props)
+        {
+            if (prop is not Barrel { hitCount: <= 0, finished: false } barrel) continue;
+            away = hero.Position - barrel.Position;
+            if (away.Flat().Length() < Barrel.BlastRadius + 1) return true;
+        }
+        away = default;
+        return false;
+    }
+
+    /// <summary>Whether a point stands on a red marker, or within a step of its rim.</summary>
+    static bool Inside(MeshRenderer marker, Vector3 point)
+    {
+        var local = marker.Object.InverseTransformPoint(point);
+        var bounds = marker.Mesh.Bounds;
+        return local.X > bounds.Min.X - Margin && local.X < bounds.Max.X + Margin && local.Z > bounds.Min.Z - Margin && local.Z < bounds.Max.Z + Margin;
+    }
+
+    Enemy? NearestEnemy(Player hero, out float distance)
+    {
+        Enemy? best = null;
+        distance = float.MaxValue;
+        foreach (var enemy in run.spawnedEnemies)
+        {
+            if (!enemy.Object.IsAlive || enemy.dead || enemy.hp <= 0) continue;
+            var d = Vector3.Distance(hero.Position.Flat(), enemy.Position.Flat());
+            if (d >= distance) continue;
+            best = enemy;
+            distance = d;
+        }
+        return best;
+    }
+
+    /// <summary>A prop standing close ahead on the way, that a swing would clear.</summary>
+    Interactives? Blocking(Player hero, Vector3 heading)
+    {
+        foreach (var prop in props)
+        {
+            if (prop.finished || prop is Barrel { hitCount: <= 0 }) continue;
+            var to = (prop.Position - hero.Position).Flat();
+            if (to.Length() < Reach && Vector3.Dot(to.NormalizedOrZero(), heading.Flat().NormalizedOrZero()) > 0.3f) return prop;
+        }
+        return null;
+    }
+
+    /// <summary>The start of the room to play, once its door is behind.</summary>
+    SceneObject? NextStart => run.roomIndex > 0 && run.roomIndex < run.roomCount ? run.currentDungeonData!.roomData[run.roomIndex].StartPoint : null;
+
+    bool StartReached => NextStart?.Get<BoxCollider>() is { Enabled: false };
+}

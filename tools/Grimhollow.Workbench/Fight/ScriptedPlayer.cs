@@ -1,0 +1,186 @@
+using System.Numerics;
+using Grimhollow.Dungeon.Buffs;
+using Grimhollow.Dungeon.Run;
+using Grimhollow.Enemies;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Heroes;
+
+namespace Grimhollow.Workbench;
+
+/// <summary>
+/// A player of one run who sees what is on the screen and answers only through the controls: it walks to the
+/// nearest enemy and swings, slams when the ultimate is ready, dashes out of red markers and away when low,
+/// breaks what blocks its way, takes the buff shrine and the card it offers, and follows on to the next start.
+/// One that never fights back only walks and dodges.
+/// </summary>
+sealed partial class ScriptedPlayer
+{
+    // Close enough for a swing to land.
+    const float Reach = 3.2f;
+    // A way's corner nearer than this counts as passed.
+    const float Passed = 0.9f;
+    const float LowHealth = 0.3f;
+
+    readonly Game game;
+    readonly DungeonManager run;
+    readonly BuffChooser chooser;
+    readonly PlayerHands hands;
+    readonly bool fightsBack;
+    readonly Button dash, ulti;
+    readonly List<Vector3> way = [];
+    int frame;
+    bool swinging;
+    float dangerSince = -1, braveUntil;
+
+    public ScriptedPlayer(Game game, DungeonManager run, BuffChooser chooser, bool fightsBack)
+    {
+        this.game = game;
+        this.run = run;
+        this.chooser = chooser;
+        this.fightsBack = fightsBack;
+        hands = new PlayerHands(game);
+        dash = FindButton("Dash");
+        ulti = FindButton("Ulti");
+    }
+
+    /// <summary>This frame's choices, made before the frame runs.</summary>
+    public void Act()
+    {
+        hands.BeginFrame();
+        frame++;
+        if (run.Finished || run.currentPlayer is not { dead: false } hero)
+        {
+            LetGo();
+            return;
+        }
+        if (chooser.IsOpen)
+        {
+            LetGo();
+            PickCard();
+            return;
+        }
+        if (hero.dontMove)
+        {
+            LetGo();
+            return;
+        }
+        if (frame % 5 == 1) LookAround();
+        if (Danger(hero, out var away) && !Cornered())
+        {
+            Escape(away);
+            return;
+        }
+        dangerSince = -1;
+        if (NearestEnemy(hero, out var distance) is { } enemy && (run.roomIndex == 0 || run.roomStarted || StartReached))
+        {
+            if (fightsBack) Fight(hero, enemy, distance);
+            else KeepAway(hero, enemy, distance);
+            return;
+        }
+        Travel(hero);
+    }
+
+    /// <summary>Pinned in harm's way for a while, the player stops running and fights its way out for a moment.</summary>
+    bool Cornered()
+    {
+        var now = game.Clock.Now;
+        if (now < braveUntil) return true;
+        if (dangerSince < 0) dangerSince = now;
+        if (now - dangerSince < 1.5f) return false;
+        (braveUntil, dangerSince) = (now + 1, -1);
+        return true;
+    }
+
+    void Fight(Player hero, Enemy enemy, float distance)
+    {
+        if (hero.hp < hero.maxHp * LowHealth && distance < Reach && dash.Interactable)
+        {
+            Escape(hero.Position - enemy.Position);
+            return;
+        }
+        if (distance < Reach * 2 && ulti.Interactable)
+        {
+            // A held swing takes the frame before a release of the ultimate.
+            if (swinging) StopSwing();
+            else hands.Tap(Key.E);
+            hands.Steer(Vector2.Zero);
+            return;
+        }
+        if (distance > Reach)
+        {
+            StopSwing();
+            WalkTo(hero, enemy.Position);
+            return;
+        }
+        hands.Steer(Vector2.Zero);
+        if (!swinging) hands.Hold(Key.Space, true);
+        swinging = true;
+    }
+
+    void KeepAway(Player hero, Enemy enemy, float distance)
+    {
+        // Circles the nearest enemy a few steps off, close enough to draw it on and to be hurt.
+        var away = hero.Position - enemy.Position;
+        if (distance < Reach && dash.Interactable) Escape(away);
+        else if (distance < Reach * 1.5f) Walk(away);
+        else if (distance > Reach * 3) WalkTo(hero, enemy.Position);
+        else Walk(Vector3.Cross(Vector3.UnitY, away.NormalizedOrZero()));
+    }
+
+    /// <summary>Out of harm's way: a dash aimed that way when it is ready, else a walk.</summary>
+    void Escape(Vector3 away)
+    {
+        StopSwing();
+        if (away.Flat().LengthSquared() < 1e-4f) away = Vector3.UnitX;
+        if (dash.Interactable && !hands.Aiming) hands.AimAndRelease(dash, OnScreen(away));
+        Walk(away);
+    }
+
+    void PickCard()
+    {
+        foreach (var card in chooser.View.Cards)
+        {
+            if (!card.IsShown || !card.Button.Interactable) continue;
+            hands.Touch(card.Button);
+            return;
+        }
+    }
+
+    void LetGo()
+    {
+        StopSwing();
+        hands.Steer(Vector2.Zero);
+    }
+
+    void StopSwing()
+    {
+        if (swinging) hands.Hold(Key.Space, false);
+        swinging = false;
+    }
+
+    void Walk(Vector3 direction) => hands.Steer(OnScreen(direction));
+
+    /// <summary>A direction on the ground as the stick must point it, seen through the camera.</summary>
+    static Vector2 OnScreen(Vector3 direction)
+    {
+        var view = Camera.Main?.Object;
+        var forward = (view?.Forward ?? Vector3.UnitZ).Flat().NormalizedOrZero();
+        var right = (view?.Right ?? Vector3.UnitX).Flat().NormalizedOrZero();
+        var flat = direction.Flat();
+        return new Vector2(Vector3.Dot(flat, right), Vector3.Dot(flat, forward));
+    }
+
+    Button FindButton(string name) =>
+        Find(game.Interface.Roots, name) as Button ?? throw new InvalidOperationException($"The dungeon shows no \"{name}\" button.");
+
+    static Widget? Find(IEnumerable<Widget> widgets, string name)
+    {
+        foreach (var widget in widgets)
+        {
+            if (widget.Name == name && widget is Button) return widget;
+            if (Find(widget, name) is { } found) return found;
+        }
+        return null;
+    }
+}
