@@ -1,9 +1,7 @@
-using System.Numerics;
 using Grimhollow.Desktop.Tests.Storage;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Protocol;
 using Grimhollow.Village.Buildings;
-using VillageController = Grimhollow.Village.View.Village;
 
 namespace Grimhollow.Desktop.Tests.Hosting;
 
@@ -26,7 +24,8 @@ public class LongPlayTests
         using var play = ClockedPlay.Start(home.Path, TimeSpan.FromSeconds(deviceError));
         play.Launch(home.Path);
         var random = new Random(seed);
-        var view = play.Game.Scene.Find("Village View")!.Get<VillageController>()!;
+        var hands = new VillageHands(play.Game, () => play.Frame(), ClockedPlay.FrameSeconds);
+        var view = hands.View;
         var presses = 0;
 
         for (var frame = 0; frame < 90 * 60 / ClockedPlay.FrameSeconds; frame++)
@@ -35,8 +34,8 @@ public class LongPlayTests
             play.Lag = TimeSpan.FromSeconds(Math.Clamp(play.Lag.TotalSeconds + ((random.NextDouble() - 0.5) * 0.1), 0, 2));
             if (random.NextDouble() < 0.1)
             {
-                if (view.lastCamState.Length == 0 && random.NextDouble() < 0.5) TapBuilding(play, view, random.Next(play.Hub!.Buildings.Count));
-                else if (PressAny(play, random)) presses++;
+                if (view.lastCamState.Length == 0 && random.NextDouble() < 0.5) hands.TapBuilding(random.Next(play.Hub!.Buildings.Count));
+                else if (PressAny(play, hands, random)) presses++;
             }
             else play.Frame();
         }
@@ -87,18 +86,8 @@ public class LongPlayTests
         _ => (0, 0, 0),
     };
 
-    static void TapBuilding(ClockedPlay play, VillageController view, int position)
-    {
-        var building = play.Hub!.Buildings[position];
-        view.CamAnimator.FreeFocus = building.Position;
-        for (var i = 0; i < 12; i++) play.Frame();
-        var point = view.Cam.WorldToScreenPoint(building.Position + new Vector3(0, 0.8f, 0));
-        Tap(play, new Vector2(point.X, point.Y));
-        for (var i = 0; i < 8; i++) play.Frame();
-    }
-
     // A press on any control of the village's panels that can be pressed now.
-    static bool PressAny(ClockedPlay play, Random random)
+    static bool PressAny(ClockedPlay play, VillageHands hands, Random random)
     {
         var buttons = new List<Button>();
         foreach (var root in play.Game.Interface.Roots)
@@ -108,8 +97,8 @@ public class LongPlayTests
         var spending = buttons.FindAll(b => b.Text.Contains("Upgrade", StringComparison.OrdinalIgnoreCase) || b.Text.Contains("Finish", StringComparison.Ordinal));
         var from = spending.Count > 0 && random.NextDouble() < 0.7 ? spending : buttons;
         var button = from[random.Next(from.Count)];
-        Tap(play, button.Bounds.Center);
-        for (var i = 0; i < 3; i++) play.Frame();
+        hands.Tap(button.Bounds.Center);
+        hands.RunFor(0.3f);
         return true;
     }
 
@@ -118,13 +107,5 @@ public class LongPlayTests
         if (!widget.IsShown) return;
         if (widget is Button { Interactable: true } button) buttons.Add(button);
         foreach (var child in widget.Children) Collect(child, buttons);
-    }
-
-    static void Tap(ClockedPlay play, Vector2 at)
-    {
-        play.Game.Input.PointerDown(at);
-        play.Frame();
-        play.Game.Input.PointerUp(at);
-        play.Frame();
     }
 }

@@ -43,17 +43,27 @@ sealed class SoloGame : IDisposable
 
     public bool Shows(string name) => Find(Game.Interface.Roots, name) is { IsShown: true };
 
+    public const float FrameSeconds = 0.02f;
+
     /// <summary>Runs frames of <paramref name="seconds"/> until <paramref name="done"/> holds; the network gets real time between them.</summary>
-    public void RunUntil(Func<bool> done, string what, float seconds = 0.02f)
+    public void RunUntil(Func<bool> done, string what, float seconds = FrameSeconds)
     {
-        Game.MakeCurrent();
         var deadline = DateTime.UtcNow.AddSeconds(30);
         while (!done())
         {
             if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}.");
-            Game.Frame(seconds);
-            Thread.Sleep(2);
+            Frame(seconds);
         }
+    }
+
+    /// <summary>One frame, then real time for the network.</summary>
+    public void Frame() => Frame(FrameSeconds);
+
+    void Frame(float seconds)
+    {
+        Game.MakeCurrent();
+        Game.Frame(seconds);
+        Thread.Sleep(2);
     }
 
     public void RunUntilVillageReady() => RunUntil(() => Hub?.InitialData is not null, "the village's state");

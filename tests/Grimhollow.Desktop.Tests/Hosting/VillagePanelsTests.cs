@@ -1,4 +1,3 @@
-using System.Numerics;
 using Grimhollow.Desktop.Tests.Storage;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Protocol;
@@ -91,43 +90,18 @@ public class VillagePanelsTests
     static int[] Levels(IReadOnlyList<Building> buildings) =>
         [buildings[Head].level, buildings[Lumberjack].level, buildings[Barracks].level, buildings[Arbalet].level];
 
-    /// <summary>Presses and taps as the window turns the mouse into them, a frame apart, on the solo game.</summary>
+    /// <summary>The village's hands on the solo game, and the finish from the timer panel that this test repeats.</summary>
     sealed class Player(SoloGame game)
     {
-        public VillageController View { get; } = game.Game.Scene.Find("Village View")!.Get<VillageController>()!;
+        readonly VillageHands hands = new(game.Game, game.Frame, SoloGame.FrameSeconds);
 
-        public void RunFor(float seconds)
-        {
-            var frames = (int)(seconds / 0.02f);
-            var done = 0;
-            game.RunUntil(() => done++ >= frames, $"{seconds} s of play");
-        }
+        public VillageController View => hands.View;
 
-        public void Tap(Vector2 at)
-        {
-            game.Game.Input.PointerDown(at);
-            RunFor(0.02f);
-            game.Game.Input.PointerUp(at);
-            RunFor(0.02f);
-        }
+        public void RunFor(float seconds) => hands.RunFor(seconds);
 
-        public void Press(Widget widget)
-        {
-            Assert.True(widget.IsShown, $"{widget.Name} is shown on {View.lastClickedB?.buildingName}");
-            Tap(new Vector2(widget.Bounds.X + (widget.Bounds.Width / 2), widget.Bounds.Y + (widget.Bounds.Height / 2)));
-            RunFor(0.1f);
-        }
+        public void Press(Widget widget) => hands.Press(widget);
 
-        /// <summary>Brings the building to the middle of the free view and taps it; its panel slides in.</summary>
-        public void TapBuilding(int position)
-        {
-            var building = game.Hub!.Buildings[position];
-            View.CamAnimator.FreeFocus = building.Position;
-            RunFor(1.2f);
-            var point = View.Cam.WorldToScreenPoint(building.Position + new Vector3(0, 0.8f, 0));
-            Tap(new Vector2(point.X, point.Y));
-            RunFor(0.8f);
-        }
+        public void TapBuilding(int position) => hands.TapBuilding(position);
 
         /// <summary>Taps the building under construction and finishes it now from its timer panel.</summary>
         public void FinishFromTimerPanel(int position)
