@@ -81,4 +81,36 @@ public class StickTests
         Assert.Equal(1, released);
         Assert.Equal(Vector2.Zero, aim.Value);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_thumb_on_the_stick_and_a_finger_on_an_aiming_button_landing_together_each_reach_their_control(bool aiming)
+    {
+        var (test, stick) = Floating();
+        var aims = new List<Vector2>();
+        var pressed = 0;
+        var dash = test.Game.Interface.Add(new Button("Dash") { Anchor = Anchor.BottomRight, Size = new Vector2(160, 160) });
+        if (aiming)
+        {
+            dash.Aim = new AimStick();
+            dash.Aim.Aimed += aims.Add;
+        }
+        dash.Released += () => pressed++;
+        test.Frames(1);
+        var button = dash.Bounds.Center;
+        test.Game.Input.FingerDown(1, new Vector2(300, 300));
+        test.Game.Input.FingerDown(2, button);
+        test.Frames(1);
+        test.Game.Input.FingerMove(1, new Vector2(300 + 1000, 300));
+        test.Game.Input.FingerMove(2, button - new Vector2(400, 0));
+        test.Frames(1);
+        test.Game.Input.FingerUp(2, button - new Vector2(400, 0));
+        test.Frames(2);
+
+        // The stick answers either way; a plain button under the second finger stays out of the pinch.
+        Assert.Equal(1, stick.Horizontal, 3);
+        Assert.Equal(aiming ? [new Vector2(-1, 0)] : [], aims);
+        Assert.Equal(aiming ? 1 : 0, pressed);
+    }
 }

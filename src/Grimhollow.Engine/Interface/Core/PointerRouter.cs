@@ -45,8 +45,10 @@ sealed class PointerRouter(Widget screen)
 
     void Land(Touch touch, bool gesture, InterfaceWorld world)
     {
-        // Two fingers landing together are a pinch: they belong to the view, not to the controls under them.
-        var target = gesture ? null : screen.FindAt(touch.Position, false);
+        // Two fingers landing together are a pinch: they belong to the view, not to the controls under them, unless
+        // one is a thumb on a stick while the other lands on an aiming button.
+        var target = screen.FindAt(touch.Position, false);
+        if (gesture && target is not { IsHeldControl: true }) target = null;
         presses.Add(new Press(touch.Id, target, touch.Position, touch.Position, target is not null));
         if (world.Focused is { } field && field != target) world.Focus(null);
         if (target is not null) ScrollAround(target)?.Hold();

@@ -253,6 +253,12 @@ public class Widget : IEnumerable<Widget>
     /// <summary>A press on this widget passes to a scrolling list around it once the finger slides.</summary>
     protected internal virtual bool YieldsToScroll => false;
 
+    /// <summary>
+    /// Held and steered rather than clicked, as a stick is: a finger that lands on it together with another is still
+    /// its own, where two fingers landing elsewhere are a pinch.
+    /// </summary>
+    protected internal virtual bool IsHeldControl => false;
+
     /// <summary>Widgets with their own motion set this so that the interface ticks them.</summary>
     protected virtual bool Animates => false;
 

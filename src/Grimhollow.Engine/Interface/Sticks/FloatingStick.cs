@@ -40,6 +40,8 @@ public class FloatingStick : Widget
 
     protected internal override bool Interactive => true;
 
+    protected internal override bool IsHeldControl => true;
+
     protected override bool Animates => true;
 
     protected override Vector2 MeasureContent(Vector2 room) => room;

@@ -127,6 +127,8 @@ public class Button : Widget
 
     protected internal override bool YieldsToScroll => true;
 
+    protected internal override bool IsHeldControl => aim is not null;
+
     protected internal override void PointerDown(Vector2 point)
     {
         if (!interactable) return;
