@@ -16,9 +16,9 @@ sealed partial class ScriptedPlayer
     Vector3 sidestep;
     Vector3 goal;
 
-    void Travel(Player hero)
+    void Travel(Player hero, bool glanced)
     {
-        if (frame % 5 == 1) goal = Goal(hero);
+        if (glanced) goal = Goal(hero);
         WalkTo(hero, goal);
     }
 
@@ -81,7 +81,7 @@ sealed partial class ScriptedPlayer
             return true;
         }
         var side = Vector3.Cross(Vector3.UnitY, heading.Flat().NormalizedOrZero());
-        sidestep = (frame / 60 % 2 == 0 ? side : -side) + (heading.Flat().NormalizedOrZero() * 0.3f);
+        sidestep = ((int)game.Clock.Now % 2 == 0 ? side : -side) + (heading.Flat().NormalizedOrZero() * 0.3f);
         sidestepUntil = game.Clock.Now + 0.4f;
         return false;
     }

@@ -29,7 +29,10 @@ sealed partial class ScriptedPlayer
     readonly bool fightsBack;
     readonly Button dash, ulti;
     readonly List<Vector3> way = [];
-    int frame;
+    // How often the player takes in the room again, as an eye would: a few times a second whatever the frame rate.
+    const float Glance = 0.08f;
+
+    float lastGlance = float.MinValue;
     bool swinging;
     float dangerSince = -1, braveUntil;
 
@@ -48,7 +51,6 @@ sealed partial class ScriptedPlayer
     public void Act()
     {
         hands.BeginFrame();
-        frame++;
         if (run.Finished || run.currentPlayer is not { dead: false } hero)
         {
             LetGo();
@@ -65,7 +67,12 @@ sealed partial class ScriptedPlayer
             LetGo();
             return;
         }
-        if (frame % 5 == 1) LookAround();
+        var glanced = game.Clock.Now - lastGlance >= Glance;
+        if (glanced)
+        {
+            lastGlance = game.Clock.Now;
+            LookAround();
+        }
         if (Danger(hero, out var away) && !Cornered())
         {
             Escape(away);
@@ -78,7 +85,7 @@ sealed partial class ScriptedPlayer
             else KeepAway(hero, enemy, distance);
             return;
         }
-        Travel(hero);
+        Travel(hero, glanced);
     }
 
     /// <summary>Pinned in harm's way for a while, the player stops running and fights its way out for a moment.</summary>
