@@ -8,7 +8,7 @@ namespace Grimhollow.Workbench;
 /// The scripted player's hands on the real input: a thumb on the movement stick, a second finger that aims and
 /// lets go of the dash button, keys tapped or held, and taps on what the screen shows.
 /// </summary>
-sealed class PlayerHands(Game game)
+sealed class PlayerHands(Game game, FloatingStick stick)
 {
     const long Thumb = 1, Aimer = 2, Tapper = 3;
 
@@ -17,7 +17,7 @@ sealed class PlayerHands(Game game)
 
     readonly List<Key> releaseNext = [];
     Vector2 thumbAt, tapAt;
-    bool thumbDown, tapPending;
+    bool thumbDown, thumbLifted, tapPending;
     Vector2 aimTo;
     int aimStage, tapRest;
 
@@ -29,6 +29,7 @@ sealed class PlayerHands(Game game)
     {
         foreach (var key in releaseNext) game.Input.KeyUp(key);
         releaseNext.Clear();
+        thumbLifted = false;
         if (tapRest > 0) tapRest--;
         if (tapPending)
         {
@@ -45,6 +46,10 @@ sealed class PlayerHands(Game game)
                 break;
             case 2:
                 game.Input.FingerUp(Aimer, aimTo);
+                aimStage = 3;
+                break;
+            case 3:
+                // As with taps, the finger lifted last frame lands again no sooner than the next.
                 aimStage = 0;
                 break;
         }
@@ -60,13 +65,22 @@ sealed class PlayerHands(Game game)
         {
             if (!thumbDown) return;
             game.Input.FingerUp(Thumb, thumbAt);
-            thumbDown = false;
+            (thumbDown, thumbLifted) = (false, true);
             return;
         }
         var rest = ThumbRest;
+        if (thumbDown && !stick.IsTouched)
+        {
+            // It landed on something in front of the stick, such as the boss's entrance: a player lifts and tries again.
+            game.Input.FingerUp(Thumb, thumbAt);
+            (thumbDown, thumbLifted) = (false, true);
+            return;
+        }
+        if (thumbLifted) return;
         if (!thumbDown)
         {
             // A finger lands where it is at the frame's end: the push comes the frame after.
+            thumbAt = rest;
             game.Input.FingerDown(Thumb, rest);
             thumbDown = true;
             return;

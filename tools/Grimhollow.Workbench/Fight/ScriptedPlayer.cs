@@ -42,7 +42,7 @@ sealed partial class ScriptedPlayer
         this.run = run;
         this.chooser = chooser;
         this.fightsBack = fightsBack;
-        hands = new PlayerHands(game);
+        hands = new PlayerHands(game, Find<FloatingStick>(game.Interface.Roots, "Move Stick") ?? throw new InvalidOperationException("The dungeon shows no movement stick."));
         dash = FindButton("Dash");
         ulti = FindButton("Ulti");
     }
@@ -179,14 +179,15 @@ sealed partial class ScriptedPlayer
     }
 
     Button FindButton(string name) =>
-        Find(game.Interface.Roots, name) as Button ?? throw new InvalidOperationException($"The dungeon shows no \"{name}\" button.");
+        Find<Button>(game.Interface.Roots, name) ?? throw new InvalidOperationException($"The dungeon shows no \"{name}\" button.");
 
-    static Widget? Find(IEnumerable<Widget> widgets, string name)
+    static T? Find<T>(IEnumerable<Widget> widgets, string name)
+        where T : Widget
     {
         foreach (var widget in widgets)
         {
-            if (widget.Name == name && widget is Button) return widget;
-            if (Find(widget, name) is { } found) return found;
+            if (widget.Name == name && widget is T found) return found;
+            if (Find<T>(widget.Children, name) is { } inside) return inside;
         }
         return null;
     }
