@@ -95,6 +95,19 @@ public class UndeadKnightTests
     }
 
     [Fact]
+    public void Killed_winding_up_its_throw_the_knight_leaves_no_lane_marked()
+    {
+        var fight = new Fight();
+        var knight = Knight(fight, new Vector3(0, 0, 20), hp: 50);
+        knight.lastUlti2 = -100;
+        var lane = fight.Arena.Root.Find("UndeadKnight")!.Find("Throw Lane")!;
+        Assert.True(fight.RunUntil(() => lane.ActiveSelf, 1));
+        knight.GetDamage(100);
+        fight.Frames(2);
+        Assert.False(lane.ActiveSelf);
+    }
+
+    [Fact]
     public void A_thrown_sword_cuts_a_hero_in_its_path_once_going_and_once_coming_back()
     {
         var fight = new Fight(heroHp: 5000);
@@ -102,7 +115,12 @@ public class UndeadKnightTests
         knight.ultiAttack = 40;
         knight.lastUlti2 = -100;
         var sword = knight.Object.Find("Sword")!.Require<UndeadWeapon>();
+        var lane = fight.Arena.Root.Find("UndeadKnight")!.Find("Throw Lane")!;
+        // The wind-up marks the sword's way on the floor until it leaves the hand.
+        Assert.True(fight.RunUntil(() => lane.ActiveSelf, 1));
+        Assert.False(sword.Flying);
         Assert.True(fight.RunUntil(() => sword.Flying, 4));
+        Assert.False(lane.ActiveSelf);
         Assert.True(fight.RunUntil(() => !sword.Flying, 4));
         Assert.Equal(5000 - 80, fight.Warrior.hp);
     }

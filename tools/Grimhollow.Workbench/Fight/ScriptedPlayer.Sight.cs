@@ -8,7 +8,8 @@ using Grimhollow.Heroes;
 
 namespace Grimhollow.Workbench;
 
-// What the player sees: the red markers it stands in, lit barrels, the props in its way, the enemies and the shrines.
+// What the player sees: the red markers it stands in, lit barrels, a whirling sword, the props in its way, the enemies
+// and the shrines.
 sealed partial class ScriptedPlayer
 {
     // How far past a marker's rim the hero still steps out.
@@ -18,6 +19,10 @@ sealed partial class ScriptedPlayer
     readonly List<MeshRenderer> markers = [];
     readonly List<Interactives> props = [];
     readonly List<BuffGiver> givers = [];
+    readonly List<UndeadWeapon> swords = [];
+    // Where each sword was seen at the last look, and how fast it went since.
+    readonly Dictionary<UndeadWeapon, (Vector3 At, Vector3 Velocity)> swordsSeen = [];
+    float lastLook;
 
     /// <summary>Gathers what shows now; a few times a second, as an eye would.</summary>
     void LookAround()
@@ -25,12 +30,21 @@ sealed partial class ScriptedPlayer
         markers.Clear();
         props.Clear();
         givers.Clear();
+        swords.Clear();
         foreach (var root in game.Scene.Roots)
         {
             root.GetAllInChildren(shown);
             root.GetAllInChildren(props);
             root.GetAllInChildren(givers);
+            root.GetAllInChildren(swords);
         }
+        var now = game.Clock.Now;
+        foreach (var sword in swords)
+        {
+            var velocity = swordsSeen.TryGetValue(sword, out var seen) && now > lastLook ? (sword.Position - seen.At) / (now - lastLook) : Vector3.Zero;
+            swordsSeen[sword] = (sword.Position, velocity);
+        }
+        lastLook = now;
         foreach (var renderer in shown)
             if (renderer.Material == AttackRing.Outside || renderer.Material == AttackRing.Inside) markers.Add(renderer);
         shown.Clear();
@@ -42,7 +56,12 @@ sealed partial class ScriptedPlayer
         foreach (var marker in markers)
         {
             if (!marker.Object.ActiveInHierarchy || !Inside(marker, hero.Position)) continue;
-            away = hero.Position - marker.Object.Position;
+            away = WayOut(marker, hero.Position);
+            return true;
+        }
+        foreach (var sword in swords)
+        {
+            if (!sword.Flying || !InSwordsWay(hero, sword, out away)) continue;
             return true;
         }
         foreach (var prop in props)
@@ -53,6 +72,36 @@ sealed partial class ScriptedPlayer
         }
         away = default;
         return false;
+    }
+
+    /// <summary>
+    /// Whether a whirling sword will pass through the hero: one coming its way is sidestepped, one that hangs in the
+    /// air is backed away from.
+    /// </summary>
+    bool InSwordsWay(Player hero, UndeadWeapon sword, out Vector3 away)
+    {
+        const float Wide = 3.5f, Near = 14;
+        var to = (hero.Position - sword.Position).Flat();
+        var motion = swordsSeen[sword].Velocity.Flat();
+        away = to;
+        if (to.Length() > Near) return false;
+        if (motion.Length() < 1) return to.Length() < Wide * 2;
+        var along = motion.NormalizedOrZero();
+        var ahead = Vector3.Dot(to, along);
+        if (ahead < -Wide) return false;
+        var side = to - (along * ahead);
+        if (side.Length() > Wide) return false;
+        away = side.Length() > 0.1f ? side : Vector3.Cross(Vector3.UnitY, along);
+        return true;
+    }
+
+    /// <summary>Out of a round marker away from its middle; out of a long, narrow one by the nearer side.</summary>
+    static Vector3 WayOut(MeshRenderer marker, Vector3 point)
+    {
+        var size = marker.Mesh.Bounds.Size;
+        if (size.Z < size.X * 2.5f) return point - marker.Object.Position;
+        var side = marker.Object.InverseTransformPoint(point).X >= 0 ? 1 : -1;
+        return marker.Object.Right * side;
     }
 
     /// <summary>Whether a point stands on a red marker, or within a step of its rim.</summary>

@@ -59,7 +59,7 @@ sealed partial class ScriptedPlayer
         if (chooser.IsOpen)
         {
             LetGo();
-            PickCard();
+            PickCard(hero);
             return;
         }
         if (hero.dontMove)
@@ -144,14 +144,35 @@ sealed partial class ScriptedPlayer
         Walk(away);
     }
 
-    void PickCard()
+    /// <summary>The card a hurt player reaches for, and the rest by how much they help to win a fight.</summary>
+    static readonly string[] Heal = ["Mending Draught"];
+
+    static readonly string[] Preferred =
+    [
+        "Leech Oath", "Iron Hide", "Whetted Edge", "Quickened Hand", "Warding Sigil", "Troll's Blood", "Cruel Aim",
+        "Emberbrand", "Nightshade", "Shadowstep", "Second Wind", "Dark Pact", "Fleet Boots", "Sure Footing",
+    ];
+
+    /// <summary>Reads the cards and takes the best for now: healing when badly hurt, else the strongest in a fight.</summary>
+    void PickCard(Player hero)
     {
+        BuffCard? best = null;
+        var bestRank = int.MaxValue;
         foreach (var card in chooser.View.Cards)
         {
             if (!card.IsShown || !card.Button.Interactable) continue;
-            hands.Touch(card.Button);
-            return;
+            var rank = Rank(card.Header.Text, hero.hp < hero.maxHp * 0.75f);
+            if (rank >= bestRank) continue;
+            (best, bestRank) = (card, rank);
         }
+        if (best is not null) hands.Touch(best.Button);
+    }
+
+    static int Rank(string title, bool hurt)
+    {
+        if (hurt && Array.IndexOf(Heal, title) >= 0) return -1;
+        var rank = Array.IndexOf(Preferred, title);
+        return rank >= 0 ? rank : Preferred.Length;
     }
 
     void LetGo()

@@ -20,25 +20,25 @@ static class FightShots
 
     public static IEnumerable<Shot> All =>
     [
-        Strip("hero-warrior-combo", HeroModels.Warrior, WarriorClips.Combo, [0.08f, 0.13f, 0.2f, 0.34f, 0.39f, 0.44f, 0.5f, 0.64f, 0.74f]),
-        Strip("hero-warrior-slam", HeroModels.Warrior, WarriorClips.Slam, [0, 0.14f, 0.26f, 0.36f, 0.7f, 1]),
-        Strip("hero-warrior-moves", HeroModels.Warrior, WarriorClips.Run, [0, 0.25f, 0.5f, 0.75f], WarriorClips.Dash, [0.15f, 0.8f]),
-        Strip("hero-warrior-fall", HeroModels.Warrior, WarriorClips.Fall, [0.1f, 0.28f, 0.82f], WarriorClips.Die, [0.12f, 0.4f, 1]),
-        Strip("enemy-brawler-attack", EnemyModels.Brawler, BrawlerClips.Attack, Moments(7)),
-        Strip("enemy-bones-attack", EnemyModels.Bones, BonesClips.Attack, Moments(6)),
-        Strip("enemy-demonic-attack", EnemyModels.Demonic, DemonicClips.Attack, Moments(6)),
-        Strip("enemy-demonic-slam", EnemyModels.Demonic, DemonicClips.Slam, Moments(7)),
-        Strip("enemy-mundok-attack", EnemyModels.Mundok, MundokClips.Attack, Moments(6)),
-        Strip("enemy-mundok-leap", EnemyModels.Mundok, MundokClips.Leap, Moments(7)),
-        Strip("enemy-striker-shot", EnemyModels.Striker, StrikerClips.Attack, Moments(5)),
-        Strip("enemy-striker-stun", EnemyModels.Striker, StrikerClips.StunShot, Moments(6)),
-        Strip("enemy-cadaver-shot", EnemyModels.Cadaver, CadaverClips.Attack, Moments(5)),
-        Strip("enemy-cadaver-stun", EnemyModels.Cadaver, CadaverClips.StunShot, Moments(6)),
-        Strip("enemy-firesage-bolt", EnemyModels.FireSage, FireSageClips.Attack, Moments(5)),
-        Strip("enemy-firesage-strike", EnemyModels.FireSage, FireSageClips.CallStrike, Moments(6)),
-        Strip("boss-knight-combo", BossModels.Knight, KnightClips.Combo, Moments(6), spacing: 6.5f),
-        Strip("boss-knight-leap", BossModels.Knight, KnightClips.Leap, Moments(6), spacing: 6.5f),
-        Strip("boss-knight-throw", BossModels.Knight, KnightClips.Throw, Moments(5), spacing: 6.5f),
+        Strip("hero-warrior-combo", Dress(HeroModels.Warrior), WarriorClips.Combo, [0.08f, 0.13f, 0.2f, 0.34f, 0.39f, 0.44f, 0.5f, 0.64f, 0.74f]),
+        Strip("hero-warrior-slam", Dress(HeroModels.Warrior), WarriorClips.Slam, [0, 0.14f, 0.26f, 0.36f, 0.7f, 1]),
+        Strip("hero-warrior-moves", Dress(HeroModels.Warrior), WarriorClips.Run, [0, 0.25f, 0.5f, 0.75f], WarriorClips.Dash, [0.15f, 0.8f]),
+        Strip("hero-warrior-fall", Dress(HeroModels.Warrior), WarriorClips.Fall, [0.1f, 0.28f, 0.82f], WarriorClips.Die, [0.12f, 0.4f, 1]),
+        Strip("enemy-brawler-attack", Dress(EnemyModels.Brawler), BrawlerClips.Attack, Moments(7)),
+        Strip("enemy-bones-attack", Dress(EnemyModels.Bones), BonesClips.Attack, Moments(6)),
+        Strip("enemy-demonic-attack", Dress(EnemyModels.Demonic), DemonicClips.Attack, Moments(6)),
+        Strip("enemy-demonic-slam", Dress(EnemyModels.Demonic), DemonicClips.Slam, Moments(7)),
+        Strip("enemy-mundok-attack", Dress(EnemyModels.Mundok), MundokClips.Attack, Moments(6)),
+        Strip("enemy-mundok-leap", Dress(EnemyModels.Mundok), MundokClips.Leap, Moments(7)),
+        Strip("enemy-striker-shot", Dress(EnemyModels.Striker), StrikerClips.Attack, Moments(5)),
+        Strip("enemy-striker-stun", Dress(EnemyModels.Striker), StrikerClips.StunShot, Moments(6)),
+        Strip("enemy-cadaver-shot", Dress(EnemyModels.Cadaver), CadaverClips.Attack, Moments(5)),
+        Strip("enemy-cadaver-stun", Dress(EnemyModels.Cadaver), CadaverClips.StunShot, Moments(6)),
+        Strip("enemy-firesage-bolt", Dress(EnemyModels.FireSage), FireSageClips.Attack, Moments(5)),
+        Strip("enemy-firesage-strike", Dress(EnemyModels.FireSage), FireSageClips.CallStrike, Moments(6)),
+        Strip("boss-knight-combo", Knight, KnightClips.Combo, Moments(6), spacing: 6.5f),
+        Strip("boss-knight-leap", Knight, KnightClips.Leap, Moments(6), spacing: 6.5f),
+        Strip("boss-knight-throw", Throwing, KnightClips.Throw, Moments(5), spacing: 6.5f),
         new("hero-warrior-arena", () => new Arena()) { Setup = Fight, WarmFrames = 1 },
     ];
 
@@ -49,8 +49,25 @@ static class FightShots
         return at;
     }
 
-    static Shot Strip(string name, Func<FigureModel> model, Clip clip, float[] moments, Clip? second = null, float[]? more = null, float spacing = 3.4f) =>
-        new(name, () => new StripScene(model, [.. Frames(clip, moments), .. second is null ? [] : Frames(second, more!)], spacing)) { WarmFrames = 2 };
+    static Shot Strip(string name, Action<SceneObject, Material, float> dress, Clip clip, float[] moments, Clip? second = null, float[]? more = null, float spacing = 3.4f) =>
+        new(name, () => new StripScene(dress, [.. Frames(clip, moments), .. second is null ? [] : Frames(second, more!)], spacing)) { WarmFrames = 2 };
+
+    /// <summary>Dresses every frame of a strip in one figure, made once.</summary>
+    static Action<SceneObject, Material, float> Dress(Func<FigureModel> model)
+    {
+        FigureModel? made = null;
+        return (holder, material, _) => (made ??= model()).Attach(holder, material);
+    }
+
+    /// <summary>The knight with the sword it throws, which is not part of its figure.</summary>
+    static void Knight(SceneObject holder, Material material, float at) => BossModels.Attach((int)Enums.BossType.UndeadKnight, holder, material);
+
+    /// <summary>The knight throwing: from the release on, its sword is away in the air.</summary>
+    static void Throwing(SceneObject holder, Material material, float at)
+    {
+        Knight(holder, material, at);
+        holder.Find(EnemySockets.Sword)!.ActiveSelf = at < KnightClips.ThrowRelease;
+    }
 
     static IEnumerable<(Clip, float)> Frames(Clip clip, float[] moments)
     {
@@ -58,7 +75,7 @@ static class FightShots
     }
 
     /// <summary>A row of one figure, each held at one moment of a clip, seen from the side and a little above.</summary>
-    sealed class StripScene(Func<FigureModel> model, (Clip Clip, float At)[] frames, float spacing) : SceneBuilder
+    sealed class StripScene(Action<SceneObject, Material, float> dress, (Clip Clip, float At)[] frames, float spacing) : SceneBuilder
     {
         public override string Name => "Fight strip";
 
@@ -73,13 +90,12 @@ static class FightShots
             eye.Position = new Vector3(0, distance * 0.72f, -distance * 0.62f);
             eye.LookAt(new Vector3(0, spacing * 0.35f, 0));
             arena.View.FieldOfView = 34;
-            var figure = model();
             for (var i = 0; i < frames.Length; i++)
             {
                 var (clip, at) = frames[i];
                 var holder = arena.Root.AddChild($"Frame {i}", new Vector3((i * spacing) - (width / 2), 0, 0));
                 holder.LocalRotation = Rotations.Yaw(Side);
-                figure.Attach(holder, arena.Material);
+                dress(holder, arena.Material, at);
                 holder.Add(new Puppeteer { new Act("Held", clip) { Speed = 0 } }).Play("Held", at);
             }
             yield break;

@@ -22,6 +22,10 @@ public static class KnightTemplate
         var half = figure.AddChild("Half Circle", new Vector3(0, 0, 1));
         AttackRing.Create(half, 7.5f, 180, seconds: 0.45f);
         half.ActiveSelf = false;
+        // A narrow wedge down the line the sword will fly, from the wind-up to its release.
+        var lane = figure.AddChild("Throw Lane");
+        AttackRing.Create(lane, UndeadWeapon.Reach, 16, seconds: 0.45f);
+        lane.ActiveSelf = false;
         var crack = figure.AddChild("Ground Crack");
         crack.Add(new MeshRenderer(CrackMesh, Crack) { CastsShadows = false });
         MoveEffects.Shockwave(crack, 6, Palette.Spirit);
@@ -33,7 +37,7 @@ public static class KnightTemplate
         var wake = SwordWhirl.Create(sword);
         wake.Object.ActiveSelf = false;
         var weapon = sword.Add(new UndeadWeapon(wake));
-        var knight = new UndeadKnight(jump, weapon, crack, half) { speed = 7, range = 8 };
+        var knight = new UndeadKnight(jump, weapon, crack, half, lane) { speed = 7, range = 8 };
         return parts.Join(knight, Puppeteer(knight));
     }
 

@@ -17,13 +17,15 @@ public sealed partial class UndeadKnight : Enemy
     readonly UndeadWeapon weapon;
     readonly SceneObject groundCrack;
     readonly SceneObject halfCircle;
+    readonly SceneObject throwLane;
     float rageIndex = 0.75f;
     Routine? rageCoroutine;
     Routine? jumpCoroutine;
     Vector3 landing;
 
-    public UndeadKnight(AttackArea jumpArea, UndeadWeapon weapon, SceneObject groundCrack, SceneObject halfCircle)
+    public UndeadKnight(AttackArea jumpArea, UndeadWeapon weapon, SceneObject groundCrack, SceneObject halfCircle, SceneObject throwLane)
     {
+        this.throwLane = throwLane;
         this.jumpArea = jumpArea;
         this.weapon = weapon;
         this.groundCrack = groundCrack;
@@ -67,6 +69,7 @@ public sealed partial class UndeadKnight : Enemy
             StopMoving();
             animator?.SetTrigger("Ulti2");
             ulti2 = true;
+            throwLane.ActiveSelf = true;
         }
         else if (InAttackPause) { }
         else if (InRange)
@@ -100,6 +103,7 @@ public sealed partial class UndeadKnight : Enemy
 
     public void ThrowSword()
     {
+        throwLane.ActiveSelf = false;
         FaceHero(full: true);
         weapon.SetWeapon(this, ultiAttack);
         lastAttackTime = Now;
@@ -139,6 +143,7 @@ public sealed partial class UndeadKnight : Enemy
     {
         if (jumpArea.Object.IsAlive) jumpArea.Object.Destroy();
         halfCircle.ActiveSelf = false;
+        throwLane.ActiveSelf = false;
         weapon.Recall();
         if (!Leaping) return;
         StopRoutine(jumpCoroutine);

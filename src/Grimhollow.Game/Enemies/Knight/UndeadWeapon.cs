@@ -10,6 +10,9 @@ public sealed class UndeadWeapon(Effect wake) : Component
 {
     const float OutTime = 0.8f, HoverTime = 0.2f, BackTime = 0.8f, OutSpeed = 30, BackSpeed = 20, Spin = 34;
 
+    /// <summary>How far out the sword flies.</summary>
+    public const float Reach = OutTime * OutSpeed;
+
     Vector3 swordLocalPos;
     Quaternion swordLocalRot;
     SceneObject parentTransform = null!;

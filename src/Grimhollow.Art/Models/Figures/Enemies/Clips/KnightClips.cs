@@ -26,10 +26,10 @@ public static class KnightClips
     }
 
     /// <summary>Normalised time at which the first blow lands: bind <c>AttackPlayer</c> here.</summary>
-    public const float ComboFirstHit = 0.24f;
+    public const float ComboFirstHit = 0.32f;
 
     /// <summary>Normalised time at which the second blow lands: bind <c>AttackPlayer</c> here too.</summary>
-    public const float ComboSecondHit = 0.6f;
+    public const float ComboSecondHit = 0.64f;
 
     static readonly Pose Backhand = Scaled(Melee.SweepAcross.With(new() { { Chest, -4, -46, 0 }, { Head, 4, 40, 0 }, { "UpperArmR", -90, 0, -50 }, { "WeaponR", 140, 0, 0 } }));
 
@@ -38,12 +38,12 @@ public static class KnightClips
     /// backhand sweep out to the right. <c>AttackPlayer</c> at <see cref="ComboFirstHit"/> and
     /// <see cref="ComboSecondHit"/>, <c>AttackFinished</c> at the end.
     /// </summary>
-    public static readonly Clip Combo = Keys.Whole("Knight.Combo", 2.0f, false,
+    public static readonly Clip Combo = Keys.Whole("Knight.Combo", 2.4f, false,
         (0, Guard.Pose(), Ease.InOut),
-        (0.16f, Scaled(Melee.OverheadUp), Ease.Out),
+        (0.24f, Scaled(Melee.OverheadUp), Ease.Out),
         (ComboFirstHit, Scaled(Melee.OverheadDown), Ease.In),
-        (0.34f, Scaled(Melee.OverheadThrough), Ease.Out),
-        (0.5f, Backhand, Ease.InOut),
+        (0.41f, Scaled(Melee.OverheadThrough), Ease.Out),
+        (0.55f, Backhand, Ease.InOut),
         (ComboSecondHit, Scaled(Melee.SweepBack.With(new() { { Chest, 6, 44, 0 }, { "UpperArmR", -80, 0, 80 } })), Ease.In),
         (0.74f, Scaled(Melee.SweepBack.With(new() { { Chest, 8, 52, 0 }, { "UpperArmR", -70, 0, 95 } })), Ease.Out),
         (1, Guard.Pose(), Ease.InOut));
@@ -126,7 +126,7 @@ public static class KnightClips
         (1, Guard.Pose(), Ease.InOut));
 
     /// <summary>Normalised time at which the sword leaves the hand: bind <c>ThrowSword</c>, then <c>SetUlti2</c>, here.</summary>
-    public const float ThrowRelease = 0.2f;
+    public const float ThrowRelease = 0.27f;
 
     static readonly Pose ThrowBack = Scaled(new()
     {
@@ -172,14 +172,14 @@ public static class KnightClips
     /// flies, and the catch as it comes back. <c>ThrowSword</c> and <c>SetUlti2</c> at <see cref="ThrowRelease"/>,
     /// <c>Ulti2Finished</c> at the end; it lasts about as long as the sword's flight.
     /// </summary>
-    public static readonly Clip Throw = Keys.Whole("Knight.Throw", 2.4f, false,
+    public static readonly Clip Throw = Keys.Whole("Knight.Throw", 2.7f, false,
         (0, Guard.Pose(), Ease.InOut),
-        (0.14f, ThrowBack, Ease.Out),
+        (0.2f, ThrowBack, Ease.Out),
         (ThrowRelease, ThrowOut, Ease.In),
-        (0.3f, ThrowOut.With(Scaled(new() { { Chest, 18, -46, 0 } })), Ease.Out),
-        (0.46f, Beckon, Ease.InOut),
-        (0.84f, Beckon.With(Scaled(new() { { "UpperArmR", -86, 0, 16 } })), Ease.InOut),
-        (0.92f, Beckon.With(Scaled(new() { { "UpperArmR", -60, 0, 24 }, { Chest, -12, 6, 0 } })), Ease.In),
+        (0.36f, ThrowOut.With(Scaled(new() { { Chest, 18, -46, 0 } })), Ease.Out),
+        (0.51f, Beckon, Ease.InOut),
+        (0.86f, Beckon.With(Scaled(new() { { "UpperArmR", -86, 0, 16 } })), Ease.InOut),
+        (0.93f, Beckon.With(Scaled(new() { { "UpperArmR", -60, 0, 24 }, { Chest, -12, 6, 0 } })), Ease.In),
         (1, Guard.Pose(), Ease.InOut));
 
     static readonly Pose Roar = Scaled(new()
