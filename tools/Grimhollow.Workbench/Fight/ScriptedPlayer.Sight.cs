@@ -112,13 +112,25 @@ sealed partial class ScriptedPlayer
         return local.X > bounds.Min.X - Margin && local.X < bounds.Max.X + Margin && local.Z > bounds.Min.Z - Margin && local.Z < bounds.Max.Z + Margin;
     }
 
+    /// <summary>The enemy to fight: the nearest, but the boss's escort first while any of it is near enough to reach.</summary>
     Enemy? NearestEnemy(Player hero, out float distance)
+    {
+        const float EscortReach = 20;
+        var nearest = Nearest(hero, boss: null, out distance);
+        if (nearest is not { IsBoss: true }) return nearest;
+        var escort = Nearest(hero, boss: false, out var escortDistance);
+        if (escort is null || escortDistance > EscortReach) return nearest;
+        distance = escortDistance;
+        return escort;
+    }
+
+    Enemy? Nearest(Player hero, bool? boss, out float distance)
     {
         Enemy? best = null;
         distance = float.MaxValue;
         foreach (var enemy in run.spawnedEnemies)
         {
-            if (!enemy.Object.IsAlive || enemy.dead || enemy.hp <= 0) continue;
+            if (!enemy.Object.IsAlive || enemy.dead || enemy.hp <= 0 || (boss is { } b && enemy.IsBoss != b)) continue;
             var d = Vector3.Distance(hero.Position.Flat(), enemy.Position.Flat());
             if (d >= distance) continue;
             best = enemy;
