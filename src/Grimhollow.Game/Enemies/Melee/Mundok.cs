@@ -135,8 +135,7 @@ public sealed class Mundok : Enemy
     {
         if (ProjectilePoolManager.Instance?.GetMundokPoisonArea() is { } puddle)
         {
-            puddle.counter = 1;
-            puddle.poisonDamage = attack * 0.5f;
+            puddle.SetPoisonDamage(attack * 0.5f);
             puddle.Position = Position;
             puddle.Object.ActiveSelf = true;
         }
