@@ -12,7 +12,6 @@ public sealed partial class PhysicsWorld
     const float Walkable = 0.7f;
 
     readonly List<Collider> nearMover = [];
-    readonly List<Collider> pressing = [];
 
     /// <summary>How far the mover may go along <paramref name="displacement"/>, and whether it ends on a floor.</summary>
     internal Vector3 MoveCharacter(Collider mover, Vector3 displacement, out bool grounded)
@@ -41,27 +40,19 @@ public sealed partial class PhysicsWorld
         return offset;
     }
 
-    /// <summary>
-    /// Moves the capsule out of whatever it was pushed into since it last moved. On the ground plane a character is
-    /// shoved aside, never lifted: a body landing on it would otherwise set it on its shoulders, where it could walk
-    /// off over the walls. And the shove stops at whatever else stands in its way, so that it is never pressed through a wall.
-    /// </summary>
+    /// <summary>Moves the capsule out of whatever it was pushed into since it last moved.</summary>
     Vector3 PushOut(Collider mover, in Shape shape)
     {
         var offset = Vector3.Zero;
         GatherBlockers(mover, shape.Bounds);
-        pressing.Clear();
         for (var i = 0; i < nearMover.Count; i++)
         {
             var other = nearMover[i].Shape;
-            // On the ground, every shove is judged from where the capsule stands, so that one cannot carry it into the next.
-            var moved = Ground is null ? shape.Moved(offset) : shape;
+            var moved = shape.Moved(offset);
             var point = other.DeepestOnSegment(moved.A, moved.B);
-            if (!other.SphereContact(point, moved.Radius, out var normal, out var depth) || depth <= Skin * 0.5f) continue;
-            pressing.Add(nearMover[i]);
-            offset += Ground is null ? normal * depth : Aside(shape, other, normal);
+            if (other.SphereContact(point, moved.Radius, out var normal, out var depth) && depth > Skin * 0.5f)
+                offset += normal * depth;
         }
-        if (pressing.Count > 0 && Ground is not null) offset = Unblocked(mover, shape, offset);
         if (Ground is float ground)
         {
             var lowest = MathF.Min(shape.A.Y, shape.B.Y) + offset.Y - shape.Radius;
@@ -70,45 +61,11 @@ public sealed partial class PhysicsWorld
         return offset;
     }
 
-    /// <summary>The shortest flat shove out of <paramref name="other"/>: along the contact, or straight away from it when it came from above.</summary>
-    static Vector3 Aside(in Shape shape, in Shape other, Vector3 normal)
-    {
-        var away = new Vector3(normal.X, 0, normal.Z);
-        if (away.Length() < 0.3f)
-        {
-            away = shape.Center - other.Bounds.Center;
-            away.Y = 0;
-        }
-        away = away.LengthSquared() > 1e-8f ? Vector3.Normalize(away) : Vector3.UnitX;
-        var size = other.Bounds.Max - other.Bounds.Min;
-        var (clear, touching) = (2 * shape.Radius + MathF.Max(size.X, size.Z), 0f);
-        for (var i = 0; i < 12; i++)
-        {
-            var t = (clear + touching) / 2;
-            var moved = shape.Moved(away * t);
-            var free = !other.SphereContact(other.DeepestOnSegment(moved.A, moved.B), shape.Radius, out _, out var depth) || depth <= Skin * 0.5f;
-            if (free) clear = t;
-            else touching = t;
-        }
-        return away * clear;
-    }
-
-    /// <summary>As much of a shove as the capsule can make before it meets anything but what shoves it.</summary>
-    Vector3 Unblocked(Collider mover, in Shape shape, Vector3 offset)
-    {
-        var length = offset.Length();
-        if (length < 1e-6f) return offset;
-        var direction = offset / length;
-        return SweepCapsule(mover, shape, direction, length + Skin, out var distance, out _, pressing)
-            ? direction * MathF.Max(distance - Skin, 0)
-            : offset;
-    }
-
     /// <summary>
     /// How far the capsule travels along a unit direction before it touches a solid collider or
     /// the ground, sweeping balls spaced along its axis closely enough to stand for it.
     /// </summary>
-    bool SweepCapsule(Collider mover, in Shape shape, Vector3 direction, float maxDistance, out float distance, out Vector3 normal, List<Collider>? passing = null)
+    bool SweepCapsule(Collider mover, in Shape shape, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
     {
         distance = maxDistance;
         normal = default;
@@ -119,7 +76,6 @@ public sealed partial class PhysicsWorld
         var balls = Math.Max(2, (int)MathF.Ceiling(Vector3.Distance(shape.A, shape.B) / MathF.Max(shape.Radius, 0.01f)) + 1);
         for (var i = 0; i < nearMover.Count; i++)
         {
-            if (passing?.Contains(nearMover[i]) == true) continue;
             var other = nearMover[i].Shape;
             for (var k = 0; k < balls; k++)
             {

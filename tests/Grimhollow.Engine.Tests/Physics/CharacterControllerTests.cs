@@ -86,27 +86,6 @@ public class CharacterControllerTests
         Assert.Equal(0, hero.Position.Z, 3);
     }
 
-    [Theory]
-    [InlineData(0.05f, false), InlineData(0.4f, false), InlineData(0.4f, true)]
-    public void A_body_landing_on_a_hero_shoves_it_aside_on_the_ground_and_never_through_a_wall(float off, bool wall)
-    {
-        CharacterController hero = null!;
-        var test = new TestGame(scene =>
-        {
-            hero = Hero(scene, Vector3.Zero);
-            // A boss twice its size comes down on it from above, a little to its right.
-            var boss = scene.Add("boss");
-            boss.Position = new Vector3(off, 0.5f, 0);
-            boss.Add(new CapsuleCollider { Radius = 1.6f, Height = 7.6f, Center = new Vector3(0, 3.8f, 0) });
-            if (wall) Box(scene, "wall", new Vector3(-1.6f, 2, 0), new Vector3(1, 4, 10));
-        });
-        for (var i = 0; i < 10; i++) hero.Move(new Vector3(0, -0.1f, 0));
-
-        Assert.InRange(hero.Position.Y, 0, 0.05f);
-        // Clear of the boss's round foot, or held at the wall's face, still under the boss's edge.
-        Assert.InRange(hero.Position.X, wall ? -0.65f : -2.1f, wall ? -0.55f : -1.5f);
-    }
-
     [Fact]
     public void Walking_into_a_wall_at_an_angle_slides_along_it()
     {
