@@ -49,6 +49,11 @@ public sealed partial class PhysicsWorld
         {
             var other = nearMover[i].Shape;
             var moved = shape.Moved(offset);
+            if (IsStanding(other))
+            {
+                offset += PartSideways(moved, other);
+                continue;
+            }
             var point = other.DeepestOnSegment(moved.A, moved.B);
             if (other.SphereContact(point, moved.Radius, out var normal, out var depth) && depth > Skin * 0.5f)
                 offset += normal * depth;
@@ -59,6 +64,26 @@ public sealed partial class PhysicsWorld
             if (lowest < ground) offset.Y += ground - lowest;
         }
         return offset;
+    }
+
+    /// <summary>An upright capsule, the body of another figure.</summary>
+    static bool IsStanding(in Shape shape) => !shape.IsBox && MathF.Abs(shape.A.X - shape.B.X) + MathF.Abs(shape.A.Z - shape.B.Z) < 1e-4f && shape.A.Y != shape.B.Y;
+
+    /// <summary>
+    /// Two figures that ended inside each other part sideways, however they met: a push up would stand one on the
+    /// other's head, where it stays, and a leap that lands on it would carry it into the air.
+    /// </summary>
+    static Vector3 PartSideways(in Shape mover, in Shape figure)
+    {
+        var (moverLow, moverHigh) = (MathF.Min(mover.A.Y, mover.B.Y) - mover.Radius, MathF.Max(mover.A.Y, mover.B.Y) + mover.Radius);
+        var (figureLow, figureHigh) = (MathF.Min(figure.A.Y, figure.B.Y) - figure.Radius, MathF.Max(figure.A.Y, figure.B.Y) + figure.Radius);
+        if (moverHigh <= figureLow || figureHigh <= moverLow) return Vector3.Zero;
+        var apart = (mover.A - figure.A).Flat();
+        var distance = apart.Length();
+        var depth = mover.Radius + figure.Radius - distance;
+        if (depth <= Skin * 0.5f) return Vector3.Zero;
+        // Exactly on top of each other, either way out is as good.
+        return (distance > 1e-5f ? apart / distance : Vector3.UnitX) * depth;
     }
 
     /// <summary>

@@ -86,6 +86,27 @@ public class CharacterControllerTests
         Assert.Equal(0, hero.Position.Z, 3);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.3f, 0)]
+    [InlineData(0, -3)]
+    [InlineData(0.2f, 1.5f)]
+    public void A_figure_that_lands_on_the_hero_or_rises_through_it_parts_it_sideways_and_never_lifts_it(float across, float height)
+    {
+        CharacterController hero = null!;
+        var test = new TestGame(scene =>
+        {
+            hero = Hero(scene, Vector3.Zero);
+            var giant = scene.Add("giant");
+            giant.Position = new Vector3(across, height, 0);
+            giant.Add(new CapsuleCollider { Radius = 1.6f, Height = 7.6f, Center = new Vector3(0, 3.8f, 0) });
+        });
+        hero.Move(Vector3.Zero);
+
+        Assert.Equal(0, hero.Position.Y, 3);
+        Assert.InRange(MathF.Abs(hero.Position.X - across), 2.1f - 0.02f, 2.1f + 0.02f);
+    }
+
     [Fact]
     public void Walking_into_a_wall_at_an_angle_slides_along_it()
     {
