@@ -36,9 +36,9 @@ static class FightShots
         Strip("enemy-cadaver-stun", EnemyModels.Cadaver, CadaverClips.StunShot, Moments(6)),
         Strip("enemy-firesage-bolt", EnemyModels.FireSage, FireSageClips.Attack, Moments(5)),
         Strip("enemy-firesage-strike", EnemyModels.FireSage, FireSageClips.CallStrike, Moments(6)),
-        Strip("boss-knight-combo", BossModels.Knight, KnightClips.Combo, Moments(6), spacing: 6.5f, sword: true),
-        Strip("boss-knight-leap", BossModels.Knight, KnightClips.Leap, Moments(6), spacing: 6.5f, sword: true),
-        Strip("boss-knight-throw", BossModels.Knight, KnightClips.Throw, Moments(5), spacing: 6.5f, sword: true),
+        Strip("boss-knight-combo", BossModels.Knight, KnightClips.Combo, Moments(6), spacing: 6.5f),
+        Strip("boss-knight-leap", BossModels.Knight, KnightClips.Leap, Moments(6), spacing: 6.5f),
+        Strip("boss-knight-throw", BossModels.Knight, KnightClips.Throw, Moments(5), spacing: 6.5f),
         new("hero-warrior-arena", () => new Arena()) { Setup = Fight, WarmFrames = 1 },
     ];
 
@@ -49,19 +49,16 @@ static class FightShots
         return at;
     }
 
-    static Shot Strip(string name, Func<FigureModel> model, Clip clip, float[] moments, Clip? second = null, float[]? more = null, float spacing = 3.4f, bool sword = false) =>
-        new(name, () => new StripScene(model, [.. Frames(clip, moments), .. second is null ? [] : Frames(second, more!)], spacing, sword)) { WarmFrames = 2 };
+    static Shot Strip(string name, Func<FigureModel> model, Clip clip, float[] moments, Clip? second = null, float[]? more = null, float spacing = 3.4f) =>
+        new(name, () => new StripScene(model, [.. Frames(clip, moments), .. second is null ? [] : Frames(second, more!)], spacing)) { WarmFrames = 2 };
 
     static IEnumerable<(Clip, float)> Frames(Clip clip, float[] moments)
     {
         foreach (var at in moments) yield return (clip, at);
     }
 
-    /// <summary>
-    /// A row of one figure, each held at one moment of a clip, seen from the side and a little above; with
-    /// <paramref name="sword"/>, the knight's loose sword in its hand until a throw lets it go.
-    /// </summary>
-    sealed class StripScene(Func<FigureModel> model, (Clip Clip, float At)[] frames, float spacing, bool sword) : SceneBuilder
+    /// <summary>A row of one figure, each held at one moment of a clip, seen from the side and a little above.</summary>
+    sealed class StripScene(Func<FigureModel> model, (Clip Clip, float At)[] frames, float spacing) : SceneBuilder
     {
         public override string Name => "Fight strip";
 
@@ -72,8 +69,7 @@ static class FightShots
             var width = (frames.Length - 1) * spacing;
             // From the game's own height and angle, a little closer: the poses must read from up there.
             var eye = arena.View.Object;
-            // A sword held high reaches past the first and last figures: stand back a little further for it.
-            var distance = (width * 0.95f) + (spacing * (sword ? 3.6f : 3));
+            var distance = (width * 0.95f) + (spacing * 3);
             eye.Position = new Vector3(0, distance * 0.72f, -distance * 0.62f);
             eye.LookAt(new Vector3(0, spacing * 0.35f, 0));
             arena.View.FieldOfView = 34;
@@ -84,8 +80,6 @@ static class FightShots
                 var holder = arena.Root.AddChild($"Frame {i}", new Vector3((i * spacing) - (width / 2), 0, 0));
                 holder.LocalRotation = Rotations.Yaw(Side);
                 figure.Attach(holder, arena.Material);
-                if (sword && (clip != KnightClips.Throw || at < KnightClips.ThrowRelease))
-                    holder.Find(HumanRig.WeaponR)!.AddChild(EnemySockets.Sword).Add(new MeshRenderer(BossModels.KnightSword(), arena.Material));
                 holder.Add(new Puppeteer { new Act("Held", clip) { Speed = 0 } }).Play("Held", at);
             }
             yield break;
