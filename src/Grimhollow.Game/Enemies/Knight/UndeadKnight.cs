@@ -138,6 +138,7 @@ public sealed partial class UndeadKnight : Enemy
     void Fell()
     {
         if (jumpArea.Object.IsAlive) jumpArea.Object.Destroy();
+        halfCircle.ActiveSelf = false;
         weapon.Recall();
         if (!Leaping) return;
         StopRoutine(jumpCoroutine);
