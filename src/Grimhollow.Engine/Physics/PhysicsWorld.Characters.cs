@@ -12,6 +12,7 @@ public sealed partial class PhysicsWorld
     const float Walkable = 0.7f;
 
     readonly List<Collider> nearMover = [];
+    readonly List<Collider> parting = [];
 
     /// <summary>How far the mover may go along <paramref name="displacement"/>, and whether it ends on a floor.</summary>
     internal Vector3 MoveCharacter(Collider mover, Vector3 displacement, out bool grounded)
@@ -40,23 +41,37 @@ public sealed partial class PhysicsWorld
         return offset;
     }
 
-    /// <summary>Moves the capsule out of whatever it was pushed into since it last moved.</summary>
+    /// <summary>
+    /// Moves the capsule out of whatever it was pushed into since it last moved. Out of another figure it steps only
+    /// as far as the walls let it: shoved by a figure landing on it against a wall, it would otherwise end inside the
+    /// wall, and be put out on its far side.
+    /// </summary>
     Vector3 PushOut(Collider mover, in Shape shape)
     {
         var offset = Vector3.Zero;
+        var apart = Vector3.Zero;
         GatherBlockers(mover, shape.Bounds);
+        parting.Clear();
         for (var i = 0; i < nearMover.Count; i++)
         {
             var other = nearMover[i].Shape;
             var moved = shape.Moved(offset);
             if (IsStanding(other))
             {
-                offset += PartSideways(moved, other);
+                var step = PartSideways(moved, other);
+                if (step != Vector3.Zero) parting.Add(nearMover[i]);
+                apart += step;
                 continue;
             }
             var point = other.DeepestOnSegment(moved.A, moved.B);
             if (other.SphereContact(point, moved.Radius, out var normal, out var depth) && depth > Skin * 0.5f)
                 offset += normal * depth;
+        }
+        if (apart.LengthSquared() > 1e-12f)
+        {
+            var length = apart.Length();
+            var way = apart / length;
+            offset += SweepCapsule(mover, shape.Moved(offset), way, length + Skin, out var distance, out _, parting) ? way * MathF.Max(distance - Skin, 0) : apart;
         }
         if (Ground is float ground)
         {
@@ -90,7 +105,7 @@ public sealed partial class PhysicsWorld
     /// How far the capsule travels along a unit direction before it touches a solid collider or
     /// the ground, sweeping balls spaced along its axis closely enough to stand for it.
     /// </summary>
-    bool SweepCapsule(Collider mover, in Shape shape, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
+    bool SweepCapsule(Collider mover, in Shape shape, Vector3 direction, float maxDistance, out float distance, out Vector3 normal, List<Collider>? passing = null)
     {
         distance = maxDistance;
         normal = default;
@@ -101,6 +116,7 @@ public sealed partial class PhysicsWorld
         var balls = Math.Max(2, (int)MathF.Ceiling(Vector3.Distance(shape.A, shape.B) / MathF.Max(shape.Radius, 0.01f)) + 1);
         for (var i = 0; i < nearMover.Count; i++)
         {
+            if (passing?.Contains(nearMover[i]) == true) continue;
             var other = nearMover[i].Shape;
             for (var k = 0; k < balls; k++)
             {

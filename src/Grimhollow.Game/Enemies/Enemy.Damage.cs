@@ -38,7 +38,7 @@ public abstract partial class Enemy
     protected void Kill()
     {
         dead = true;
-        MarkBlow(false);
+        ClearMarks();
         if (body is not null) body.Enabled = false;
         animator?.SetBool(Die, true);
         if (agent is not null) agent.Enabled = false;

@@ -126,14 +126,19 @@ public abstract partial class Enemy : Component
 
     public virtual void StopWaiting() => wait = false;
 
-    /// <summary>Freezes the enemy where it stands until it is released again.</summary>
+    /// <summary>
+    /// Freezes the enemy where it stands until it is released again. Whatever it was winding up is dropped with its
+    /// marks, so that a lost run leaves no danger on the floor.
+    /// </summary>
     public void StopAction()
     {
+        ClearMarks();
         if (agent is null) return;
         if (agent.IsActive) agent.IsStopped = true;
         animator?.SetBool(Walk, false);
         agent.Velocity = Vector3.Zero;
         animator?.SetBool(AttackBool, false);
+        animator?.SetBool(Ulti, false);
         wait = true;
     }
 
@@ -184,6 +189,9 @@ public abstract partial class Enemy : Component
     {
         if (BlowMarker is not null) BlowMarker.ActiveSelf = shown;
     }
+
+    /// <summary>Takes every danger mark of this enemy off the floor: it is dead, or stopped.</summary>
+    protected virtual void ClearMarks() => MarkBlow(false);
 
     public void PlayDeadFX()
     {

@@ -12,9 +12,15 @@ public static class HeroParts
     static readonly Mesh AimMesh = Arrow("Aim arrow", 4.5f, 0.55f, Paint.Hex("F4E6C0"));
     static readonly Mesh FollowMesh = Arrow("Follow arrow", 2.2f, 0.7f, Paint.Hex("F2C14E").Glowing(0.6f));
 
-    /// <summary>A hero's collider: a capsule about as tall as the figure, on the hero's layer.</summary>
+    /// <summary>
+    /// How far a hero's centre keeps from a wall: as wide as its figure across the shoulders and shield, so that a
+    /// hero against a wall stands beside it rather than half inside it.
+    /// </summary>
+    public const float BodyRadius = 0.9f;
+
+    /// <summary>A hero's collider: a capsule about as tall and as wide as the figure, on the hero's layer.</summary>
     public static CharacterController Body(SceneObject hero) =>
-        hero.Add(new CharacterController { Radius = 0.7f, Height = 3.6f, Center = new Vector3(0, 1.8f, 0) });
+        hero.Add(new CharacterController { Radius = BodyRadius, Height = 3.6f, Center = new Vector3(0, 1.8f, 0) });
 
     public static SceneObject AimArrow(SceneObject hero)
     {

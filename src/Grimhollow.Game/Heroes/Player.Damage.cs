@@ -26,6 +26,7 @@ public abstract partial class Player
     public int criticalChance;
 
     Routine? stunCoroutine;
+    bool held, stunned, fallen;
     Routine? poisonedSlowedCoroutine;
 
     /// <summary>A hit on the hero; <paramref name="trap"/> only from traps and barrels. Never heals, whatever the armour.</summary>
@@ -96,9 +97,10 @@ public abstract partial class Player
     IEnumerator<Wait> StunTimer()
     {
         animator.SetBool(Running, false);
-        dontMove = true;
+        (stunned, dontMove) = (true, true);
         yield return Wait.Seconds(1);
-        dontMove = false;
+        stunned = false;
+        Settle();
     }
 
     /// <summary>Knocked down until the fall clip ends.</summary>
@@ -114,7 +116,7 @@ public abstract partial class Player
         animator.SetBool(Ulti, false);
         animator.SetBool(Running, false);
         animator.SetBool(Fall, true);
-        dontMove = true;
+        (fallen, dontMove) = (true, true);
         stunFx?.Play();
         SoundDungeon.Instance?.PlayerStunned();
     }
@@ -122,7 +124,8 @@ public abstract partial class Player
     public void FinishFall()
     {
         animator.SetBool(Fall, false);
-        dontMove = false;
+        fallen = false;
+        Settle();
     }
 
     /// <summary>The one-second freeze at a room's start, which also arms a first-hit shield.</summary>

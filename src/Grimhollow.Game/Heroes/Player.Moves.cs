@@ -27,7 +27,8 @@ public abstract partial class Player
     /// <summary>Freezes or frees the hero; a freeze ends whatever it was doing as that would have ended, so nothing stays stuck.</summary>
     public void SetDontMove(bool dontMove)
     {
-        this.dontMove = dontMove;
+        held = dontMove;
+        Settle();
         if (!dontMove) return;
         if (dashing) FinishDash();
         CutShort();
@@ -36,6 +37,10 @@ public abstract partial class Player
         animator.SetBool(AttackBool, false);
         animator.SetBool(Ulti, false);
     }
+
+    // A freeze from outside (a pick, the boss's entrance), a stun and a fall each hold the hero; it moves when none does,
+    // so that a stun wearing off during a pick does not free it to walk back through the door the pick is about to shut.
+    void Settle() => dontMove = held || stunned || fallen;
 
     /// <summary>Ends an attack or an ultimate that a freeze interrupts, as its own end events would.</summary>
     protected virtual void CutShort() => attackSlow = 1;

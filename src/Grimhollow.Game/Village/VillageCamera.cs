@@ -30,6 +30,9 @@ public static class VillageCamera
 
     public const float EntranceSize = 8;
 
+    /// <summary>What the dungeon entrance's view looks at: the doors' row and the hero's ground before them.</summary>
+    public static readonly Vector3 EntranceFocus = new(VillageLayout.DungeonEntrance.X, 0, VillageLayout.DungeonEntrance.Y - 2);
+
     /// <summary>The switch of the dungeon entrance's view.</summary>
     public const string Entrance = "Entrance";
 
@@ -48,8 +51,7 @@ public static class VillageCamera
         // the head building's panel, with its hero roster, is the widest and pushes it further left.
         foreach (var site in VillageLayout.Sites)
             views.When(site.Name, site.Position + new Vector3(0, 1.2f, 0), site.Index == 0 ? HeadSize : BuildingSize, site.Index == 0 ? HeadShift : 0.42f);
-        var entrance = VillageLayout.DungeonEntrance;
-        views.When(Entrance, new Vector3(entrance.X, 0, entrance.Y - 2), EntranceSize, 0);
+        views.When(Entrance, EntranceFocus, EntranceSize, 0);
         return rig;
     }
 }

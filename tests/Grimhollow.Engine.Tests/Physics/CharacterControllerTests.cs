@@ -107,6 +107,26 @@ public class CharacterControllerTests
         Assert.InRange(MathF.Abs(hero.Position.X - across), 2.1f - 0.02f, 2.1f + 0.02f);
     }
 
+    [Theory]
+    [InlineData(0.05f), InlineData(0.4f)]
+    public void A_figure_that_lands_on_a_hero_by_a_wall_parts_it_only_as_far_as_the_wall(float across)
+    {
+        CharacterController hero = null!;
+        var test = new TestGame(scene =>
+        {
+            hero = Hero(scene, Vector3.Zero);
+            var giant = scene.Add("giant");
+            giant.Position = new Vector3(across, 0.5f, 0);
+            giant.Add(new CapsuleCollider { Radius = 1.6f, Height = 7.6f, Center = new Vector3(0, 3.8f, 0) });
+            Box(scene, "wall", new Vector3(-1.6f, 2, 0), new Vector3(1, 4, 10));
+        });
+        for (var i = 0; i < 10; i++) hero.Move(new Vector3(0, -0.1f, 0));
+
+        // Held at the wall's face, still under the giant's edge, rather than put out on the wall's far side.
+        Assert.InRange(hero.Position.X, -0.65f, -0.55f);
+        Assert.Equal(0, hero.Position.Y, 2);
+    }
+
     [Fact]
     public void Walking_into_a_wall_at_an_angle_slides_along_it()
     {

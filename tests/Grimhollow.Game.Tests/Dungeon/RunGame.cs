@@ -61,6 +61,13 @@ sealed class RunGame
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameTime));
 
+    /// <summary>Runs frames until <paramref name="done"/> holds, for at most <paramref name="seconds"/>; false if it never did.</summary>
+    public bool RunUntil(Func<bool> done, float seconds)
+    {
+        for (var t = 0f; t < seconds && !done(); t += FrameTime) Game.Frame(FrameTime);
+        return done();
+    }
+
     /// <summary>The hero leaves its idle state: the player holds a movement key for a few frames.</summary>
     public void Stir()
     {

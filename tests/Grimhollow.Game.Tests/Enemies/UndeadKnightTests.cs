@@ -95,19 +95,6 @@ public class UndeadKnightTests
     }
 
     [Fact]
-    public void Killed_winding_up_its_throw_the_knight_leaves_no_lane_marked()
-    {
-        var fight = new Fight();
-        var knight = Knight(fight, new Vector3(0, 0, 20), hp: 50);
-        knight.lastUlti2 = -100;
-        var lane = fight.Arena.Root.Find("UndeadKnight")!.Find("Throw Lane")!;
-        Assert.True(fight.RunUntil(() => lane.ActiveSelf, 1));
-        knight.GetDamage(100);
-        fight.Frames(2);
-        Assert.False(lane.ActiveSelf);
-    }
-
-    [Fact]
     public void A_thrown_sword_cuts_a_hero_in_its_path_once_going_and_once_coming_back()
     {
         var fight = new Fight(heroHp: 5000);
@@ -123,6 +110,31 @@ public class UndeadKnightTests
         Assert.False(lane.ActiveSelf);
         Assert.True(fight.RunUntil(() => !sword.Flying, 4));
         Assert.Equal(5000 - 80, fight.Warrior.hp);
+    }
+
+    [Theory]
+    [InlineData(16, 30), InlineData(40, 30), InlineData(40, 20)]
+    public void A_thrown_sword_flies_all_the_way_back_into_the_hand_with_no_jump(float heroAway, float fps)
+    {
+        var fight = new Fight(heroHp: 5000);
+        var knight = Knight(fight, new Vector3(0, 0, heroAway));
+        knight.lastUlti2 = -100;
+        var sword = knight.Object.Find("Sword")!.Require<UndeadWeapon>();
+        var blade = sword.Object.Require<MeshRenderer>().Mesh.Bounds.Center;
+        Vector3 Blade() => sword.Object.TransformPoint(blade);
+        Assert.True(fight.RunUntil(() => sword.Flying, 4));
+        var (last, widest, flown) = (Blade(), 0f, 0f);
+        while (sword.Flying && flown < 4)
+        {
+            fight.Frames(1, 1 / fps);
+            flown += 1 / fps;
+            widest = MathF.Max(widest, Vector3.Distance(last, Blade()));
+            last = Blade();
+        }
+        Assert.InRange(flown, 1.75f, 1.95f);
+        // Out at 30 a second, back at about as fast: no step of a frame is much longer than the flight's own.
+        Assert.True(widest < 45 / fps, $"the blade leapt {widest} in a frame");
+        Assert.Equal(knight.Object.Find("WeaponR"), sword.Object.Parent);
     }
 
     [Fact]

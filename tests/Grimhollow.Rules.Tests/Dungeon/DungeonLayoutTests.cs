@@ -76,6 +76,8 @@ public class DungeonLayoutTests
         { Layout(TwoRooms).Replace("#0..#", "#0@.#"), 7, "the hero's spawn '@' is marked more than once" },
         { Layout(TwoRooms).Replace("#...A", "#..AA"), 7, "the door 'A' out of room 0 must fill a rectangle" },
         { Layout(TwoRooms).Replace("a...#", "aa..#"), 7, "the way 'a' into room 1 must fill a rectangle" },
+        { Layout(TwoRooms).Replace("#0..#", "#0..A"), 6, "the door 'A' out of room 0 must be two tiles across and one deep" },
+        { Layout(TwoRooms).Replace(".#..%#", ".a..%#"), 6, "the way 'a' into room 1 must be two tiles across and one deep" },
         { Layout(TwoRooms).Replace("a.11#", "a.o1#"), 7, "a room's start, two tiles past its way in, must lie on open floor" },
         { Layout(TwoRooms).Replace("..%#", "2.%#"), 6, "spawn point '2' stands in a room the layout does not have" },
         { Layout(TwoRooms, budgets: "[300, 200, 100]"), 5, "the door 'B' out of room 1 is missing" },

@@ -60,10 +60,13 @@ public sealed partial class DungeonKit
         return wall;
     }
 
-    /// <summary>A square pier that closes the meeting of two wall runs.</summary>
+    /// <summary>
+    /// A square pier that closes the meeting of two wall runs. It stands a little proud of their faces, as their
+    /// dressing does, but blocks no more than they do, so a room's walkable floor ends at the same line all round.
+    /// </summary>
     public SceneObject Corner(SceneObject parent, Vector3 at, float height = WallHeight)
     {
-        var corner = Solid(parent, "Corner", at, 0, new Vector3(WallThickness + 0.6f, height, WallThickness + 0.6f));
+        var corner = Solid(parent, "Corner", at, 0, new Vector3(WallThickness, height, WallThickness));
         corner.Add(new MeshRenderer(MeshBuilder.Build("Corner", b => b.Pier(Theme, WallThickness + 0.6f, height), NextSeed()), Material) { IsStatic = true });
         return corner;
     }

@@ -1,16 +1,21 @@
 using System.Numerics;
 using Grimhollow.Engine;
+using Grimhollow.Heroes;
 using Grimhollow.Rules.Dungeon.Layouts;
 
 namespace Grimhollow.Dungeon.Layout;
 
-/// <summary>The walkable ground of a layout: every tile but walls and the void, less its pillars and cover.</summary>
+/// <summary>
+/// The walkable ground of a layout: every tile but walls and the void, less its pillars and cover, kept a hero's
+/// body from each of them, so that every point of it is a place the hero can stand and a way over it one the hero
+/// can walk.
+/// </summary>
 public static class DungeonGround
 {
     /// <summary>The ground as the scene builds it; doors given in <paramref name="shut"/> are left out, as solid.</summary>
     public static NavSurface Build(DungeonLayout layout, params LayoutBox[] shut)
     {
-        var plan = new GroundPlan();
+        var plan = new GroundPlan(HeroParts.BodyRadius);
         for (var row = 0; row < layout.Rows; row++)
         {
             // A row's walkable tiles go in as runs, which keeps the outlines few.

@@ -75,14 +75,14 @@ static class LayoutWalls
             if (edge && start < 0) start = column;
             if (edge || start < 0) continue;
             var z = layout.Center(0, row).Y + (north ? 1 : -1) * (Tile / 2 + DungeonKit.WallThickness / 2);
-            var west = layout.Center(start, row).X - Tile / 2 - DungeonKit.WallThickness / 2;
-            var east = layout.Center(column - 1, row).X + Tile / 2 + DungeonKit.WallThickness / 2;
+            var (west, westPier) = End(layout.Center(start, row).X - Tile / 2, -1, Walkable(layout, start - 1, row));
+            var (east, eastPier) = End(layout.Center(column - 1, row).X + Tile / 2, 1, Walkable(layout, column, row));
             // The room lies on a run's right: a north face runs east, a south face west.
             Vector3 a = new(west, 0, z), b = new(east, 0, z);
             var height = north ? DungeonKit.WallHeight : LowWall;
             kit.Wall(parent, north ? a : b, north ? b : a, height);
-            Corner(corners, new Vector2(west, z), height);
-            Corner(corners, new Vector2(east, z), height);
+            Corner(corners, new Vector2(westPier, z), height);
+            Corner(corners, new Vector2(eastPier, z), height);
             start = -1;
         }
     }
@@ -97,16 +97,28 @@ static class LayoutWalls
             if (edge && start < 0) start = row;
             if (edge || start < 0) continue;
             var x = layout.Center(column, 0).X + side * (Tile / 2 + DungeonKit.WallThickness / 2);
-            var top = layout.Center(column, start).Y + Tile / 2 + DungeonKit.WallThickness / 2;
-            var bottom = layout.Center(column, row - 1).Y - Tile / 2 - DungeonKit.WallThickness / 2;
+            var (top, topPier) = End(layout.Center(column, start).Y + Tile / 2, 1, Walkable(layout, column, start - 1));
+            var (bottom, bottomPier) = End(layout.Center(column, row - 1).Y - Tile / 2, -1, Walkable(layout, column, row));
             // An east face runs south, a west face north.
             Vector3 north = new(x, 0, top), south = new(x, 0, bottom);
             kit.Wall(parent, east ? north : south, east ? south : north);
-            Corner(corners, new Vector2(x, top), DungeonKit.WallHeight);
+            Corner(corners, new Vector2(x, topPier), DungeonKit.WallHeight);
             // The foot of a side wall meets the low south wall: its pier steps down with it.
-            Corner(corners, new Vector2(x, bottom), LowWall);
+            Corner(corners, new Vector2(x, bottomPier), LowWall);
             start = -1;
         }
+    }
+
+    /// <summary>
+    /// Where a run ends past its last tile's <paramref name="edge"/> (<paramref name="outward"/> along the run), and
+    /// its pier. Where the wall turns away from the room, it reaches into the wall it meets; where the floor goes on
+    /// past the end, the wall turns round the room's corner instead, so it stops at the edge with its pier inside it,
+    /// or its end would stand in that floor.
+    /// </summary>
+    static (float End, float Pier) End(float edge, int outward, bool floorBeyond)
+    {
+        const float Half = DungeonKit.WallThickness / 2;
+        return floorBeyond ? (edge, edge - outward * Half) : (edge + outward * Half, edge + outward * Half);
     }
 
     // A pier stands as high as the tallest wall it closes.

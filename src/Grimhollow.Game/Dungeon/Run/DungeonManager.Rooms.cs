@@ -33,15 +33,16 @@ public sealed partial class DungeonManager
     public void StartRoom()
     {
         if (finished) return;
+        currentPlayer!.CloseFollowArrow();
+        // The way in turns solid behind the hero, and its gate drops to show it, at once even when the room is not
+        // ready yet: left open through the boss's entrance, it would let the hero walk back out and be shut out.
+        if (currentDungeonData!.roomData[roomIndex].currentRoomEntrance?.Get<RoomEntrance>() is { IsShut: false } entrance) entrance.Close();
         if (!roomQueued)
         {
             startWaiting = true;
             return;
         }
         startWaiting = false;
-        currentPlayer!.CloseFollowArrow();
-        // The way in turns solid behind the hero, and its gate drops to show it.
-        if (currentDungeonData!.roomData[roomIndex].currentRoomEntrance?.Get<RoomEntrance>() is { } entrance) entrance.Close();
         StartRoutine(StartGame());
         Hud.Fill += fillRate;
     }

@@ -9,12 +9,12 @@ public sealed class PoisonPool : Component
 {
     float startLife;
 
-    public float poisonDamage = 20;
+    float poisonDamage = 20;
 
     public float lifeTimer = 5;
 
     /// <summary>Time since the last tick; a fresh puddle starts at 1 so that it bites at once.</summary>
-    public float counter = 1;
+    float counter = 1;
 
     protected override void OnCreate() => startLife = lifeTimer;
 

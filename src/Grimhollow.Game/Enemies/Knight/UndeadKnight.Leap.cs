@@ -10,6 +10,8 @@ public sealed partial class UndeadKnight
 {
     public void StartJumping()
     {
+        // A stopped knight's clip still plays out its fade: it takes off no more.
+        if (wait) return;
         StopRoutine(jumpCoroutine);
         jumpCoroutine = StartRoutine(Jump());
     }

@@ -142,13 +142,19 @@ public sealed partial class UndeadKnight : Enemy
     void Fell()
     {
         if (jumpArea.Object.IsAlive) jumpArea.Object.Destroy();
-        halfCircle.ActiveSelf = false;
-        throwLane.ActiveSelf = false;
         weapon.Recall();
         if (!Leaping) return;
         StopRoutine(jumpCoroutine);
         Position = landing;
         if (animator is not null) animator.Enabled = true;
+    }
+
+    protected override void ClearMarks()
+    {
+        base.ClearMarks();
+        halfCircle.ActiveSelf = false;
+        throwLane.ActiveSelf = false;
+        if (jumpArea.Object.IsAlive) jumpArea.Object.ActiveSelf = false;
     }
 
     IEnumerator<Wait> Rage()

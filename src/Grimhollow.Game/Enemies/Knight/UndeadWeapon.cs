@@ -8,7 +8,7 @@ namespace Grimhollow.Enemies;
 /// <summary>The Undead knight's sword: thrown, it spins out, hovers and flies back to the hand, hurting the hero once each way.</summary>
 public sealed class UndeadWeapon(Effect wake) : Component
 {
-    const float OutTime = 0.8f, HoverTime = 0.2f, BackTime = 0.8f, OutSpeed = 30, BackSpeed = 20, Spin = 34;
+    const float OutTime = 0.8f, HoverTime = 0.2f, BackTime = 0.8f, CatchTime = 0.25f, OutSpeed = 30, BackSpeed = 20, Spin = 34;
 
     /// <summary>How far out the sword flies.</summary>
     public const float Reach = OutTime * OutSpeed;
@@ -68,11 +68,21 @@ public sealed class UndeadWeapon(Effect wake) : Component
             if (t < OutTime) Position += movementVector * OutSpeed * Game.Clock.Delta;
         }
         giveDamage = true;
-        for (var t = 0f; t < BackTime; t += Game.Clock.Delta)
+        // Back, the blade's middle is steered to where it rests in the hand, fast enough to be there when the time
+        // runs out however far the knight has walked, and over the last stretch the spin settles into the grip:
+        // the hand catches the sword where it arrives, rather than the sword leaping into the hand.
+        var spin = Rotation;
+        var middle = Object.TransformPoint(spinCenter);
+        for (var left = BackTime; left > 0;)
         {
             yield return Wait.FrameEnd;
-            SpinOnce();
-            Position = Position.MoveTowards(parentTransform.Position, BackSpeed * Game.Clock.Delta);
+            var dt = Game.Clock.Delta;
+            var (rest, grip) = InHand();
+            middle = middle.MoveTowards(rest, MathF.Max(BackSpeed * dt, Vector3.Distance(middle, rest) * MathF.Min(1, dt / left)));
+            spin = Quaternion.Normalize(Rotations.Yaw(Spin) * spin);
+            left -= dt;
+            Rotation = Quaternion.Slerp(spin, grip, Math.Clamp(1 - (left / CatchTime), 0, 1));
+            Position = middle - Vector3.Transform(spinCenter * Object.LossyScale, Rotation);
         }
         ToHand();
         undead.ulti2 = false;
@@ -86,6 +96,13 @@ public sealed class UndeadWeapon(Effect wake) : Component
         var turn = Rotations.Yaw(Spin);
         Position = pivot + Vector3.Transform(Position - pivot, turn);
         Rotation = Quaternion.Normalize(turn * Rotation);
+    }
+
+    /// <summary>Where the blade's middle rests in the hand, and how the hand holds it, wherever the hand is now.</summary>
+    (Vector3 Middle, Quaternion Grip) InHand()
+    {
+        var grip = Quaternion.Normalize(parentTransform.Rotation * swordLocalRot);
+        return (parentTransform.TransformPoint(swordLocalPos) + Vector3.Transform(spinCenter * Object.LossyScale, grip), grip);
     }
 
     void ToHand()

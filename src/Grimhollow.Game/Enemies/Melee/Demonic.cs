@@ -117,10 +117,10 @@ public sealed class Demonic : Enemy
         lastUltiTime = Now;
     }
 
-    public override void GetDamage(float damage)
+    protected override void ClearMarks()
     {
-        base.GetDamage(damage);
-        if (dead) slamMarker.ActiveSelf = false;
+        base.ClearMarks();
+        slamMarker.ActiveSelf = false;
     }
 
     protected override void OnDestroy()

@@ -72,7 +72,8 @@ public sealed class Mundok : Enemy
     /// <summary>Take-off: it faces the hero and flies at the speed that reaches the hero's spot by the landing.</summary>
     public void StartUlti()
     {
-        if (Now < lastUltiTime + ultiCoolDown) return;
+        // A stopped Mundok's clip still plays out its fade: it takes off no more.
+        if (wait || Now < lastUltiTime + ultiCoolDown) return;
         FaceHero();
         jump = true;
         var distance = Vector3.Distance(Position.Flat(), HeroPosition.Flat());
@@ -119,9 +120,13 @@ public sealed class Mundok : Enemy
     public override void GetDamage(float damage)
     {
         base.GetDamage(damage);
-        // Killed in the air, it drops where it is rather than sliding on, and its mark goes.
-        if (!dead) return;
-        jump = false;
+        // Killed in the air, it drops where it is rather than sliding on.
+        if (dead) jump = false;
+    }
+
+    protected override void ClearMarks()
+    {
+        base.ClearMarks();
         leapMarker.ActiveSelf = false;
     }
 
@@ -130,8 +135,7 @@ public sealed class Mundok : Enemy
     {
         if (ProjectilePoolManager.Instance?.GetMundokPoisonArea() is { } puddle)
         {
-            puddle.counter = 1;
-            puddle.poisonDamage = attack * 0.5f;
+            puddle.SetPoisonDamage(attack * 0.5f);
             puddle.Position = Position;
             puddle.Object.ActiveSelf = true;
         }

@@ -37,7 +37,8 @@ public sealed class FireSage(List<ParticleSystem> straightProjectiles) : Enemy
     /// <summary>Calls the strike: it falls from 10 units above where the hero stands now.</summary>
     public override void AttackPlayer()
     {
-        if (ProjectilePoolManager.Instance?.GetFireMageProjectile() is not { } strike) return;
+        // A stopped sage's clip still plays out its fade: it calls down nothing more.
+        if (wait || ProjectilePoolManager.Instance?.GetFireMageProjectile() is not { } strike) return;
         strike.Position = HeroPosition + new System.Numerics.Vector3(0, 10, 0);
         strike.SetProjectile(player, attack);
         strike.Object.ActiveSelf = true;

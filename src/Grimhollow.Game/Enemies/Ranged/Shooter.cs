@@ -51,10 +51,16 @@ public abstract class Shooter : Enemy
         lastAttackTime = Now;
     }
 
-    /// <summary>A hit, or death, ends the aim: no marker stays behind.</summary>
+    /// <summary>A hit ends the aim: no marker stays behind.</summary>
     public override void GetDamage(float damage)
     {
         base.GetDamage(damage);
+        ShowAim(false);
+    }
+
+    protected override void ClearMarks()
+    {
+        base.ClearMarks();
         ShowAim(false);
     }
 }

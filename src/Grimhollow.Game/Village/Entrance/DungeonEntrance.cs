@@ -4,6 +4,7 @@ using Grimhollow.Heroes;
 using Grimhollow.Rules;
 using Grimhollow.Rules.Heroes;
 using Grimhollow.Services;
+using Grimhollow.Village.View;
 
 namespace Grimhollow.Village.Entrance;
 
@@ -12,7 +13,7 @@ namespace Grimhollow.Village.Entrance;
 /// before them, the hero panel and the enter card. The hero walks with the stick or the keys into an open door, or
 /// the player taps one, to see its card; entering loads the dungeon with that level and hero.
 /// </summary>
-public sealed partial class DungeonEntrance(GameManager gameManager, EntranceLobby lobby) : Component
+public sealed partial class DungeonEntrance(GameManager gameManager, EntranceLobby lobby, VillageCameraRig camera) : Component
 {
     public const int DoorCount = 5;
     public const int TopLevel = 30;
@@ -56,7 +57,7 @@ public sealed partial class DungeonEntrance(GameManager gameManager, EntranceLob
         var scene = view.Object.Scene!;
         if (scene.Find("Dungeon Lobby")?.Get<DungeonEntrance>() is not { } entrance)
         {
-            entrance = EntranceLobby.Build(scene, hub, new Material("Lobby"));
+            entrance = EntranceLobby.Build(scene, hub, view.CamAnimator, new Material("Lobby"));
             view.EntranceBack.Clicked += entrance.CloseEntrance;
         }
         entrance.SetEntrance();
@@ -100,6 +101,8 @@ public sealed partial class DungeonEntrance(GameManager gameManager, EntranceLob
         chosen.Object.ActiveSelf = true;
         gameManager.HeadBuilding.SetlastSelectedHero(index);
         lastSelectedHero = index;
+        // The lobby's view keeps the doors where they first stood over the hero, and walks along with it.
+        camera.Follow(VillageCamera.Entrance, chosen.Object, VillageCamera.EntranceFocus - EntranceLobby.HeroStart);
     }
 
     /// <summary>

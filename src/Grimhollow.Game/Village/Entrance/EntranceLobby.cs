@@ -2,6 +2,7 @@ using System.Numerics;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Heroes;
+using Grimhollow.Village.View;
 
 namespace Grimhollow.Village.Entrance;
 
@@ -36,10 +37,10 @@ public sealed class EntranceLobby
     public Widget Pins { get; } = new("Door labels") { Anchor = Anchor.Stretch, Visible = false };
 
     /// <summary>Builds the lobby in <paramref name="scene"/> and its entrance on it.</summary>
-    public static DungeonEntrance Build(Scene scene, GameManager hub, Material material)
+    public static DungeonEntrance Build(Scene scene, GameManager hub, VillageCameraRig camera, Material material)
     {
         var lobby = new EntranceLobby(scene.Add("Dungeon Lobby"));
-        var entrance = lobby.Root.Add(new DungeonEntrance(hub, lobby));
+        var entrance = lobby.Root.Add(new DungeonEntrance(hub, lobby, camera));
         lobby.Fill(entrance, material);
         lobby.Root.ActiveSelf = false;
         return entrance;

@@ -56,6 +56,16 @@ public sealed class VillageCameraRig(Camera camera) : Component
         return this;
     }
 
+    /// <summary>
+    /// Makes the view <paramref name="name"/> frame <paramref name="target"/> wherever it goes, its focus kept
+    /// <paramref name="offset"/> from it, as a lobby's view keeps the hero walking in it on screen.
+    /// </summary>
+    public void Follow(string name, SceneObject target, Vector3 offset)
+    {
+        var view = Find(name);
+        (view.Target, view.Offset) = (target, offset);
+    }
+
     public void SetBool(string name, bool on)
     {
         var view = Find(name);
@@ -106,7 +116,11 @@ public sealed class VillageCameraRig(Camera camera) : Component
     {
         public string Name { get; } = name;
 
-        public Vector3 Focus { get; } = focus;
+        public Vector3 Focus => Target is { IsAlive: true } target ? target.Position + Offset : focus;
+
+        public SceneObject? Target { get; set; }
+
+        public Vector3 Offset { get; set; }
 
         public float Size { get; } = size;
 

@@ -72,8 +72,16 @@ internal static class LayoutReader
         return rooms;
     }
 
-    static LayoutBox Box(LayoutMap map, List<(int Column, int Row)> tiles, string what) =>
-        tiles.Count == 0 ? throw map.Fault(0, $"{what} is missing") : map.Rectangle(tiles, what);
+    // A shut door or way in fills a doorway two tiles wide: a wider one would leave a gap beside it to slip through.
+    static LayoutBox Box(LayoutMap map, List<(int Column, int Row)> tiles, string what)
+    {
+        if (tiles.Count == 0) throw map.Fault(0, $"{what} is missing");
+        var box = map.Rectangle(tiles, what);
+        const float Tile = DungeonLayout.TileSize;
+        if (box.Size != new Vector2(2 * Tile, Tile) && box.Size != new Vector2(Tile, 2 * Tile))
+            throw map.Fault(tiles[0].Row, $"{what} must be two tiles across and one deep");
+        return box;
+    }
 
     // A room starts two tiles past its way in, so that the way in, turning solid, closes clear behind the hero.
     static LayoutBox Start(LayoutMap map, LayoutBox entrance, LayoutBox door, int row)

@@ -27,6 +27,27 @@ public class BuffChooserTests
         Assert.False(run.Layout.roomData[0].nextRoomDoor!.IsOpen);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_stun_or_a_fall_that_wears_off_during_the_pick_leaves_the_hero_held_until_a_card_is_taken(bool fall)
+    {
+        var run = new RunGame();
+        run.Stir();
+        run.KillAll();
+        run.Drop(run.Layout.Object.Find("Buff Givers/BuffGiver")!.Position);
+        Assert.True(run.Chooser.IsOpen);
+        if (fall) run.Hero.FallDown();
+        else run.Hero.Stun();
+        run.Seconds(2.5f);
+        Assert.True(run.Hero.dontMove);
+        // Free, the hero could walk back through the door before the pick shuts it for good.
+        var at = run.Hero.Position;
+        run.Game.Input.KeyDown(Engine.Key.A);
+        run.Seconds(0.5f);
+        run.Game.Input.KeyUp(Engine.Key.A);
+        Assert.Equal(at, run.Hero.Position);
+    }
+
     [Fact]
     public void An_offer_never_shows_a_row_twice_and_a_once_only_row_never_after_it_was_taken()
     {

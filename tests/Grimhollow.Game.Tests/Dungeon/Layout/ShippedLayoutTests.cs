@@ -1,5 +1,8 @@
 using System.Numerics;
+using Grimhollow.Dungeon.Combat;
 using Grimhollow.Dungeon.Layout;
+using Grimhollow.Engine;
+using Grimhollow.Heroes;
 using Grimhollow.Rules.Dungeon.Layouts;
 
 namespace Grimhollow.Game.Tests.Dungeon.Layout;
@@ -57,6 +60,28 @@ public class ShippedLayoutTests
         for (var k = 0; k < rooms.Count - 1; k++) allShut.Add(rooms[k].Door!.Value);
         var start = DungeonGround.Build(layout, [.. allShut]);
         foreach (var giver in layout.BuffGivers) Assert.False(start.CanReach(hero, At(giver.Position), 1));
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void No_walkable_ground_lies_within_a_heros_body_of_the_built_stonework(int level)
+    {
+        var run = new RunGame(level);
+        var layout = DungeonLayouts.Shipped.For(level);
+        var ground = run.Game.Navigation.Surface;
+        var found = new Collider[8];
+        var walked = 0;
+        for (var x = 0f; x <= layout.Size.X; x += 0.5f)
+            for (var z = 0f; z <= layout.Size.Y; z += 0.5f)
+            {
+                if (!ground.TryNearest(new Vector3(x, 0, z), 0.01f, out var at)) continue;
+                walked++;
+                // The body's middle, a little slimmer than the body: the ground's outline is cut from squares.
+                var count = run.Game.Physics.FindInSphere(at + new Vector3(0, 1.8f, 0), HeroParts.BodyRadius - 0.05f, found, 1u << CombatLayers.Stone);
+                for (var i = 0; i < count; i++)
+                    Assert.True(found[i].IsTrigger, $"level {level}: ground at {at} stands within a hero's body of {found[i].Object.Name} at {found[i].Object.Position}");
+            }
+        Assert.True(walked > 1000);
     }
 
     [Theory]

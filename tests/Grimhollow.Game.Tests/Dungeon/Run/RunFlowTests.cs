@@ -122,12 +122,14 @@ public class RunFlowTests
     }
 
     [Fact]
-    public void A_boss_room_reached_during_the_bosss_entrance_starts_when_the_entrance_is_over()
+    public void A_boss_room_reached_during_the_bosss_entrance_shuts_its_way_in_at_once_and_starts_when_the_entrance_is_over()
     {
         var run = new RunGame();
         run.ClearTo(2);
         run.KillAll();
         run.Drop(run.Layout.roomData[3].StartPoint!.Position);
+        // Left open until the room starts, it would let the hero walk back out and be shut out.
+        Assert.True(run.Layout.roomData[3].currentRoomEntrance!.Require<RoomEntrance>().IsShut);
         run.Seconds(2);
         Assert.False(run.Run.Finished);
         Assert.Empty(run.Run.readyEnemies);

@@ -112,6 +112,22 @@ public class DungeonEntranceTests
             (entrance.Panels.HeaderText, entrance.Panels.RecommendedLevelText.Text, entrance.Panels.SoldierRewardText.Text));
     }
 
+    [Fact]
+    public void The_lobbys_view_walks_along_with_the_hero_the_player_chose()
+    {
+        var (village, entrance) = Open(headLevel: 3);
+        ChooseOnPanel(village, entrance, 1);
+        entrance.CloseChooseHeroPanel();
+        var hero = entrance.Heroes[1];
+        var (from, seen) = (hero.Position, village.View.Cam.WorldToScreenPoint(hero.Position));
+        village.Input.KeyDown(Key.D);
+        village.Run(0.6f);
+        village.Input.KeyUp(Key.D);
+        village.Run(0.1f);
+        Assert.True(hero.Position.X - from.X > 3);
+        Assert.True(Vector3.Distance(seen, village.View.Cam.WorldToScreenPoint(hero.Position)) < 2, "the hero walked off the middle of the view");
+    }
+
     [Theory]
     [InlineData(3, true), InlineData(4, false)]
     public void A_tap_on_an_open_door_chooses_it_and_one_on_a_shut_door_does_nothing(int door, bool chosen)
@@ -127,15 +143,20 @@ public class DungeonEntranceTests
     public void A_hero_chosen_on_the_panel_takes_the_place_of_the_one_shown_and_is_kept_by_the_head_building()
     {
         var (village, entrance) = Open(headLevel: 3);
-        entrance.OpenChooseHeroPanel();
-        village.Run(0.6f);
-        village.Press(entrance.Panels.PanelHeroes[2].Button);
+        ChooseOnPanel(village, entrance, 2);
         Assert.Equal(2, entrance.lastSelectedHero);
         Assert.Equal(2, village.Hub.HeadBuilding.GetlastSelectedHero());
         Assert.True(entrance.Heroes[2].Object.ActiveSelf);
         Assert.False(entrance.Heroes[0].Object.ActiveSelf);
         Assert.True(entrance.Panels.PanelHeroes[2].SelectedFrame.Visible);
         Assert.False(entrance.Panels.PanelHeroes[3].Button.Interactable);
+    }
+
+    static void ChooseOnPanel(ViewVillage village, DungeonEntrance entrance, int hero)
+    {
+        entrance.OpenChooseHeroPanel();
+        village.Run(0.6f);
+        village.Press(entrance.Panels.PanelHeroes[hero].Button);
     }
 
     [Fact]
