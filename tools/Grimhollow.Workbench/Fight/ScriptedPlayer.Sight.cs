@@ -51,12 +51,16 @@ sealed partial class ScriptedPlayer
     }
 
     /// <summary>Whether the hero stands in a marked blow or by a lit barrel, and which way is out.</summary>
-    bool Danger(Player hero, out Vector3 away)
+    bool Danger(Player hero, out Vector3 away, out bool dodge)
     {
+        dodge = true;
         foreach (var marker in markers)
         {
             if (!marker.Object.ActiveInHierarchy || !Inside(marker, hero.Position)) continue;
-            away = WayOut(marker, hero.Position);
+            away = hero.Position - marker.Object.Position;
+            // A long, narrow mark is a throw still winding up, aimed again as it leaves the hand: backing off buys time
+            // to sidestep what comes, and the dash is kept for that.
+            dodge = !IsLane(marker);
             return true;
         }
         foreach (var sword in swords)
@@ -95,13 +99,10 @@ sealed partial class ScriptedPlayer
         return true;
     }
 
-    /// <summary>Out of a round marker away from its middle; out of a long, narrow one by the nearer side.</summary>
-    static Vector3 WayOut(MeshRenderer marker, Vector3 point)
+    static bool IsLane(MeshRenderer marker)
     {
         var size = marker.Mesh.Bounds.Size;
-        if (size.Z < size.X * 2.5f) return point - marker.Object.Position;
-        var side = marker.Object.InverseTransformPoint(point).X >= 0 ? 1 : -1;
-        return marker.Object.Right * side;
+        return size.Z > size.X * 2.5f;
     }
 
     /// <summary>Whether a point stands on a red marker, or within a step of its rim.</summary>

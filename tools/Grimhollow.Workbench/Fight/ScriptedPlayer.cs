@@ -73,9 +73,9 @@ sealed partial class ScriptedPlayer
             lastGlance = game.Clock.Now;
             LookAround();
         }
-        if (Danger(hero, out var away) && !Cornered())
+        if (Danger(hero, out var away, out var dodge) && !Cornered())
         {
-            Escape(away);
+            Escape(away, dodge);
             return;
         }
         dangerSince = -1;
@@ -135,12 +135,12 @@ sealed partial class ScriptedPlayer
         else Walk(Vector3.Cross(Vector3.UnitY, away.NormalizedOrZero()));
     }
 
-    /// <summary>Out of harm's way: a dash aimed that way when it is ready, else a walk.</summary>
-    void Escape(Vector3 away)
+    /// <summary>Out of harm's way: a dash aimed that way when it is ready and the blow is close, else a walk.</summary>
+    void Escape(Vector3 away, bool dodge = true)
     {
         StopSwing();
         if (away.Flat().LengthSquared() < 1e-4f) away = Vector3.UnitX;
-        if (dash.Interactable && !hands.Aiming) hands.AimAndRelease(dash, OnScreen(away));
+        if (dodge && dash.Interactable && !hands.Aiming) hands.AimAndRelease(dash, OnScreen(away));
         Walk(away);
     }
 
