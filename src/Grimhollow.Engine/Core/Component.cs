@@ -28,6 +28,9 @@ public abstract class Component
 
     internal bool Removed { get; private set; }
 
+    /// <summary>The routines it started that the runner still lists, so that stopping them all looks at no others.</summary>
+    internal List<Routine>? Routines { get; set; }
+
     /// <summary>Whether the hooks run while the object is active.</summary>
     public bool Enabled
     {

@@ -14,6 +14,8 @@ public sealed class Lifecycle
     // Hooks may add or remove components while a tree comes alive, so trees are walked over a copy.
     readonly List<Component> treeScratch = [];
     readonly List<SceneObject> destroyNow = [];
+    // What destroyNow holds, so that asking twice costs the same however many go at once.
+    readonly HashSet<SceneObject> doomed = [];
     readonly List<(SceneObject Target, float At)> destroyLater = [];
 
     internal Lifecycle(Game game) => this.game = game;
@@ -171,19 +173,24 @@ public sealed class Lifecycle
     internal void Destroy(SceneObject target, float delay)
     {
         if (delay > 0) destroyLater.Add((target, game.Clock.Now + delay));
-        else if (!destroyNow.Contains(target)) destroyNow.Add(target);
+        else if (doomed.Add(target)) destroyNow.Add(target);
     }
 
     internal void RunDestruction()
     {
+        var now = game.Clock.Now;
         for (var i = destroyLater.Count - 1; i >= 0; i--)
         {
-            if (destroyLater[i].At > game.Clock.Now) continue;
-            if (!destroyNow.Contains(destroyLater[i].Target)) destroyNow.Add(destroyLater[i].Target);
-            destroyLater.RemoveAt(i);
+            var (target, at) = destroyLater[i];
+            if (at <= now && doomed.Add(target)) destroyNow.Add(target);
         }
+        // The due ones leave in one pass, however many fall due together.
+        var kept = 0;
+        for (var i = 0; i < destroyLater.Count; i++) if (destroyLater[i].At > now) destroyLater[kept++] = destroyLater[i];
+        destroyLater.RemoveRange(kept, destroyLater.Count - kept);
         for (var i = 0; i < destroyNow.Count; i++) DestroyAtOnce(destroyNow[i]);
         destroyNow.Clear();
+        doomed.Clear();
         live.Compact();
     }
 

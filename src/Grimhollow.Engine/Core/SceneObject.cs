@@ -10,6 +10,8 @@ public sealed class SceneObject
 {
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
+    // Told when the placement stops matching what they last read, so that physics looks only at what moved.
+    List<Collider>? colliders;
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
@@ -136,12 +138,18 @@ public sealed class SceneObject
 
     void MarkDirty()
     {
-        // A dirty node's descendants are dirty too, since matrices are rebuilt from the root down.
+        // A dirty node's descendants are dirty too, since matrices are rebuilt from the root down; so
+        // the colliders of a node already dirty have been told, and so have those below it.
         PlacementVersion++;
         if (worldDirty) return;
         worldDirty = true;
+        if (colliders is not null) foreach (var collider in colliders) collider.PlacementChanged();
         foreach (var child in children) child.MarkDirty();
     }
+
+    internal void Follow(Collider collider) => (colliders ??= []).Add(collider);
+
+    internal void Unfollow(Collider collider) => colliders?.Remove(collider);
 
     // ---- hierarchy ----
 

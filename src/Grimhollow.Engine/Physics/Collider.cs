@@ -70,9 +70,22 @@ public abstract class Collider : Component
     /// <summary>Builds the world shape from the object's placement.</summary>
     private protected abstract Shape Build(SceneObject obj);
 
-    private protected void ShapeChanged() => shapeChanged = true;
+    private protected void ShapeChanged()
+    {
+        shapeChanged = true;
+        World?.Moved(this);
+    }
 
-    /// <summary>Rebuilds the shape if the object moved or a dimension changed; true if it did.</summary>
+    /// <summary>Its object's placement no longer matches the shape; the world rebuilds it before the next query.</summary>
+    internal void PlacementChanged() => World?.Moved(this);
+
+    /// <summary>Waiting in the world's list of colliders to bring up to date.</summary>
+    internal bool Queued { get; set; }
+
+    /// <summary>
+    /// Rebuilds the shape if the object moved or a dimension changed; true if it did. Building reads
+    /// the object's world matrix, which leaves it clean, so that its next move tells this collider again.
+    /// </summary>
     internal bool Refresh()
     {
         var obj = Object;
@@ -113,10 +126,12 @@ public abstract class Collider : Component
         shapeChanged = true;
         World = Game.Physics;
         World.Register(this);
+        Object.Follow(this);
     }
 
     protected internal sealed override void OnDisable()
     {
+        Object.Unfollow(this);
         World?.Unregister(this);
         World = null;
     }
