@@ -92,6 +92,54 @@ public class OverlapTests
         Assert.Null(Engine.Physics.Nearest(Vector3.Zero, 2, PhysicsWorld.AllLayers));
     }
 
+    [Theory]
+    [InlineData("itself")]
+    [InlineData("its parent")]
+    [InlineData("its grandparent")]
+    [InlineData("its grandparent, twice, found between")]
+    [InlineData("its grandparent, twice, its parent read between")]
+    [InlineData("its centre")]
+    [InlineData("a new parent")]
+    public void A_collider_moved_many_cells_away_is_found_there_and_no_longer_where_it_was(string moving)
+    {
+        var test = new TestGame(scene =>
+        {
+            var hand = scene.Add("body").AddChild("arm").AddChild("hand");
+            hand.Add(new SphereCollider());
+            scene.Add("cart").Position = new Vector3(40, 0, 0);
+        });
+        var physics = test.Game.Physics;
+        var hand = test.Scene.Find("body/arm/hand")!;
+        var (arm, body) = (hand.Parent!, hand.Parent!.Parent!);
+        var results = new Collider[4];
+        Assert.Equal(1, physics.FindInSphere(Vector3.Zero, 1, results));
+
+        var far = new Vector3(40, 0, 0);
+        switch (moving)
+        {
+            case "itself": hand.Position = far; break;
+            case "its parent": arm.Position = far; break;
+            case "its grandparent": body.Position = far; break;
+            case "its grandparent, twice, found between":
+                body.Position = far / 2;
+                Assert.Equal(1, physics.FindInSphere(far / 2, 1, results));
+                body.Position = far;
+                break;
+            case "its grandparent, twice, its parent read between":
+                body.Position = far / 2;
+                _ = arm.Position;
+                body.Position = far;
+                break;
+            case "its centre": hand.Require<SphereCollider>().Center = far; break;
+            case "a new parent": hand.SetParent(test.Scene.Find("cart")); break;
+        }
+
+        Assert.Equal(0, physics.FindInSphere(Vector3.Zero, 1, results));
+        Assert.Equal(1, physics.FindInSphere(far, 1, results));
+        Assert.True(physics.CastRay(new Ray(far - new Vector3(0, 0, 5), Vector3.UnitZ), out var hit, 10));
+        Assert.Same(hand, hit.Collider!.Object);
+    }
+
     [Fact]
     public void Queries_allocate_nothing_in_steady_use()
     {
