@@ -13,8 +13,19 @@ public abstract class Collider : Component
     bool shapeChanged = true;
     int placementVersion;
 
+    bool isTrigger;
+
     /// <summary>A trigger reports entry, stay and exit instead of blocking.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger == value) return;
+            isTrigger = value;
+            World?.TriggerChanged(this);
+        }
+    }
 
     /// <summary>Offset of the shape's centre from the object, in the object's own space.</summary>
     public Vector3 Center

@@ -115,19 +115,11 @@ public sealed partial class PhysicsWorld
         return struck;
     }
 
+    // A ball round a crowd finds many, in the grid's order rather than theirs.
     static void SortByOrder(List<Collider> list)
     {
-        // Insertion sort: the lists are short and mostly in order already.
-        for (var i = 1; i < list.Count; i++)
-        {
-            var item = list[i];
-            var j = i - 1;
-            while (j >= 0 && list[j].Order > item.Order)
-            {
-                list[j + 1] = list[j];
-                j--;
-            }
-            list[j + 1] = item;
-        }
+        if (list.Count > 1) list.Sort(ByOrder);
     }
+
+    static readonly Comparison<Collider> ByOrder = static (a, b) => a.Order.CompareTo(b.Order);
 }

@@ -58,6 +58,7 @@ public sealed partial class PhysicsWorld
         collider.Order = nextOrder++;
         collider.Fresh = true;
         collider.HasMoved = false;
+        if (collider.IsTrigger) ListTrigger(collider);
         Sync(collider);
     }
 
@@ -66,6 +67,7 @@ public sealed partial class PhysicsWorld
         if (collider.Slot < 0) return;
         // Its trigger pairs see that it has gone and end with an exit at the next step.
         grid.Remove(collider);
+        if (collider.IsTrigger) registeredTriggers.Remove(collider);
         slots[collider.Slot] = null;
         freeSlots.Push(collider.Slot);
         collider.Slot = -1;
