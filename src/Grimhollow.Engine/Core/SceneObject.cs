@@ -10,7 +10,7 @@ public sealed class SceneObject
 {
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
-    // Told when the placement stops matching what they last read, so that physics looks only at what moved.
+    // Told when the placement or layer stops matching what they last read, so that physics looks only at what changed.
     List<Collider>? colliders;
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
@@ -18,6 +18,7 @@ public sealed class SceneObject
     Matrix4x4 world = Matrix4x4.Identity;
     bool worldDirty = true;
     bool activeSelf = true;
+    int layer;
 
     public SceneObject(string name = "Object")
     {
@@ -27,7 +28,16 @@ public sealed class SceneObject
     public string Name { get; set; }
 
     /// <summary>Physics layer, 0 to 31; masks select layers by bit.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value) return;
+            layer = value;
+            if (colliders is not null) foreach (var collider in colliders) collider.ObjectChanged();
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
@@ -143,7 +153,7 @@ public sealed class SceneObject
         PlacementVersion++;
         if (worldDirty) return;
         worldDirty = true;
-        if (colliders is not null) foreach (var collider in colliders) collider.PlacementChanged();
+        if (colliders is not null) foreach (var collider in colliders) collider.ObjectChanged();
         foreach (var child in children) child.MarkDirty();
     }
 

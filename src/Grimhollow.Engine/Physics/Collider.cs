@@ -76,6 +76,9 @@ public abstract class Collider : Component
 
     internal CellRange Cells { get; set; } = CellRange.None;
 
+    /// <summary>The layer, as a mask bit, that its grid entries carry.</summary>
+    internal uint FiledLayer { get; set; }
+
     internal int SeenStamp { get; set; }
 
     /// <summary>Builds the world shape from the object's placement.</summary>
@@ -87,8 +90,8 @@ public abstract class Collider : Component
         World?.Moved(this);
     }
 
-    /// <summary>Its object's placement no longer matches the shape; the world rebuilds it before the next query.</summary>
-    internal void PlacementChanged() => World?.Moved(this);
+    /// <summary>Its object moved or changed layer; the world brings it up to date before the next query.</summary>
+    internal void ObjectChanged() => World?.Moved(this);
 
     /// <summary>Waiting in the world's list of colliders to bring up to date.</summary>
     internal bool Queued { get; set; }

@@ -85,7 +85,7 @@ public sealed partial class PhysicsWorld
     void CollectOverlaps(in Shape probe, uint mask)
     {
         var region = probe.Bounds;
-        Gather(region, candidates);
+        Gather(region, mask, candidates);
         found.Clear();
         for (var i = 0; i < candidates.Count; i++)
         {
@@ -101,7 +101,7 @@ public sealed partial class PhysicsWorld
         hit = default;
         var end = origin + (direction * MathF.Min(maxDistance, 1e7f));
         var reach = new Vector3(radius);
-        Gather(new Bounds(Vector3.Min(origin, end) - reach, Vector3.Max(origin, end) + reach), candidates);
+        Gather(new Bounds(Vector3.Min(origin, end) - reach, Vector3.Max(origin, end) + reach), mask, candidates);
         var struck = false;
         for (var i = 0; i < candidates.Count; i++)
         {

@@ -31,7 +31,7 @@ public sealed partial class PhysicsWorld
             var trigger = registeredTriggers[i];
             var region = trigger.Swept;
             nearTrigger.Clear();
-            if (!grid.Gather(region, nearTrigger)) CollectAll(nearTrigger);
+            if (!grid.Gather(region, collides[trigger.Layer], nearTrigger)) CollectAll(nearTrigger);
             for (var j = 0; j < nearTrigger.Count; j++)
             {
                 var other = nearTrigger[j];

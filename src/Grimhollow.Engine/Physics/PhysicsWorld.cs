@@ -121,18 +121,21 @@ public sealed partial class PhysicsWorld
 
     static readonly Comparison<Collider> BySlot = static (a, b) => a.Slot.CompareTo(b.Slot);
 
-    /// <summary>Files the collider under the whole way it went since the last step, so that swept tests find it.</summary>
+    /// <summary>Files the collider under the whole way it went since the last step, so that swept tests find it, and on its layer.</summary>
     internal void Sync(Collider collider)
     {
-        if (collider.Refresh()) grid.Place(collider, collider.Swept);
+        if (collider.Refresh() || collider.FiledLayer != 1u << collider.Layer) grid.Place(collider, collider.Swept);
     }
 
-    /// <summary>Gathers the colliders near a region into <paramref name="into"/>, after bringing them up to date.</summary>
-    void Gather(Bounds region, List<Collider> into)
+    /// <summary>
+    /// Gathers the colliders near a region into <paramref name="into"/>, after bringing them up to date;
+    /// those the grid holds are only the ones on <paramref name="mask"/>.
+    /// </summary>
+    void Gather(Bounds region, uint mask, List<Collider> into)
     {
         into.Clear();
         SyncMoved();
-        if (!grid.Gather(region, into)) CollectAll(into);
+        if (!grid.Gather(region, mask, into)) CollectAll(into);
     }
 
     static bool OnMask(Collider collider, uint mask) => (mask & (1u << collider.Layer)) != 0;

@@ -141,6 +141,24 @@ public class OverlapTests
     }
 
     [Fact]
+    public void An_object_that_changes_layer_is_found_on_its_new_layer_at_once_and_not_on_its_old()
+    {
+        var test = new TestGame(scene => scene.Add("dasher").Add(new SphereCollider()));
+        var physics = test.Game.Physics;
+        var dasher = test.Scene.Find("dasher")!;
+        var results = new Collider[4];
+        var (walking, dashing) = (Engine.Physics.Layer(0), Engine.Physics.Layer(5));
+        Assert.Equal(1, physics.FindInSphere(Vector3.Zero, 1, results, walking));
+
+        dasher.Layer = 5;
+
+        Assert.Equal(0, physics.FindInSphere(Vector3.Zero, 1, results, walking));
+        Assert.Equal(1, physics.FindInSphere(Vector3.Zero, 1, results, dashing));
+        Assert.True(physics.CastRay(new Ray(new Vector3(0, 0, -5), Vector3.UnitZ), out _, 10, dashing));
+        Assert.False(physics.CastRay(new Ray(new Vector3(0, 0, -5), Vector3.UnitZ), out _, 10, walking));
+    }
+
+    [Fact]
     public void Queries_allocate_nothing_in_steady_use()
     {
         var test = new TestGame(Row);
