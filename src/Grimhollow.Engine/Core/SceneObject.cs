@@ -17,6 +17,8 @@ public sealed class SceneObject
     Vector3 localScale = Vector3.One;
     Matrix4x4 world = Matrix4x4.Identity;
     bool worldDirty = true;
+    // Children whose world matrix is clean; while there are none, a move need not look below this node.
+    int cleanChildren;
     bool activeSelf = true;
     int layer;
 
@@ -50,7 +52,10 @@ public sealed class SceneObject
     /// <summary>False once the object has been destroyed; references may outlive it.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>Bumped whenever the world placement of this object changes.</summary>
+    /// <summary>
+    /// Bumped when the object moves, or when an ancestor moves after its world placement was last read:
+    /// it differs from its value at that read whenever the placement has changed since.
+    /// </summary>
     public int PlacementVersion { get; private set; }
 
     public bool ActiveSelf
@@ -100,6 +105,7 @@ public sealed class SceneObject
                     * Matrix4x4.CreateTranslation(localPosition);
                 world = Parent is null ? local : local * Parent.WorldMatrix;
                 worldDirty = false;
+                if (Parent is not null) Parent.cleanChildren++;
             }
             return world;
         }
@@ -149,12 +155,14 @@ public sealed class SceneObject
     void MarkDirty()
     {
         // A dirty node's descendants are dirty too, since matrices are rebuilt from the root down; so
-        // the colliders of a node already dirty have been told, and so have those below it.
+        // the colliders of a node already dirty have been told, and so have those below it. Only the
+        // clean children are looked at, and a figure whose joints nobody has read since they were posed costs nothing.
         PlacementVersion++;
         if (worldDirty) return;
         worldDirty = true;
+        if (Parent is not null) Parent.cleanChildren--;
         if (colliders is not null) foreach (var collider in colliders) collider.ObjectChanged();
-        foreach (var child in children) child.MarkDirty();
+        for (var i = 0; i < children.Count && cleanChildren > 0; i++) children[i].MarkDirty();
     }
 
     internal void Follow(Collider collider) => (colliders ??= []).Add(collider);
@@ -186,11 +194,12 @@ public sealed class SceneObject
         if (Scene is not null && parent is not null && parent.Scene is null)
             throw new InvalidOperationException($"{Path} is placed and cannot move under the unplaced {parent.Path}.");
         var wasLive = Scene is { IsLoaded: true } && ActiveInHierarchy;
+        // Dirty before it leaves, so that the parent it leaves counts one clean child fewer.
+        MarkDirty();
         if (Parent is not null) Parent.children.Remove(this);
         else Scene?.RemoveRoot(this);
         Parent = parent;
         parent?.children.Add(this);
-        MarkDirty();
         var target = parent is null ? Scene : parent.Scene;
         if (parent is null) Scene?.AddRootInternal(this);
         if (Scene is null)
@@ -334,7 +343,11 @@ public sealed class SceneObject
 
     internal void DetachFromParentForDestroy()
     {
-        if (Parent is not null) Parent.children.Remove(this);
+        if (Parent is not null)
+        {
+            Parent.children.Remove(this);
+            if (!worldDirty) Parent.cleanChildren--;
+        }
         else Scene?.RemoveRoot(this);
         Parent = null;
     }
