@@ -10,8 +10,10 @@ public sealed class SceneObject
 {
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
-    // Told when the placement or layer stops matching what they last read, so that physics looks only at what changed.
-    List<Collider>? colliders;
+    // Told when the placement or layer stops matching what they last read, so that physics looks only at what
+    // changed. Most objects carry one collider at most, which is kept without a list.
+    Collider? collider;
+    List<Collider>? moreColliders;
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
@@ -37,7 +39,7 @@ public sealed class SceneObject
         {
             if (layer == value) return;
             layer = value;
-            if (colliders is not null) foreach (var collider in colliders) collider.ObjectChanged();
+            TellColliders();
         }
     }
 
@@ -161,13 +163,41 @@ public sealed class SceneObject
         if (worldDirty) return;
         worldDirty = true;
         if (Parent is not null) Parent.cleanChildren--;
-        if (colliders is not null) foreach (var collider in colliders) collider.ObjectChanged();
+        TellColliders();
         for (var i = 0; i < children.Count && cleanChildren > 0; i++) children[i].MarkDirty();
     }
 
-    internal void Follow(Collider collider) => (colliders ??= []).Add(collider);
+    /// <summary>Sets the local placement at once, as a pose does to each of its joints every frame.</summary>
+    internal void SetLocalPlacement(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        (localPosition, localRotation, localScale) = (position, rotation, scale);
+        MarkDirty();
+    }
 
-    internal void Unfollow(Collider collider) => colliders?.Remove(collider);
+    void TellColliders()
+    {
+        collider?.ObjectChanged();
+        if (moreColliders is not null) foreach (var other in moreColliders) other.ObjectChanged();
+    }
+
+    internal void Follow(Collider follower)
+    {
+        if (collider is null) collider = follower;
+        else (moreColliders ??= []).Add(follower);
+    }
+
+    internal void Unfollow(Collider follower)
+    {
+        if (collider != follower)
+        {
+            moreColliders?.Remove(follower);
+            return;
+        }
+        collider = null;
+        if (moreColliders is not { Count: > 0 }) return;
+        collider = moreColliders[0];
+        moreColliders.RemoveAt(0);
+    }
 
     // ---- hierarchy ----
 

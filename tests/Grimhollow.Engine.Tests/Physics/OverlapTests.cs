@@ -141,6 +141,30 @@ public class OverlapTests
     }
 
     [Fact]
+    public void Every_collider_of_an_object_follows_it_after_one_of_them_was_switched_off_and_on()
+    {
+        var test = new TestGame(scene =>
+        {
+            var cart = scene.Add("cart");
+            cart.Add(new SphereCollider());
+            cart.Add(new SphereCollider { Center = new Vector3(0, 0, 3) });
+        });
+        var physics = test.Game.Physics;
+        var cart = test.Scene.Find("cart")!;
+        var first = cart.Require<SphereCollider>();
+        var results = new Collider[4];
+        first.Enabled = false;
+        cart.Position = new Vector3(40, 0, 0);
+        Assert.Equal(1, physics.FindInSphere(new Vector3(40, 0, 3), 1, results));
+        first.Enabled = true;
+        cart.Position = new Vector3(-40, 0, 0);
+
+        Assert.Equal(1, physics.FindInSphere(new Vector3(-40, 0, 0), 1, results));
+        Assert.Equal(1, physics.FindInSphere(new Vector3(-40, 0, 3), 1, results));
+        Assert.Equal(0, physics.FindInSphere(new Vector3(40, 0, 3), 1, results));
+    }
+
+    [Fact]
     public void An_object_that_changes_layer_is_found_on_its_new_layer_at_once_and_not_on_its_old()
     {
         var test = new TestGame(scene => scene.Add("dasher").Add(new SphereCollider()));
