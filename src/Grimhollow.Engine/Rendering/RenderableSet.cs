@@ -3,12 +3,12 @@ namespace Grimhollow.Engine;
 /// <summary>Everything the renderer may draw this frame: mesh renderers and lights that are active.</summary>
 public sealed class RenderableSet
 {
-    // The renderer sorts what it draws and picks lights by distance, so these keep no order, and an effect
-    // switched off leaves at once.
-    readonly SwapList<MeshRenderer> meshes = new(static r => r.RenderSlot, static (r, slot) => r.RenderSlot = slot);
-    readonly SwapList<PointLight> pointLights = new(static l => l.RenderSlot, static (l, slot) => l.RenderSlot = slot);
+    // An effect switched off leaves a hole, closed when the renderer next reads the list, so that leaving
+    // costs the same however much is drawn.
+    readonly StableList<MeshRenderer> meshes = new(static r => r.RenderSlot, static (r, slot) => r.RenderSlot = slot);
+    readonly StableList<PointLight> pointLights = new(static l => l.RenderSlot, static (l, slot) => l.RenderSlot = slot);
     readonly List<Sun> suns = [];
-    readonly SwapList<InstanceSource> instances = new(static s => s.RenderSlot, static (s, slot) => s.RenderSlot = slot);
+    readonly StableList<InstanceSource> instances = new(static s => s.RenderSlot, static (s, slot) => s.RenderSlot = slot);
 
     public IReadOnlyList<MeshRenderer> Meshes => meshes.Items;
 
