@@ -101,12 +101,15 @@ public sealed partial class PhysicsWorld
         hit = default;
         var end = origin + (direction * MathF.Min(maxDistance, 1e7f));
         var reach = new Vector3(radius);
-        Gather(new Bounds(Vector3.Min(origin, end) - reach, Vector3.Max(origin, end) + reach), mask, candidates);
+        var region = new Bounds(Vector3.Min(origin, end) - reach, Vector3.Max(origin, end) + reach);
+        Gather(region, mask, candidates);
         var struck = false;
         for (var i = 0; i < candidates.Count; i++)
         {
             var collider = candidates[i];
             if (collider == except || !OnMask(collider, mask) || (collider.IsTrigger && !triggersToo)) continue;
+            // The cells reach further than the cast: in a crowd most of those filed beside it are passed by their boxes.
+            if (!Touching(region, collider.Swept)) continue;
             if (!Sweeps.Sphere(collider.Shape, origin, direction, radius, maxDistance, out var distance, out var normal)) continue;
             if (struck && (distance > hit.Distance || (distance == hit.Distance && collider.Order > hit.Collider!.Order))) continue;
             hit = new CastHit(origin + (direction * distance) - (normal * radius), normal, distance, collider);
