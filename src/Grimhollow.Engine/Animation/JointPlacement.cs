@@ -23,10 +23,5 @@ struct JointPlacement
         Scale = Vector3.Lerp(from.Scale, to.Scale, weight),
     };
 
-    public readonly void ApplyTo(SceneObject joint)
-    {
-        joint.LocalRotation = Rotation;
-        joint.LocalPosition = Position;
-        joint.LocalScale = Scale;
-    }
+    public readonly void ApplyTo(SceneObject joint) => joint.SetLocalPlacement(Position, Rotation, Scale);
 }

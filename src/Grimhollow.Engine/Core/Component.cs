@@ -10,6 +10,7 @@ public abstract class Component
 {
     bool enabled = true;
     SceneObject? owner;
+    StepHooks? hooks;
 
     /// <summary>The object this component sits on; set before any hook runs.</summary>
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached.");
@@ -24,9 +25,21 @@ public abstract class Component
 
     internal bool Live { get; set; }
 
-    internal int LiveSlot { get; set; }
+    internal int LiveSlot { get; set; } = -1;
+
+    // Places in the frame's lists of those that step in each hook.
+    internal int PhysicsStepSlot { get; set; } = -1;
+
+    internal int StepSlot { get; set; } = -1;
+
+    internal int LateStepSlot { get; set; } = -1;
+
+    internal StepHooks Hooks => hooks ??= StepHookTypes.Of(GetType());
 
     internal bool Removed { get; private set; }
+
+    /// <summary>The routines it started that the runner still lists, so that stopping them all looks at no others.</summary>
+    internal List<Routine>? Routines { get; set; }
 
     /// <summary>Whether the hooks run while the object is active.</summary>
     public bool Enabled

@@ -9,11 +9,17 @@ public sealed class Lifecycle
 {
     readonly Game game;
     readonly StableList<Component> live = new(static c => c.LiveSlot, static (c, slot) => c.LiveSlot = slot);
+    // The live components whose kind has something to do in each hook, in the order they came alive.
+    readonly StableList<Component> physicsSteppers = new(static c => c.PhysicsStepSlot, static (c, slot) => c.PhysicsStepSlot = slot);
+    readonly StableList<Component> steppers = new(static c => c.StepSlot, static (c, slot) => c.StepSlot = slot);
+    readonly StableList<Component> lateSteppers = new(static c => c.LateStepSlot, static (c, slot) => c.LateStepSlot = slot);
     readonly List<Component> pendingStart = [];
     readonly List<Component> startBatch = [];
     // Hooks may add or remove components while a tree comes alive, so trees are walked over a copy.
     readonly List<Component> treeScratch = [];
     readonly List<SceneObject> destroyNow = [];
+    // What destroyNow holds, so that asking twice costs the same however many go at once.
+    readonly HashSet<SceneObject> doomed = [];
     readonly List<(SceneObject Target, float At)> destroyLater = [];
 
     internal Lifecycle(Game game) => this.game = game;
@@ -106,6 +112,10 @@ public sealed class Lifecycle
         if (component.Live || !component.Enabled || component.Removed || component.OwnerOrNull is not { IsAlive: true, ActiveInHierarchy: true }) return;
         component.Live = true;
         live.Add(component);
+        var hooks = component.Hooks;
+        if ((hooks & StepHooks.PhysicsStep) != 0) physicsSteppers.Add(component);
+        if ((hooks & StepHooks.Step) != 0) steppers.Add(component);
+        if ((hooks & StepHooks.LateStep) != 0) lateSteppers.Add(component);
         if (!component.Started) pendingStart.Add(component);
         Invoke(component, static c => c.OnEnable());
     }
@@ -115,6 +125,9 @@ public sealed class Lifecycle
         if (!component.Live) return;
         component.Live = false;
         live.Remove(component);
+        physicsSteppers.Remove(component);
+        steppers.Remove(component);
+        lateSteppers.Remove(component);
         game.Routines.StopAll(component);
         Invoke(component, static c => c.OnDisable());
     }
@@ -136,22 +149,23 @@ public sealed class Lifecycle
         startBatch.Clear();
     }
 
-    internal void RunPhysicsSteps() => ForEachLive(static c => c.PhysicsStep());
+    internal void RunPhysicsSteps() => ForEach(physicsSteppers, static c => c.PhysicsStep());
 
-    internal void RunSteps() => ForEachLive(static c => c.Step());
+    internal void RunSteps() => ForEach(steppers, static c => c.Step());
 
-    internal void RunLateSteps() => ForEachLive(static c => c.LateStep());
+    internal void RunLateSteps() => ForEach(lateSteppers, static c => c.LateStep());
 
-    void ForEachLive(Action<Component> hook)
+    void ForEach(StableList<Component> steppers, Action<Component> hook)
     {
         // Components that come alive during the loop wait for the next pass.
-        var count = live.Count;
+        var count = steppers.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = live[i];
+            var c = steppers[i];
             if (c is null || !c.Started) continue;
             Invoke(c, hook);
         }
+        steppers.Compact();
         live.Compact();
     }
 
@@ -171,20 +185,28 @@ public sealed class Lifecycle
     internal void Destroy(SceneObject target, float delay)
     {
         if (delay > 0) destroyLater.Add((target, game.Clock.Now + delay));
-        else if (!destroyNow.Contains(target)) destroyNow.Add(target);
+        else if (doomed.Add(target)) destroyNow.Add(target);
     }
 
     internal void RunDestruction()
     {
+        var now = game.Clock.Now;
         for (var i = destroyLater.Count - 1; i >= 0; i--)
         {
-            if (destroyLater[i].At > game.Clock.Now) continue;
-            if (!destroyNow.Contains(destroyLater[i].Target)) destroyNow.Add(destroyLater[i].Target);
-            destroyLater.RemoveAt(i);
+            var (target, at) = destroyLater[i];
+            if (at <= now && doomed.Add(target)) destroyNow.Add(target);
         }
+        // The due ones leave in one pass, however many fall due together.
+        var kept = 0;
+        for (var i = 0; i < destroyLater.Count; i++) if (destroyLater[i].At > now) destroyLater[kept++] = destroyLater[i];
+        destroyLater.RemoveRange(kept, destroyLater.Count - kept);
         for (var i = 0; i < destroyNow.Count; i++) DestroyAtOnce(destroyNow[i]);
         destroyNow.Clear();
+        doomed.Clear();
         live.Compact();
+        physicsSteppers.Compact();
+        steppers.Compact();
+        lateSteppers.Compact();
     }
 
     /// <summary>Tears an object down now: hooks first, then it leaves its parent or scene.</summary>

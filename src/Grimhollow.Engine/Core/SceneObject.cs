@@ -10,12 +10,19 @@ public sealed class SceneObject
 {
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
+    // Told when the placement or layer stops matching what they last read, so that physics looks only at what
+    // changed. Most objects carry one collider at most, which is kept without a list.
+    Collider? collider;
+    List<Collider>? moreColliders;
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
     Matrix4x4 world = Matrix4x4.Identity;
     bool worldDirty = true;
+    // Children whose world matrix is clean; while there are none, a move need not look below this node.
+    int cleanChildren;
     bool activeSelf = true;
+    int layer;
 
     public SceneObject(string name = "Object")
     {
@@ -25,7 +32,16 @@ public sealed class SceneObject
     public string Name { get; set; }
 
     /// <summary>Physics layer, 0 to 31; masks select layers by bit.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value) return;
+            layer = value;
+            TellColliders();
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
@@ -38,7 +54,10 @@ public sealed class SceneObject
     /// <summary>False once the object has been destroyed; references may outlive it.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>Bumped whenever the world placement of this object changes.</summary>
+    /// <summary>
+    /// Bumped when the object moves, or when an ancestor moves after its world placement was last read:
+    /// it differs from its value at that read whenever the placement has changed since.
+    /// </summary>
     public int PlacementVersion { get; private set; }
 
     public bool ActiveSelf
@@ -88,6 +107,7 @@ public sealed class SceneObject
                     * Matrix4x4.CreateTranslation(localPosition);
                 world = Parent is null ? local : local * Parent.WorldMatrix;
                 worldDirty = false;
+                if (Parent is not null) Parent.cleanChildren++;
             }
             return world;
         }
@@ -136,11 +156,47 @@ public sealed class SceneObject
 
     void MarkDirty()
     {
-        // A dirty node's descendants are dirty too, since matrices are rebuilt from the root down.
+        // A dirty node's descendants are dirty too, since matrices are rebuilt from the root down; so
+        // the colliders of a node already dirty have been told, and so have those below it. Only the
+        // clean children are looked at, and a figure whose joints nobody has read since they were posed costs nothing.
         PlacementVersion++;
         if (worldDirty) return;
         worldDirty = true;
-        foreach (var child in children) child.MarkDirty();
+        if (Parent is not null) Parent.cleanChildren--;
+        TellColliders();
+        for (var i = 0; i < children.Count && cleanChildren > 0; i++) children[i].MarkDirty();
+    }
+
+    /// <summary>Sets the local placement at once, as a pose does to each of its joints every frame.</summary>
+    internal void SetLocalPlacement(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        (localPosition, localRotation, localScale) = (position, rotation, scale);
+        MarkDirty();
+    }
+
+    void TellColliders()
+    {
+        collider?.ObjectChanged();
+        if (moreColliders is not null) foreach (var other in moreColliders) other.ObjectChanged();
+    }
+
+    internal void Follow(Collider follower)
+    {
+        if (collider is null) collider = follower;
+        else (moreColliders ??= []).Add(follower);
+    }
+
+    internal void Unfollow(Collider follower)
+    {
+        if (collider != follower)
+        {
+            moreColliders?.Remove(follower);
+            return;
+        }
+        collider = null;
+        if (moreColliders is not { Count: > 0 }) return;
+        collider = moreColliders[0];
+        moreColliders.RemoveAt(0);
     }
 
     // ---- hierarchy ----
@@ -168,11 +224,12 @@ public sealed class SceneObject
         if (Scene is not null && parent is not null && parent.Scene is null)
             throw new InvalidOperationException($"{Path} is placed and cannot move under the unplaced {parent.Path}.");
         var wasLive = Scene is { IsLoaded: true } && ActiveInHierarchy;
+        // Dirty before it leaves, so that the parent it leaves counts one clean child fewer.
+        MarkDirty();
         if (Parent is not null) Parent.children.Remove(this);
         else Scene?.RemoveRoot(this);
         Parent = parent;
         parent?.children.Add(this);
-        MarkDirty();
         var target = parent is null ? Scene : parent.Scene;
         if (parent is null) Scene?.AddRootInternal(this);
         if (Scene is null)
@@ -316,7 +373,11 @@ public sealed class SceneObject
 
     internal void DetachFromParentForDestroy()
     {
-        if (Parent is not null) Parent.children.Remove(this);
+        if (Parent is not null)
+        {
+            Parent.children.Remove(this);
+            if (!worldDirty) Parent.cleanChildren--;
+        }
         else Scene?.RemoveRoot(this);
         Parent = null;
     }

@@ -30,6 +30,16 @@ sealed class StableList<T>(Func<T, int> getSlot, Action<T, int> setSlot) where T
         hasHoles = true;
     }
 
+    /// <summary>The items with the holes closed, for a reader whose walks no item leaves during.</summary>
+    public IReadOnlyList<T> Items
+    {
+        get
+        {
+            Compact();
+            return items!;
+        }
+    }
+
     /// <summary>Closes the holes; call it when no walk is under way.</summary>
     public void Compact()
     {

@@ -106,6 +106,8 @@ public sealed partial class NavAgent
     void Place()
     {
         Position = new Vector3(ground.X, surface.Heights[triangle] + BaseOffset, ground.Y);
+        // Read back, so that the version moves on if an ancestor later carries the object off.
+        _ = Object.WorldMatrix;
         placedVersion = Object.PlacementVersion;
     }
 

@@ -13,8 +13,19 @@ public abstract class Collider : Component
     bool shapeChanged = true;
     int placementVersion;
 
+    bool isTrigger;
+
     /// <summary>A trigger reports entry, stay and exit instead of blocking.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger == value) return;
+            isTrigger = value;
+            World?.TriggerChanged(this);
+        }
+    }
 
     /// <summary>Offset of the shape's centre from the object, in the object's own space.</summary>
     public Vector3 Center
@@ -65,14 +76,30 @@ public abstract class Collider : Component
 
     internal CellRange Cells { get; set; } = CellRange.None;
 
+    /// <summary>The layer, as a mask bit, that its grid entries carry.</summary>
+    internal uint FiledLayer { get; set; }
+
     internal int SeenStamp { get; set; }
 
     /// <summary>Builds the world shape from the object's placement.</summary>
     private protected abstract Shape Build(SceneObject obj);
 
-    private protected void ShapeChanged() => shapeChanged = true;
+    private protected void ShapeChanged()
+    {
+        shapeChanged = true;
+        World?.Moved(this);
+    }
 
-    /// <summary>Rebuilds the shape if the object moved or a dimension changed; true if it did.</summary>
+    /// <summary>Its object moved or changed layer; the world brings it up to date before the next query.</summary>
+    internal void ObjectChanged() => World?.Moved(this);
+
+    /// <summary>Waiting in the world's list of colliders to bring up to date.</summary>
+    internal bool Queued { get; set; }
+
+    /// <summary>
+    /// Rebuilds the shape if the object moved or a dimension changed; true if it did. Building reads
+    /// the object's world matrix, which leaves it clean, so that its next move tells this collider again.
+    /// </summary>
     internal bool Refresh()
     {
         var obj = Object;
@@ -113,10 +140,12 @@ public abstract class Collider : Component
         shapeChanged = true;
         World = Game.Physics;
         World.Register(this);
+        Object.Follow(this);
     }
 
     protected internal sealed override void OnDisable()
     {
+        Object.Unfollow(this);
         World?.Unregister(this);
         World = null;
     }

@@ -15,7 +15,7 @@ public sealed partial class PhysicsWorld
         contacts.Clear();
         var shape = body.Shape;
         var bounds = shape.Bounds;
-        Gather(new Bounds(bounds.Min - new Vector3(0.01f), bounds.Max + new Vector3(0.01f)), candidates);
+        Gather(new Bounds(bounds.Min - new Vector3(0.01f), bounds.Max + new Vector3(0.01f)), collides[body.Layer], candidates);
         nearBody.Clear();
         for (var i = 0; i < candidates.Count; i++)
         {

@@ -147,9 +147,9 @@ public sealed partial class PhysicsWorld
     /// </summary>
     void GatherBlockers(Collider mover, Bounds region)
     {
-        Gather(region, candidates);
-        nearMover.Clear();
         var layer = mover.Layer;
+        Gather(region, collides[layer], candidates);
+        nearMover.Clear();
         for (var i = 0; i < candidates.Count; i++)
         {
             var other = candidates[i];

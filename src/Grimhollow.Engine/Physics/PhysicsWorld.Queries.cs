@@ -85,7 +85,7 @@ public sealed partial class PhysicsWorld
     void CollectOverlaps(in Shape probe, uint mask)
     {
         var region = probe.Bounds;
-        Gather(region, candidates);
+        Gather(region, mask, candidates);
         found.Clear();
         for (var i = 0; i < candidates.Count; i++)
         {
@@ -101,12 +101,15 @@ public sealed partial class PhysicsWorld
         hit = default;
         var end = origin + (direction * MathF.Min(maxDistance, 1e7f));
         var reach = new Vector3(radius);
-        Gather(new Bounds(Vector3.Min(origin, end) - reach, Vector3.Max(origin, end) + reach), candidates);
+        var region = new Bounds(Vector3.Min(origin, end) - reach, Vector3.Max(origin, end) + reach);
+        Gather(region, mask, candidates);
         var struck = false;
         for (var i = 0; i < candidates.Count; i++)
         {
             var collider = candidates[i];
             if (collider == except || !OnMask(collider, mask) || (collider.IsTrigger && !triggersToo)) continue;
+            // The cells reach further than the cast: in a crowd most of those filed beside it are passed by their boxes.
+            if (!Touching(region, collider.Swept)) continue;
             if (!Sweeps.Sphere(collider.Shape, origin, direction, radius, maxDistance, out var distance, out var normal)) continue;
             if (struck && (distance > hit.Distance || (distance == hit.Distance && collider.Order > hit.Collider!.Order))) continue;
             hit = new CastHit(origin + (direction * distance) - (normal * radius), normal, distance, collider);
@@ -115,19 +118,11 @@ public sealed partial class PhysicsWorld
         return struck;
     }
 
+    // A ball round a crowd finds many, in the grid's order rather than theirs.
     static void SortByOrder(List<Collider> list)
     {
-        // Insertion sort: the lists are short and mostly in order already.
-        for (var i = 1; i < list.Count; i++)
-        {
-            var item = list[i];
-            var j = i - 1;
-            while (j >= 0 && list[j].Order > item.Order)
-            {
-                list[j + 1] = list[j];
-                j--;
-            }
-            list[j + 1] = item;
-        }
+        if (list.Count > 1) list.Sort(ByOrder);
     }
+
+    static readonly Comparison<Collider> ByOrder = static (a, b) => a.Order.CompareTo(b.Order);
 }

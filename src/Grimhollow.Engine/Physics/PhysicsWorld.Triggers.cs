@@ -4,17 +4,34 @@ namespace Grimhollow.Engine;
 public sealed partial class PhysicsWorld
 {
     readonly List<Collider> nearTrigger = [];
+    // The registered triggers, so that a step looks for pairs round them alone; in slot order, as a walk over every collider meets them.
+    readonly List<Collider> registeredTriggers = [];
+    bool triggersOutOfOrder;
+
+    /// <summary>Lists or unlists a registered collider that became a trigger or stopped being one.</summary>
+    internal void TriggerChanged(Collider collider)
+    {
+        if (collider.IsTrigger) ListTrigger(collider);
+        else registeredTriggers.Remove(collider);
+    }
+
+    void ListTrigger(Collider trigger)
+    {
+        registeredTriggers.Add(trigger);
+        triggersOutOfOrder = true;
+    }
 
     void FindTriggerPairs()
     {
         triggers.Begin();
-        for (var i = 0; i < slots.Count; i++)
+        if (triggersOutOfOrder) registeredTriggers.Sort(BySlot);
+        triggersOutOfOrder = false;
+        for (var i = 0; i < registeredTriggers.Count; i++)
         {
-            var trigger = slots[i];
-            if (trigger is null || !trigger.IsTrigger) continue;
+            var trigger = registeredTriggers[i];
             var region = trigger.Swept;
             nearTrigger.Clear();
-            if (!grid.Gather(region, nearTrigger)) CollectAll(nearTrigger);
+            if (!grid.Gather(region, collides[trigger.Layer], nearTrigger)) CollectAll(nearTrigger);
             for (var j = 0; j < nearTrigger.Count; j++)
             {
                 var other = nearTrigger[j];

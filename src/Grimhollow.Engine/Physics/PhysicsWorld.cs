@@ -16,6 +16,7 @@ public sealed partial class PhysicsWorld
     readonly ColliderGrid grid = new();
     readonly TriggerTracker triggers;
     readonly List<RigidBody> bodies = [];
+    readonly List<Collider> moved = [];
     readonly uint[] collides = new uint[32];
     int nextOrder;
 
@@ -57,14 +58,16 @@ public sealed partial class PhysicsWorld
         collider.Order = nextOrder++;
         collider.Fresh = true;
         collider.HasMoved = false;
+        if (collider.IsTrigger) ListTrigger(collider);
         Sync(collider);
     }
 
     internal void Unregister(Collider collider)
     {
         if (collider.Slot < 0) return;
+        // Its trigger pairs see that it has gone and end with an exit at the next step.
         grid.Remove(collider);
-        triggers.Ended(collider);
+        if (collider.IsTrigger) registeredTriggers.Remove(collider);
         slots[collider.Slot] = null;
         freeSlots.Push(collider.Slot);
         collider.Slot = -1;
@@ -77,7 +80,7 @@ public sealed partial class PhysicsWorld
     /// <summary>One fixed step: bodies move, then triggers compare what touches now with what touched before.</summary>
     internal void Simulate(float step)
     {
-        SyncAll();
+        SyncMoved();
         for (var i = 0; i < bodies.Count; i++) bodies[i].Advance(this, step);
         FindTriggerPairs();
         // Colliders that trigger calls bring to life are still being placed: their flight starts next step.
@@ -92,28 +95,47 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Brings every collider's shape and grid cells up to its object's placement.</summary>
-    internal void SyncAll()
+    /// <summary>Lists a collider whose object moved or whose shape changed, to be brought up to date before the next query.</summary>
+    internal void Moved(Collider collider)
     {
-        for (var i = 0; i < slots.Count; i++)
-        {
-            var collider = slots[i];
-            if (collider is not null) Sync(collider);
-        }
+        if (collider.Queued) return;
+        collider.Queued = true;
+        moved.Add(collider);
     }
 
-    /// <summary>Files the collider under the whole way it went since the last step, so that swept tests find it.</summary>
+    /// <summary>Brings the shapes and grid cells of the colliders that moved up to their objects' placements.</summary>
+    void SyncMoved()
+    {
+        if (moved.Count == 0) return;
+        // In the order of their slots, as a walk over every collider would meet them, so that the grid's
+        // buckets, and with them the order of trigger calls, do not depend on who moved first.
+        if (moved.Count > 1) moved.Sort(BySlot);
+        for (var i = 0; i < moved.Count; i++)
+        {
+            var collider = moved[i];
+            collider.Queued = false;
+            if (collider.Slot >= 0) Sync(collider);
+        }
+        moved.Clear();
+    }
+
+    static readonly Comparison<Collider> BySlot = static (a, b) => a.Slot.CompareTo(b.Slot);
+
+    /// <summary>Files the collider under the whole way it went since the last step, so that swept tests find it, and on its layer.</summary>
     internal void Sync(Collider collider)
     {
-        if (collider.Refresh()) grid.Place(collider, collider.Swept);
+        if (collider.Refresh() || collider.FiledLayer != 1u << collider.Layer) grid.Place(collider, collider.Swept);
     }
 
-    /// <summary>Gathers the colliders near a region into <paramref name="into"/>, after bringing them up to date.</summary>
-    void Gather(Bounds region, List<Collider> into)
+    /// <summary>
+    /// Gathers the colliders near a region into <paramref name="into"/>, after bringing them up to date;
+    /// those the grid holds are only the ones on <paramref name="mask"/>.
+    /// </summary>
+    void Gather(Bounds region, uint mask, List<Collider> into)
     {
         into.Clear();
-        SyncAll();
-        if (!grid.Gather(region, into)) CollectAll(into);
+        SyncMoved();
+        if (!grid.Gather(region, mask, into)) CollectAll(into);
     }
 
     static bool OnMask(Collider collider, uint mask) => (mask & (1u << collider.Layer)) != 0;

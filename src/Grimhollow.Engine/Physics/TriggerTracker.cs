@@ -43,18 +43,6 @@ internal sealed class TriggerTracker
         pairs.Add(new Pair(a, b, key) { Touched = step });
     }
 
-    /// <summary>Marks every pair of a collider that left the world, so that it ends with an exit.</summary>
-    public void Ended(Collider collider)
-    {
-        for (var i = 0; i < pairs.Count; i++)
-        {
-            var pair = pairs[i];
-            if (pair.A != collider && pair.B != collider) continue;
-            pair.Ended = true;
-            pairs[i] = pair;
-        }
-    }
-
     /// <summary>Calls entry for new pairs, stay for lasting ones and exit for those that parted or ended.</summary>
     public void Deliver()
     {
@@ -63,7 +51,7 @@ internal sealed class TriggerTracker
         for (var i = 0; i < count; i++)
         {
             var pair = pairs[i];
-            var parted = pair.Ended || pair.Touched != step;
+            var parted = pair.Touched != step || pair.HasLeft;
             var hook = parted ? (pair.Entered ? exit : null) : pair.Entered ? stay : enter;
             if (parted) pair.Finished = true;
             else pair.Entered = true;
@@ -109,8 +97,14 @@ internal sealed class TriggerTracker
 
         public bool Entered { get; set; }
 
-        public bool Ended { get; set; }
+        /// <summary>
+        /// A side has left the world since the pair met: it is unregistered, or registered again under a
+        /// new order, which the key no longer names.
+        /// </summary>
+        public readonly bool HasLeft => Left(A, (int)(Key >> 32)) || Left(B, (int)Key);
 
         public bool Finished { get; set; }
+
+        static bool Left(Collider collider, int order) => collider.Slot < 0 || collider.Order != order;
     }
 }

@@ -18,6 +18,9 @@ public abstract class InstanceSource : Component
     /// <summary>The placement and tint of copy <paramref name="index"/>; the tint multiplies the material's.</summary>
     public abstract void GetInstance(int index, out Matrix4x4 world, out Vector4 tint);
 
+    /// <summary>Its place in the game's list of what may be drawn.</summary>
+    internal int RenderSlot { get; set; } = -1;
+
     protected internal override void OnEnable() => Game.Renderables.Add(this);
 
     protected internal override void OnDisable() => Game.Renderables.Remove(this);

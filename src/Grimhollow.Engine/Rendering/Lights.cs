@@ -28,6 +28,9 @@ public sealed class PointLight : Component
 
     public float Range { get; set; } = 10;
 
+    /// <summary>Its place in the game's list of lights.</summary>
+    internal int RenderSlot { get; set; } = -1;
+
     protected internal override void OnEnable() => Game.Renderables.Add(this);
 
     protected internal override void OnDisable() => Game.Renderables.Remove(this);

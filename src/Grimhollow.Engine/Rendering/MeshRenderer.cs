@@ -22,6 +22,9 @@ public sealed class MeshRenderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Its place in the game's list of what may be drawn.</summary>
+    internal int RenderSlot { get; set; } = -1;
+
     protected internal override void OnEnable() => Game.Renderables.Add(this);
 
     protected internal override void OnDisable() => Game.Renderables.Remove(this);

@@ -3,16 +3,18 @@ namespace Grimhollow.Engine;
 /// <summary>Everything the renderer may draw this frame: mesh renderers and lights that are active.</summary>
 public sealed class RenderableSet
 {
-    readonly List<MeshRenderer> meshes = [];
-    readonly List<PointLight> pointLights = [];
+    // An effect switched off leaves a hole, closed when the renderer next reads the list, so that leaving
+    // costs the same however much is drawn.
+    readonly StableList<MeshRenderer> meshes = new(static r => r.RenderSlot, static (r, slot) => r.RenderSlot = slot);
+    readonly StableList<PointLight> pointLights = new(static l => l.RenderSlot, static (l, slot) => l.RenderSlot = slot);
     readonly List<Sun> suns = [];
-    readonly List<InstanceSource> instances = [];
+    readonly StableList<InstanceSource> instances = new(static s => s.RenderSlot, static (s, slot) => s.RenderSlot = slot);
 
-    public IReadOnlyList<MeshRenderer> Meshes => meshes;
+    public IReadOnlyList<MeshRenderer> Meshes => meshes.Items;
 
-    public IReadOnlyList<PointLight> PointLights => pointLights;
+    public IReadOnlyList<PointLight> PointLights => pointLights.Items;
 
-    public IReadOnlyList<InstanceSource> Instances => instances;
+    public IReadOnlyList<InstanceSource> Instances => instances.Items;
 
     public Sun? Sun => suns.Count == 0 ? null : suns[^1];
 

@@ -23,6 +23,7 @@ public sealed class RoutineRunner
             return routine;
         }
         running.Add(routine);
+        (owner.Routines ??= []).Add(routine);
         Advance(routine);
         return routine;
     }
@@ -31,7 +32,8 @@ public sealed class RoutineRunner
 
     internal void StopAll(Component owner)
     {
-        for (var i = 0; i < running.Count; i++) if (running[i].Owner == owner) running[i].Running = false;
+        if (owner.Routines is not { } own) return;
+        for (var i = 0; i < own.Count; i++) own[i].Running = false;
     }
 
     /// <summary>Resumes routines waiting on time, a condition or the next frame.</summary>
@@ -60,6 +62,7 @@ public sealed class RoutineRunner
         {
             var r = running[i];
             if (r.Running) { running[kept++] = r; continue; }
+            r.Owner.Routines!.Remove(r);
             try
             {
                 r.Steps.Dispose();

@@ -48,6 +48,32 @@ public class FrameOrderTests
         Assert.True(test.Scene.Find("child")!.Get<Recorder>()!.IsActive);
     }
 
+    abstract class Walker(List<string> log, string name) : Component
+    {
+        protected internal override void Step() => log.Add($"{name}.step");
+    }
+
+    sealed class Soldier(List<string> log, string name) : Walker(log, name);
+
+    [Fact]
+    public void Components_step_in_the_order_they_came_alive_whichever_class_gave_them_the_hook()
+    {
+        var log = new List<string>();
+        var test = new TestGame(scene =>
+        {
+            scene.Add("a").Add(new Soldier(log, "a"));
+            scene.Add("b").Add(new Recorder(log, "b"));
+            scene.Add("c").Add(new Soldier(log, "c"));
+        });
+        var a = test.Scene.Find("a")!;
+        a.ActiveSelf = false;
+        a.ActiveSelf = true;
+        log.Clear();
+        test.Frames(1, 0);
+
+        Assert.Equal(["b.step", "c.step", "a.step"], log.Where(l => l.EndsWith(".step", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_frame_counts_as_a_tenth_of_a_second_at_most_and_scales_with_time()
     {

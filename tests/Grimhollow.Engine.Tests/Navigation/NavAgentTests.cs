@@ -76,6 +76,23 @@ public class NavAgentTests
     }
 
     [Fact]
+    public void An_agent_carried_off_by_what_it_stands_under_takes_up_the_new_place()
+    {
+        NavAgent agent = null!;
+        var test = new TestGame(scene =>
+        {
+            scene.Game.Navigation.Surface = hall;
+            agent = scene.Add("cart").AddChild("rider", new Vector3(-6, 0, 4)).Add(new NavAgent());
+        });
+        test.Frames(2);
+        test.Scene.Find("cart")!.Position = new Vector3(10, 0, -2);
+        test.Frames(2);
+
+        Grounds.Near(new Vector3(4, 0, 2), agent.Object.Position);
+        Grounds.Near(new Vector3(4, 0, 2), agent.NextPosition);
+    }
+
+    [Fact]
     public void A_stopped_agent_brakes_and_stays_until_it_is_resumed()
     {
         var (test, agents) = Grounds.WithAgents(hall, new Vector3(-8, 0, -8));

@@ -92,6 +92,96 @@ public class OverlapTests
         Assert.Null(Engine.Physics.Nearest(Vector3.Zero, 2, PhysicsWorld.AllLayers));
     }
 
+    [Theory]
+    [InlineData("itself")]
+    [InlineData("its parent")]
+    [InlineData("its grandparent")]
+    [InlineData("its grandparent, twice, found between")]
+    [InlineData("its grandparent, twice, its parent read between")]
+    [InlineData("its centre")]
+    [InlineData("a new parent")]
+    public void A_collider_moved_many_cells_away_is_found_there_and_no_longer_where_it_was(string moving)
+    {
+        var test = new TestGame(scene =>
+        {
+            var hand = scene.Add("body").AddChild("arm").AddChild("hand");
+            hand.Add(new SphereCollider());
+            scene.Add("cart").Position = new Vector3(40, 0, 0);
+        });
+        var physics = test.Game.Physics;
+        var hand = test.Scene.Find("body/arm/hand")!;
+        var (arm, body) = (hand.Parent!, hand.Parent!.Parent!);
+        var results = new Collider[4];
+        Assert.Equal(1, physics.FindInSphere(Vector3.Zero, 1, results));
+
+        var far = new Vector3(40, 0, 0);
+        switch (moving)
+        {
+            case "itself": hand.Position = far; break;
+            case "its parent": arm.Position = far; break;
+            case "its grandparent": body.Position = far; break;
+            case "its grandparent, twice, found between":
+                body.Position = far / 2;
+                Assert.Equal(1, physics.FindInSphere(far / 2, 1, results));
+                body.Position = far;
+                break;
+            case "its grandparent, twice, its parent read between":
+                body.Position = far / 2;
+                _ = arm.Position;
+                body.Position = far;
+                break;
+            case "its centre": hand.Require<SphereCollider>().Center = far; break;
+            case "a new parent": hand.SetParent(test.Scene.Find("cart")); break;
+        }
+
+        Assert.Equal(0, physics.FindInSphere(Vector3.Zero, 1, results));
+        Assert.Equal(1, physics.FindInSphere(far, 1, results));
+        Assert.True(physics.CastRay(new Ray(far - new Vector3(0, 0, 5), Vector3.UnitZ), out var hit, 10));
+        Assert.Same(hand, hit.Collider!.Object);
+    }
+
+    [Fact]
+    public void Every_collider_of_an_object_follows_it_after_one_of_them_was_switched_off_and_on()
+    {
+        var test = new TestGame(scene =>
+        {
+            var cart = scene.Add("cart");
+            cart.Add(new SphereCollider());
+            cart.Add(new SphereCollider { Center = new Vector3(0, 0, 3) });
+        });
+        var physics = test.Game.Physics;
+        var cart = test.Scene.Find("cart")!;
+        var first = cart.Require<SphereCollider>();
+        var results = new Collider[4];
+        first.Enabled = false;
+        cart.Position = new Vector3(40, 0, 0);
+        Assert.Equal(1, physics.FindInSphere(new Vector3(40, 0, 3), 1, results));
+        first.Enabled = true;
+        cart.Position = new Vector3(-40, 0, 0);
+
+        Assert.Equal(1, physics.FindInSphere(new Vector3(-40, 0, 0), 1, results));
+        Assert.Equal(1, physics.FindInSphere(new Vector3(-40, 0, 3), 1, results));
+        Assert.Equal(0, physics.FindInSphere(new Vector3(40, 0, 3), 1, results));
+    }
+
+    [Fact]
+    public void An_object_that_changes_layer_is_found_on_its_new_layer_at_once_and_not_on_its_old()
+    {
+        var test = new TestGame(scene => scene.Add("dasher").Add(new SphereCollider()));
+        var physics = test.Game.Physics;
+        var dasher = test.Scene.Find("dasher")!;
+        var results = new Collider[4];
+        var (walking, dashing) = (Engine.Physics.Layer(0), Engine.Physics.Layer(5));
+        Assert.Equal(1, physics.FindInSphere(Vector3.Zero, 1, results, walking));
+
+        dasher.Layer = 5;
+
+        Assert.Equal(0, physics.FindInSphere(Vector3.Zero, 1, results, walking));
+        Assert.Equal(1, physics.FindInSphere(Vector3.Zero, 1, results, dashing));
+        Assert.True(physics.CastRay(new Ray(new Vector3(0, 0, -5), Vector3.UnitZ), out _, 10, dashing));
+        Assert.False(physics.CastRay(new Ray(new Vector3(0, 0, -5), Vector3.UnitZ), out _, 10, walking));
+    }
+
     [Fact]
     public void Queries_allocate_nothing_in_steady_use()
     {

@@ -94,6 +94,23 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_solid_collider_made_a_trigger_reports_what_stands_in_it_until_made_solid_again()
+    {
+        var test = Pad(out var walker);
+        var pad = test.Scene.Find("pad")!.Require<BoxCollider>();
+        pad.IsTrigger = false;
+        test.Frames(1, 0.02f);
+        walker.Position = Vector3.Zero;
+        test.Frames(2, 0.02f);
+        pad.IsTrigger = true;
+        test.Frames(1, 0.02f);
+        pad.IsTrigger = false;
+        test.Frames(2, 0.02f);
+
+        Assert.Equal(["pad enter walker", "walker enter pad", "pad exit walker", "walker exit pad"], log);
+    }
+
+    [Fact]
     public void A_bolt_faster_than_its_own_size_each_step_still_hits_a_thin_target()
     {
         var test = new TestGame(scene =>
