@@ -4,6 +4,7 @@ using Grimhollow.Enemies;
 using Grimhollow.Engine;
 using Grimhollow.Heroes.Controls;
 using Grimhollow.Heroes.Warrior;
+using Grimhollow.Heroes.Warrior2;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
 using Grimhollow.Rules.Heroes;
@@ -20,7 +21,9 @@ public static class Roster
         for (var i = 0; i < heroes.Length; i++)
         {
             var index = i;
-            heroes[i] = parent => WarriorTemplate.Create(parent, Vector3.Zero, material, controls, index == 0 ? null : HeroModels.ByRoster(index));
+            heroes[i] = index == 3
+                ? parent => Warrior2Template.Create(parent, Vector3.Zero, material, controls)
+                : parent => WarriorTemplate.Create(parent, Vector3.Zero, material, controls, index == 0 ? null : HeroModels.ByRoster(index));
         }
         var tables = Tables.Shipped;
         var enemies = new List<(Rules.Dungeon.SoldierData, EnemyTemplate)>();
