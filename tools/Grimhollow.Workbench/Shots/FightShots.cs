@@ -4,6 +4,7 @@ using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
 using Grimhollow.Heroes.Warrior;
+using Grimhollow.Heroes.Warrior2;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
 
@@ -43,7 +44,8 @@ static class FightShots
         Strip("boss-knight-combo", Knight, KnightClips.Combo, Moments(6), spacing: 6.5f),
         Strip("boss-knight-leap", Knight, KnightClips.Leap, Moments(6), spacing: 6.5f),
         Strip("boss-knight-throw", Throwing, KnightClips.Throw, Moments(5), spacing: 6.5f),
-        new("hero-warrior-arena", () => new Arena()) { Setup = Fight, WarmFrames = 1 },
+        new("hero-warrior-arena", () => new Arena(a => WarriorTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Knight)) { Setup = Fight, WarmFrames = 1 },
+        new("hero-warrior-hammer-arena", () => new Arena(a => Warrior2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Knight2)) { Setup = HammerFight, WarmFrames = 1 },
     ];
 
     static float[] Moments(int count)
@@ -106,16 +108,16 @@ static class FightShots
         }
     }
 
-    /// <summary>The warrior on the training floor among the first enemies and the knight.</summary>
-    sealed class Arena : SceneBuilder
+    /// <summary>A warrior made by <paramref name="make"/> on the training floor among the first enemies and the knight.</summary>
+    sealed class Arena(Func<FightArena, Warrior> make, Enums.HeroType type) : SceneBuilder
     {
         public override string Name => "Fight arena";
 
         public override IEnumerable<object?> Build(Scene scene)
         {
             var arena = new FightArena(scene);
-            var warrior = WarriorTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
-            var hero = Tables.Shipped.Hero(Enums.HeroType.Knight);
+            var warrior = make(arena);
+            var hero = Tables.Shipped.Hero(type);
             warrior.SetPlayer(null, arena.Root, 1, hero.Hp[5], hero.Attack[5], hero.Hp[5], hero.UltiDamage[5], hero.UltiCoolDown[5], hero.DefSkillCooldown[5]);
             warrior.SetLevelText(5);
             arena.Follow(warrior.Object);
@@ -148,6 +150,19 @@ static class FightShots
         game.Input.KeyUp(Key.E);
         for (var i = 0; i < 120 && !slam.ActiveSelf; i++) game.Frame(ShotGame.FrameTime);
         for (var i = 0; i < 42; i++) game.Frame(ShotGame.FrameTime);
+    }
+
+    // The same by the hammer warrior, taken as its hammers fly out.
+    static void HammerFight(Game game)
+    {
+        var socket = game.Find("Arena/Warrior2/Hammers/Hammer Socket 7")!;
+        Hold(game, Key.W, 0.5f);
+        Hold(game, Key.Space, 0.9f);
+        game.Input.KeyDown(Key.E);
+        game.Frame(ShotGame.FrameTime);
+        game.Input.KeyUp(Key.E);
+        for (var i = 0; i < 120 && socket.Children.Count > 0; i++) game.Frame(ShotGame.FrameTime);
+        for (var i = 0; i < 14; i++) game.Frame(ShotGame.FrameTime);
     }
 
     static void Hold(Game game, Key key, float seconds)
