@@ -143,11 +143,7 @@ static class FightShots
     static void Fight(Game game)
     {
         var slam = game.Find("Arena/Warrior/Ulti FX")!;
-        Hold(game, Key.W, 0.5f);
-        Hold(game, Key.Space, 0.9f);
-        game.Input.KeyDown(Key.E);
-        game.Frame(ShotGame.FrameTime);
-        game.Input.KeyUp(Key.E);
+        Engage(game);
         for (var i = 0; i < 120 && !slam.ActiveSelf; i++) game.Frame(ShotGame.FrameTime);
         for (var i = 0; i < 42; i++) game.Frame(ShotGame.FrameTime);
     }
@@ -156,13 +152,16 @@ static class FightShots
     static void HammerFight(Game game)
     {
         var socket = game.Find("Arena/Warrior2/Hammers/Hammer Socket 7")!;
-        Hold(game, Key.W, 0.5f);
-        Hold(game, Key.Space, 0.9f);
-        game.Input.KeyDown(Key.E);
-        game.Frame(ShotGame.FrameTime);
-        game.Input.KeyUp(Key.E);
+        Engage(game);
         for (var i = 0; i < 120 && socket.Children.Count > 0; i++) game.Frame(ShotGame.FrameTime);
         for (var i = 0; i < 14; i++) game.Frame(ShotGame.FrameTime);
+    }
+
+    static void Engage(Game game)
+    {
+        Hold(game, Key.W, 0.5f);
+        Hold(game, Key.Space, 0.9f);
+        Hold(game, Key.E, ShotGame.FrameTime);
     }
 
     static void Hold(Game game, Key key, float seconds)
