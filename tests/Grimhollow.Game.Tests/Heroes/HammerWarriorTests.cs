@@ -1,4 +1,6 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
+using Grimhollow.Dungeon.Props;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
 using Grimhollow.Game.Tests.Dungeon.Combat;
@@ -85,5 +87,24 @@ public class HammerWarriorTests
             Assert.False(hammer.ActiveSelf);
             Assert.Equal(Vector3.Zero, hammer.LocalPosition);
         }
+    }
+
+    [Fact]
+    public void A_hammer_knocks_open_a_crate_in_passing_and_flies_on_to_the_enemy_behind_it()
+    {
+        var fight = HammerFight();
+        PropBuilder.Crate(new DungeonKit(DungeonThemes.Crypt), fight.Arena.Root, new Vector3(0, 0, 5));
+        var behind = fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 10));
+        fight.Frames(1);
+        var crate = fight.Arena.Root.GetInChildren<GoldCrast>()!;
+        fight.Warrior.Rotation = Quaternion.Identity;
+        // The middle hammer alone, which flies straight ahead.
+        var hammer = fight.Warrior.Object.Find($"Hammers/Hammer Socket {Warrior2Template.HammerCount / 2}")!.Children[0];
+        hammer.ActiveSelf = true;
+        hammer.Require<HammerUlti>().SetUlti(40);
+        Assert.True(fight.RunUntil(() => behind.hp < 1000, 1.5f));
+        Assert.True(crate.finished);
+        Assert.Equal(960, behind.hp, 3);
+        Assert.False(hammer.ActiveSelf);
     }
 }
