@@ -69,14 +69,19 @@ public class HammerWarriorTests
         var near = fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 7));
         var behind = fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 12));
         fight.Frames(1);
+        var hero = fight.Warrior;
+        hero.hp = 100;
+        hero.lifeSteal = true;
+        hero.lifeStealAmount = 0.5f;
         fight.Tap(Key.E);
-        Assert.Equal("Ulti", fight.Warrior.animator.CurrentAct);
-        var hammers = fight.Warrior.Object.Find("Hammers")!;
+        Assert.Equal("Ulti", hero.animator.CurrentAct);
+        var hammers = hero.Object.Find("Hammers")!;
         Assert.True(fight.RunUntil(() => near.hp < 1000, 2));
-        // The hammers strike with the plain attack, and neither stagger the enemy back nor fill the ultimate.
+        // The hammers strike with the plain attack, and neither stagger the enemy back, heal the hero nor fill the ultimate.
         Assert.Equal(0, (1000 - near.hp) % 40, 3);
         Assert.False(near.knockingBack);
-        Assert.Equal(0, fight.Warrior.ultiExtraFill, 3);
+        Assert.Equal(100, hero.hp, 3);
+        Assert.Equal(0, hero.ultiExtraFill, 3);
         fight.Run(3.2f);
         // Those that struck nothing flew on for their three seconds; every one is back, hidden, where it hung.
         Assert.Equal(1000, behind.hp, 3);
