@@ -65,7 +65,8 @@ public class HammerWarriorTests
     [Fact]
     public void The_ultimate_throws_hammers_that_stop_at_the_first_enemy_they_strike_and_come_home_hidden()
     {
-        var fight = HammerFight();
+        // An attack that the ultimate's own damage of 200 is no multiple of.
+        var fight = HammerFight(heroAttack: 30);
         var near = fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 7));
         var behind = fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 12));
         fight.Frames(1);
@@ -78,7 +79,7 @@ public class HammerWarriorTests
         var hammers = hero.Object.Find("Hammers")!;
         Assert.True(fight.RunUntil(() => near.hp < 1000, 2));
         // The hammers strike with the plain attack, and neither stagger the enemy back, heal the hero nor fill the ultimate.
-        Assert.Equal(0, (1000 - near.hp) % 40, 3);
+        Assert.Equal(0, (1000 - near.hp) % 30, 3);
         Assert.False(near.knockingBack);
         Assert.Equal(100, hero.hp, 3);
         Assert.Equal(0, hero.ultiExtraFill, 3);
