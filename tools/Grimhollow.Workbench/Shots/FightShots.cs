@@ -4,6 +4,7 @@ using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
 using Grimhollow.Heroes.Warrior;
+using Grimhollow.Heroes.Warrior2;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
 
@@ -24,6 +25,10 @@ static class FightShots
         Strip("hero-warrior-slam", Dress(HeroModels.Warrior), WarriorClips.Slam, [0, 0.14f, 0.26f, 0.36f, 0.7f, 1]),
         Strip("hero-warrior-moves", Dress(HeroModels.Warrior), WarriorClips.Run, [0, 0.25f, 0.5f, 0.75f], WarriorClips.Dash, [0.15f, 0.8f]),
         Strip("hero-warrior-fall", Dress(HeroModels.Warrior), WarriorClips.Fall, [0.1f, 0.28f, 0.82f], WarriorClips.Die, [0.12f, 0.4f, 1]),
+        Strip("hero-warrior-hammer-combo", Dress(HeroModels.HammerWarrior), Warrior2Clips.Combo, [0.09f, 0.16f, 0.24f, 0.43f, 0.49f, 0.55f, 0.62f, 0.76f, 0.84f], spacing: 5.5f),
+        Strip("hero-warrior-hammer-ulti", Dress(HeroModels.HammerWarrior), Warrior2Clips.Ulti, [0, 0.14f, 0.24f, 0.32f, 0.42f, 0.72f, 1], spacing: 5.5f),
+        Strip("hero-warrior-hammer-moves", Dress(HeroModels.HammerWarrior), Warrior2Clips.Run, [0, 0.25f, 0.5f, 0.75f], Warrior2Clips.Dash, [0.15f, 0.8f]),
+        Strip("hero-warrior-hammer-fall", Dress(HeroModels.HammerWarrior), Warrior2Clips.Fall, [0.1f, 0.28f, 0.84f], Warrior2Clips.Die, [0.12f, 0.4f, 1]),
         Strip("enemy-brawler-attack", Dress(EnemyModels.Brawler), BrawlerClips.Attack, Moments(7)),
         Strip("enemy-bones-attack", Dress(EnemyModels.Bones), BonesClips.Attack, Moments(6)),
         Strip("enemy-demonic-attack", Dress(EnemyModels.Demonic), DemonicClips.Attack, Moments(6)),
@@ -39,7 +44,8 @@ static class FightShots
         Strip("boss-knight-combo", Knight, KnightClips.Combo, Moments(6), spacing: 6.5f),
         Strip("boss-knight-leap", Knight, KnightClips.Leap, Moments(6), spacing: 6.5f),
         Strip("boss-knight-throw", Throwing, KnightClips.Throw, Moments(5), spacing: 6.5f),
-        new("hero-warrior-arena", () => new Arena()) { Setup = Fight, WarmFrames = 1 },
+        new("hero-warrior-arena", () => new Arena(a => WarriorTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Knight)) { Setup = Fight, WarmFrames = 1 },
+        new("hero-warrior-hammer-arena", () => new Arena(a => Warrior2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Knight2)) { Setup = HammerFight, WarmFrames = 1 },
     ];
 
     static float[] Moments(int count)
@@ -102,16 +108,16 @@ static class FightShots
         }
     }
 
-    /// <summary>The warrior on the training floor among the first enemies and the knight.</summary>
-    sealed class Arena : SceneBuilder
+    /// <summary>A warrior made by <paramref name="make"/> on the training floor among the first enemies and the knight.</summary>
+    sealed class Arena(Func<FightArena, Warrior> make, Enums.HeroType type) : SceneBuilder
     {
         public override string Name => "Fight arena";
 
         public override IEnumerable<object?> Build(Scene scene)
         {
             var arena = new FightArena(scene);
-            var warrior = WarriorTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
-            var hero = Tables.Shipped.Hero(Enums.HeroType.Knight);
+            var warrior = make(arena);
+            var hero = Tables.Shipped.Hero(type);
             warrior.SetPlayer(null, arena.Root, 1, hero.Hp[5], hero.Attack[5], hero.Hp[5], hero.UltiDamage[5], hero.UltiCoolDown[5], hero.DefSkillCooldown[5]);
             warrior.SetLevelText(5);
             arena.Follow(warrior.Object);
@@ -137,13 +143,25 @@ static class FightShots
     static void Fight(Game game)
     {
         var slam = game.Find("Arena/Warrior/Ulti FX")!;
-        Hold(game, Key.W, 0.5f);
-        Hold(game, Key.Space, 0.9f);
-        game.Input.KeyDown(Key.E);
-        game.Frame(ShotGame.FrameTime);
-        game.Input.KeyUp(Key.E);
+        Engage(game);
         for (var i = 0; i < 120 && !slam.ActiveSelf; i++) game.Frame(ShotGame.FrameTime);
         for (var i = 0; i < 42; i++) game.Frame(ShotGame.FrameTime);
+    }
+
+    // The same by the hammer warrior, taken as its hammers fly out.
+    static void HammerFight(Game game)
+    {
+        var socket = game.Find("Arena/Warrior2/Hammers/Hammer Socket 7")!;
+        Engage(game);
+        for (var i = 0; i < 120 && socket.Children.Count > 0; i++) game.Frame(ShotGame.FrameTime);
+        for (var i = 0; i < 14; i++) game.Frame(ShotGame.FrameTime);
+    }
+
+    static void Engage(Game game)
+    {
+        Hold(game, Key.W, 0.5f);
+        Hold(game, Key.Space, 0.9f);
+        Hold(game, Key.E, ShotGame.FrameTime);
     }
 
     static void Hold(Game game, Key key, float seconds)

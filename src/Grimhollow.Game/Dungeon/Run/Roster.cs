@@ -4,6 +4,7 @@ using Grimhollow.Enemies;
 using Grimhollow.Engine;
 using Grimhollow.Heroes.Controls;
 using Grimhollow.Heroes.Warrior;
+using Grimhollow.Heroes.Warrior2;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
 using Grimhollow.Rules.Heroes;
@@ -16,13 +17,15 @@ public static class Roster
     /// <summary>Heroes without a fighting kind of their own yet go in dressed as themselves with the first warrior's moves.</summary>
     public static DungeonRoster Build(Material material, HeroControls? controls)
     {
+        var tables = Tables.Shipped;
         var heroes = new HeroTemplate[HeroRules.RosterSize];
         for (var i = 0; i < heroes.Length; i++)
         {
             var index = i;
-            heroes[i] = parent => WarriorTemplate.Create(parent, Vector3.Zero, material, controls, index == 0 ? null : HeroModels.ByRoster(index));
+            heroes[i] = tables.Heroes[i].HeroType == Enums.HeroType.Knight2
+                ? parent => Warrior2Template.Create(parent, Vector3.Zero, material, controls)
+                : parent => WarriorTemplate.Create(parent, Vector3.Zero, material, controls, index == 0 ? null : HeroModels.ByRoster(index));
         }
-        var tables = Tables.Shipped;
         var enemies = new List<(Rules.Dungeon.SoldierData, EnemyTemplate)>();
         for (var kind = Enums.SoldierType.Brawler; EnemyTemplates.Has(kind); kind++)
         {

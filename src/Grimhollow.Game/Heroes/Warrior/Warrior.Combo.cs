@@ -29,7 +29,10 @@ public partial class Warrior
         PrepareAttack();
     }
 
-    public virtual void PrepareAttack()
+    public virtual void PrepareAttack() => PrepareAttack(ResumeAfterSwing1, ResumeAfterSwing2);
+
+    /// <summary>Starts or resumes the combo clip at <paramref name="afterSwing1"/> or <paramref name="afterSwing2"/> and turns to the nearest enemy.</summary>
+    protected void PrepareAttack(float afterSwing1, float afterSwing2)
     {
         if (Game.Clock.Now > attackFinishTime + 0.5f) attackNumber = 0;
         // A slow-down whose end the fading clip never reached must not carry into the next swing.
@@ -37,8 +40,8 @@ public partial class Warrior
         target = null;
         targetCollider = null;
         animator.SetBool(AttackBool, true);
-        if (attackNumber == 2) animator.Play("Attack", ResumeAfterSwing2, 0.08f);
-        else if (attackNumber == 1) animator.Play("Attack", ResumeAfterSwing1, 0.08f);
+        if (attackNumber == 2) animator.Play("Attack", afterSwing2, 0.08f);
+        else if (attackNumber == 1) animator.Play("Attack", afterSwing1, 0.08f);
         if (FindNearest(range) is not { } near)
         {
             FindEnemyBiggerRange();
@@ -57,31 +60,36 @@ public partial class Warrior
         forwardTime = attackNumber == 2 ? 0.3f : 0.2f;
     }
 
-    public virtual void Attack1Finished() => Swing(0);
+    public virtual void Attack1Finished() => Swing(0, range, Cones[0]);
 
-    public virtual void Attack2Finished() => Swing(1);
+    public virtual void Attack2Finished() => Swing(1, range, Cones[1]);
 
-    public virtual void Attack3Finished() => Swing(2);
+    public virtual void Attack3Finished() => Swing(2, range, Cones[2]);
 
-    void Swing(int swing)
+    /// <summary>
+    /// Swing <paramref name="swing"/> (0 to 2) of the combo: what lies within <paramref name="radius"/> and inside the cone of
+    /// <paramref name="cone"/> degrees is struck, enemies with <paramref name="enemyBonus"/> and dummies with
+    /// <paramref name="dummyBonus"/> over the attack; what the hit gives back is reckoned from the attack alone.
+    /// </summary>
+    protected void Swing(int swing, float radius, float cone, float enemyBonus = 0, float dummyBonus = 0)
     {
-        var count = Physics.FindInSphere(Position, range, found, enemyMask);
+        var count = Physics.FindInSphere(Position, radius, found, enemyMask);
         var forward = Object.Forward;
         for (var i = 0; i < count; i++)
         {
             var obj = found[i].Object;
-            var inside = InCone(forward, obj.Position - Position, Cones[swing]);
+            var inside = InCone(forward, obj.Position - Position, cone);
             if (obj.Get<Enemy>() is { } enemy)
             {
                 if (!inside) continue;
-                enemy.GetDamage(attack);
+                enemy.GetDamage(attack + enemyBonus);
                 if (swing == 2) enemy.KnockBack(0.3f);
                 enemy.DamageReaction();
                 DamageGiven(obj, attack);
             }
             else if (obj.Get<TrainingDummy>() is { } dummy)
             {
-                if (inside) dummy.GetDamage(attack, Vector3.Normalize(obj.Position - Position));
+                if (inside) dummy.GetDamage(attack + dummyBonus, Vector3.Normalize(obj.Position - Position));
             }
             else obj.Get<Interactives>()?.GetHit(this);
         }

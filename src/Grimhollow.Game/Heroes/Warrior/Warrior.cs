@@ -29,7 +29,7 @@ public partial class Warrior : Player
     SwordTrail? swordFX, swordFX2, swordFX3;
     Vector3 swordFX3Pos;
     Quaternion swordFX3Rot;
-    SceneObject? ultiFX;
+    protected SceneObject? ultiFX;
 
     /// <summary>The warrior's own parts: the dash hitbox, the three swing trails and the slam.</summary>
     public void WireWarrior(KnightDashCollider dashCollider, SwordTrail swordFX, SwordTrail swordFX2, SwordTrail swordFX3, SceneObject ultiFX)

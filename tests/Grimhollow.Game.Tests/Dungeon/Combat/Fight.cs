@@ -14,7 +14,8 @@ sealed class Fight
 {
     public const float FrameTime = 1f / 60;
 
-    public Fight(Action<Fight>? build = null, float heroHp = 500, float heroAttack = 40)
+    /// <summary>A fight for the warrior, or for the hero <paramref name="hero"/> makes from the arena's root, material and controls.</summary>
+    public Fight(Action<Fight>? build = null, float heroHp = 500, float heroAttack = 40, Func<FightArena, Warrior>? hero = null)
     {
         var environment = new GameEnvironment
         {
@@ -26,7 +27,7 @@ sealed class Fight
         var catalog = new SceneCatalog().Add(1, () => new Built(scene =>
         {
             Arena = new FightArena(scene);
-            Warrior = WarriorTemplate.Create(Arena.Root, Vector3.Zero, Arena.Material, Arena.Controls);
+            Warrior = hero?.Invoke(Arena) ?? WarriorTemplate.Create(Arena.Root, Vector3.Zero, Arena.Material, Arena.Controls);
             Warrior.SetPlayer(null, Arena.Root, 1, heroHp, heroAttack, heroHp, 200, 8, 2);
             Arena.Follow(Warrior.Object);
             build?.Invoke(this);
