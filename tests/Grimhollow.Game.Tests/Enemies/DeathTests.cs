@@ -63,6 +63,23 @@ public class DeathTests
         Assert.True(death.agent!.IsStopped);
     }
 
+    [Fact]
+    public void Struck_down_while_away_it_falls_where_it_would_have_come_back()
+    {
+        var fight = new Fight(heroHp: 5000);
+        var death = Reaper(fight, new Vector3(0, 0, 12), hp: 50);
+        death.canRevive = false;
+        Hold(fight, death, teleport: true);
+        Assert.True(fight.RunUntil(() => death.teleporting, 1));
+        fight.Frames(3);
+        death.GetDamage(100);
+        fight.Frames(1);
+        Assert.True(death.dead);
+        Assert.False(death.teleporting);
+        Assert.Equal(0, death.Position.Y, 2);
+        Assert.Equal(-3, death.Position.Z, 1);
+    }
+
     static List<SpinningWeapon> Blades(Death death)
     {
         var blades = new List<SpinningWeapon>();

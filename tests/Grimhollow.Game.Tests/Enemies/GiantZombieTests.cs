@@ -78,6 +78,23 @@ public class GiantZombieTests
     }
 
     [Fact]
+    public void Killed_in_its_charge_the_zombie_leaves_no_lane_marked_and_stops_there()
+    {
+        var fight = new Fight(heroHp: 5000);
+        var zombie = Zombie(fight, new Vector3(0, 0, 18), hp: 50);
+        ChargeNow(fight, zombie);
+        var lane = zombie.Object.Find("Dash Lane")!;
+        Assert.True(fight.RunUntil(() => lane.ActiveSelf, 1));
+        zombie.GetDamage(100);
+        fight.Frames(2);
+        Assert.False(lane.ActiveSelf);
+        Assert.False(zombie.Dashing);
+        var at = zombie.Position;
+        fight.Run(1.5f);
+        Assert.Equal(at.Z, zombie.Position.Z, 2);
+    }
+
+    [Fact]
     public void The_spit_lands_where_the_hero_stood_as_it_left_the_mouth_and_leaves_a_puddle()
     {
         var fight = new Fight(heroHp: 5000);
