@@ -6,7 +6,7 @@ namespace Grimhollow.Art.Sound;
 /// </summary>
 public static class Sounds
 {
-    public const int Version = 4;
+    public const int Version = 5;
 
     /// <summary>A dry tick for any tap on the interface.</summary>
     public static readonly Effect InterfaceClick = new("interface-click", s =>
@@ -101,6 +101,14 @@ public static class Sounds
 
     public static readonly Effect GiantZombieLaugh = new("giant-zombie-laugh", CreatureSounds.GiantZombieLaugh);
 
+    public static readonly Effect GiantZombieSmash = new("giant-zombie-smash", CreatureSounds.GiantZombieSmash);
+
+    public static readonly Effect GiantZombieSpit = new("giant-zombie-spit", CreatureSounds.GiantZombieSpit);
+
+    public static readonly Effect DeathReap = new("death-reap", CreatureSounds.DeathReap);
+
+    public static readonly Effect DeathBlades = new("death-blades", CreatureSounds.DeathBlades);
+
     public static readonly Effect DoorOpen = new("door-open", DungeonSounds.DoorOpen);
 
     public static readonly Effect BoxBreak = new("box-break", DungeonSounds.BoxBreak);
@@ -139,7 +147,7 @@ public static class Sounds
         InterfaceClick, ButtonConfirm, BuildingClick, CoinPickup, ErrorBuzz,
         ArrowShoot, SwordSwing, WizardAttack, WizardUlti, Wizard2Attack, Wizard2Ulti, Archer2Attack, Archer2Ulti,
         CrossbowDash, CrossbowUlti, SwordDash, SwordUlti, HammerUlti, Footsteps, HeroHurt, HeroStunned,
-        UndeadKnightLaugh, UndeadLanding, DeathHeal, DeathTeleport, GiantZombieLaugh,
+        UndeadKnightLaugh, UndeadLanding, DeathHeal, DeathTeleport, GiantZombieLaugh, GiantZombieSmash, GiantZombieSpit, DeathReap, DeathBlades,
         DoorOpen, BoxBreak, TrapSnap, BarrelFuse, BarrelBlast, BuffChosen,
         UpgradeStart, UpgradeFinish, HeroUpgradeFinish, PanelClose, MissionComplete, MailArrives, WorldAttack, DungeonPanelOpen,
         VillageMusic, DungeonMusic,

@@ -69,6 +69,25 @@ public abstract partial class Enemy
 
     protected void TurnTowardHero(bool full = false) => TurnToward(HeroPosition, full);
 
+    /// <summary>
+    /// The last steps of a boss's decision: nothing inside the attack pause, the blow with its <paramref name="marker"/>
+    /// shown once the hero is in range, else the chase. True when the blow starts.
+    /// </summary>
+    protected bool BlowOrChase(SceneObject marker)
+    {
+        if (InAttackPause) return false;
+        if (InRange)
+        {
+            StopMoving();
+            animator?.SetBool(AttackBool, true);
+            marker.ActiveSelf = true;
+            return true;
+        }
+        Chase();
+        animator?.SetBool(AttackBool, false);
+        return false;
+    }
+
     /// <summary>The blow of a melee clip: it lands only while the hero is still within reach.</summary>
     protected void MeleeHit()
     {

@@ -25,6 +25,8 @@ public static class EnemyTemplates
     public static Enemy Boss(Enums.BossType kind, SceneObject parent, Vector3 position, Material material) => kind switch
     {
         Enums.BossType.UndeadKnight => KnightTemplate.Create(parent, position, material),
+        Enums.BossType.GiantZombie => ZombieTemplate.Create(parent, position, material),
+        Enums.BossType.Death => DeathTemplate.Create(parent, position, material),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This boss has no template yet."),
     };
 }

@@ -7,7 +7,7 @@ namespace Grimhollow.Workbench;
 /// <summary>
 /// Model sheets of the dungeon's foes on a patch of flagstones under the dungeon's mood, a dark room and
 /// torches, seen from above at about the game's angle: all seven kinds, each from the front and the back,
-/// strips of their attacks, and the Undead knight.
+/// strips of their attacks, and the bosses.
 /// </summary>
 static class EnemySheets
 {
@@ -52,21 +52,29 @@ static class EnemySheets
                 }
             }));
         }
-        yield return new("boss-knight", () => new Stage(new Vector3(0, 15, -19), 36, stage =>
+        foreach (var shot in Boss("knight", 1, KnightClips.Idle, KnightStrips)) yield return shot;
+        foreach (var shot in Boss("zombie", 2, ZombieClips.Idle, ZombieStrips)) yield return shot;
+        foreach (var shot in Boss("death", 3, DeathClips.Idle, DeathStrips)) yield return shot;
+    }
+
+    /// <summary>A boss beside the warrior from the front and the back, and two rows of its attacks: the blows in front, the specials behind.</summary>
+    static IEnumerable<Shot> Boss(string name, int type, Clip idle, (Clip Clip, float At)[][] strips)
+    {
+        yield return new("boss-" + name, () => new Stage(new Vector3(0, 15, -19), 36, stage =>
         {
             stage.Hero(new Vector3(-6.5f, 0, 1));
-            stage.Boss(KnightClips.Idle, 0, new Vector3(-2.5f, 0, 0), Front);
-            stage.Boss(KnightClips.Idle, 0.4f, new Vector3(3.5f, 0, 1), Front - 180);
+            stage.Boss(type, idle, 0, new Vector3(-2.5f, 0, 0), Front);
+            stage.Boss(type, idle, 0.4f, new Vector3(3.5f, 0, 1), Front - 180);
         }, look: 4.2f));
-        yield return new("boss-knight-attacks", () => new Stage(new Vector3(0, 34, -80), 16, stage =>
+        yield return new("boss-" + name + "-attacks", () => new Stage(new Vector3(0, 34, -80), 16, stage =>
         {
-            // Two rows seen from far off, so that they stand one above the other: the blows in front, the specials behind.
-            for (var row = 0; row < KnightStrips.Length; row++)
+            // Seen from far off, so that the rows stand one above the other.
+            for (var row = 0; row < strips.Length; row++)
             {
-                var x = -((KnightStrips[row].Length - 1) * 7f) / 2;
-                foreach (var (clip, t) in KnightStrips[row])
+                var x = -((strips[row].Length - 1) * 7f) / 2;
+                foreach (var (clip, t) in strips[row])
                 {
-                    stage.Boss(clip, t, new Vector3(x, 0, row * 30), SideOn, still: true);
+                    stage.Boss(type, clip, t, new Vector3(x, 0, row * 30), SideOn, still: true);
                     x += 7f;
                 }
             }
@@ -91,6 +99,18 @@ static class EnemySheets
     [
         [(KnightClips.Combo, 0.16f), (KnightClips.Combo, KnightClips.ComboFirstHit), (KnightClips.Combo, 0.5f), (KnightClips.Combo, KnightClips.ComboSecondHit), (KnightClips.Rage, 0.46f)],
         [(KnightClips.Leap, 0.22f), (KnightClips.Leap, KnightClips.LeapFreeze), (KnightClips.Leap, 0.52f), (KnightClips.Throw, 0.14f), (KnightClips.Throw, KnightClips.ThrowRelease), (KnightClips.Throw, 0.6f)],
+    ];
+
+    static readonly (Clip Clip, float At)[][] ZombieStrips =
+    [
+        [(ZombieClips.Smash, 0.2f), (ZombieClips.Smash, 0.4f), (ZombieClips.Smash, ZombieClips.SmashHit), (ZombieClips.Smash, 0.7f), (ZombieClips.Death, 0.4f), (ZombieClips.Death, 1)],
+        [(ZombieClips.Spit, 0.36f), (ZombieClips.Spit, ZombieClips.SpitRelease), (ZombieClips.Spit, 0.8f), (ZombieClips.WindUp, 0), (ZombieClips.WindUp, 0.5f), (ZombieClips.Charge, 0), (ZombieClips.Charge, 0.5f)],
+    ];
+
+    static readonly (Clip Clip, float At)[][] DeathStrips =
+    [
+        [(DeathClips.Reap, 0.3f), (DeathClips.Reap, DeathClips.ReapFx), (DeathClips.Reap, DeathClips.ReapHit), (DeathClips.Reap, 0.62f), (DeathClips.Death, 0.4f), (DeathClips.Death, 1)],
+        [(DeathClips.Cast, 0.4f), (DeathClips.Cast, DeathClips.CastRelease), (DeathClips.Revive, 0.3f), (DeathClips.Revive, 0.6f), (DeathClips.Revive, 0.8f)],
     ];
 
     /// <summary>Flagstones in the dungeon's stone, a dark room round them, torches, and the figures a shot places.</summary>
@@ -143,11 +163,11 @@ static class EnemySheets
         /// <summary>The first warrior, for size.</summary>
         public void Hero(Vector3 at) => Idle(HeroModels.Warrior(), HumanClips.Idle, at, Front);
 
-        public void Boss(Clip clip, float at, Vector3 where, float yaw, bool still = false)
+        public void Boss(int type, Clip clip, float at, Vector3 where, float yaw, bool still = false)
         {
-            var figure = root.AddChild("Undead knight", where);
+            var figure = root.AddChild("Boss", where);
             figure.LocalRotation = Rotations.Yaw(yaw);
-            BossModels.Attach(1, figure, material);
+            BossModels.Attach(type, figure, material);
             if (still) Hold(figure, clip, at);
             else figure.Add(new Puppeteer { new Act("Idle", clip) }).Play("Idle", at);
         }

@@ -44,6 +44,12 @@ static class FightShots
         Strip("boss-knight-combo", Knight, KnightClips.Combo, Moments(6), spacing: 6.5f),
         Strip("boss-knight-leap", Knight, KnightClips.Leap, Moments(6), spacing: 6.5f),
         Strip("boss-knight-throw", Throwing, KnightClips.Throw, Moments(5), spacing: 6.5f),
+        Strip("boss-zombie-smash", Boss(Enums.BossType.GiantZombie), ZombieClips.Smash, Moments(6), spacing: 6.5f),
+        Strip("boss-zombie-spit", Boss(Enums.BossType.GiantZombie), ZombieClips.Spit, Moments(6), spacing: 6.5f),
+        Strip("boss-zombie-charge", Boss(Enums.BossType.GiantZombie), ZombieClips.WindUp, [0, 0.5f], ZombieClips.Charge, Moments(4), spacing: 6.5f),
+        Strip("boss-death-reap", Boss(Enums.BossType.Death), DeathClips.Reap, Moments(6), spacing: 6.5f),
+        Strip("boss-death-blades", Boss(Enums.BossType.Death), DeathClips.Cast, Moments(5), spacing: 6.5f),
+        Strip("boss-death-revive", Boss(Enums.BossType.Death), DeathClips.Revive, Moments(6), spacing: 6.5f),
         new("hero-warrior-arena", () => new Arena(a => WarriorTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Knight)) { Setup = Fight, WarmFrames = 1 },
         new("hero-warrior-hammer-arena", () => new Arena(a => Warrior2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Knight2)) { Setup = HammerFight, WarmFrames = 1 },
     ];
@@ -64,6 +70,9 @@ static class FightShots
         FigureModel? made = null;
         return (holder, material, _) => (made ??= model()).Attach(holder, material);
     }
+
+    /// <summary>A boss whose every part is its figure, made once.</summary>
+    static Action<SceneObject, Material, float> Boss(Enums.BossType type) => Dress(() => BossModels.For((int)type));
 
     /// <summary>The knight with the sword it throws, which is not part of its figure.</summary>
     static void Knight(SceneObject holder, Material material, float at) => BossModels.Attach((int)Enums.BossType.UndeadKnight, holder, material);

@@ -99,4 +99,41 @@ static class CreatureSounds
         s.Tone(Wave.Sine, Pitch.Sweep(200 * v, 900 * v, 0.08f), Envelope.Decay(0.12f, 0.003f), 0.42f, 0.5f);
         s.Noise(NoiseColour.White, Envelope.Decay(0.04f, 0.001f), 0.42f, 0.3f).HighPass(3000);
     }
+
+    /// <summary>The giant zombie's fists in the floor: a deep thud, stone cracking and a grunt.</summary>
+    public static void GiantZombieSmash(SoundBuilder s)
+    {
+        var v = s.Vary(0.04f);
+        Boom(s, 0, 0.8f, 1);
+        Crackle(s, 0.02f, 0.5f, 26, 1300 * v, 0.5f);
+        Vowel(s, Pitch.Sweep(96 * v, 70 * v, 0.2f), Envelope.Adsr(0.01f, 0.08f, 0.5f, 0.06f, 0.1f), 0, 400, 760, 0.5f);
+    }
+
+    /// <summary>The giant zombie's spit: a rising gurgle in the throat and a wet burst out of the mouth.</summary>
+    public static void GiantZombieSpit(SoundBuilder s)
+    {
+        var v = s.Vary(0.05f);
+        s.Noise(NoiseColour.Brown, Envelope.Adsr(0.08f, 0.1f, 0.6f, 0.05f, 0.1f), gain: 0.6f).BandPass(380 * v, 3).Drive(3);
+        Vowel(s, Pitch.Sweep(70 * v, 120 * v, 0.3f), Envelope.Adsr(0.05f, 0.1f, 0.6f, 0.05f, 0.1f), 0, 500, 900, 0.5f);
+        s.Noise(NoiseColour.Pink, Envelope.Decay(0.22f, 0.002f), 0.3f, 0.9f).BandPass(900 * v, 1.2f);
+        s.Tone(Wave.Sine, Pitch.Sweep(420 * v, 160 * v, 0.15f), Envelope.Decay(0.18f, 0.002f), 0.3f, 0.35f);
+    }
+
+    /// <summary>Death's scythe through the air: a long, cold hiss that thins to a ring of steel.</summary>
+    public static void DeathReap(SoundBuilder s)
+    {
+        var v = s.Vary(0.05f);
+        Whoosh(s, 900 * v, 0, 0.18f, 0.28f, 0.9f);
+        s.Tone(Wave.Sine, 1480 * v, Envelope.Decay(0.5f, 0.003f), 0.16f, 0.15f);
+        s.Tone(Wave.Sine, 2210 * v, Envelope.Decay(0.35f, 0.003f), 0.16f, 0.08f);
+    }
+
+    /// <summary>Death's blades flung out: three metal whirs one after another over a hollow breath.</summary>
+    public static void DeathBlades(SoundBuilder s)
+    {
+        var v = s.Vary(0.04f);
+        for (var i = 0; i < 3; i++) Whoosh(s, (1200 + (i * 260)) * v, i * 0.06f, 0.05f, 0.4f, 0.5f);
+        s.Tone(Wave.Triangle, Pitch.Sweep(620 * v, 380 * v, 0.5f), Envelope.Adsr(0.02f, 0.1f, 0.4f, 0.2f, 0.2f), gain: 0.2f);
+        s.Noise(NoiseColour.Pink, Envelope.Adsr(0.1f, 0.2f, 0.4f, 0.2f, 0.2f), gain: 0.2f).BandPass(500, 0.8f);
+    }
 }

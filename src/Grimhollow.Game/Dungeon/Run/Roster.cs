@@ -33,7 +33,11 @@ public static class Roster
             enemies.Add((tables.Soldier(each), parent => EnemyTemplates.Regular(each, parent, Vector3.Zero, material)));
         }
         var bosses = new (Rules.Dungeon.BossData, EnemyTemplate)?[4];
-        bosses[0] = (tables.Boss(Enums.BossType.UndeadKnight), parent => EnemyTemplates.Boss(Enums.BossType.UndeadKnight, parent, Vector3.Zero, material));
+        for (var boss = Enums.BossType.UndeadKnight; boss <= Enums.BossType.Death; boss++)
+        {
+            var each = boss;
+            bosses[(int)each - 1] = (tables.Boss(each), parent => EnemyTemplates.Boss(each, parent, Vector3.Zero, material));
+        }
         return new DungeonRoster(heroes, enemies, bosses);
     }
 }

@@ -52,7 +52,7 @@ public static class KnightTemplate
         new Act("Leap", Leap.At(LeapTakeOff, k.StartJumping).At(LeapFreeze, k.FreezeAnim).AtEnd(k.UltiFinished)),
         new Act("Throw", Throw.At(ThrowRelease, k.ThrowSword).At(ThrowRelease, k.SetUlti2).AtEnd(k.Ulti2Finished)) { SpeedBy = "AttackSpeed" },
         new Act("Rage", Rage),
-        new Act("Die", Death.At(DeathFall, k.PlayDeadFX)),
+        new Act("Die", KnightClips.Death.At(DeathFall, k.PlayDeadFX)),
         Cue.FromAny().To("Die").When("Die"),
         Cue.From("Idle").To("Leap").When("Ulti"),
         Cue.From("Walk").To("Leap").When("Ulti"),

@@ -71,18 +71,7 @@ public sealed partial class UndeadKnight : Enemy
             ulti2 = true;
             throwLane.ActiveSelf = true;
         }
-        else if (InAttackPause) { }
-        else if (InRange)
-        {
-            StopMoving();
-            animator?.SetBool(AttackBool, true);
-            halfCircle.ActiveSelf = true;
-        }
-        else
-        {
-            Chase();
-            animator?.SetBool(AttackBool, false);
-        }
+        else BlowOrChase(halfCircle);
     }
 
     public override void AttackPlayer()

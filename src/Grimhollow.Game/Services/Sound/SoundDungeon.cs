@@ -93,6 +93,14 @@ public sealed class SoundDungeon : Component
 
     public void GiantZombieLaugh() => Play(bosses, Sounds.GiantZombieLaugh);
 
+    public void GiantZombieSmash() => Play(bosses, Sounds.GiantZombieSmash);
+
+    public void GiantZombieSpit() => Play(bosses, Sounds.GiantZombieSpit);
+
+    public void DeathReap() => Play(bosses, Sounds.DeathReap);
+
+    public void DeathBlades() => Play(bosses, Sounds.DeathBlades);
+
     public void PlayerStunned() => Play(stun, Sounds.HeroStunned);
 
     public void OpenDoor() => Play(world, Sounds.DoorOpen);

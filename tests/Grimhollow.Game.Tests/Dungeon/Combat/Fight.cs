@@ -54,7 +54,14 @@ sealed class Fight
     public T Add<T>(Func<SceneObject, Vector3, Material, T> template, Vector3 at, bool wait = true, float hp = 1000) where T : Enemy
     {
         var enemy = template(Arena.Root, at, Arena.Material);
-        if (enemy is UndeadKnight) enemy.SetInitialValues(Warrior, wait, 1, Tables.Shipped.Boss(Enums.BossType.UndeadKnight));
+        Enums.BossType? boss = enemy switch
+        {
+            UndeadKnight => Enums.BossType.UndeadKnight,
+            GiantZombie => Enums.BossType.GiantZombie,
+            Grimhollow.Enemies.Death => Enums.BossType.Death,
+            _ => null,
+        };
+        if (boss is { } type) enemy.SetInitialValues(Warrior, wait, 1, Tables.Shipped.Boss(type));
         else enemy.SetInitialValues(Warrior, wait, 1, Tables.Shipped.Soldier(Enums.SoldierType.Brawler));
         enemy.hp = enemy.maxHp = hp;
         return enemy;

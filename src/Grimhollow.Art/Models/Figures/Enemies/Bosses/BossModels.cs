@@ -9,11 +9,13 @@ namespace Grimhollow.Art.Models;
 /// </summary>
 public static partial class BossModels
 {
-    /// <summary>The figure of a boss by its number: UndeadKnight 1.</summary>
+    /// <summary>The figure of a boss by its number: UndeadKnight 1, GiantZombie 2, Death 3.</summary>
     public static FigureModel For(int bossType) => bossType switch
     {
         1 => Knight(),
-        _ => throw new ArgumentOutOfRangeException(nameof(bossType), bossType, "Only the Undead knight (1) has a figure yet."),
+        2 => GiantZombie(),
+        3 => Death(),
+        _ => throw new ArgumentOutOfRangeException(nameof(bossType), bossType, "This boss has no figure yet."),
     };
 
     /// <summary>

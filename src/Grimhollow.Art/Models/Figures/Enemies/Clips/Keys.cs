@@ -28,6 +28,14 @@ static class Keys
         return clip;
     }
 
+    /// <summary>The pose with its shifts grown by <paramref name="size"/>, for a figure built larger than a hero; turns keep.</summary>
+    public static Pose Scaled(Pose pose, float size)
+    {
+        var scaled = new Pose();
+        foreach (var (joint, jointPose) in pose) scaled.Add(joint, jointPose with { Shift = jointPose.Shift * size });
+        return scaled;
+    }
+
     static Pose Fill(Pose pose, HashSet<string> turned, HashSet<string> shifted, HashSet<string> scaled)
     {
         var whole = new Dictionary<string, JointPose>();

@@ -18,12 +18,7 @@ public static class KnightClips
 
     public static readonly Clip Run = Moves.Run("Knight.Run", 1.1f, stride: 40, lean: 10, bob: 0.1f, swing: 18, size: Size, stance: Guard);
 
-    static Pose Scaled(Pose pose)
-    {
-        var scaled = new Pose();
-        foreach (var (joint, jointPose) in pose) scaled.Add(joint, jointPose with { Shift = jointPose.Shift * Size });
-        return scaled;
-    }
+    static Pose Scaled(Pose pose) => Keys.Scaled(pose, Size);
 
     /// <summary>Normalised time at which the first blow lands: bind <c>AttackPlayer</c> here.</summary>
     public const float ComboFirstHit = 0.32f;
