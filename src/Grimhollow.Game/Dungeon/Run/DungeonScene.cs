@@ -41,8 +41,9 @@ public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<
         var pause = manager.Add(new SettingsDungeon(settings));
         var hud = new DungeonHud(() => run!.ExitDungeon(), pause.OpenSettingsPanel);
         var result = new ResultPanel(() => run!.ReturnVillage());
-        manager.Add(new WidgetHost(hud, InterfaceLayers.Hud));
+        // The movement stick's zone is the whole screen: the exit and pause buttons lie in front of it.
         manager.Add(new WidgetHost(controls.Root, InterfaceLayers.Hud));
+        manager.Add(new WidgetHost(hud, InterfaceLayers.Hud));
         manager.Add(new WidgetHost(hud.InputBlocker, InterfaceLayers.Blocker));
         manager.Add(new WidgetHost(result.Root, InterfaceLayers.Panels + 20));
         yield return null;

@@ -14,6 +14,32 @@ public class RunMessageTests
         Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-4[0-9a-f]{3}-[89ab][0-9a-f]{3}-[0-9a-f]{12}$", (string)data["roamId"]!);
     }
 
+    [Fact]
+    public void A_click_on_the_exit_button_leaves_the_run_as_lost_and_one_on_pause_stops_its_time()
+    {
+        var run = new RunGame();
+        run.Game.Input.PointerMove(run.Run.Hud.PauseButton.Bounds.Center);
+        run.Game.Input.PointerDown(run.Run.Hud.PauseButton.Bounds.Center);
+        run.Frames(1);
+        run.Game.Input.PointerUp(run.Run.Hud.PauseButton.Bounds.Center);
+        run.Frames(1);
+        Assert.Equal(0, run.Game.Clock.Scale);
+        run.Game.Input.KeyDown(Engine.Key.Escape);
+        run.Frames(1);
+        run.Game.Input.KeyUp(Engine.Key.Escape);
+        run.Frames(2);
+        Assert.Equal(1, run.Game.Clock.Scale);
+
+        run.Game.Input.PointerMove(run.Run.Hud.ExitButton.Bounds.Center);
+        run.Game.Input.PointerDown(run.Run.Hud.ExitButton.Bounds.Center);
+        run.Frames(1);
+        run.Game.Input.PointerUp(run.Run.Hud.ExitButton.Bounds.Center);
+        run.Frames(1);
+        var finished = run.Link.Sent[^1];
+        Assert.Equal(51, (int)finished["type"]!);
+        Assert.False((bool)finished["data"]!["isFinished"]!);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
