@@ -106,6 +106,18 @@ static class FightShots
         }
     }
 
+    /// <summary>The warrior of level 5 in the middle of a walkable training floor, the camera following it.</summary>
+    internal static Grimhollow.Heroes.Player Warrior(FightArena arena)
+    {
+        var warrior = WarriorTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
+        var hero = Tables.Shipped.Hero(Enums.HeroType.Knight);
+        warrior.SetPlayer(null, arena.Root, 1, hero.Hp[5], hero.Attack[5], hero.Hp[5], hero.UltiDamage[5], hero.UltiCoolDown[5], hero.DefSkillCooldown[5]);
+        warrior.SetLevelText(5);
+        arena.Follow(warrior.Object);
+        arena.Root.Scene!.Game.Navigation.Surface = new GroundPlan().Walk(Outline.Box(Vector3.Zero, 58, 58)).Build();
+        return warrior;
+    }
+
     /// <summary>The warrior on the training floor among the first enemies and the knight.</summary>
     sealed class Arena : SceneBuilder
     {
@@ -114,12 +126,7 @@ static class FightShots
         public override IEnumerable<object?> Build(Scene scene)
         {
             var arena = new FightArena(scene);
-            var warrior = WarriorTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
-            var hero = Tables.Shipped.Hero(Enums.HeroType.Knight);
-            warrior.SetPlayer(null, arena.Root, 1, hero.Hp[5], hero.Attack[5], hero.Hp[5], hero.UltiDamage[5], hero.UltiCoolDown[5], hero.DefSkillCooldown[5]);
-            warrior.SetLevelText(5);
-            arena.Follow(warrior.Object);
-            scene.Game.Navigation.Surface = new GroundPlan().Walk(Outline.Box(Vector3.Zero, 58, 58)).Build();
+            var warrior = Warrior(arena);
             Place(warrior, EnemyTemplates.Regular(Enums.SoldierType.Brawler, arena.Root, new Vector3(-3, 0, 7), arena.Material), Enums.SoldierType.Brawler);
             Place(warrior, EnemyTemplates.Regular(Enums.SoldierType.Demonic, arena.Root, new Vector3(5, 0, 6), arena.Material), Enums.SoldierType.Demonic);
             Place(warrior, EnemyTemplates.Regular(Enums.SoldierType.Striker, arena.Root, new Vector3(-10, 0, 15), arena.Material), Enums.SoldierType.Striker);
