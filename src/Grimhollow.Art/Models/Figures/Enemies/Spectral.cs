@@ -28,9 +28,10 @@ public static partial class EnemyModels
         var bone = Paint.Hex("D8E4E0");
         var spirit = Palette.Spirit.Glowing(0.9f);
         f.Torso(shroud.Times(1.1f), shroud, shroud.Times(0.9f), bone, bulk: 0.9f);
-        // A robe flaring wide to the floor with no feet below, its hem burning out into cold light, torn strips over it.
-        f.Skirt(shroud, 1.56f, 1.25f, Palette.Spirit.Times(0.85f).Glowing(0.6f), bulk: 1.0f);
-        f.Rags(dark, 1.3f, 1.12f, 7);
+        // A robe that stops short of the floor, its hem burning out into cold light, with torn strips trailing below it
+        // and no feet: it hangs in the air.
+        f.Skirt(shroud, 1.0f, 0.8f, Palette.Spirit.Times(0.85f).Glowing(0.6f), bulk: 1.0f);
+        f.Rags(shroud.Times(0.7f), 1.45f, 1.08f, 8);
         foreach (var side in (ReadOnlySpan<Side>)[Side.Right, Side.Left])
         {
             f.BoneArm(side, bone);
