@@ -23,8 +23,8 @@ static class EnemySheets
     {
         yield return new("enemy-sheet", () => new Stage(new Vector3(0, 15, -15), 36, stage =>
         {
-            stage.Hero(new Vector3(-12.6f, 0, 1.5f));
-            for (var i = 0; i < EnemyModels.Count; i++) stage.Rest(EnemyModels.For(i + 1), new Vector3((i - 3.4f) * 2.55f, 0, 0), Front);
+            stage.Hero(new Vector3(-10.4f, 0, 1.5f));
+            for (var i = 0; i < EnemyModels.Count; i++) stage.Rest(EnemyModels.For(i + 1), new Vector3(((i - 4) * 2.2f) + 0.9f, 0, 0), Front);
         }));
         for (var i = 0; i < EnemyModels.Count; i++)
         {
