@@ -81,12 +81,10 @@ public sealed class Spectral : Caster
         if (dead) DropBolt();
     }
 
-    protected override void OnDestroy() => DropBolt();
-
     void DropBolt()
     {
         if (projectile is not { } bolt) return;
         projectile = null;
-        if (bolt.Object.IsAlive) bolt.Drop();
+        bolt.Drop();
     }
 }
