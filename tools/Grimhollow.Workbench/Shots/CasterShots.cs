@@ -29,9 +29,9 @@ static class CasterShots
         }
         var holder = game.Find("Arena/Holder")!.Get<Spectral>()!;
         // The burst is caught in the air over its marker and the field just risen, the bolt between take and throw.
-        for (var i = 0; i < 80; i++)
+        for (var i = 0; i < 110; i++)
         {
-            if (i == 34)
+            if (i == 64)
             {
                 holder.StopWaiting();
                 holder.lastAttackTime = -100;
