@@ -6,7 +6,7 @@ namespace Grimhollow.Art.Sound;
 /// </summary>
 public static class Sounds
 {
-    public const int Version = 5;
+    public const int Version = 6;
 
     /// <summary>A dry tick for any tap on the interface.</summary>
     public static readonly Effect InterfaceClick = new("interface-click", s =>
@@ -109,6 +109,16 @@ public static class Sounds
 
     public static readonly Effect DeathBlades = new("death-blades", CreatureSounds.DeathBlades);
 
+    public static readonly Effect CountessBolt = new("countess-bolt", CasterSounds.CountessBolt);
+
+    public static readonly Effect CountessBurst = new("countess-burst", CasterSounds.CountessBurst);
+
+    public static readonly Effect CountessBurstLanding = new("countess-burst-landing", CasterSounds.CountessBurstLanding);
+
+    public static readonly Effect SpectralBolt = new("spectral-bolt", CasterSounds.SpectralBolt);
+
+    public static readonly Effect SpectralField = new("spectral-field", CasterSounds.SpectralField);
+
     public static readonly Effect DoorOpen = new("door-open", DungeonSounds.DoorOpen);
 
     public static readonly Effect BoxBreak = new("box-break", DungeonSounds.BoxBreak);
@@ -148,6 +158,7 @@ public static class Sounds
         ArrowShoot, SwordSwing, WizardAttack, WizardUlti, Wizard2Attack, Wizard2Ulti, Archer2Attack, Archer2Ulti,
         CrossbowDash, CrossbowUlti, SwordDash, SwordUlti, HammerUlti, Footsteps, HeroHurt, HeroStunned,
         UndeadKnightLaugh, UndeadLanding, DeathHeal, DeathTeleport, GiantZombieLaugh, GiantZombieSmash, GiantZombieSpit, DeathReap, DeathBlades,
+        CountessBolt, CountessBurst, CountessBurstLanding, SpectralBolt, SpectralField,
         DoorOpen, BoxBreak, TrapSnap, BarrelFuse, BarrelBlast, BuffChosen,
         UpgradeStart, UpgradeFinish, HeroUpgradeFinish, PanelClose, MissionComplete, MailArrives, WorldAttack, DungeonPanelOpen,
         VillageMusic, DungeonMusic,

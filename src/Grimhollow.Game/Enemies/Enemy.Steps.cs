@@ -88,6 +88,35 @@ public abstract partial class Enemy
         return false;
     }
 
+    /// <summary>Out of reach it chases and drops any attack; in reach it stops, and true says it may attack.</summary>
+    protected bool StopInReach()
+    {
+        if (!InRange)
+        {
+            Chase();
+            animator?.SetBool(AttackBool, false);
+            return false;
+        }
+        StopMoving();
+        return true;
+    }
+
+    /// <summary>
+    /// Between attacks, for the kinds that keep their distance: the walk flag, the next decision once the pause is over,
+    /// and inside it, while <paramref name="runAway"/> allows, one flight from a hero come within half its reach.
+    /// </summary>
+    protected void KeepDistanceOnce(ref bool runAway)
+    {
+        WalkFlag();
+        if (!InAttackPause) CheckAttack();
+        else if (runAway && Vector3.Distance(Position, HeroPosition) < range * 0.5f)
+        {
+            FinishTakeDamage();
+            Flee();
+            runAway = false;
+        }
+    }
+
     /// <summary>The blow of a melee clip: it lands only while the hero is still within reach.</summary>
     protected void MeleeHit()
     {

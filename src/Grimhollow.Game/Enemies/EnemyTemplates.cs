@@ -8,7 +8,7 @@ namespace Grimhollow.Enemies;
 public static class EnemyTemplates
 {
     /// <summary>Whether a regular kind has a template yet.</summary>
-    public static bool Has(Enums.SoldierType kind) => kind is >= Enums.SoldierType.Brawler and <= Enums.SoldierType.Mundok;
+    public static bool Has(Enums.SoldierType kind) => kind is >= Enums.SoldierType.Brawler and <= Enums.SoldierType.Countess;
 
     public static Enemy Regular(Enums.SoldierType kind, SceneObject parent, Vector3 position, Material material) => kind switch
     {
@@ -19,6 +19,8 @@ public static class EnemyTemplates
         Enums.SoldierType.Demonic => MeleeTemplates.Demonic(parent, position, material),
         Enums.SoldierType.Bones => MeleeTemplates.Bones(parent, position, material),
         Enums.SoldierType.Mundok => MeleeTemplates.Mundok(parent, position, material),
+        Enums.SoldierType.Spectral => CasterTemplates.Spectral(parent, position, material),
+        Enums.SoldierType.Countess => CasterTemplates.Countess(parent, position, material),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This enemy kind has no template yet."),
     };
 

@@ -15,10 +15,10 @@ public class FightThroughTests
         var fight = new Fight(heroHp: 1_000_000, heroAttack: 300);
         fight.Ground(60);
         var enemies = new List<Enemy>();
-        var kinds = new[] { Enums.SoldierType.Brawler, Enums.SoldierType.Striker, Enums.SoldierType.FireSage, Enums.SoldierType.Cadaver, Enums.SoldierType.Demonic, Enums.SoldierType.Bones, Enums.SoldierType.Mundok };
+        var kinds = new[] { Enums.SoldierType.Brawler, Enums.SoldierType.Striker, Enums.SoldierType.FireSage, Enums.SoldierType.Cadaver, Enums.SoldierType.Demonic, Enums.SoldierType.Bones, Enums.SoldierType.Mundok, Enums.SoldierType.Spectral, Enums.SoldierType.Countess };
         for (var i = 0; i < kinds.Length; i++)
         {
-            var enemy = EnemyTemplates.Regular(kinds[i], fight.Arena.Root, new Vector3((i - 3) * 5, 0, 14), fight.Arena.Material);
+            var enemy = EnemyTemplates.Regular(kinds[i], fight.Arena.Root, new Vector3((i - 4) * 5, 0, 14), fight.Arena.Material);
             enemy.SetInitialValues(fight.Warrior, false, 3, Tables.Shipped.Soldier(kinds[i]));
             enemies.Add(enemy);
         }

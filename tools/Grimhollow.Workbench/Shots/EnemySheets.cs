@@ -6,12 +6,12 @@ namespace Grimhollow.Workbench;
 
 /// <summary>
 /// Model sheets of the dungeon's foes on a patch of flagstones under the dungeon's mood, a dark room and
-/// torches, seen from above at about the game's angle: all seven kinds, each from the front and the back,
+/// torches, seen from above at about the game's angle: all nine kinds, each from the front and the back,
 /// strips of their attacks, and the bosses.
 /// </summary>
 static class EnemySheets
 {
-    static readonly string[] Names = ["brawler", "striker", "firesage", "cadaver", "demonic", "bones", "mundok"];
+    static readonly string[] Names = ["brawler", "striker", "firesage", "cadaver", "demonic", "bones", "mundok", "spectral", "countess"];
 
     // Turned so that the camera, looking along +z, sees the front three-quarters.
     const float Front = 155;
@@ -23,8 +23,8 @@ static class EnemySheets
     {
         yield return new("enemy-sheet", () => new Stage(new Vector3(0, 15, -15), 36, stage =>
         {
-            stage.Hero(new Vector3(-11.2f, 0, 1.5f));
-            for (var i = 0; i < EnemyModels.Count; i++) stage.Rest(EnemyModels.For(i + 1), new Vector3((i - 2.6f) * 2.9f, 0, 0), Front);
+            stage.Hero(new Vector3(-10.4f, 0, 1.5f));
+            for (var i = 0; i < EnemyModels.Count; i++) stage.Rest(EnemyModels.For(i + 1), new Vector3(((i - 4) * 2.2f) + 0.9f, 0, 0), Front);
         }));
         for (var i = 0; i < EnemyModels.Count; i++)
         {
@@ -81,7 +81,7 @@ static class EnemySheets
         }, look: 4f, aim: 15));
     }
 
-    static readonly Clip[] Idles = [BrawlerClips.Idle, StrikerClips.Idle, FireSageClips.Idle, CadaverClips.Idle, DemonicClips.Idle, BonesClips.Idle, MundokClips.Idle];
+    static readonly Clip[] Idles = [BrawlerClips.Idle, StrikerClips.Idle, FireSageClips.Idle, CadaverClips.Idle, DemonicClips.Idle, BonesClips.Idle, MundokClips.Idle, SpectralClips.Idle, CountessClips.Idle];
 
     // Wind-up, strike and follow-through of each attack and special.
     static (Clip Clip, float[] Times)[] Strips(int kind) => kind switch
@@ -92,6 +92,8 @@ static class EnemySheets
         4 => [(CadaverClips.Attack, [0.34f, CadaverClips.AttackRelease, 0.62f]), (CadaverClips.StunShot, [CadaverClips.StunLock, CadaverClips.StunRelease, 0.8f])],
         5 => [(DemonicClips.Attack, [0.32f, DemonicClips.AttackHit, 0.58f]), (DemonicClips.Slam, [0.42f, DemonicClips.SlamHit, 0.56f])],
         6 => [(BonesClips.Attack, [0.38f, BonesClips.AttackHit, 0.6f]), (BonesClips.Hurt, [0.18f]), (BonesClips.Death, [0.4f, 1])],
+        8 => [(SpectralClips.Attack, [SpectralClips.AttackTake, 0.44f, SpectralClips.AttackRelease]), (SpectralClips.Field, [0.46f, SpectralClips.FieldCall, 0.74f])],
+        9 => [(CountessClips.Attack, [0.3f, CountessClips.AttackRelease, 0.62f]), (CountessClips.Burst, [0.48f, CountessClips.BurstRelease, 0.72f])],
         _ => [(MundokClips.Attack, [0.34f, MundokClips.AttackHit, 0.62f]), (MundokClips.Leap, [0.16f, 0.44f, MundokClips.LeapLanding]), (MundokClips.Death, [0.7f])],
     };
 

@@ -41,6 +41,10 @@ static class FightShots
         Strip("enemy-cadaver-stun", Dress(EnemyModels.Cadaver), CadaverClips.StunShot, Moments(6)),
         Strip("enemy-firesage-bolt", Dress(EnemyModels.FireSage), FireSageClips.Attack, Moments(5)),
         Strip("enemy-firesage-strike", Dress(EnemyModels.FireSage), FireSageClips.CallStrike, Moments(6)),
+        Strip("enemy-spectral-bolt", Dress(EnemyModels.Spectral), SpectralClips.Attack, Moments(6)),
+        Strip("enemy-spectral-field", Dress(EnemyModels.Spectral), SpectralClips.Field, Moments(6)),
+        Strip("enemy-countess-bolt", Dress(EnemyModels.Countess), CountessClips.Attack, Moments(5)),
+        Strip("enemy-countess-burst", Dress(EnemyModels.Countess), CountessClips.Burst, Moments(6)),
         Strip("boss-knight-combo", Knight, KnightClips.Combo, Moments(6), spacing: 6.5f),
         Strip("boss-knight-leap", Knight, KnightClips.Leap, Moments(6), spacing: 6.5f),
         Strip("boss-knight-throw", Throwing, KnightClips.Throw, Moments(5), spacing: 6.5f),
@@ -117,6 +121,22 @@ static class FightShots
         }
     }
 
+    /// <summary>The warrior of level 5 in the middle of a walkable training floor, the camera following it.</summary>
+    internal static Grimhollow.Heroes.Player Warrior(FightArena arena) =>
+        Ready(arena, WarriorTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls), Enums.HeroType.Knight);
+
+    /// <summary>A hero of level 5 with its table's stats, on a walkable training floor, the camera following it.</summary>
+    static T Ready<T>(FightArena arena, T hero, Enums.HeroType type)
+        where T : Grimhollow.Heroes.Player
+    {
+        var stats = Tables.Shipped.Hero(type);
+        hero.SetPlayer(null, arena.Root, 1, stats.Hp[5], stats.Attack[5], stats.Hp[5], stats.UltiDamage[5], stats.UltiCoolDown[5], stats.DefSkillCooldown[5]);
+        hero.SetLevelText(5);
+        arena.Follow(hero.Object);
+        arena.Root.Scene!.Game.Navigation.Surface = new GroundPlan().Walk(Outline.Box(Vector3.Zero, 58, 58)).Build();
+        return hero;
+    }
+
     /// <summary>A warrior made by <paramref name="make"/> on the training floor among the first enemies and the knight.</summary>
     sealed class Arena(Func<FightArena, Warrior> make, Enums.HeroType type) : SceneBuilder
     {
@@ -125,12 +145,7 @@ static class FightShots
         public override IEnumerable<object?> Build(Scene scene)
         {
             var arena = new FightArena(scene);
-            var warrior = make(arena);
-            var hero = Tables.Shipped.Hero(type);
-            warrior.SetPlayer(null, arena.Root, 1, hero.Hp[5], hero.Attack[5], hero.Hp[5], hero.UltiDamage[5], hero.UltiCoolDown[5], hero.DefSkillCooldown[5]);
-            warrior.SetLevelText(5);
-            arena.Follow(warrior.Object);
-            scene.Game.Navigation.Surface = new GroundPlan().Walk(Outline.Box(Vector3.Zero, 58, 58)).Build();
+            var warrior = Ready(arena, make(arena), type);
             Place(warrior, EnemyTemplates.Regular(Enums.SoldierType.Brawler, arena.Root, new Vector3(-3, 0, 7), arena.Material), Enums.SoldierType.Brawler);
             Place(warrior, EnemyTemplates.Regular(Enums.SoldierType.Demonic, arena.Root, new Vector3(5, 0, 6), arena.Material), Enums.SoldierType.Demonic);
             Place(warrior, EnemyTemplates.Regular(Enums.SoldierType.Striker, arena.Root, new Vector3(-10, 0, 15), arena.Material), Enums.SoldierType.Striker);

@@ -16,6 +16,12 @@ public sealed class PoolTemplates
 
     public required Func<SceneObject, ProjectileVertical> FireMageProjectile { get; init; }
 
+    public required Func<SceneObject, CountessProjectile> CountessProjectile { get; init; }
+
+    public required Func<SceneObject, CountessUlti> CountessUlti { get; init; }
+
+    public required Func<SceneObject, SpectralProjectile> SpectralProjectile { get; init; }
+
     public required Func<SceneObject, PoisonPool> MundokPoisonArea { get; init; }
 
     public required Func<SceneObject, SpawnEffect> EnemySpawnEffect { get; init; }

@@ -16,6 +16,9 @@ public sealed class ProjectilePoolManager : Component
     readonly Pool<StraightProjectile> strikerPool;
     readonly Pool<StraightProjectile> strikerUltiPool;
     readonly Pool<ProjectileVertical> fireMagePool;
+    readonly Pool<CountessProjectile> countessPool;
+    readonly Pool<CountessUlti> countessUltiPool;
+    readonly Pool<SpectralProjectile> spectralPool;
     readonly Pool<PoisonPool> mundokPoisonPool;
     readonly Pool<SpawnEffect> spawnEffectPool;
     readonly Pool<Coin> coinPool;
@@ -29,6 +32,9 @@ public sealed class ProjectilePoolManager : Component
         strikerPool = new(() => templates.StrikerProjectile(sceneHolder));
         strikerUltiPool = new(() => templates.StrikerUltiProjectile(sceneHolder));
         fireMagePool = new(() => templates.FireMageProjectile(sceneHolder));
+        countessPool = new(() => templates.CountessProjectile(sceneHolder));
+        countessUltiPool = new(() => templates.CountessUlti(sceneHolder));
+        spectralPool = new(() => templates.SpectralProjectile(sceneHolder));
         mundokPoisonPool = new(() => templates.MundokPoisonArea(sceneHolder));
         spawnEffectPool = new(() => templates.EnemySpawnEffect(sceneHolder));
         coinPool = new(() => templates.Coin(sceneHolder));
@@ -60,6 +66,18 @@ public sealed class ProjectilePoolManager : Component
     public ProjectileVertical GetFireMageProjectile() => fireMagePool.Get();
 
     public void ReturnFireMageProjectile(ProjectileVertical strike) => fireMagePool.Release(strike);
+
+    public CountessProjectile GetCountessProjectile() => countessPool.Get();
+
+    public void ReturnCountessProjectile(CountessProjectile bolt) => countessPool.Release(bolt);
+
+    public CountessUlti GetCountessUlti() => countessUltiPool.Get();
+
+    public void ReturnCountessUlti(CountessUlti burst) => countessUltiPool.Release(burst);
+
+    public SpectralProjectile GetSpectralProjectile() => spectralPool.Get();
+
+    public void ReturnSpectralProjectile(SpectralProjectile bolt) => spectralPool.Release(bolt);
 
     public PoisonPool GetMundokPoisonArea() => mundokPoisonPool.Get();
 

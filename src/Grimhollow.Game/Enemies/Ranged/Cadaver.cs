@@ -1,4 +1,3 @@
-using System.Numerics;
 using Grimhollow.Engine;
 
 namespace Grimhollow.Enemies;
@@ -25,25 +24,12 @@ public sealed class Cadaver(SceneObject projectileSpawnPos, SceneObject targetVi
             TurnTowardHero(full: true);
             return;
         }
-        WalkFlag();
-        if (!InAttackPause) CheckAttack();
-        else if (runAway && Vector3.Distance(Position, HeroPosition) < range * 0.5f)
-        {
-            FinishTakeDamage();
-            Flee();
-            runAway = false;
-        }
+        KeepDistanceOnce(ref runAway);
     }
 
     public override void CheckAttack()
     {
-        if (!InRange)
-        {
-            Chase();
-            animator?.SetBool(AttackBool, false);
-            return;
-        }
-        StopMoving();
+        if (!StopInReach()) return;
         if (Now > lastUltiTime + ultiCoolDown)
         {
             animator?.SetBool(Ulti, true);

@@ -23,13 +23,7 @@ public sealed class FireSage(List<ParticleSystem> straightProjectiles) : Enemy
 
     public override void CheckAttack()
     {
-        if (!InRange)
-        {
-            Chase();
-            animator?.SetBool(AttackBool, false);
-            return;
-        }
-        StopMoving();
+        if (!StopInReach()) return;
         animator?.SetBool(Game.Random.Range(0, 100) < ultiChance ? Ulti : AttackBool, true);
         FaceHero(full: true);
     }

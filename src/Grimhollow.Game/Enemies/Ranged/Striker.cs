@@ -28,13 +28,7 @@ public sealed class Striker(SceneObject projectileSpawnPos, SceneObject targetVi
 
     public override void CheckAttack()
     {
-        if (!InRange)
-        {
-            Chase();
-            animator?.SetBool(AttackBool, false);
-            return;
-        }
-        StopMoving();
+        if (!StopInReach()) return;
         if (Game.Random.Range(0, 100) < ultiChance)
         {
             animator?.SetBool(Ulti, true);

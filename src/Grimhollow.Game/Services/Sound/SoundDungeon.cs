@@ -101,6 +101,16 @@ public sealed class SoundDungeon : Component
 
     public void DeathBlades() => Play(bosses, Sounds.DeathBlades);
 
+    public void CountessAttack() => Play(attacks, Sounds.CountessBolt);
+
+    public void CountessUlti() => Play(attacks, Sounds.CountessBurst);
+
+    public void CountessUltiLanding() => Play(world, Sounds.CountessBurstLanding);
+
+    public void SpectralAttack() => Play(attacks, Sounds.SpectralBolt);
+
+    public void SpectralUlti() => Play(attacks, Sounds.SpectralField);
+
     public void PlayerStunned() => Play(stun, Sounds.HeroStunned);
 
     public void OpenDoor() => Play(world, Sounds.DoorOpen);

@@ -8,7 +8,7 @@ namespace Grimhollow.Art.Tests.Models.Figures.Enemies;
 public class EnemyFigureTests
 {
     // The regular kinds by number, and the knight as 0.
-    public static TheoryData<int> Figures => [1, 2, 3, 4, 5, 6, 7, 0];
+    public static TheoryData<int> Figures => [1, 2, 3, 4, 5, 6, 7, 8, 9, 0];
 
     static FigureModel Model(int kind) => kind == 0 ? BossModels.For(1) : EnemyModels.For(kind);
 
@@ -32,7 +32,7 @@ public class EnemyFigureTests
     }
 
     [Theory]
-    [InlineData(2), InlineData(3), InlineData(4)]
+    [InlineData(2), InlineData(3), InlineData(4), InlineData(8), InlineData(9)]
     public void A_shooter_has_a_muzzle_out_at_its_hand(int kind)
     {
         var skeleton = EnemyModels.For(kind).Skeleton;
@@ -101,6 +101,18 @@ public class EnemyFigureTests
         ["Mundok.Run"] = (7, MundokClips.Run, [], false),
         ["Mundok.Hurt"] = (7, MundokClips.Hurt, [], false),
         ["Mundok.Death"] = (7, MundokClips.Death, [MundokClips.DeathSwell], false),
+        ["Spectral.Attack"] = (8, SpectralClips.Attack, [SpectralClips.AttackTake, SpectralClips.AttackRelease], false),
+        ["Spectral.Field"] = (8, SpectralClips.Field, [SpectralClips.FieldCall], false),
+        ["Spectral.Idle"] = (8, SpectralClips.Idle, [], false),
+        ["Spectral.Run"] = (8, SpectralClips.Run, [], false),
+        ["Spectral.Hurt"] = (8, SpectralClips.Hurt, [], false),
+        ["Spectral.Death"] = (8, SpectralClips.Death, [SpectralClips.DeathFall], false),
+        ["Countess.Attack"] = (9, CountessClips.Attack, [CountessClips.AttackRelease], true),
+        ["Countess.Burst"] = (9, CountessClips.Burst, [CountessClips.BurstRelease], false),
+        ["Countess.Idle"] = (9, CountessClips.Idle, [], false),
+        ["Countess.Run"] = (9, CountessClips.Run, [], false),
+        ["Countess.Hurt"] = (9, CountessClips.Hurt, [], false),
+        ["Countess.Death"] = (9, CountessClips.Death, [CountessClips.DeathFall], false),
         ["Knight.Combo"] = (0, KnightClips.Combo, [KnightClips.ComboFirstHit, KnightClips.ComboSecondHit], true),
         ["Knight.Leap"] = (0, KnightClips.Leap, [KnightClips.LeapTakeOff, KnightClips.LeapFreeze], false),
         ["Knight.Throw"] = (0, KnightClips.Throw, [KnightClips.ThrowRelease], true),

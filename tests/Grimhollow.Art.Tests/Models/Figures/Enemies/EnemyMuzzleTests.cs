@@ -8,7 +8,7 @@ public class EnemyMuzzleTests
 {
     public static TheoryData<int, string> Releases => new()
     {
-        { 2, "Striker.Attack" }, { 2, "Striker.StunShot" }, { 3, "FireSage.Attack" }, { 4, "Cadaver.Attack" }, { 4, "Cadaver.StunShot" },
+        { 2, "Striker.Attack" }, { 2, "Striker.StunShot" }, { 3, "FireSage.Attack" }, { 4, "Cadaver.Attack" }, { 4, "Cadaver.StunShot" }, { 8, "Spectral.Attack" }, { 9, "Countess.Attack" },
     };
 
     static (Clip Clip, float At) Release(string name) => name switch
@@ -17,6 +17,8 @@ public class EnemyMuzzleTests
         "Striker.StunShot" => (StrikerClips.StunShot, StrikerClips.StunRelease),
         "FireSage.Attack" => (FireSageClips.Attack, FireSageClips.AttackRelease),
         "Cadaver.Attack" => (CadaverClips.Attack, CadaverClips.AttackRelease),
+        "Spectral.Attack" => (SpectralClips.Attack, SpectralClips.AttackRelease),
+        "Countess.Attack" => (CountessClips.Attack, CountessClips.AttackRelease),
         _ => (CadaverClips.StunShot, CadaverClips.StunRelease),
     };
 
