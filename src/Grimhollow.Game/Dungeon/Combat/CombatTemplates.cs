@@ -2,6 +2,7 @@ using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
+using Grimhollow.Heroes.Wizard;
 using SkiaSharp;
 
 namespace Grimhollow.Dungeon.Combat;
@@ -15,6 +16,7 @@ public static class CombatTemplates
     {
         DamageText = holder => Number(holder, new SKColor(0xFF, 0xF1, 0xC8)),
         HeroDamageText = holder => Number(holder, new SKColor(0xFF, 0x5A, 0x4A)),
+        WizardProjectile = WizardTemplate.Bolt,
         StrikerProjectile = holder => Bolt(holder, false),
         StrikerUltiProjectile = holder => Bolt(holder, true),
         FireMageProjectile = holder => Strike(holder),

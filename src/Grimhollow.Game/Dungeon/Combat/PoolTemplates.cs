@@ -1,5 +1,6 @@
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
+using Grimhollow.Heroes.Wizard;
 
 namespace Grimhollow.Dungeon.Combat;
 
@@ -9,6 +10,8 @@ public sealed class PoolTemplates
     public required Func<SceneObject, DamageText> DamageText { get; init; }
 
     public required Func<SceneObject, DamageText> HeroDamageText { get; init; }
+
+    public required Func<SceneObject, ProjectileWizard> WizardProjectile { get; init; }
 
     public required Func<SceneObject, StraightProjectile> StrikerProjectile { get; init; }
 

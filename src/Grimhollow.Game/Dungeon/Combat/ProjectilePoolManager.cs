@@ -1,11 +1,12 @@
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
+using Grimhollow.Heroes.Wizard;
 using Grimhollow.Services;
 
 namespace Grimhollow.Dungeon.Combat;
 
 /// <summary>
-/// The run's shared pools of short-lived objects: damage numbers, coins, enemy bolts and strikes,
+/// The run's shared pools of short-lived objects: damage numbers, coins, hero and enemy bolts and strikes,
 /// puddles and effects. Each kind is made from its template under the scene holder the first time
 /// none waits, and reused, oldest returned first, for the rest of the run.
 /// </summary>
@@ -13,6 +14,7 @@ public sealed class ProjectilePoolManager : Component
 {
     readonly Pool<DamageText> damageTextPool;
     readonly Pool<DamageText> heroDamageTextPool;
+    readonly Pool<ProjectileWizard> wizardPool;
     readonly Pool<StraightProjectile> strikerPool;
     readonly Pool<StraightProjectile> strikerUltiPool;
     readonly Pool<ProjectileVertical> fireMagePool;
@@ -26,6 +28,7 @@ public sealed class ProjectilePoolManager : Component
     {
         damageTextPool = new(() => templates.DamageText(sceneHolder));
         heroDamageTextPool = new(() => templates.HeroDamageText(sceneHolder));
+        wizardPool = new(() => templates.WizardProjectile(sceneHolder));
         strikerPool = new(() => templates.StrikerProjectile(sceneHolder));
         strikerUltiPool = new(() => templates.StrikerUltiProjectile(sceneHolder));
         fireMagePool = new(() => templates.FireMageProjectile(sceneHolder));
@@ -49,6 +52,10 @@ public sealed class ProjectilePoolManager : Component
     public DamageText GetHeroDamageText() => heroDamageTextPool.Get();
 
     public void ReturnHeroDamageText(DamageText text) => heroDamageTextPool.Release(text);
+
+    public ProjectileWizard GetWizardProjectile() => wizardPool.Get();
+
+    public void ReturnWizardProjectile(ProjectileWizard bolt) => wizardPool.Release(bolt);
 
     public StraightProjectile GetStrikerProjectile() => strikerPool.Get();
 
