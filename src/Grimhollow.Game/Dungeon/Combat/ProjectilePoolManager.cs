@@ -1,6 +1,7 @@
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
 using Grimhollow.Heroes.Wizard;
+using Grimhollow.Heroes.Wizard2;
 using Grimhollow.Services;
 
 namespace Grimhollow.Dungeon.Combat;
@@ -15,6 +16,7 @@ public sealed class ProjectilePoolManager : Component
     readonly Pool<DamageText> damageTextPool;
     readonly Pool<DamageText> heroDamageTextPool;
     readonly Pool<ProjectileWizard> wizardPool;
+    readonly Pool<ProjectileWizard2> wizard2Pool;
     readonly Pool<StraightProjectile> strikerPool;
     readonly Pool<StraightProjectile> strikerUltiPool;
     readonly Pool<ProjectileVertical> fireMagePool;
@@ -29,6 +31,7 @@ public sealed class ProjectilePoolManager : Component
         damageTextPool = new(() => templates.DamageText(sceneHolder));
         heroDamageTextPool = new(() => templates.HeroDamageText(sceneHolder));
         wizardPool = new(() => templates.WizardProjectile(sceneHolder));
+        wizard2Pool = new(() => templates.Wizard2Projectile(sceneHolder));
         strikerPool = new(() => templates.StrikerProjectile(sceneHolder));
         strikerUltiPool = new(() => templates.StrikerUltiProjectile(sceneHolder));
         fireMagePool = new(() => templates.FireMageProjectile(sceneHolder));
@@ -56,6 +59,10 @@ public sealed class ProjectilePoolManager : Component
     public ProjectileWizard GetWizardProjectile() => wizardPool.Get();
 
     public void ReturnWizardProjectile(ProjectileWizard bolt) => wizardPool.Release(bolt);
+
+    public ProjectileWizard2 GetWizard2Projectile() => wizard2Pool.Get();
+
+    public void ReturnWizard2Projectile(ProjectileWizard2 bolt) => wizard2Pool.Release(bolt);
 
     public StraightProjectile GetStrikerProjectile() => strikerPool.Get();
 

@@ -5,6 +5,7 @@ using Grimhollow.Engine;
 using Grimhollow.Heroes.Controls;
 using Grimhollow.Heroes.Warrior;
 using Grimhollow.Heroes.Wizard;
+using Grimhollow.Heroes.Wizard2;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
 using Grimhollow.Rules.Heroes;
@@ -24,6 +25,7 @@ public static class Roster
             heroes[i] = parent => WarriorTemplate.Create(parent, Vector3.Zero, material, controls, index == 0 ? null : HeroModels.ByRoster(index));
         }
         heroes[2] = parent => WizardTemplate.Create(parent, Vector3.Zero, material, controls);
+        heroes[5] = parent => Wizard2Template.Create(parent, Vector3.Zero, material, controls);
         var tables = Tables.Shipped;
         var enemies = new List<(Rules.Dungeon.SoldierData, EnemyTemplate)>();
         for (var kind = Enums.SoldierType.Brawler; EnemyTemplates.Has(kind); kind++)

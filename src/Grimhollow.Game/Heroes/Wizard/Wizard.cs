@@ -10,28 +10,23 @@ namespace Grimhollow.Heroes.Wizard;
 /// The first caster: bolts that bow out to one side and straighten onto their mark, thrown in turn
 /// by the staff and the free hand, and an aimed ultimate that drops a row of meteors one after another.
 /// </summary>
-public sealed class Wizard : Player
+public sealed class Wizard : Caster
 {
     const string AttackMirror = "attackMirror";
 
-    public float attackFinishTime;
-    public float attackFinishOffSet = 0.3f;
     public bool right = true;
     public Vector3 ultiDirection;
 
-    SceneObject spawnPos = null!;
-    Effect? attackCast;
     IReadOnlyList<WizardUlti> wizardMeteors = [];
 
     /// <summary>The wizard's own parts: where its bolts leave, the flash that goes with each, and its meteors in the order they drop.</summary>
     public void WireWizard(SceneObject spawnPos, Effect attackCast, IReadOnlyList<WizardUlti> wizardMeteors)
     {
-        this.spawnPos = spawnPos;
-        this.attackCast = attackCast;
+        WireCaster(spawnPos, attackCast);
         this.wizardMeteors = wizardMeteors;
     }
 
-    bool Attacking => animator.GetBool(AttackBool) || animator.GetBool(AttackMirror);
+    protected override bool Attacking => animator.GetBool(AttackBool) || animator.GetBool(AttackMirror);
 
     public override void Movement()
     {
@@ -44,67 +39,30 @@ public sealed class Wizard : Player
         Walk();
     }
 
-    public override void AttackInput()
-    {
-        if (dead || dontMove || Attacking || animator.GetBool(Ulti) || animator.GetBool(DashBool)) return;
-        if (Game.Clock.Now < attackFinishTime + attackFinishOffSet && animator.GetBool(Running)) return;
-        PrepareAttack();
-    }
-
-    public void PrepareAttack()
+    public override void PrepareAttack()
     {
         // After a pause the sequence starts again from the staff.
         if (Game.Clock.Now > attackFinishTime + 0.5f) right = true;
-        var near = FindNearest(range);
+        var act = right ? "Attack" : "AttackMirror";
         animator.SetBool(right ? AttackBool : AttackMirror, true);
         // Begun in the frame of the press, also straight out of the other cast's last moment.
-        animator.Play(right ? "Attack" : "AttackMirror", 0, 0.06f);
-        if (near is not null)
-        {
-            animator.SetBool(Running, false);
-            Rotation = Rotations.Look(near.Object.Position - Position);
-        }
+        animator.Play(act, 0, 0.06f);
+        if (TakeAim() is { } near) Rotation = Rotations.Look(near.Object.Position - Position);
         else FindEnemyBiggerRange();
-        target = near?.Object;
-        targetCollider = near;
     }
 
-    /// <summary>A bolt leaves: at whatever is nearest now, without turning to it.</summary>
-    public void Shoot()
+    protected override void Attack()
     {
-        var near = FindNearest(range);
-        if (near is not null) animator.SetBool(Running, false);
-        target = near?.Object;
-        targetCollider = near;
-        Attack();
-        ultiExtraFill += 0.1f;
-        SoundDungeon.Instance?.Wizard1Attack();
-    }
-
-    public void Attack()
-    {
-        attackCast?.Play();
         if (ProjectilePoolManager.Instance is not { } pools) return;
-        var bolt = pools.GetWizardProjectile();
-        bolt.Position = spawnPos.Position;
-        bolt.Rotation = Rotations.Look(Object.Forward);
-        bolt.Object.ActiveSelf = true;
-        bolt.SetProjectile(target, this, attack, right);
+        Place(pools.GetWizardProjectile()).SetProjectile(target, this, attack, right);
         right = !right;
     }
 
-    public void CheckAttackFinish()
-    {
-        if (StickValue == Vector2.Zero && target is not null) return;
-        EndAttack();
-    }
+    protected override void ShootSound() => SoundDungeon.Instance?.Wizard1Attack();
 
-    public override void FinishAttack() => EndAttack();
-
-    void EndAttack()
+    public override void FinishAttack()
     {
-        attackFinishTime = Game.Clock.Now;
-        animator.SetBool(AttackBool, false);
+        base.FinishAttack();
         animator.SetBool(AttackMirror, false);
     }
 
@@ -150,26 +108,19 @@ public sealed class Wizard : Player
     public override void DashInput()
     {
         if (dead) return;
+        // During the ultimate a dash only drops the aim.
         if (animator.GetBool(Ulti))
         {
             if (AimShown) HideAim();
             return;
         }
         if (dontMove || dashing) return;
-        // A dash out of a cast ends it there, so that the cast does not resume after it.
-        if (Attacking) EndAttack();
-        StartDash();
-        SoundDungeon.Instance?.SwordDash();
+        DashOff();
     }
-
-    public override void Dash() => cc.Move(Object.Forward * moveSpeed * 3 * Game.Clock.Delta);
-
-    public override void PoisonAndSlow(float poisonedDamage, float time) => SlowAndPoison(poisonedDamage, time);
 
     protected override void CutShort()
     {
         base.CutShort();
-        if (Attacking) EndAttack();
         if (animator.GetBool(Ulti)) FinishUlti();
     }
 }

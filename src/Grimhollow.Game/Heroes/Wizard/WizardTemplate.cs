@@ -19,10 +19,7 @@ public static class WizardTemplate
     /// <summary>A wizard under <paramref name="parent"/> at <paramref name="position"/>, worked by <paramref name="controls"/> when given.</summary>
     public static Wizard Create(SceneObject parent, Vector3 position, Material material, HeroControls? controls)
     {
-        var hero = parent.AddChild("Wizard", position);
-        hero.Layer = CombatLayers.Hero;
-        HeroModels.Wizard().Attach(hero, material);
-        HeroParts.Body(hero);
+        var hero = CasterParts.Body(parent, "Wizard", position, HeroModels.Wizard(), material);
         var wizard = new Wizard { range = 11 };
         hero.Add(Puppeteer(wizard));
         hero.Add(wizard);
@@ -31,13 +28,8 @@ public static class WizardTemplate
         var cast = WizardEffects.CastFlash(spawn, BoltPaint);
         var meteors = new List<WizardUlti>();
         foreach (var at in MeteorRow) meteors.Add(Meteor(hero, wizard, at with { Y = WizardUlti.Drop }, meteors.Count + 1));
-        var dashTrail = MoveEffects.DashDust(hero);
-        var foot = CombatEffects.DustRing(hero, "Foot FX", 0.6f, 5, playOnEnable: false);
-        var stars = CombatEffects.StunStars(hero, 4.2f);
-        var bar = hero.Add(new Bars(4.8f, friend: true));
-
         wizard.WireWizard(spawn, cast, meteors);
-        wizard.Wire(controls, HeroParts.AimArrow(hero), dashTrail, foot, stars, HeroParts.FollowArrow(hero), bar, bar.LevelText);
+        CasterParts.Finish(wizard, hero, controls);
         return wizard;
     }
 
@@ -63,7 +55,7 @@ public static class WizardTemplate
         return meteor.Add(new WizardUlti(wizard, hero, at, look));
     }
 
-    static Puppeteer Puppeteer(Wizard w) => new()
+    static Puppeteer Puppeteer(Wizard w) => CasterParts.Cued(new()
     {
         PuppetParameter.Bool("running"), PuppetParameter.Bool("attack"), PuppetParameter.Bool("attackMirror"), PuppetParameter.Bool("ulti"),
         PuppetParameter.Bool("dash"), PuppetParameter.Bool("die"), PuppetParameter.Bool("Fall"), PuppetParameter.Float("AttackSpeed", 1),
@@ -75,27 +67,8 @@ public static class WizardTemplate
         new Act("Ulti", Meteors.At(MeteorCall, w.PlayUlti).AtEnd(w.FinishUlti)),
         new Act("Fall", Fall.AtEnd(w.FinishFall)),
         new Act("Die", Die),
-        Cue.FromAny().To("Die").When("die"),
-        Cue.FromAny().To("Fall").When("Fall").Fade(0.06f),
-        Cue.From("Idle").To("Dash").When("dash").Fade(0.05f),
-        Cue.From("Run").To("Dash").When("dash").Fade(0.05f),
-        Cue.From("Idle").To("Ulti").When("ulti"),
-        Cue.From("Run").To("Ulti").When("ulti"),
-        Cue.From("Attack").To("Ulti").When("ulti"),
-        Cue.From("AttackMirror").To("Ulti").When("ulti"),
         // The casts take turns: one that follows another goes straight into it.
         Cue.From("Attack").To("AttackMirror").When("attackMirror").Fade(0.06f),
         Cue.From("AttackMirror").To("Attack").When("attack").Fade(0.06f),
-        Cue.From("Idle").To("Attack").When("attack").Fade(0.06f),
-        Cue.From("Run").To("Attack").When("attack").Fade(0.06f),
-        Cue.From("Idle").To("AttackMirror").When("attackMirror").Fade(0.06f),
-        Cue.From("Run").To("AttackMirror").When("attackMirror").Fade(0.06f),
-        Cue.From("Idle").To("Run").When("running"),
-        Cue.From("Run").To("Idle").WhenNot("running"),
-        Cue.From("Attack").To("Idle").WhenNot("attack").Fade(0.2f),
-        Cue.From("AttackMirror").To("Idle").WhenNot("attackMirror").Fade(0.2f),
-        Cue.From("Dash").To("Idle").WhenNot("dash"),
-        Cue.From("Ulti").To("Idle").WhenNot("ulti").Fade(0.2f),
-        Cue.From("Fall").To("Idle").WhenNot("Fall"),
-    };
+    }, ("Attack", "attack"), ("AttackMirror", "attackMirror"));
 }
