@@ -5,6 +5,7 @@ using Grimhollow.Enemies;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Heroes;
+using Grimhollow.Heroes.Wizard;
 
 namespace Grimhollow.Workbench;
 
@@ -81,7 +82,8 @@ sealed partial class ScriptedPlayer
         dangerSince = -1;
         if (NearestEnemy(hero, out var distance) is { } enemy && (run.roomIndex == 0 || run.roomStarted || StartReached))
         {
-            if (fightsBack) Fight(hero, enemy, distance);
+            if (fightsBack && hero is Caster) Cast(hero, enemy, distance);
+            else if (fightsBack) Fight(hero, enemy, distance);
             else KeepAway(hero, enemy, distance);
             return;
         }

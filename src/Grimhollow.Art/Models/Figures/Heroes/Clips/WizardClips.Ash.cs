@@ -63,7 +63,7 @@ public static partial class WizardClips
     /// The ember's throw: <c>Shoot</c> at <see cref="AshShoot"/>, <c>CheckAttackFinish</c> at <see cref="AshCheck"/>,
     /// <c>FinishAttack</c> at the end.
     /// </summary>
-    public static readonly Clip AshThrow = Keys.Whole("AshWizard.Throw", 0.7f, false,
+    public static readonly Clip AshThrow = Keys.Whole("AshWizard.Throw", 0.6f, false,
         (0, Hunch, Ease.InOut),
         (0.28f, CoalBack, Ease.Out),
         (AshShoot, CoalThrown, Ease.In),

@@ -65,7 +65,7 @@ public static partial class WizardClips
     /// The staff's cast: drawn back, thrust at the mark as the bolt leaves, held, and back to the ready.
     /// <c>Shoot</c> at <see cref="CastShoot"/>, <c>CheckAttackFinish</c> at <see cref="CastCheck"/>, <c>FinishAttack</c> at the end.
     /// </summary>
-    public static readonly Clip Cast = Keys.Whole("Wizard.Cast", 0.8f, false,
+    public static readonly Clip Cast = Keys.Whole("Wizard.Cast", 0.65f, false,
         (0, Ready, Ease.InOut),
         (0.26f, StaffBack, Ease.Out),
         (CastShoot, StaffThrust, Ease.In),
@@ -104,7 +104,7 @@ public static partial class WizardClips
     };
 
     /// <summary>The other cast, with the free hand: the bolt thrown from the left, with the same events as <see cref="Cast"/>.</summary>
-    public static readonly Clip CastMirror = Keys.Whole("Wizard.CastMirror", 0.8f, false,
+    public static readonly Clip CastMirror = Keys.Whole("Wizard.CastMirror", 0.65f, false,
         (0, Ready, Ease.InOut),
         (0.26f, HandBack, Ease.Out),
         (CastShoot, HandFlung, Ease.In),
