@@ -4,6 +4,8 @@ using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
 using Grimhollow.Heroes.Warrior;
+using Grimhollow.Heroes.Wizard;
+using Grimhollow.Heroes.Wizard2;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
 
@@ -11,7 +13,7 @@ namespace Grimhollow.Workbench;
 
 /// <summary>
 /// The fighters in a small arena under the dungeon light: strips of each attack, one figure per
-/// moment of its clip from wind-up to follow-through, and the warrior in the middle of a fight.
+/// moment of its clip from wind-up to follow-through, and heroes in the middle of a fight.
 /// </summary>
 static class FightShots
 {
@@ -46,7 +48,9 @@ static class FightShots
         Strip("boss-knight-combo", Knight, KnightClips.Combo, Moments(6), spacing: 6.5f),
         Strip("boss-knight-leap", Knight, KnightClips.Leap, Moments(6), spacing: 6.5f),
         Strip("boss-knight-throw", Throwing, KnightClips.Throw, Moments(5), spacing: 6.5f),
-        new("hero-warrior-arena", () => new Arena()) { Setup = Fight, WarmFrames = 1 },
+        new("hero-warrior-arena", () => new Arena(WarriorHero, Enums.HeroType.Knight)) { Setup = Fight, WarmFrames = 1 },
+        new("hero-wizard-arena", () => new Arena(WizardHero, Enums.HeroType.Wizard)) { Setup = game => Cast(game, "Arena/Wizard/Meteor 3", 0.3f), WarmFrames = 1 },
+        new("hero-ashwizard-arena", () => new Arena(AshWizardHero, Enums.HeroType.Wizard2)) { Setup = game => Cast(game, "Arena/Wizard2/Ulti Beam", 0.5f), WarmFrames = 1 },
     ];
 
     static float[] Moments(int count)
@@ -109,16 +113,22 @@ static class FightShots
         }
     }
 
-    /// <summary>The warrior on the training floor among the first enemies and the knight.</summary>
-    sealed class Arena : SceneBuilder
+    static Grimhollow.Heroes.Player WarriorHero(FightArena arena) => WarriorTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
+
+    static Grimhollow.Heroes.Player WizardHero(FightArena arena) => WizardTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
+
+    static Grimhollow.Heroes.Player AshWizardHero(FightArena arena) => Wizard2Template.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
+
+    /// <summary>A hero on the training floor among the first enemies and the knight.</summary>
+    sealed class Arena(Func<FightArena, Grimhollow.Heroes.Player> create, Enums.HeroType type) : SceneBuilder
     {
         public override string Name => "Fight arena";
 
         public override IEnumerable<object?> Build(Scene scene)
         {
             var arena = new FightArena(scene);
-            var warrior = WarriorTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
-            var hero = Tables.Shipped.Hero(Enums.HeroType.Knight);
+            var warrior = create(arena);
+            var hero = Tables.Shipped.Hero(type);
             warrior.SetPlayer(null, arena.Root, 1, hero.Hp[5], hero.Attack[5], hero.Hp[5], hero.UltiDamage[5], hero.UltiCoolDown[5], hero.DefSkillCooldown[5]);
             warrior.SetLevelText(5);
             arena.Follow(warrior.Object);
@@ -141,16 +151,21 @@ static class FightShots
     }
 
     // Into the fight by the keys a player presses: walk up, swing, and slam, taken as the shock rolls out.
-    static void Fight(Game game)
+    static void Fight(Game game) => Into(game, "Arena/Warrior/Ulti FX", 0.5f, 0.9f, 0.7f);
+
+    // A caster's fight: a few casts at the nearest, then the ultimate, taken a while after its effect shows.
+    static void Cast(Game game, string shown, float after) => Into(game, shown, 0.3f, 1.55f, after);
+
+    static void Into(Game game, string shown, float walk, float attack, float after)
     {
-        var slam = game.Find("Arena/Warrior/Ulti FX")!;
-        Hold(game, Key.W, 0.5f);
-        Hold(game, Key.Space, 0.9f);
+        var ulti = game.Find(shown)!;
+        Hold(game, Key.W, walk);
+        Hold(game, Key.Space, attack);
         game.Input.KeyDown(Key.E);
         game.Frame(ShotGame.FrameTime);
         game.Input.KeyUp(Key.E);
-        for (var i = 0; i < 120 && !slam.ActiveSelf; i++) game.Frame(ShotGame.FrameTime);
-        for (var i = 0; i < 42; i++) game.Frame(ShotGame.FrameTime);
+        for (var i = 0; i < 180 && !ulti.ActiveSelf; i++) game.Frame(ShotGame.FrameTime);
+        for (var t = 0f; t < after - 1e-4f; t += ShotGame.FrameTime) game.Frame(ShotGame.FrameTime);
     }
 
     static void Hold(Game game, Key key, float seconds)

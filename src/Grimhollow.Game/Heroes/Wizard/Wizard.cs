@@ -47,7 +47,8 @@ public sealed class Wizard : Caster
         animator.SetBool(right ? AttackBool : AttackMirror, true);
         // Begun in the frame of the press, also straight out of the other cast's last moment.
         animator.Play(act, 0, 0.06f);
-        if (TakeAim() is { } near) Rotation = Rotations.Look(near.Object.Position - Position);
+        // Faced at once, kept upright whatever the mark's height.
+        if (TakeAim() is { } near) FaceAt(near.Object.Position);
         else FindEnemyBiggerRange();
     }
 

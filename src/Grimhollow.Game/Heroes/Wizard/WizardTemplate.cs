@@ -42,7 +42,7 @@ public static class WizardTemplate
         var hit = HitEffects.Burst(bolt, BoltPaint);
         hit.Object.ActiveSelf = false;
         // At the chest of the figure it flies at.
-        return bolt.Add(new ProjectileWizard(look, hit) { targetOffset = new Vector3(0, 2, 0) });
+        return bolt.Add(new ProjectileWizard(look, hit) { speed = 26, targetOffset = new Vector3(0, 2, 0) });
     }
 
     static WizardUlti Meteor(SceneObject hero, Wizard wizard, Vector3 at, int number)

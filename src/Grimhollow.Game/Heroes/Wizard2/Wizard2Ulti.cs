@@ -74,9 +74,12 @@ public sealed class Wizard2Ulti : Component
         CastHit? nearest = null;
         for (var i = 0; i < count; i++)
         {
-            var ahead = Vector3.Dot(found[i].Object.Position - Position, forward);
-            if (ahead <= 0 || (nearest is { } n && ahead >= n.Distance)) continue;
-            nearest = new CastHit(found[i].Object.Position, -forward, ahead, found[i]);
+            // In front of the wizard, which may be nearer than the beam's root.
+            var at = found[i].Object.Position;
+            if (Vector3.Dot(at - wizard.Position, forward) <= 0) continue;
+            var ahead = Math.Max(0, Vector3.Dot(at - Position, forward));
+            if (nearest is { } n && ahead >= n.Distance) continue;
+            nearest = new CastHit(at, -forward, ahead, found[i]);
         }
         if (nearest is not null) return nearest;
         return Physics.CastSphere(new Ray(Position, forward), Radius, out var hit, maxDistance, Blocking) ? hit : null;

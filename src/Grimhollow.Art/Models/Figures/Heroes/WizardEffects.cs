@@ -26,8 +26,8 @@ public static class WizardEffects
         b.GroundShade = 0;
         using (b.Transform(Matrix4x4.CreateRotationX(MathF.PI / 2)))
         {
-            b.Turn([new(0, 0), new(0.35f, 0.02f), new(0.35f, 0.98f), new(0, 1)], 8, Paint.Hex("FFE2A8").Glowing());
-            b.Turn([new(0, 0), new(0.9f, 0.04f), new(0.9f, 0.96f), new(0, 1)], 8, Palette.Fire.Times(0.6f).Glowing());
+            b.Turn([new(0, 0), new(0.3f, 0.02f), new(0.3f, 0.98f), new(0, 1)], 8, Paint.Hex("FFC070").Times(0.7f).Glowing());
+            b.Turn([new(0, 0), new(0.8f, 0.04f), new(0.8f, 0.96f), new(0, 1)], 8, Palette.Fire.Times(0.3f).Glowing());
         }
     });
 
