@@ -5,8 +5,8 @@ using Grimhollow.Heroes;
 
 namespace Grimhollow.Workbench;
 
-// How a player fights with a caster: it stands off where its bolts still carry, steps back from what comes
-// too close, and holds its ground for a while once it has stepped back long enough.
+// How a player fights with a caster: it stands off where its bolts still carry, dashes or steps back from what
+// comes too close, and holds its ground for a while once it has stepped back long enough.
 sealed partial class ScriptedPlayer
 {
     const float CastFrom = 8, TooClose = 4.5f;
@@ -37,6 +37,12 @@ sealed partial class ScriptedPlayer
         }
         if (distance < TooClose && now >= holdUntil)
         {
+            // A ready dash makes room at once.
+            if (dash.Interactable && !swinging)
+            {
+                Escape(away);
+                return;
+            }
             if (backingSince < 0) backingSince = now;
             if (now - backingSince < 0.8f)
             {
