@@ -4,6 +4,7 @@ using Grimhollow.Dungeon.Combat;
 using Grimhollow.Dungeon.Props;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
+using Grimhollow.Services;
 
 namespace Grimhollow.Heroes.Wizard;
 
@@ -80,6 +81,7 @@ public sealed class WizardUlti : Component
         mainParticle.ActiveSelf = false;
         hitParticle.Object.ActiveSelf = true;
         CameraShaker.Instance?.ShakeCam(0.5f, 0.2f);
+        SoundDungeon.Instance?.MeteorImpact();
     }
 
     void Rest()
