@@ -9,7 +9,7 @@ namespace Grimhollow.Workbench;
 // comes too close, and holds its ground for a while once it has stepped back long enough.
 sealed partial class ScriptedPlayer
 {
-    const float CastFrom = 8, TooClose = 4.5f;
+    const float TooClose = 4.5f;
 
     float backingSince = -1, holdUntil;
 
@@ -22,14 +22,16 @@ sealed partial class ScriptedPlayer
             Escape(away);
             return;
         }
-        if (distance < CastFrom * 1.4f && ulti.Interactable)
+        // Its bolts carry as far as its searches reach.
+        var castFrom = hero.range - 1;
+        if (distance < castFrom * 1.2f && ulti.Interactable)
         {
             if (swinging) StopSwing();
             else hands.Tap(Key.E);
             hands.Steer(Vector2.Zero);
             return;
         }
-        if (distance > CastFrom)
+        if (distance > castFrom)
         {
             StopSwing();
             WalkTo(hero, enemy.Position);
