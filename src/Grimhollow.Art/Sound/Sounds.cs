@@ -67,6 +67,8 @@ public static class Sounds
 
     public static readonly Effect WizardUlti = new("wizard-ulti", HeroSounds.WizardUlti);
 
+    public static readonly Effect MeteorImpact = new("meteor-impact", HeroSounds.MeteorImpact);
+
     public static readonly Effect Wizard2Attack = new("wizard2-attack", HeroSounds.Wizard2Attack);
 
     public static readonly Effect Wizard2Ulti = new("wizard2-ulti", HeroSounds.Wizard2Ulti);
@@ -155,7 +157,7 @@ public static class Sounds
     public static readonly IReadOnlyList<SoundRecipe> All =
     [
         InterfaceClick, ButtonConfirm, BuildingClick, CoinPickup, ErrorBuzz,
-        ArrowShoot, SwordSwing, WizardAttack, WizardUlti, Wizard2Attack, Wizard2Ulti, Archer2Attack, Archer2Ulti,
+        ArrowShoot, SwordSwing, WizardAttack, WizardUlti, MeteorImpact, Wizard2Attack, Wizard2Ulti, Archer2Attack, Archer2Ulti,
         CrossbowDash, CrossbowUlti, SwordDash, SwordUlti, HammerUlti, Footsteps, HeroHurt, HeroStunned,
         UndeadKnightLaugh, UndeadLanding, DeathHeal, DeathTeleport, GiantZombieLaugh, GiantZombieSmash, GiantZombieSpit, DeathReap, DeathBlades,
         CountessBolt, CountessBurst, CountessBurstLanding, SpectralBolt, SpectralField,

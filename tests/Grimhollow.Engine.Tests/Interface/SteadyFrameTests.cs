@@ -4,6 +4,10 @@ using SkiaSharp;
 
 namespace Grimhollow.Engine.Tests.Interface;
 
+// The counted frames must have the process to themselves: with the other tests running beside them, a few hundred
+// bytes now and then were counted that the interface did not allocate.
+[CollectionDefinition(nameof(SteadyFrameTests), DisableParallelization = true)]
+[Collection(nameof(SteadyFrameTests))]
 public class SteadyFrameTests
 {
     [Fact]

@@ -5,6 +5,8 @@ using Grimhollow.Engine;
 using Grimhollow.Enemies;
 using Grimhollow.Heroes.Warrior;
 using Grimhollow.Heroes.Warrior2;
+using Grimhollow.Heroes.Wizard;
+using Grimhollow.Heroes.Wizard2;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
 
@@ -12,7 +14,7 @@ namespace Grimhollow.Workbench;
 
 /// <summary>
 /// The fighters in a small arena under the dungeon light: strips of each attack, one figure per
-/// moment of its clip from wind-up to follow-through, and the warrior in the middle of a fight.
+/// moment of its clip from wind-up to follow-through, and heroes in the middle of a fight.
 /// </summary>
 static class FightShots
 {
@@ -29,6 +31,13 @@ static class FightShots
         Strip("hero-warrior-hammer-ulti", Dress(HeroModels.HammerWarrior), Warrior2Clips.Ulti, [0, 0.14f, 0.24f, 0.32f, 0.42f, 0.72f, 1], spacing: 5.5f),
         Strip("hero-warrior-hammer-moves", Dress(HeroModels.HammerWarrior), Warrior2Clips.Run, [0, 0.25f, 0.5f, 0.75f], Warrior2Clips.Dash, [0.15f, 0.8f]),
         Strip("hero-warrior-hammer-fall", Dress(HeroModels.HammerWarrior), Warrior2Clips.Fall, [0.1f, 0.28f, 0.84f], Warrior2Clips.Die, [0.12f, 0.4f, 1]),
+        Strip("hero-wizard-cast", Dress(HeroModels.Wizard), WizardClips.Cast, [0.26f, 0.4f, 0.56f, 0.8f], WizardClips.CastMirror, [0.26f, 0.4f, 0.56f, 0.8f]),
+        Strip("hero-wizard-meteors", Dress(HeroModels.Wizard), WizardClips.Meteors, [0, 0.22f, 0.42f, 0.5f, 0.8f, 1]),
+        Strip("hero-wizard-moves", Dress(HeroModels.Wizard), WizardClips.Run, [0, 0.25f, 0.5f, 0.75f], WizardClips.Dash, [0.15f, 0.8f]),
+        Strip("hero-wizard-fall", Dress(HeroModels.Wizard), WizardClips.Fall, [0.1f, 0.28f, 0.82f], WizardClips.Die, Moments(3)),
+        Strip("hero-ashwizard-throw", Dress(HeroModels.AshWizard), WizardClips.AshThrow, [0, 0.28f, 0.42f, 0.58f, 0.8f]),
+        Strip("hero-ashwizard-channel", Dress(HeroModels.AshWizard), WizardClips.Channel, [0.1f, 0.16f, 0.35f, 0.65f, 1]),
+        Strip("hero-ashwizard-moves", Dress(HeroModels.AshWizard), WizardClips.AshRun, [0, 0.25f, 0.5f, 0.75f], WizardClips.AshDash, [0.15f, 0.8f]),
         Strip("enemy-brawler-attack", Dress(EnemyModels.Brawler), BrawlerClips.Attack, Moments(7)),
         Strip("enemy-bones-attack", Dress(EnemyModels.Bones), BonesClips.Attack, Moments(6)),
         Strip("enemy-demonic-attack", Dress(EnemyModels.Demonic), DemonicClips.Attack, Moments(6)),
@@ -56,6 +65,8 @@ static class FightShots
         Strip("boss-death-revive", Boss(Enums.BossType.Death), DeathClips.Revive, Moments(6), spacing: 6.5f),
         new("hero-warrior-arena", () => new Arena(a => WarriorTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Knight)) { Setup = Fight, WarmFrames = 1 },
         new("hero-warrior-hammer-arena", () => new Arena(a => Warrior2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Knight2)) { Setup = HammerFight, WarmFrames = 1 },
+        new("hero-wizard-arena", () => new Arena(WizardHero, Enums.HeroType.Wizard)) { Setup = game => Cast(game, "Arena/Wizard/Meteor 3", 0.3f), WarmFrames = 1 },
+        new("hero-ashwizard-arena", () => new Arena(AshWizardHero, Enums.HeroType.Wizard2)) { Setup = game => Cast(game, "Arena/Wizard2/Ulti Beam", 0.5f), WarmFrames = 1 },
     ];
 
     static float[] Moments(int count)
@@ -137,8 +148,12 @@ static class FightShots
         return hero;
     }
 
-    /// <summary>A warrior made by <paramref name="make"/> on the training floor among the first enemies and the knight.</summary>
-    sealed class Arena(Func<FightArena, Warrior> make, Enums.HeroType type) : SceneBuilder
+    static Grimhollow.Heroes.Player WizardHero(FightArena arena) => WizardTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
+
+    static Grimhollow.Heroes.Player AshWizardHero(FightArena arena) => Wizard2Template.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
+
+    /// <summary>A hero made by <paramref name="make"/> on the training floor among the first enemies and the knight.</summary>
+    sealed class Arena(Func<FightArena, Grimhollow.Heroes.Player> make, Enums.HeroType type) : SceneBuilder
     {
         public override string Name => "Fight arena";
 
@@ -181,10 +196,19 @@ static class FightShots
         for (var i = 0; i < 14; i++) game.Frame(ShotGame.FrameTime);
     }
 
-    static void Engage(Game game)
+    // A caster's fight: a few casts at the nearest, then the ultimate, taken a while after its effect shows.
+    static void Cast(Game game, string shown, float after)
     {
-        Hold(game, Key.W, 0.5f);
-        Hold(game, Key.Space, 0.9f);
+        var ulti = game.Find(shown)!;
+        Engage(game, walk: 0.3f, attack: 1.55f);
+        for (var i = 0; i < 180 && !ulti.ActiveSelf; i++) game.Frame(ShotGame.FrameTime);
+        for (var t = 0f; t < after - 1e-4f; t += ShotGame.FrameTime) game.Frame(ShotGame.FrameTime);
+    }
+
+    static void Engage(Game game, float walk = 0.5f, float attack = 0.9f)
+    {
+        Hold(game, Key.W, walk);
+        Hold(game, Key.Space, attack);
         Hold(game, Key.E, ShotGame.FrameTime);
     }
 

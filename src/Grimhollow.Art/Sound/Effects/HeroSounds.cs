@@ -49,6 +49,16 @@ static class HeroSounds
         for (var i = 0; i < 6; i++) Bell(s, (880 + (i * 220)) * v, 0.6f + (i * 0.05f), 0.6f, 0.12f);
     }
 
+    /// <summary>A burning rock striking the floor: a deep thud, a burst of flame and stones rattling down.</summary>
+    public static void MeteorImpact(SoundBuilder s)
+    {
+        var v = s.Vary(0.06f);
+        Boom(s, 0, 0.6f, 0.8f);
+        s.Tone(Wave.Sine, Pitch.Sweep(110 * v, 45 * v, 0.3f), Envelope.Decay(0.35f, 0.004f), gain: 0.6f);
+        s.Noise(NoiseColour.Pink, Envelope.Adsr(0.005f, 0.08f, 0.4f, 0.05f, 0.25f), gain: 0.6f).LowPass(2200 * v).Drive(2);
+        Crackle(s, 0.04f, 0.5f, 18, 3400, 0.4f);
+    }
+
     /// <summary>A ball of fire thrown: a roar and a crackle.</summary>
     public static void Wizard2Attack(SoundBuilder s)
     {

@@ -2,6 +2,8 @@ using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
+using Grimhollow.Heroes.Wizard;
+using Grimhollow.Heroes.Wizard2;
 using SkiaSharp;
 
 namespace Grimhollow.Dungeon.Combat;
@@ -15,6 +17,8 @@ public static class CombatTemplates
     {
         DamageText = holder => Number(holder, new SKColor(0xFF, 0xF1, 0xC8)),
         HeroDamageText = holder => Number(holder, new SKColor(0xFF, 0x5A, 0x4A)),
+        WizardProjectile = WizardTemplate.Bolt,
+        Wizard2Projectile = Wizard2Template.Bolt,
         StrikerProjectile = holder => Bolt(holder, false),
         StrikerUltiProjectile = holder => Bolt(holder, true),
         FireMageProjectile = holder => Strike(holder),

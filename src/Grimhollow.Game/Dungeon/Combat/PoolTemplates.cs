@@ -1,5 +1,7 @@
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
+using Grimhollow.Heroes.Wizard;
+using Grimhollow.Heroes.Wizard2;
 
 namespace Grimhollow.Dungeon.Combat;
 
@@ -9,6 +11,10 @@ public sealed class PoolTemplates
     public required Func<SceneObject, DamageText> DamageText { get; init; }
 
     public required Func<SceneObject, DamageText> HeroDamageText { get; init; }
+
+    public required Func<SceneObject, ProjectileWizard> WizardProjectile { get; init; }
+
+    public required Func<SceneObject, ProjectileWizard2> Wizard2Projectile { get; init; }
 
     public required Func<SceneObject, StraightProjectile> StrikerProjectile { get; init; }
 

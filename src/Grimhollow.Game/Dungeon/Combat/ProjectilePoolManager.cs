@@ -1,11 +1,13 @@
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
+using Grimhollow.Heroes.Wizard;
+using Grimhollow.Heroes.Wizard2;
 using Grimhollow.Services;
 
 namespace Grimhollow.Dungeon.Combat;
 
 /// <summary>
-/// The run's shared pools of short-lived objects: damage numbers, coins, enemy bolts and strikes,
+/// The run's shared pools of short-lived objects: damage numbers, coins, hero and enemy bolts and strikes,
 /// puddles and effects. Each kind is made from its template under the scene holder the first time
 /// none waits, and reused, oldest returned first, for the rest of the run.
 /// </summary>
@@ -13,6 +15,8 @@ public sealed class ProjectilePoolManager : Component
 {
     readonly Pool<DamageText> damageTextPool;
     readonly Pool<DamageText> heroDamageTextPool;
+    readonly Pool<ProjectileWizard> wizardPool;
+    readonly Pool<ProjectileWizard2> wizard2Pool;
     readonly Pool<StraightProjectile> strikerPool;
     readonly Pool<StraightProjectile> strikerUltiPool;
     readonly Pool<ProjectileVertical> fireMagePool;
@@ -29,6 +33,8 @@ public sealed class ProjectilePoolManager : Component
     {
         damageTextPool = new(() => templates.DamageText(sceneHolder));
         heroDamageTextPool = new(() => templates.HeroDamageText(sceneHolder));
+        wizardPool = new(() => templates.WizardProjectile(sceneHolder));
+        wizard2Pool = new(() => templates.Wizard2Projectile(sceneHolder));
         strikerPool = new(() => templates.StrikerProjectile(sceneHolder));
         strikerUltiPool = new(() => templates.StrikerUltiProjectile(sceneHolder));
         fireMagePool = new(() => templates.FireMageProjectile(sceneHolder));
@@ -55,6 +61,14 @@ public sealed class ProjectilePoolManager : Component
     public DamageText GetHeroDamageText() => heroDamageTextPool.Get();
 
     public void ReturnHeroDamageText(DamageText text) => heroDamageTextPool.Release(text);
+
+    public ProjectileWizard GetWizardProjectile() => wizardPool.Get();
+
+    public void ReturnWizardProjectile(ProjectileWizard bolt) => wizardPool.Release(bolt);
+
+    public ProjectileWizard2 GetWizard2Projectile() => wizard2Pool.Get();
+
+    public void ReturnWizard2Projectile(ProjectileWizard2 bolt) => wizard2Pool.Release(bolt);
 
     public StraightProjectile GetStrikerProjectile() => strikerPool.Get();
 

@@ -5,6 +5,8 @@ using Grimhollow.Engine;
 using Grimhollow.Heroes.Controls;
 using Grimhollow.Heroes.Warrior;
 using Grimhollow.Heroes.Warrior2;
+using Grimhollow.Heroes.Wizard;
+using Grimhollow.Heroes.Wizard2;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
 using Grimhollow.Rules.Heroes;
@@ -22,9 +24,13 @@ public static class Roster
         for (var i = 0; i < heroes.Length; i++)
         {
             var index = i;
-            heroes[i] = tables.Heroes[i].HeroType == Enums.HeroType.Knight2
-                ? parent => Warrior2Template.Create(parent, Vector3.Zero, material, controls)
-                : parent => WarriorTemplate.Create(parent, Vector3.Zero, material, controls, index == 0 ? null : HeroModels.ByRoster(index));
+            heroes[i] = tables.Heroes[i].HeroType switch
+            {
+                Enums.HeroType.Knight2 => parent => Warrior2Template.Create(parent, Vector3.Zero, material, controls),
+                Enums.HeroType.Wizard => parent => WizardTemplate.Create(parent, Vector3.Zero, material, controls),
+                Enums.HeroType.Wizard2 => parent => Wizard2Template.Create(parent, Vector3.Zero, material, controls),
+                _ => parent => WarriorTemplate.Create(parent, Vector3.Zero, material, controls, index == 0 ? null : HeroModels.ByRoster(index)),
+            };
         }
         var enemies = new List<(Rules.Dungeon.SoldierData, EnemyTemplate)>();
         for (var kind = Enums.SoldierType.Brawler; EnemyTemplates.Has(kind); kind++)

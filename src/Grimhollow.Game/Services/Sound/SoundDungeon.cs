@@ -61,6 +61,8 @@ public sealed class SoundDungeon : Component
 
     public void Wizard1Ulti() => Play(attacks, Sounds.WizardUlti);
 
+    public void MeteorImpact() => Play(attacks, Sounds.MeteorImpact);
+
     public void Wizard2Attack() => Play(attacks, Sounds.Wizard2Attack);
 
     public void Wizard2Ulti() => Play(attacks, Sounds.Wizard2Ulti);

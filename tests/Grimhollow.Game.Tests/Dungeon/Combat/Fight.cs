@@ -2,6 +2,7 @@ using System.Numerics;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
+using Grimhollow.Heroes;
 using Grimhollow.Heroes.Warrior;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
@@ -9,13 +10,13 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Grimhollow.Game.Tests.Dungeon.Combat;
 
-/// <summary>A windowless game on the training floor: a warrior worked by keys and fingers, and whatever the test sets against it.</summary>
+/// <summary>A windowless game on the training floor: a hero worked by keys and fingers, the warrior unless told otherwise, and whatever the test sets against it.</summary>
 sealed class Fight
 {
     public const float FrameTime = 1f / 60;
 
     /// <summary>A fight for the warrior, or for the hero <paramref name="hero"/> makes from the arena's root, material and controls.</summary>
-    public Fight(Action<Fight>? build = null, float heroHp = 500, float heroAttack = 40, Func<FightArena, Warrior>? hero = null)
+    public Fight(Action<Fight>? build = null, float heroHp = 500, float heroAttack = 40, Func<FightArena, Player>? hero = null)
     {
         var environment = new GameEnvironment
         {
@@ -27,9 +28,9 @@ sealed class Fight
         var catalog = new SceneCatalog().Add(1, () => new Built(scene =>
         {
             Arena = new FightArena(scene);
-            Warrior = hero?.Invoke(Arena) ?? WarriorTemplate.Create(Arena.Root, Vector3.Zero, Arena.Material, Arena.Controls);
-            Warrior.SetPlayer(null, Arena.Root, 1, heroHp, heroAttack, heroHp, 200, 8, 2);
-            Arena.Follow(Warrior.Object);
+            Hero = hero?.Invoke(Arena) ?? WarriorTemplate.Create(Arena.Root, Vector3.Zero, Arena.Material, Arena.Controls);
+            Hero.SetPlayer(null, Arena.Root, 1, heroHp, heroAttack, heroHp, 200, 8, 2);
+            Arena.Follow(Hero.Object);
             build?.Invoke(this);
         }));
         Game = new Engine.Game(environment, catalog);
@@ -43,7 +44,9 @@ sealed class Fight
 
     public FightArena Arena { get; private set; } = null!;
 
-    public Warrior Warrior { get; private set; } = null!;
+    public Player Hero { get; private set; } = null!;
+
+    public Warrior Warrior => (Warrior)Hero;
 
     public float Now => Game.Clock.Now;
 
@@ -61,8 +64,8 @@ sealed class Fight
             Grimhollow.Enemies.Death => Enums.BossType.Death,
             _ => null,
         };
-        if (boss is { } type) enemy.SetInitialValues(Warrior, wait, 1, Tables.Shipped.Boss(type));
-        else enemy.SetInitialValues(Warrior, wait, 1, Tables.Shipped.Soldier(Enums.SoldierType.Brawler));
+        if (boss is { } type) enemy.SetInitialValues(Hero, wait, 1, Tables.Shipped.Boss(type));
+        else enemy.SetInitialValues(Hero, wait, 1, Tables.Shipped.Soldier(Enums.SoldierType.Brawler));
         enemy.hp = enemy.maxHp = hp;
         return enemy;
     }

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Grimhollow.Enemies;
+using Grimhollow.Engine;
+using Grimhollow.Heroes;
+
+namespace Grimhollow.Workbench;
+
+// How a player fights with a caster: it stands off where its bolts still carry, dashes or steps back from what
+// comes too close, and holds its ground for a while once it has stepped back long enough.
+sealed partial class ScriptedPlayer
+{
+    const float TooClose = 4.5f;
+
+    float backingSince = -1, holdUntil;
+
+    void Cast(Player hero, Enemy enemy, float distance)
+    {
+        var now = game.Clock.Now;
+        var away = hero.Position - enemy.Position;
+        if (hero.hp < hero.maxHp * LowHealth && distance < TooClose && dash.Interactable)
+        {
+            Escape(away);
+            return;
+        }
+        // Its bolts carry as far as its searches reach.
+        var castFrom = hero.range - 1;
+        if (distance < castFrom * 1.2f && ulti.Interactable)
+        {
+            if (swinging) StopSwing();
+            else hands.Tap(Key.E);
+            hands.Steer(Vector2.Zero);
+            return;
+        }
+        if (distance > castFrom)
+        {
+            StopSwing();
+            WalkTo(hero, enemy.Position);
+            return;
+        }
+        if (distance < TooClose && now >= holdUntil)
+        {
+            // A ready dash makes room at once.
+            if (dash.Interactable && !swinging)
+            {
+                Escape(away);
+                return;
+            }
+            if (backingSince < 0) backingSince = now;
+            if (now - backingSince < 0.8f)
+            {
+                StopSwing();
+                Walk(away);
+                return;
+            }
+            (holdUntil, backingSince) = (now + 1.5f, -1);
+        }
+        else if (distance >= TooClose) backingSince = -1;
+        hands.Steer(Vector2.Zero);
+        if (!swinging) hands.Hold(Key.Space, true);
+        swinging = true;
+    }
+}
