@@ -81,7 +81,8 @@ sealed partial class ScriptedPlayer
         dangerSince = -1;
         if (NearestEnemy(hero, out var distance) is { } enemy && (run.roomIndex == 0 || run.roomStarted || StartReached))
         {
-            if (fightsBack) Fight(hero, enemy, distance);
+            if (fightsBack && Shoots(hero)) Shoot(hero, enemy, distance);
+            else if (fightsBack) Fight(hero, enemy, distance);
             else KeepAway(hero, enemy, distance);
             return;
         }

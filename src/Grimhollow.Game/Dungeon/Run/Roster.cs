@@ -2,6 +2,8 @@ using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Enemies;
 using Grimhollow.Engine;
+using Grimhollow.Heroes.Archer;
+using Grimhollow.Heroes.Archer2;
 using Grimhollow.Heroes.Controls;
 using Grimhollow.Heroes.Warrior;
 using Grimhollow.Protocol;
@@ -22,6 +24,8 @@ public static class Roster
             var index = i;
             heroes[i] = parent => WarriorTemplate.Create(parent, Vector3.Zero, material, controls, index == 0 ? null : HeroModels.ByRoster(index));
         }
+        heroes[1] = parent => ArcherTemplate.Create(parent, Vector3.Zero, material, controls);
+        heroes[4] = parent => Archer2Template.Create(parent, Vector3.Zero, material, controls);
         var tables = Tables.Shipped;
         var enemies = new List<(Rules.Dungeon.SoldierData, EnemyTemplate)>();
         for (var kind = Enums.SoldierType.Brawler; EnemyTemplates.Has(kind); kind++)
