@@ -5,24 +5,28 @@ using Grimhollow.Heroes;
 
 namespace Grimhollow.Workbench;
 
-// How an archer is played: from a few steps off, standing still to shoot, stepping back from what comes too close,
-// and loosing the ultimate once enough foes are within its reach.
+// How an archer is played: from a few steps off, standing still to shoot, backing away from what comes too close
+// until it has room again, and loosing the ultimate once a foe is well within its reach.
 sealed partial class ScriptedPlayer
 {
-    // Nearer than this a foe's blows land: the archer steps back.
-    const float TooClose = 3.6f;
+    // Nearer than this a foe's blows land: the archer backs away until it has the room again.
+    const float TooClose = 4, Room = 7;
+
+    // Backing off, and since when; held up by a wall for long, the archer shoots where it stands for a while.
+    bool backing;
+    float backingSince, standUntil;
 
     static bool Shoots(Player hero) => hero is Heroes.Archer.Archer or Heroes.Archer2.Archer2;
 
     void Shoot(Player hero, Enemy enemy, float distance)
     {
-        var away = hero.Position - enemy.Position;
-        if (distance < TooClose && hero.hp < hero.maxHp * LowHealth && dash.Interactable)
+        var now = game.Clock.Now;
+        var away = AwayFromCrowd(hero, enemy);
+        if (distance < TooClose && hero.hp < hero.maxHp * 0.5f && dash.Interactable)
         {
             Escape(away);
             return;
         }
-        // The storm falls all round the first archer; the tornadoes reach as far as the second's bow.
         if (distance < hero.range * 0.8f && ulti.Interactable)
         {
             if (swinging) StopSwing();
@@ -32,11 +36,18 @@ sealed partial class ScriptedPlayer
         }
         if (distance > hero.range - 1.5f)
         {
+            backing = false;
             StopSwing();
             WalkTo(hero, enemy.Position);
             return;
         }
-        if (distance < TooClose && !hero.animator.GetBool("attack"))
+        if (!backing && distance < TooClose && now >= standUntil) (backing, backingSince) = (true, now);
+        if (backing && (distance > Room || now - backingSince > 1.2f))
+        {
+            if (distance <= Room) standUntil = now + 1.2f;
+            backing = false;
+        }
+        if (backing)
         {
             StopSwing();
             Walk(away);
@@ -45,5 +56,19 @@ sealed partial class ScriptedPlayer
         hands.Steer(Vector2.Zero);
         if (!swinging) hands.Hold(Key.Space, true);
         swinging = true;
+    }
+
+    /// <summary>Away from the foes close round the hero, the nearest weighing most.</summary>
+    Vector3 AwayFromCrowd(Player hero, Enemy nearest)
+    {
+        var away = Vector3.Zero;
+        foreach (var enemy in run.spawnedEnemies)
+        {
+            if (enemy.dead || !enemy.Object.IsAlive) continue;
+            var from = (hero.Position - enemy.Position).Flat();
+            var d = from.Length();
+            if (d < Room && d > 1e-3f) away += from / (d * d);
+        }
+        return away.LengthSquared() > 1e-8f ? away : (hero.Position - nearest.Position).Flat();
     }
 }

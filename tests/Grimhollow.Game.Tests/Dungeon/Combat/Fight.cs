@@ -2,6 +2,7 @@ using System.Numerics;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
+using Grimhollow.Heroes;
 using Grimhollow.Heroes.Warrior;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
@@ -9,12 +10,12 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Grimhollow.Game.Tests.Dungeon.Combat;
 
-/// <summary>A windowless game on the training floor: a warrior worked by keys and fingers, and whatever the test sets against it.</summary>
+/// <summary>A windowless game on the training floor: a hero worked by keys and fingers, the warrior unless told otherwise, and whatever the test sets against it.</summary>
 sealed class Fight
 {
     public const float FrameTime = 1f / 60;
 
-    public Fight(Action<Fight>? build = null, float heroHp = 500, float heroAttack = 40)
+    public Fight(Action<Fight>? build = null, float heroHp = 500, float heroAttack = 40, Func<FightArena, Player>? hero = null)
     {
         var environment = new GameEnvironment
         {
@@ -26,9 +27,9 @@ sealed class Fight
         var catalog = new SceneCatalog().Add(1, () => new Built(scene =>
         {
             Arena = new FightArena(scene);
-            Warrior = WarriorTemplate.Create(Arena.Root, Vector3.Zero, Arena.Material, Arena.Controls);
-            Warrior.SetPlayer(null, Arena.Root, 1, heroHp, heroAttack, heroHp, 200, 8, 2);
-            Arena.Follow(Warrior.Object);
+            Hero = hero?.Invoke(Arena) ?? WarriorTemplate.Create(Arena.Root, Vector3.Zero, Arena.Material, Arena.Controls);
+            Hero.SetPlayer(null, Arena.Root, 1, heroHp, heroAttack, heroHp, 200, 8, 2);
+            Arena.Follow(Hero.Object);
             build?.Invoke(this);
         }));
         Game = new Engine.Game(environment, catalog);
@@ -42,7 +43,9 @@ sealed class Fight
 
     public FightArena Arena { get; private set; } = null!;
 
-    public Warrior Warrior { get; private set; } = null!;
+    public Player Hero { get; private set; } = null!;
+
+    public Warrior Warrior => (Warrior)Hero;
 
     public float Now => Game.Clock.Now;
 
@@ -53,8 +56,8 @@ sealed class Fight
     public T Add<T>(Func<SceneObject, Vector3, Material, T> template, Vector3 at, bool wait = true, float hp = 1000) where T : Enemy
     {
         var enemy = template(Arena.Root, at, Arena.Material);
-        if (enemy is UndeadKnight) enemy.SetInitialValues(Warrior, wait, 1, Tables.Shipped.Boss(Enums.BossType.UndeadKnight));
-        else enemy.SetInitialValues(Warrior, wait, 1, Tables.Shipped.Soldier(Enums.SoldierType.Brawler));
+        if (enemy is UndeadKnight) enemy.SetInitialValues(Hero, wait, 1, Tables.Shipped.Boss(Enums.BossType.UndeadKnight));
+        else enemy.SetInitialValues(Hero, wait, 1, Tables.Shipped.Soldier(Enums.SoldierType.Brawler));
         enemy.hp = enemy.maxHp = hp;
         return enemy;
     }

@@ -23,7 +23,7 @@ public static class ArcherClips2
     public static readonly Clip Run = ArcherClips.Running("Archer2.Run", 0.6f, Stride, Passing);
 
     /// <summary>Nock, draw and loose one arrow; a loop while the button is held.</summary>
-    public static readonly Clip Shot = new("Archer2.Shot", seconds: 0.9f, loops: true)
+    public static readonly Clip Shot = new("Archer2.Shot", seconds: 0.7f, loops: true)
     {
         { 0.00f, Ready },
         { 0.18f, Nock, Ease.Out },
