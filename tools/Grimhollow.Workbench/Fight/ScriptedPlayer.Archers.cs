@@ -9,8 +9,9 @@ namespace Grimhollow.Workbench;
 // until it has room again, and loosing the ultimate once a foe is well within its reach.
 sealed partial class ScriptedPlayer
 {
-    // Nearer than this a foe's blows land: the archer backs away until it has the room again.
-    const float TooClose = 4, Room = 7;
+    // Nearer than this a foe's blows land: the archer backs away until it has the room again. A boss reaches
+    // farther and leaps: it is kept at a longer distance.
+    const float TooClose = 4, Room = 7, BossTooClose = 6.5f, BossRoom = 9.5f;
 
     // Backing off, and since when; held up by a wall for long, the archer shoots where it stands for a while.
     bool backing;
@@ -22,7 +23,8 @@ sealed partial class ScriptedPlayer
     {
         var now = game.Clock.Now;
         var away = AwayFromCrowd(hero, enemy);
-        if (distance < TooClose && hero.hp < hero.maxHp * 0.5f && dash.Interactable)
+        var (tooClose, room) = enemy.IsBoss ? (BossTooClose, BossRoom) : (TooClose, Room);
+        if (distance < tooClose && (enemy.IsBoss || hero.hp < hero.maxHp * 0.5f) && dash.Interactable)
         {
             Escape(away);
             return;
@@ -41,10 +43,10 @@ sealed partial class ScriptedPlayer
             WalkTo(hero, enemy.Position);
             return;
         }
-        if (!backing && distance < TooClose && now >= standUntil) (backing, backingSince) = (true, now);
-        if (backing && (distance > Room || now - backingSince > 1.2f))
+        if (!backing && distance < tooClose && now >= standUntil) (backing, backingSince) = (true, now);
+        if (backing && (distance > room || now - backingSince > 1.2f))
         {
-            if (distance <= Room) standUntil = now + 1.2f;
+            if (distance <= room) standUntil = now + 1.2f;
             backing = false;
         }
         if (backing)
@@ -67,7 +69,7 @@ sealed partial class ScriptedPlayer
             if (enemy.dead || !enemy.Object.IsAlive) continue;
             var from = (hero.Position - enemy.Position).Flat();
             var d = from.Length();
-            if (d < Room && d > 1e-3f) away += from / (d * d);
+            if (d < BossRoom && d > 1e-3f) away += from / (d * d);
         }
         return away.LengthSquared() > 1e-8f ? away : (hero.Position - nearest.Position).Flat();
     }

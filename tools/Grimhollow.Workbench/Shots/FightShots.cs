@@ -3,6 +3,8 @@ using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
+using Grimhollow.Heroes.Archer;
+using Grimhollow.Heroes.Archer2;
 using Grimhollow.Heroes.Warrior;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
@@ -47,7 +49,11 @@ static class FightShots
         Strip("boss-knight-combo", Knight, KnightClips.Combo, Moments(6), spacing: 6.5f),
         Strip("boss-knight-leap", Knight, KnightClips.Leap, Moments(6), spacing: 6.5f),
         Strip("boss-knight-throw", Throwing, KnightClips.Throw, Moments(5), spacing: 6.5f),
-        new("hero-warrior-arena", () => new Arena()) { Setup = Fight, WarmFrames = 1 },
+        new("hero-warrior-arena", () => new Arena(a => WarriorTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Knight)) { Setup = Fight, WarmFrames = 1 },
+        new("hero-archer-arena-shot", () => new Arena(a => ArcherTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Archer)) { Setup = g => Shoot(g, 0.75f), WarmFrames = 1 },
+        new("hero-archer-arena-ulti", () => new Arena(a => ArcherTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Archer)) { Setup = g => Storm(g, 0.75f), WarmFrames = 1 },
+        new("hero-archer2-arena-shot", () => new Arena(a => Archer2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Archer2)) { Setup = g => Shoot(g, 0.45f), WarmFrames = 1 },
+        new("hero-archer2-arena-ulti", () => new Arena(a => Archer2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Archer2)) { Setup = g => Storm(g, 1.1f), WarmFrames = 1 },
     ];
 
     static float[] Moments(int count)
@@ -110,16 +116,16 @@ static class FightShots
         }
     }
 
-    /// <summary>The warrior on the training floor among the first enemies and the knight.</summary>
-    sealed class Arena : SceneBuilder
+    /// <summary>A hero on the training floor among the first enemies and the knight.</summary>
+    sealed class Arena(Func<FightArena, Grimhollow.Heroes.Player> make, Enums.HeroType type) : SceneBuilder
     {
         public override string Name => "Fight arena";
 
         public override IEnumerable<object?> Build(Scene scene)
         {
             var arena = new FightArena(scene);
-            var warrior = WarriorTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
-            var hero = Tables.Shipped.Hero(Enums.HeroType.Knight);
+            var warrior = make(arena);
+            var hero = Tables.Shipped.Hero(type);
             warrior.SetPlayer(null, arena.Root, 1, hero.Hp[5], hero.Attack[5], hero.Hp[5], hero.UltiDamage[5], hero.UltiCoolDown[5], hero.DefSkillCooldown[5]);
             warrior.SetLevelText(5);
             arena.Follow(warrior.Object);
@@ -152,6 +158,18 @@ static class FightShots
         game.Input.KeyUp(Key.E);
         for (var i = 0; i < 120 && !slam.ActiveSelf; i++) game.Frame(ShotGame.FrameTime);
         for (var i = 0; i < 42; i++) game.Frame(ShotGame.FrameTime);
+    }
+
+    // An archer holds the attack key and is taken as its shots fly.
+    static void Shoot(Game game, float seconds) => Hold(game, Key.Space, seconds);
+
+    // An archer's ultimate, taken as it strikes.
+    static void Storm(Game game, float seconds)
+    {
+        game.Input.KeyDown(Key.E);
+        game.Frame(ShotGame.FrameTime);
+        game.Input.KeyUp(Key.E);
+        for (var t = 0f; t < seconds; t += ShotGame.FrameTime) game.Frame(ShotGame.FrameTime);
     }
 
     static void Hold(Game game, Key key, float seconds)

@@ -127,13 +127,13 @@ public static class ArcherEffects
             Duration = seconds * 0.5f,
             Rate = 90,
             MaxParticles = 120,
-            Shape = ParticleShape.Box(new Vector3(1.2f, 0.2f, 3.6f)),
+            Shape = ParticleShape.Box(new Vector3(0.7f, 0.2f, 4.4f)),
             Lifetime = seconds * 0.6f,
             Speed = new FloatRange(speed * 0.9f, speed * 1.1f),
-            Size = new FloatRange(1.2f, 2.2f),
-            SizeOverLife = new LifeCurve(0.6f, 1.2f, 1.6f),
+            Size = new FloatRange(0.7f, 1.3f),
+            SizeOverLife = new LifeCurve(0.6f, 1.1f, 1.4f),
             Spin = new FloatRange(360, 720),
-            Color = new ColorRange(c with { W = 0.5f }, new Vector4(1, 1, 1, 0.45f)),
+            Color = new ColorRange(c with { W = 0.4f }, Vector4.Lerp(c, Vector4.One, 0.5f) with { W = 0.3f }),
             ColorOverLife = LifeColors.FadeInOut,
         });
         ahead.AddChild("Swirl").Add(new ParticleSystem(Streak, Glow)
