@@ -76,6 +76,12 @@ public partial class Archer2 : BowHero
     public void PlayUlti()
     {
         if (ultiParticle is null) return;
+        // A storm loosed before the last one came home starts afresh from the bow, not where the last one was left.
+        if (ultiParticle.Parent != Object)
+        {
+            BringHome();
+            ultiParticle.ActiveSelf = false;
+        }
         ultiParticle.ActiveSelf = true;
         var at = ultiParticle.Position;
         var turn = ultiParticle.Rotation;
@@ -105,9 +111,14 @@ public partial class Archer2 : BowHero
     {
         yield return Wait.Seconds(2);
         if (ultiParticle is null) yield break;
-        ultiParticle.SetParent(Object);
+        BringHome();
+        ultiParticle.ActiveSelf = false;
+    }
+
+    void BringHome()
+    {
+        ultiParticle!.SetParent(Object);
         ultiParticle.LocalRotation = Quaternion.Identity;
         ultiParticle.LocalPosition = ultiPos;
-        ultiParticle.ActiveSelf = false;
     }
 }
