@@ -206,16 +206,11 @@ static class ArcherPoses
         { "LowerArmL", 40, 0, 0 },
     });
 
-    /// <summary>Fallen on the side, one arm out.</summary>
-    public static readonly Pose Fallen = new()
+    /// <summary>Fallen on the face, a crossbow flung ahead.</summary>
+    public static readonly Pose Fallen = WarriorPoses.Fallen.With(new()
     {
-        { Hips, Pose.Turn(80, -20, 70), Pose.Shift(0, -0.95f, 0.3f) },
-        { Spine, 10, 0, 0 },
-        { Head, -20, 0, 20 },
-        { "UpperLegR", -40, 0, 8 },
-        { "LowerLegR", 60, 0, 0 },
-        { "UpperLegL", -10, 0, -6 },
-        { "UpperArmR", -140, 0, 30 },
-        { "UpperArmL", -30, 0, -40 },
-    };
+        { "UpperArmR", -150, 0, 30 },
+        { "LowerArmR", 20, 0, 0 },
+        { "UpperArmL", -30, 0, -50 },
+    });
 }
