@@ -100,6 +100,22 @@ public class ArcherTests
     }
 
     [Fact]
+    public void Knocked_down_in_its_storm_the_first_archer_gets_up_at_full_speed_with_the_storm_put_away_and_no_second_strike()
+    {
+        var fight = Crossbow();
+        var near = fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 8));
+        var archer = (Archer)fight.Hero;
+        fight.Tap(Key.E);
+        fight.Frames(5);
+        archer.FallDown();
+        Assert.True(fight.RunUntil(() => !archer.dontMove, 3));
+        fight.Run(1.5f);
+        Assert.Equal(12, archer.moveSpeed);
+        Assert.False(fight.Arena.Root.Find("Archer/Ulti Particle")!.ActiveSelf);
+        Assert.Equal(1000, near.hp);
+    }
+
+    [Fact]
     public void The_tornadoes_stand_the_archer_still_hit_what_is_before_it_again_and_again_and_come_home_hidden_two_seconds_after_the_storm()
     {
         var fight = Longbow();
