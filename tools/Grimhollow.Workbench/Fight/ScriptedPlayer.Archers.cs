@@ -24,7 +24,8 @@ sealed partial class ScriptedPlayer
         var now = game.Clock.Now;
         var away = AwayFromCrowd(hero, enemy);
         var (tooClose, room) = enemy.IsBoss ? (BossTooClose, BossRoom) : (TooClose, Room);
-        if (distance < tooClose && (enemy.IsBoss || hero.hp < hero.maxHp * 0.5f) && dash.Interactable)
+        // Only a boss is dashed away from: a dash from a lesser foe near a way in can carry the archer out of the room.
+        if (distance < tooClose && enemy.IsBoss && dash.Interactable)
         {
             Escape(away);
             return;
