@@ -47,6 +47,21 @@ public class ArcherTests
         Assert.Equal(1, archer.attackNumber);
     }
 
+    [Fact]
+    public void Of_a_volley_that_lands_together_only_the_killing_bolt_draws_life_from_the_foe()
+    {
+        var fight = Crossbow();
+        fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 8), hp: Attack);
+        var archer = (Archer)fight.Hero;
+        archer.LifeStealBuff(1);
+        archer.hp = 100;
+        fight.Frames(1);
+        archer.animator.SetBool("attack", true);
+        archer.ShootDouble();
+        fight.Run(1);
+        Assert.Equal(100 + Attack, archer.hp, 3);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

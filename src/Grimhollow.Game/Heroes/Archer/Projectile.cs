@@ -107,6 +107,8 @@ public sealed class Projectile : Component
     {
         if (struck.Get<Enemy>() is { } enemy)
         {
+            // A foe killed while the shot flew lies there still: the shot lands on it, but draws no life or poison from it.
+            if (enemy.dead) return;
             enemy.GetDamage(damage);
             archer!.DamageGiven(struck, damage);
             enemy.DamageReaction();
