@@ -9,15 +9,15 @@ namespace Grimhollow.Workbench;
 // comes too close, and holds its ground for a while once it has stepped back long enough.
 sealed partial class ScriptedPlayer
 {
-    const float TooClose = 4.5f;
+    const float CasterTooClose = 4.5f;
 
-    float backingSince = -1, holdUntil;
+    float casterBackingSince = -1, holdUntil;
 
     void Cast(Player hero, Enemy enemy, float distance)
     {
         var now = game.Clock.Now;
         var away = hero.Position - enemy.Position;
-        if (hero.hp < hero.maxHp * LowHealth && distance < TooClose && dash.Interactable)
+        if (hero.hp < hero.maxHp * LowHealth && distance < CasterTooClose && dash.Interactable)
         {
             Escape(away);
             return;
@@ -37,7 +37,7 @@ sealed partial class ScriptedPlayer
             WalkTo(hero, enemy.Position);
             return;
         }
-        if (distance < TooClose && now >= holdUntil)
+        if (distance < CasterTooClose && now >= holdUntil)
         {
             // A ready dash makes room at once.
             if (dash.Interactable && !swinging)
@@ -45,16 +45,16 @@ sealed partial class ScriptedPlayer
                 Escape(away);
                 return;
             }
-            if (backingSince < 0) backingSince = now;
-            if (now - backingSince < 0.8f)
+            if (casterBackingSince < 0) casterBackingSince = now;
+            if (now - casterBackingSince < 0.8f)
             {
                 StopSwing();
                 Walk(away);
                 return;
             }
-            (holdUntil, backingSince) = (now + 1.5f, -1);
+            (holdUntil, casterBackingSince) = (now + 1.5f, -1);
         }
-        else if (distance >= TooClose) backingSince = -1;
+        else if (distance >= CasterTooClose) casterBackingSince = -1;
         hands.Steer(Vector2.Zero);
         if (!swinging) hands.Hold(Key.Space, true);
         swinging = true;

@@ -82,6 +82,7 @@ sealed partial class ScriptedPlayer
         if (NearestEnemy(hero, out var distance) is { } enemy && (run.roomIndex == 0 || run.roomStarted || StartReached))
         {
             if (fightsBack && hero is Heroes.Wizard.Caster) Cast(hero, enemy, distance);
+            else if (fightsBack && Shoots(hero)) Shoot(hero, enemy, distance);
             else if (fightsBack) Fight(hero, enemy, distance);
             else KeepAway(hero, enemy, distance);
             return;

@@ -3,6 +3,8 @@ using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
+using Grimhollow.Heroes.Archer;
+using Grimhollow.Heroes.Archer2;
 using Grimhollow.Heroes.Warrior;
 using Grimhollow.Heroes.Warrior2;
 using Grimhollow.Heroes.Wizard;
@@ -38,6 +40,14 @@ static class FightShots
         Strip("hero-ashwizard-throw", Dress(HeroModels.AshWizard), WizardClips.AshThrow, [0, 0.28f, 0.42f, 0.58f, 0.8f]),
         Strip("hero-ashwizard-channel", Dress(HeroModels.AshWizard), WizardClips.Channel, [0.1f, 0.16f, 0.35f, 0.65f, 1]),
         Strip("hero-ashwizard-moves", Dress(HeroModels.AshWizard), WizardClips.AshRun, [0, 0.25f, 0.5f, 0.75f], WizardClips.AshDash, [0.15f, 0.8f]),
+        Strip("hero-archer-combo", Dress(HeroModels.Archer), ArcherClips.Combo, [0.12f, 0.23f, 0.34f, 0.49f, 0.6f, 0.7f, 0.8f, 0.9f]),
+        Strip("hero-archer-ulti", Dress(HeroModels.Archer), ArcherClips.Storm, [0, 0.25f, 0.4f, 0.51f, 0.85f, 1]),
+        Strip("hero-archer-moves", Dress(HeroModels.Archer), ArcherClips.Run, [0, 0.25f, 0.5f, 0.75f], ArcherClips.Dash, [0.2f, 0.7f]),
+        Strip("hero-archer-fall", Dress(HeroModels.Archer), ArcherClips.Fall, [0.1f, 0.28f, 0.82f], ArcherClips.Die, [0.12f, 0.4f, 1]),
+        Strip("hero-archer2-shot", Dress(HeroModels.StormArcher), ArcherClips2.Shot, [0, 0.18f, 0.46f, 0.62f, 0.8f]),
+        Strip("hero-archer2-ulti", Dress(HeroModels.StormArcher), ArcherClips2.Storm, [0.18f, 0.34f, 0.42f, 0.5f, 0.85f, 1]),
+        Strip("hero-archer2-moves", Dress(HeroModels.StormArcher), ArcherClips2.Run, [0, 0.25f, 0.5f, 0.75f], ArcherClips2.Dash, [0.2f, 0.7f]),
+        Strip("hero-archer2-fall", Dress(HeroModels.StormArcher), ArcherClips2.Fall, [0.1f, 0.28f, 0.82f], ArcherClips2.Die, [0.12f, 0.4f, 1]),
         Strip("enemy-brawler-attack", Dress(EnemyModels.Brawler), BrawlerClips.Attack, Moments(7)),
         Strip("enemy-bones-attack", Dress(EnemyModels.Bones), BonesClips.Attack, Moments(6)),
         Strip("enemy-demonic-attack", Dress(EnemyModels.Demonic), DemonicClips.Attack, Moments(6)),
@@ -67,6 +77,10 @@ static class FightShots
         new("hero-warrior-hammer-arena", () => new Arena(a => Warrior2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Knight2)) { Setup = HammerFight, WarmFrames = 1 },
         new("hero-wizard-arena", () => new Arena(WizardHero, Enums.HeroType.Wizard)) { Setup = game => Cast(game, "Arena/Wizard/Meteor 3", 0.3f), WarmFrames = 1 },
         new("hero-ashwizard-arena", () => new Arena(AshWizardHero, Enums.HeroType.Wizard2)) { Setup = game => Cast(game, "Arena/Wizard2/Ulti Beam", 0.5f), WarmFrames = 1 },
+        new("hero-archer-arena-shot", () => new Arena(a => ArcherTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Archer)) { Setup = g => Shoot(g, 0.75f), WarmFrames = 1 },
+        new("hero-archer-arena-ulti", () => new Arena(a => ArcherTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Archer)) { Setup = g => Storm(g, 0.75f), WarmFrames = 1 },
+        new("hero-archer2-arena-shot", () => new Arena(a => Archer2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Archer2)) { Setup = g => Shoot(g, 0.45f), WarmFrames = 1 },
+        new("hero-archer2-arena-ulti", () => new Arena(a => Archer2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Archer2)) { Setup = g => Storm(g, 1.1f), WarmFrames = 1 },
     ];
 
     static float[] Moments(int count)
@@ -210,6 +224,18 @@ static class FightShots
         Hold(game, Key.W, walk);
         Hold(game, Key.Space, attack);
         Hold(game, Key.E, ShotGame.FrameTime);
+    }
+
+    // An archer holds the attack key and is taken as its shots fly.
+    static void Shoot(Game game, float seconds) => Hold(game, Key.Space, seconds);
+
+    // An archer's ultimate, taken as it strikes.
+    static void Storm(Game game, float seconds)
+    {
+        game.Input.KeyDown(Key.E);
+        game.Frame(ShotGame.FrameTime);
+        game.Input.KeyUp(Key.E);
+        for (var t = 0f; t < seconds; t += ShotGame.FrameTime) game.Frame(ShotGame.FrameTime);
     }
 
     static void Hold(Game game, Key key, float seconds)

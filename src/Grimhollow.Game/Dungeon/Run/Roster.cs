@@ -2,6 +2,8 @@ using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Enemies;
 using Grimhollow.Engine;
+using Grimhollow.Heroes.Archer;
+using Grimhollow.Heroes.Archer2;
 using Grimhollow.Heroes.Controls;
 using Grimhollow.Heroes.Warrior;
 using Grimhollow.Heroes.Warrior2;
@@ -26,6 +28,8 @@ public static class Roster
             var index = i;
             heroes[i] = tables.Heroes[i].HeroType switch
             {
+                Enums.HeroType.Archer => parent => ArcherTemplate.Create(parent, Vector3.Zero, material, controls),
+                Enums.HeroType.Archer2 => parent => Archer2Template.Create(parent, Vector3.Zero, material, controls),
                 Enums.HeroType.Knight2 => parent => Warrior2Template.Create(parent, Vector3.Zero, material, controls),
                 Enums.HeroType.Wizard => parent => WizardTemplate.Create(parent, Vector3.Zero, material, controls),
                 Enums.HeroType.Wizard2 => parent => Wizard2Template.Create(parent, Vector3.Zero, material, controls),
