@@ -10,7 +10,7 @@ using Grimhollow.Rules.Heroes;
 
 namespace Grimhollow.Dungeon.Run;
 
-/// <summary>The fighters a run puts into its rooms: the heroes worked by the on-screen controls, every enemy kind and boss that has a template.</summary>
+/// <summary>The fighters a run puts into its rooms: the heroes worked by the on-screen controls, every enemy kind and boss that has a template, the knight standing in for the bosses still to come.</summary>
 public static class Roster
 {
     /// <summary>Heroes without a fighting kind of their own yet go in dressed as themselves with the first warrior's moves.</summary>
@@ -31,6 +31,8 @@ public static class Roster
         }
         var bosses = new (Rules.Dungeon.BossData, EnemyTemplate)?[4];
         bosses[0] = (tables.Boss(Enums.BossType.UndeadKnight), parent => EnemyTemplates.Boss(Enums.BossType.UndeadKnight, parent, Vector3.Zero, material));
+        // A boss still without a template of its own guards its levels as the knight, so that every level ends in a fight.
+        for (var b = 1; b < bosses.Length; b++) bosses[b] ??= bosses[0];
         return new DungeonRoster(heroes, enemies, bosses);
     }
 }
