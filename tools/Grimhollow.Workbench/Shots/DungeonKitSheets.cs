@@ -6,7 +6,8 @@ namespace Grimhollow.Workbench;
 
 /// <summary>
 /// Sheets of the dungeon kit in the crypt's own light, seen from above at the game's angle: every piece,
-/// the props and traps in each state, frames of each combat effect, and a dressed room that the bench measures.
+/// the props and traps in each state, frames of each combat effect, and a dressed room that the bench measures,
+/// then that room again in each theme's own stone and light.
 /// </summary>
 static class DungeonKitSheets
 {
