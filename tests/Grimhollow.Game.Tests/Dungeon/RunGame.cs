@@ -21,7 +21,7 @@ sealed class RunGame
 {
     public const float FrameTime = 1f / 60;
 
-    public RunGame(int level = 2, int hero = 0, bool tutorialFinished = true)
+    public RunGame(int level = 2, int hero = 0, bool tutorialFinished = true, int heroLevel = 5)
     {
         Link = new ListeningLink { TutorialFinished = tutorialFinished };
         var environment = new GameEnvironment
@@ -38,7 +38,7 @@ sealed class RunGame
         Game.Frame(0);
         Frames(2);
         Run = Game.Find(DungeonScene.ManagerName)!.Require<DungeonManager>();
-        Run.SetUpDungeon(level, hero, 5);
+        Run.SetUpDungeon(level, hero, heroLevel);
         Frames(2);
     }
 

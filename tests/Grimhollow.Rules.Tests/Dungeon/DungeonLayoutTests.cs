@@ -24,21 +24,46 @@ public class DungeonLayoutTests
     private static DungeonLayout Read(string yaml) => DungeonLayouts.Read([new TableFile(File, yaml)]).For(1);
 
     [Fact]
-    public void Five_different_layouts_ship_each_with_three_to_six_rooms_and_the_undead_knight_last()
+    public void Thirty_different_layouts_ship_each_with_three_to_six_rooms_and_the_four_bosses_in_turn()
     {
         var layouts = DungeonLayouts.Shipped.All;
-        Assert.Equal(5, layouts.Count);
+        Assert.Equal(30, layouts.Count);
         var names = new HashSet<string>();
-        foreach (var layout in layouts)
+        var maps = new HashSet<string>();
+        var sizes = new HashSet<int>();
+        for (var i = 0; i < layouts.Count; i++)
         {
+            var layout = layouts[i];
             Assert.InRange(layout.Rooms.Count, 3, 6);
-            Assert.Equal(Enums.BossType.UndeadKnight, layout.BossType);
+            sizes.Add(layout.Rooms.Count);
+            Assert.Equal((Enums.BossType)(i % 4 + 1), layout.BossType);
             Assert.True(names.Add(layout.Name), layout.Name);
+            Assert.True(maps.Add(Drawn(layout)), $"{layout.Name} is drawn like another layout");
+            Assert.NotEmpty(layout.BuffGivers);
         }
+        Assert.Equal(4, sizes.Count);
+    }
+
+    [Fact]
+    public void Deeper_levels_hold_more_to_fight()
+    {
+        var layouts = DungeonLayouts.Shipped.All;
+        static int Budget(DungeonLayout layout) => layout.Rooms.Sum(room => room.Budget);
+        // Each theme's stretch of five levels asks more, all told, than the one before it.
+        for (var theme = 1; theme < layouts.Count / 5; theme++)
+            Assert.True(layouts.Skip(theme * 5).Take(5).Sum(Budget) > layouts.Skip((theme - 1) * 5).Take(5).Sum(Budget), $"levels {theme * 5 + 1}-{theme * 5 + 5}");
+    }
+
+    static string Drawn(DungeonLayout layout)
+    {
+        var tiles = new char[layout.Columns * layout.Rows];
+        for (var row = 0; row < layout.Rows; row++)
+            for (var column = 0; column < layout.Columns; column++) tiles[row * layout.Columns + column] = (char)('0' + (int)layout.Tile(column, row));
+        return $"{layout.Columns}x{layout.Rows}:" + new string(tiles);
     }
 
     [Theory]
-    [InlineData(0, 1), InlineData(1, 1), InlineData(5, 5), InlineData(6, 1), InlineData(30, 5)]
+    [InlineData(0, 1), InlineData(1, 1), InlineData(5, 5), InlineData(30, 30), InlineData(31, 1), InlineData(36, 6)]
     public void Levels_past_the_drawn_layouts_play_them_again_in_turn(int level, int drawn) =>
         Assert.Same(DungeonLayouts.Shipped.All[drawn - 1], DungeonLayouts.Shipped.For(level));
 

@@ -86,9 +86,10 @@ sealed partial class ScriptedPlayer
         return false;
     }
 
+    /// <summary>The walk from one point to another; none, as long as no walk at all, while a shut door stands between.</summary>
     float WayLength(Vector3 from, Vector3 to)
     {
-        game.Navigation.Surface.FindPath(from, to, way);
+        if (!game.Navigation.Surface.FindPath(from, to, way)) return float.PositiveInfinity;
         var length = 0f;
         for (var i = 1; i < way.Count; i++) length += Vector3.Distance(way[i - 1], way[i]);
         return length;

@@ -6,7 +6,8 @@ namespace Grimhollow.Workbench;
 
 /// <summary>
 /// Sheets of the dungeon kit in the crypt's own light, seen from above at the game's angle: every piece,
-/// the props and traps in each state, frames of each combat effect, and a dressed room that the bench measures.
+/// the props and traps in each state, frames of each combat effect, and a dressed room that the bench measures,
+/// then that room again in each theme's own stone and light.
 /// </summary>
 static class DungeonKitSheets
 {
@@ -20,8 +21,10 @@ static class DungeonKitSheets
         new("dungeon-effects", () => new Stage(new Vector3(2, 0, -2), 68, Effects)),
         new("dungeon-room", () => new Stage(new Vector3(0, 0, 2), 66, Room)) { Bench = "dungeon_room" },
         new("dungeon-room-near", () => new Stage(new Vector3(-6, 0, -4), 34, Room)),
-        new("dungeon-room-vaults", () => new Stage(new Vector3(0, 0, 2), 66, Room) { Theme = DungeonThemes.DrownedVaults }),
+        .. DungeonThemes.All.Select(theme => new Shot("dungeon-theme-" + Slug(theme.Name), () => new Stage(new Vector3(0, 0, 2), 66, Room) { Theme = theme })),
     ];
+
+    static string Slug(string name) => name.ToLowerInvariant().Replace("'", "").Replace(' ', '-');
 
     static void Pieces(DungeonKit kit, SceneObject root)
     {

@@ -14,7 +14,7 @@ static class DungeonShots
 {
     public static readonly Shot[] All =
     [
-        Overview(1), Overview(2), Overview(3), Overview(4), Overview(5),
+        .. Enumerable.Range(1, DungeonLayouts.Shipped.All.Count).Select(Overview),
         new("dungeon-room", () => new DungeonScene(null)) { Setup = InPlay, Bench = "dungeon", WarmFrames = 60 },
         new("dungeon-buff", () => new DungeonScene(null))
         {

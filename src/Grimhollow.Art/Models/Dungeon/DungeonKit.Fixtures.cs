@@ -85,7 +85,7 @@ public sealed partial class DungeonKit
     /// <summary>The boss room's round dais, low enough to walk onto, ringed with runes and candles.</summary>
     public SceneObject Dais(SceneObject parent, Vector3 at) => Dressing(parent, DungeonPiece.Dais, at);
 
-    Mesh Flame => flame ??= MeshBuilder.Build("Torch flame", b => b.TorchFlame(), 11);
+    Mesh Flame => flame ??= MeshBuilder.Build("Torch flame", b => b.TorchFlame(Theme), 11);
 
     Mesh Leaf => leaf ??= MeshBuilder.Build("Door leaf", b => b.DoorLeaf(Theme, DoorWidth / 2, DoorHeight), 12);
 

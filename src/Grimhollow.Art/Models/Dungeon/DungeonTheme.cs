@@ -36,6 +36,11 @@ public sealed record DungeonTheme
     /// <summary>The glow of marks that invite: start points, buff givers, the dais's runes.</summary>
     public required Paint Rune { get; init; }
 
+    /// <summary>The torches' flames, outside and at the heart; their light follows <see cref="TorchLight"/>.</summary>
+    public required Paint Flame { get; init; }
+
+    public required Paint FlameCore { get; init; }
+
     /// <summary>Linear colour of the torches' light.</summary>
     public required Vector3 TorchLight { get; init; }
 

@@ -56,14 +56,21 @@ public static class Signs
     }
 
     /// <summary>A flame: a glowing faceted core inside a paler tip.</summary>
-    public static void Flame(this MeshBuilder b, Vector3 bottom, float radius, float height)
+    public static void Flame(this MeshBuilder b, Vector3 bottom, float radius, float height) =>
+        b.Flame(bottom, radius, height, Palette.Flame, FlameCore);
+
+    /// <summary>A flame of other colours: <paramref name="outer"/> round a taller, paler <paramref name="core"/>.</summary>
+    public static void Flame(this MeshBuilder b, Vector3 bottom, float radius, float height, Paint outer, Paint core)
     {
         using (b.At(bottom))
         {
-            b.Turn([new(radius * 0.6f, 0), new(radius, height * 0.3f), new(0, height)], 5, Palette.Flame);
-            b.Turn([new(radius * 0.5f, height * 0.2f), new(radius * 0.7f, height * 0.45f), new(0, height * 1.2f)], 4, Paint.Hex("FFD36B").Glowing(), 45);
+            b.Turn([new(radius * 0.6f, 0), new(radius, height * 0.3f), new(0, height)], 5, outer);
+            b.Turn([new(radius * 0.5f, height * 0.2f), new(radius * 0.7f, height * 0.45f), new(0, height * 1.2f)], 4, core, 45);
         }
     }
+
+    /// <summary>The pale heart of a fire's flame.</summary>
+    public static readonly Paint FlameCore = Paint.Hex("FFD36B").Glowing();
 
     static void Cloth(MeshBuilder b, float width, float length, Paint cloth, bool tail = true)
     {

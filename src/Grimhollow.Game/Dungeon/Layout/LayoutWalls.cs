@@ -128,6 +128,8 @@ static class LayoutWalls
     static void Fittings(DungeonLayout layout, DungeonKit kit, SceneObject parent)
     {
         var torches = 0;
+        // Each theme strews only the dressing it is made of: no coffins among the forges, no bones in the drowned vaults.
+        var scatter = Array.FindAll(Scatter, kit.Theme.Pieces.Contains);
         for (var row = 0; row < layout.Rows; row++)
             for (var column = 0; column < layout.Columns; column++)
             {
@@ -141,8 +143,8 @@ static class LayoutWalls
                 }
                 else if (kind == LayoutTile.Floor && !Walkable(layout, column, row - 1) && torches++ % 3 == 1)
                     kit.Torch(parent, at + new Vector3(0, 0, Tile / 2), 180);
-                else if (kind == LayoutTile.Floor && (column * 7 + row * 13) % 17 == 0 && Against(layout, column, row))
-                    kit.Dressing(parent, Scatter[(column + row) % Scatter.Length], at, (column * 37 + row * 11) % 360);
+                else if (kind == LayoutTile.Floor && scatter.Length > 0 && (column * 7 + row * 13) % 17 == 0 && Against(layout, column, row))
+                    kit.Dressing(parent, scatter[(column + row) % scatter.Length], at, (column * 37 + row * 11) % 360);
             }
     }
 

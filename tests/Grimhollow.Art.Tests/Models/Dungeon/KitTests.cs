@@ -54,8 +54,17 @@ public class DungeonKitTests
     }
 
     [Theory]
-    [InlineData(1, "Crypt"), InlineData(5, "Crypt"), InlineData(6, "Drowned vaults"), InlineData(10, "Drowned vaults"), InlineData(30, "Drowned vaults")]
+    [InlineData(1, "Crypt"), InlineData(5, "Crypt"), InlineData(6, "Drowned vaults"), InlineData(10, "Drowned vaults"), InlineData(11, "Ember forges")]
+    [InlineData(16, "Frozen catacombs"), InlineData(21, "Crimson court"), InlineData(26, "Lich's sanctum"), InlineData(30, "Lich's sanctum"), InlineData(31, "Lich's sanctum")]
     public void Each_five_levels_share_a_theme(int level, string theme) => Assert.Equal(theme, DungeonThemes.ForLevel(level).Name);
+
+    [Fact]
+    public void Six_themes_each_have_their_own_floor_walls_light_and_colour()
+    {
+        Assert.Equal(6, DungeonThemes.All.Count);
+        foreach (var look in (Func<DungeonTheme, object>[])[t => t.FloorLight, t => t.Stone, t => t.Accent, t => t.TorchLight, t => t.Flame, t => t.Deep])
+            Assert.Equal(DungeonThemes.All.Count, DungeonThemes.All.Select(look).Distinct().Count());
+    }
 
     static DungeonTheme Theme(string name)
     {

@@ -9,7 +9,7 @@ namespace Grimhollow.Game.Tests.Dungeon.Layout;
 
 public class ShippedLayoutTests
 {
-    public static TheoryData<int> Levels => [1, 2, 3, 4, 5];
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, DungeonLayouts.Shipped.All.Count)];
 
     static Vector3 At(Vector2 ground) => DungeonGround.Flat(ground);
 
@@ -82,6 +82,30 @@ public class ShippedLayoutTests
                     Assert.True(found[i].IsTrigger, $"level {level}: ground at {at} stands within a hero's body of {found[i].Object.Name} at {found[i].Object.Position}");
             }
         Assert.True(walked > 1000);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_way_in_that_shuts_behind_the_hero_leaves_its_room_whole_and_the_way_on_open(int level)
+    {
+        var layout = DungeonLayouts.Shipped.For(level);
+        var rooms = layout.Rooms;
+        for (var r = 1; r < rooms.Count; r++)
+        {
+            var behind = rooms.Take(r + 1).Skip(1).Select(room => room.Entrance!.Value);
+            var ahead = rooms.Skip(r).SkipLast(1).Select(room => room.Door!.Value).ToList();
+            var held = DungeonGround.Build(layout, [.. behind, .. ahead]);
+            var freed = DungeonGround.Build(layout, [.. behind, .. ahead.Skip(1)]);
+            var start = At(rooms[r].Start!.Value.Center);
+            foreach (var spawn in rooms[r].SpawnPoints) Assert.True(held.CanReach(start, At(spawn.Position), 1), $"level {level}: spawn at {spawn.Position} is cut off from start {r}");
+            if (r == rooms.Count - 1)
+            {
+                Assert.True(held.CanReach(start, At(layout.BossSpawn.Position), 1), $"level {level}: the boss is cut off from the last start");
+                continue;
+            }
+            Assert.True(freed.CanReach(start, At(ahead[0].Center), 1), $"level {level}: door {r} is cut off from start {r}");
+            Assert.True(freed.CanReach(start, At(rooms[r + 1].Start!.Value.Center), 1), $"level {level}: start {r + 1} is shut off once door {r} opens");
+        }
     }
 
     [Theory]

@@ -142,13 +142,15 @@ public class RunFlowTests
         Assert.False(run.Run.Finished);
     }
 
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, Grimhollow.Rules.Dungeon.Layouts.DungeonLayouts.Shipped.All.Count)];
+
     [Theory]
-    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
+    [MemberData(nameof(Levels))]
     public void Every_shipped_level_can_be_played_through_to_the_boss_and_won(int level)
     {
-        var run = new RunGame(level);
+        var run = new RunGame(level, heroLevel: level);
         run.ClearTo(run.Layout.roomData.Count - 1);
-        Assert.Contains(run.Run.spawnedEnemies, enemy => enemy is Grimhollow.Enemies.UndeadKnight);
+        Assert.Contains(run.Run.spawnedEnemies, enemy => enemy.IsBoss);
         run.KillAll();
         Assert.True(run.Run.Finished);
         Assert.True(run.Run.success);

@@ -44,10 +44,10 @@ public static class Fittings
     }
 
     /// <summary>A torch's flame standing on the origin, glowing, for a renderer of its own.</summary>
-    public static void TorchFlame(this MeshBuilder b)
+    public static void TorchFlame(this MeshBuilder b, DungeonTheme theme)
     {
         b.GroundShade = 0;
-        b.Flame(new Vector3(0, -0.45f, 0), 0.42f, 1.35f);
+        b.Flame(new Vector3(0, -0.45f, 0), 0.42f, 1.35f, theme.Flame, theme.FlameCore);
     }
 
     /// <summary>One leaf of a double door, hung at x = 0 and reaching to x = <paramref name="width"/>: planks, iron bands, studs and a ring.</summary>
