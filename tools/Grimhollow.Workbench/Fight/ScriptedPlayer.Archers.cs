@@ -32,9 +32,7 @@ sealed partial class ScriptedPlayer
         }
         if (distance < hero.range * 0.8f && ulti.Interactable)
         {
-            if (swinging) StopSwing();
-            else hands.Tap(Key.E);
-            hands.Steer(Vector2.Zero);
+            FireUltimate();
             return;
         }
         if (distance > hero.range - 1.5f)
@@ -56,9 +54,7 @@ sealed partial class ScriptedPlayer
             Walk(away);
             return;
         }
-        hands.Steer(Vector2.Zero);
-        if (!swinging) hands.Hold(Key.Space, true);
-        swinging = true;
+        HoldAttack();
     }
 
     /// <summary>Away from the foes close round the hero, the nearest weighing most.</summary>

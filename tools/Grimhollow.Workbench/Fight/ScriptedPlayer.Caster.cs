@@ -1,6 +1,4 @@
-using System.Numerics;
 using Grimhollow.Enemies;
-using Grimhollow.Engine;
 using Grimhollow.Heroes;
 
 namespace Grimhollow.Workbench;
@@ -26,9 +24,7 @@ sealed partial class ScriptedPlayer
         var castFrom = hero.range - 1;
         if (distance < castFrom * 1.2f && ulti.Interactable)
         {
-            if (swinging) StopSwing();
-            else hands.Tap(Key.E);
-            hands.Steer(Vector2.Zero);
+            FireUltimate();
             return;
         }
         if (distance > castFrom)
@@ -55,8 +51,6 @@ sealed partial class ScriptedPlayer
             (holdUntil, casterBackingSince) = (now + 1.5f, -1);
         }
         else if (distance >= CasterTooClose) casterBackingSince = -1;
-        hands.Steer(Vector2.Zero);
-        if (!swinging) hands.Hold(Key.Space, true);
-        swinging = true;
+        HoldAttack();
     }
 }

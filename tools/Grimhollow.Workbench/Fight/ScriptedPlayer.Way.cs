@@ -40,9 +40,7 @@ sealed partial class ScriptedPlayer
         var now = game.Clock.Now;
         if (now < breakUntil)
         {
-            hands.Steer(Vector2.Zero);
-            if (!swinging) hands.Hold(Key.Space, true);
-            swinging = true;
+            HoldAttack();
             return;
         }
         if (now < sidestepUntil)

@@ -110,10 +110,7 @@ sealed partial class ScriptedPlayer
         }
         if (distance < Reach * 2 && ulti.Interactable)
         {
-            // A held swing takes the frame before a release of the ultimate.
-            if (swinging) StopSwing();
-            else hands.Tap(Key.E);
-            hands.Steer(Vector2.Zero);
+            FireUltimate();
             return;
         }
         if (distance > Reach)
@@ -122,6 +119,20 @@ sealed partial class ScriptedPlayer
             WalkTo(hero, enemy.Position);
             return;
         }
+        HoldAttack();
+    }
+
+    /// <summary>Stands and looses the ultimate; a held swing is let go first, as it takes the frame before the release.</summary>
+    void FireUltimate()
+    {
+        if (swinging) StopSwing();
+        else hands.Tap(Key.E);
+        hands.Steer(Vector2.Zero);
+    }
+
+    /// <summary>Stands and keeps the attack held.</summary>
+    void HoldAttack()
+    {
         hands.Steer(Vector2.Zero);
         if (!swinging) hands.Hold(Key.Space, true);
         swinging = true;
