@@ -17,7 +17,12 @@ public abstract partial class Player
 
     public abstract void FinishAttack();
 
-    public abstract void GiveUltiDirection(float x, float y);
+    /// <summary>The ultimate's stick: its way, seen through the camera, for the release to face; heroes that aim otherwise override it.</summary>
+    public virtual void GiveUltiDirection(float x, float y)
+    {
+        ultiDirection = CameraRelative(x, y);
+        if (ultiDirection != Vector3.Zero) ShowAim(ultiDirection);
+    }
 
     public abstract void PoisonAndSlow(float poisonedDamage, float time);
 

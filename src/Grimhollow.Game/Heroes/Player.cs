@@ -50,6 +50,7 @@ public abstract partial class Player : Component
     public int playerLayer = CombatLayers.Hero;
     public int dashLayer = CombatLayers.HeroDash;
     public Vector3 dashDirection;
+    public Vector3 ultiDirection;
 
     protected HeroControls? controls;
     protected FloatingStick? joystick;

@@ -13,8 +13,6 @@ namespace Grimhollow.Heroes.Archer2;
 /// </summary>
 public partial class Archer2 : BowHero
 {
-    public Vector3 ultiDirection;
-
     SceneObject? spawnPos;
     SceneObject? ultiParticle;
     Effect? ultiCast, attackCast;
@@ -54,12 +52,6 @@ public partial class Archer2 : BowHero
         if (dead) return;
         if (animator.GetBool(Ulti)) HideAim();
         else if (!dontMove && !dashing) DashOutOfShot();
-    }
-
-    public override void GiveUltiDirection(float x, float y)
-    {
-        ultiDirection = CameraRelative(x, y);
-        if (ultiDirection != Vector3.Zero) ShowAim(ultiDirection);
     }
 
     public override void UltiInput()

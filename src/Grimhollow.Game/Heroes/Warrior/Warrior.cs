@@ -21,7 +21,6 @@ public partial class Warrior : Player
     public float ultiShieldOffSet = 3;
     public float forwardTime = 0.15f;
     public float speedSlow = 0.35f;
-    public Vector3 ultiDirection;
 
     bool goForward;
     float goForwardTimer;
@@ -88,12 +87,6 @@ public partial class Warrior : Player
         StartDash();
         if (dashCollider is not null) dashCollider.Object.ActiveSelf = true;
         SoundDungeon.Instance?.SwordDash();
-    }
-
-    public override void GiveUltiDirection(float x, float y)
-    {
-        ultiDirection = CameraRelative(x, y);
-        if (ultiDirection != Vector3.Zero) ShowAim(ultiDirection);
     }
 
     public override void UltiInput()

@@ -15,7 +15,6 @@ public sealed class Wizard : Caster
     const string AttackMirror = "attackMirror";
 
     public bool right = true;
-    public Vector3 ultiDirection;
 
     IReadOnlyList<WizardUlti> wizardMeteors = [];
 
@@ -65,12 +64,6 @@ public sealed class Wizard : Caster
     {
         base.FinishAttack();
         animator.SetBool(AttackMirror, false);
-    }
-
-    public override void GiveUltiDirection(float x, float y)
-    {
-        ultiDirection = CameraRelative(x, y);
-        if (ultiDirection != Vector3.Zero) ShowAim(ultiDirection);
     }
 
     public override void UltiInput()
