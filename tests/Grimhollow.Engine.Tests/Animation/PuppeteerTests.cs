@@ -1,5 +1,6 @@
 namespace Grimhollow.Engine.Tests.Animation;
 
+[Collection(AllocationCounts.Name)]
 public class PuppeteerTests
 {
     static Act Idle() => new("Idle", Stage.Hold(Stage.ArmDown, loops: true)) { Tag = "Idle" };

@@ -1,5 +1,6 @@
 namespace Grimhollow.Engine.Tests.Audio;
 
+[Collection(AllocationCounts.Name)]
 public class MixerTests
 {
     const int Block = 480;

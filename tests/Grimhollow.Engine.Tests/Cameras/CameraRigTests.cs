@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Grimhollow.Engine.Tests.Cameras;
 
+[Collection(AllocationCounts.Name)]
 public class CameraRigTests
 {
     sealed class Fixture

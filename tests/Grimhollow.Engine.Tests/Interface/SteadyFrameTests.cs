@@ -4,10 +4,7 @@ using SkiaSharp;
 
 namespace Grimhollow.Engine.Tests.Interface;
 
-// The counted frames must have the process to themselves: with the other tests running beside them, a few hundred
-// bytes now and then were counted that the interface did not allocate.
-[CollectionDefinition(nameof(SteadyFrameTests), DisableParallelization = true)]
-[Collection(nameof(SteadyFrameTests))]
+[Collection(AllocationCounts.Name)]
 public class SteadyFrameTests
 {
     [Fact]

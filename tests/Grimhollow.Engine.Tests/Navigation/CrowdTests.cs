@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Grimhollow.Engine.Tests.Navigation;
 
+[Collection(AllocationCounts.Name)]
 public class CrowdTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Grimhollow.Engine.Tests.Particles;
 
+[Collection(AllocationCounts.Name)]
 public class ParticleSystemTests
 {
     static ParticleSystem Effect(TestGame test, string name = "effect", bool active = true)

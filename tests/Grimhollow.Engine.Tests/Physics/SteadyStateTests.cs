@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Grimhollow.Engine.Tests.Physics;
 
+[Collection(AllocationCounts.Name)]
 public class SteadyStateTests
 {
     [Fact]

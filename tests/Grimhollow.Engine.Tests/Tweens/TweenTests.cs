@@ -2,6 +2,7 @@ using System.Numerics;
 
 namespace Grimhollow.Engine.Tests.Tweens;
 
+[Collection(AllocationCounts.Name)]
 public class TweenTests
 {
     [Theory]
