@@ -48,6 +48,21 @@ public class ArcherTests
     }
 
     [Fact]
+    public void A_bolt_that_strikes_stays_shown_where_it_struck_until_its_burst_has_played_out_and_then_goes_back_to_the_quiver()
+    {
+        var fight = Crossbow();
+        var target = fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 8));
+        fight.Tap(Key.Space);
+        Assert.True(fight.RunUntil(() => target.hp < 1000, 2));
+        var bolt = fight.Arena.Root.Find("Archer Bolt")!;
+        var struck = bolt.Position;
+        fight.Frames(3);
+        Assert.True(bolt.Find("Bolt Model")!.ActiveInHierarchy);
+        Assert.Equal(struck, bolt.Position);
+        Assert.True(fight.RunUntil(() => !bolt.ActiveSelf, 1.5f));
+    }
+
+    [Fact]
     public void Of_a_volley_that_lands_together_only_the_killing_bolt_draws_life_from_the_foe()
     {
         var fight = Crossbow();

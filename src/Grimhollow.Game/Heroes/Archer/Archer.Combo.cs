@@ -38,12 +38,9 @@ public partial class Archer
             if (attackNumber == 2) animator.Play("Attack", ResumeAfterRight, 0.08f);
             else if (attackNumber == 1) animator.Play("Attack", ResumeAfterLeft, 0.08f);
         }
+        // It swings round to its mark while it stands shooting, not at once.
         var near = FindNearest(range);
-        if (near is not null)
-        {
-            animator.SetBool(Running, false);
-            FaceAt(near.Object.Position);
-        }
+        if (near is not null) animator.SetBool(Running, false);
         else FindEnemyBiggerRange();
         targetRight = targetLeft = near?.Object;
     }

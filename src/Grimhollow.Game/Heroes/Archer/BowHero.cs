@@ -72,10 +72,10 @@ public abstract class BowHero : Player
     {
         var shot = holder.AddChild(name);
         shot.Layer = Dungeon.Combat.CombatLayers.Bolt;
-        var look = model(shot);
+        model(shot);
         var hit = HitEffects.Burst(shot, burst);
         hit.Object.ActiveSelf = false;
         shot.ActiveSelf = false;
-        return shot.Add(new Projectile(look, hit, home));
+        return shot.Add(new Projectile(hit, home));
     }
 }

@@ -8,14 +8,14 @@ namespace Grimhollow.Heroes.Archer;
 
 /// <summary>
 /// An archer's shot: it homes in on a point two units above its target and strikes there, may leap on once to
-/// the nearest other foe for half the harm, and goes home to its archer's quiver once its burst has played out.
+/// the nearest other foe for half the harm, and stays where it struck until its burst has played out, then goes home
+/// to its archer's quiver.
 /// Fired at nothing, it flies twelve units straight ahead and goes home unseen.
 /// </summary>
 public sealed class Projectile : Component
 {
     const float BounceReach = 25;
 
-    readonly SceneObject model;
     readonly Effect hitParticle;
     readonly Action<Projectile> home;
     readonly Collider[] found = new Collider[32];
@@ -25,9 +25,8 @@ public sealed class Projectile : Component
     float damage;
     bool move, attackEmpty, bounce, knock = true, spent;
 
-    public Projectile(SceneObject model, Effect hitParticle, Action<Projectile> home)
+    public Projectile(Effect hitParticle, Action<Projectile> home)
     {
-        this.model = model;
         this.hitParticle = hitParticle;
         this.home = home;
     }
@@ -49,7 +48,6 @@ public sealed class Projectile : Component
         spent = false;
         attackEmpty = target is null;
         if (attackEmpty) emptyPos = Position + (Object.Forward * 12);
-        model.ActiveSelf = true;
         hitParticle.Object.ActiveSelf = false;
     }
 
@@ -85,11 +83,7 @@ public sealed class Projectile : Component
         hitParticle.Object.ActiveSelf = true;
         hitParticle.Play();
         if (bounce) Bounce();
-        else
-        {
-            spent = true;
-            model.ActiveSelf = false;
-        }
+        else spent = true;
     }
 
     // Never past the aim point, so that no frame rate can step it across its mark for ever.
