@@ -50,14 +50,16 @@ public class CasterTests
         Assert.False(bolt.Object.ActiveSelf);
     }
 
-    // A throw cut short by a stagger or by death gives its bolt back, and a release with no bolt in hand throws nothing.
+    // A throw cut short by a stagger, by death or by a hold gives its bolt back, and a release with no bolt in hand throws nothing.
     [Theory]
-    [InlineData(false), InlineData(true)]
-    public void A_spectral_whose_throw_is_cut_short_gives_its_bolt_back_to_the_pool(bool killed)
+    [InlineData("staggered"), InlineData("killed"), InlineData("held")]
+    public void A_spectral_whose_throw_is_cut_short_gives_its_bolt_back_to_the_pool(string cut)
     {
         var fight = Arena();
         var (spectral, bolt) = BoltInHand(fight);
+        var killed = cut == "killed";
         if (killed) spectral.GetDamage(5000);
+        else if (cut == "held") spectral.StopAction();
         else spectral.DamageReaction();
 
         Assert.Null(spectral.Held);

@@ -21,6 +21,7 @@ public sealed class Countess(SceneObject projectileSpawnPos, SceneObject ultiSpa
     {
         if (ProjectilePoolManager.Instance?.GetCountessProjectile() is not { } bolt) return;
         bolt.Position = projectileSpawnPos.Position;
+        // Along her facing, not her palm's: the palm turns with the pose, and the bolt must fly level at the hero.
         bolt.Rotation = Rotation;
         bolt.SetProjectile(attack);
         bolt.Object.ActiveSelf = true;

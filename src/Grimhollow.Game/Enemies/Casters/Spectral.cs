@@ -75,10 +75,11 @@ public sealed class Spectral : Caster
         DropBolt();
     }
 
-    public override void GetDamage(float damage)
+    // Killed or stopped where it stands, it lets go of the bolt it was about to throw.
+    protected override void ClearMarks()
     {
-        base.GetDamage(damage);
-        if (dead) DropBolt();
+        base.ClearMarks();
+        DropBolt();
     }
 
     void DropBolt()
