@@ -93,6 +93,7 @@ public sealed class ProjectilePoolManager : Component
 
     public void ReturnSpectralProjectile(SpectralProjectile bolt) => spectralPool.Release(bolt);
 
+    /// <summary>A poison puddle; the Mundok's last blow and the Giant zombie's spit leave the same one, so one pool serves both.</summary>
     public PoisonPool GetMundokPoisonArea() => mundokPoisonPool.Get();
 
     public void ReturnPoisonarea(PoisonPool puddle) => mundokPoisonPool.Release(puddle);
