@@ -63,7 +63,7 @@ public sealed partial class Death
             agent.Enabled = true;
             agent.IsStopped = true;
         }
-        FaceHero();
+        // It comes down facing as it went up; its next decisions turn it to the hero.
         lastTeleport = Now;
         teleporting = false;
     }
