@@ -13,7 +13,7 @@ sealed class ClipTrack(string joint, Channel<Quaternion> turns, Channel<Vector3>
         if (!turns.IsEmpty)
         {
             var (from, to, u) = turns.Locate(t, loops);
-            pose.Rotation = rest.Rotation * Quaternion.Slerp(from, to, u);
+            pose.Rotation = rest.Rotation * Quaternion.Lerp(from, to, u);
         }
         if (!shifts.IsEmpty)
         {

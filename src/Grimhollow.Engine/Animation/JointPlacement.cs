@@ -18,7 +18,7 @@ struct JointPlacement
 
     public static JointPlacement Blend(in JointPlacement from, in JointPlacement to, float weight) => new()
     {
-        Rotation = Quaternion.Slerp(from.Rotation, to.Rotation, weight),
+        Rotation = Quaternion.Lerp(from.Rotation, to.Rotation, weight),
         Position = Vector3.Lerp(from.Position, to.Position, weight),
         Scale = Vector3.Lerp(from.Scale, to.Scale, weight),
     };

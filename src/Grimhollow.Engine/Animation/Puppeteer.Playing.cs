@@ -49,7 +49,8 @@ public sealed partial class Puppeteer
         Begin(ActId(act), normalizedTime, fade);
     }
 
-    internal void Advance(float delta)
+    /// <summary>Runs the clock and events on by <paramref name="delta"/>, and moves the joints only when <paramref name="pose"/> is set.</summary>
+    internal void Advance(float delta, bool pose)
     {
         Build();
         var version = playVersion;
@@ -58,11 +59,15 @@ public sealed partial class Puppeteer
             var left = fadeLength - fadeElapsed;
             fadeElapsed += delta;
             // The act fading out keeps its clock and events to the end of the fade, so none is lost in the seam.
-            if (outgoing.Act >= 0 && !Run(ref outgoing, Math.Min(delta, left), version)) { Pose(); return; }
+            if (outgoing.Act >= 0 && !Run(ref outgoing, Math.Min(delta, left), version))
+            {
+                if (pose) Pose();
+                return;
+            }
             if (fadeElapsed >= fadeLength) fading = false;
         }
         if (Run(ref current, delta, version)) TakeCue();
-        Pose();
+        if (pose) Pose();
     }
 
     /// <summary>Moves a playhead on and fires the events it passes; false when an event started another act.</summary>

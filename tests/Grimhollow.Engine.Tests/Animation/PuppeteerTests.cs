@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Grimhollow.Engine.Tests.Animation;
 
 [Collection(AllocationCounts.Name)]
@@ -176,5 +178,37 @@ public class PuppeteerTests
         var error = Assert.Throws<InvalidOperationException>(() => new Stage(new Puppeteer { new Act("Wag", tail) }));
 
         Assert.Contains("Tail", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_figure_out_of_the_camera_s_view_keeps_its_events_and_is_posed_now_and_then_until_it_is_seen()
+    {
+        var struck = 0;
+        var puppeteer = new Puppeteer { new Act("Raise", Stage.Raise(2).At(0.5f, () => struck++)) };
+        var stage = new Stage(puppeteer);
+        var eye = stage.Test.Scene.Add("Eye");
+        eye.Position = new Vector3(0, 1, -10);
+        eye.LookAt(Vector3.Zero);
+        eye.Add(new Camera());
+        var figure = stage.Test.Scene.Find("Figure")!;
+
+        // Behind the camera, the arm moves on only in some frames, but never more than a few frames late.
+        figure.Position = new Vector3(0, 0, -40);
+        var unseen = new List<float>();
+        for (var i = 0; i < 60; i++)
+        {
+            stage.Test.Frames(1);
+            unseen.Add(stage.ArmAngle);
+        }
+        var moved = unseen.Zip(unseen.Skip(1), (a, b) => b > a).Count(m => m);
+        Assert.InRange(moved, 10, 20);
+
+        // In view again, the pose is the one of this very frame, and so in every frame after.
+        figure.Position = Vector3.Zero;
+        stage.Test.Frames(1);
+        Assert.Equal(61f / 120 * 90, stage.ArmAngle, tolerance: 0.5f);
+        stage.Test.Frames(59);
+        Assert.Equal(90f, stage.ArmAngle, tolerance: 0.01f);
+        Assert.Equal(1, struck);
     }
 }

@@ -1,10 +1,9 @@
 using System.Numerics;
-using Grimhollow.Engine;
 
-namespace Grimhollow.Desktop.Rendering;
+namespace Grimhollow.Engine;
 
-/// <summary>The six planes of a view, for dropping what lies outside it before it is drawn.</summary>
-readonly struct Frustum
+/// <summary>The six planes of a view, for dropping what lies outside it before it is drawn or posed.</summary>
+public readonly struct Frustum
 {
     readonly Vector4 left, right, bottom, top, near, far;
 
