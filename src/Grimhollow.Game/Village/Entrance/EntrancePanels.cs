@@ -24,7 +24,7 @@ public sealed class EntrancePanels
             var index = i;
             // Every hero but the first starts behind a lock, which the head building takes off.
             var choice = new HeroCard(heroNames[i], () => entrance.ChooseFromPanel(index), () => { }) { Locked = i > 0 };
-            var onCard = new HeroCard(heroNames[i], () => entrance.ChooseOnCard(index), () => { }) { Size = new Vector2(300, 60), Locked = i > 0 };
+            var onCard = new HeroCard(heroNames[i], () => entrance.ChooseOnCard(index), () => { }, compact: true) { Locked = i > 0 };
             PanelHeroes.Add(choice);
             CardHeroes.Add(onCard);
             heroList.Add(choice);

@@ -20,7 +20,8 @@ public sealed class HeroCard : Widget
         Disabled = new FlatSkin(new SKColor(0x12, 0x0C, 0x16, 0x90), 16),
     };
 
-    public HeroCard(string name, Action select, Action locked)
+    /// <param name="compact">A low row that puts the level beside the name rather than under it.</param>
+    public HeroCard(string name, Action select, Action locked, bool compact = false)
     {
         Button = new Button("", Theme.Plain, select) { Name = name, Anchor = Anchor.Stretch };
         LockButton = new Button("", Bare, locked)
@@ -32,14 +33,27 @@ public sealed class HeroCard : Widget
         };
         Size = new Vector2(300, 76);
         Children.Add(Button);
-        Children.Add(new Column(0, Align.Start)
+        var nameText = new Label(name, Theme.Figure) { PlainText = true, MinScale = 0.7f };
+        if (compact)
         {
-            Anchor = Anchor.Left,
-            Offset = new Vector2(22, 0),
-            // Room is left for the lock in the corner: a long name shrinks rather than run under it.
-            Size = new Vector2(236, 0),
-            Children = { new Label(name, Theme.Figure) { PlainText = true, MinScale = 0.7f }, LevelText },
-        });
+            Size = new Vector2(300, 56);
+            // Name and level share the line, the level clear of the lock in the corner.
+            Children.Add(new Column(0, Align.Start) { Anchor = Anchor.Left, Offset = new Vector2(18, 0), Size = new Vector2(180, 0), Children = { nameText } });
+            LevelText.Anchor = Anchor.Right;
+            LevelText.Offset = new Vector2(-44, 0);
+            Children.Add(LevelText);
+        }
+        else
+        {
+            Children.Add(new Column(0, Align.Start)
+            {
+                Anchor = Anchor.Left,
+                Offset = new Vector2(22, 0),
+                // Room is left for the lock in the corner: a long name shrinks rather than run under it.
+                Size = new Vector2(236, 0),
+                Children = { nameText, LevelText },
+            });
+        }
         Children.Add(SelectedFrame);
         Children.Add(LockButton);
     }
