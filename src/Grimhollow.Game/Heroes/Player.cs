@@ -52,6 +52,9 @@ public abstract partial class Player : Component
     public Vector3 dashDirection;
     public Vector3 ultiDirection;
 
+    /// <summary>The ring of a hero that shoots, shown at each attack; none for one that strikes.</summary>
+    public RangeShower? attackRangeShower;
+
     protected HeroControls? controls;
     protected FloatingStick? joystick;
     protected FixedJoystick? ultiJoystick;
