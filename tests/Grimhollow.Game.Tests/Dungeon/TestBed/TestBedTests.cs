@@ -1,0 +1,105 @@
+using System.Numerics;
+using Grimhollow.Dungeon.Combat;
+using Grimhollow.Engine;
+
+namespace Grimhollow.Game.Tests.Dungeon.TestBed;
+
+/// <summary>The test bed's waves, budget, pause, dummy and way home, all worked through its own controls.</summary>
+public class TestBedTests
+{
+    [Fact]
+    public void Waves_hold_half_the_ten_spawn_points_less_those_standing_and_the_next_comes_once_two_or_fewer_stand()
+    {
+        var bed = new BedGame();
+        var run = bed.Bed;
+        bed.Pick("Brawler");
+        // A budget of 1000 buys nine brawlers of 100; five of them fill the first wave.
+        bed.Choose(0);
+        Assert.Equal((5, 4), (run.spawnedEnemies.Count, run.readyEnemies.Count));
+        var points = run.spawnPoints.Select(point => point.Position).ToList();
+        var taken = run.spawnedEnemies.Select(enemy => points.IndexOf(enemy.Position)).ToList();
+        Assert.DoesNotContain(-1, taken);
+        Assert.Equal(5, taken.Distinct().Count());
+        bed.Stir();
+        bed.Kill(2);
+        // Three standing is not fewer than 10 × 0.3.
+        Assert.Equal((3, 4), (run.spawnedEnemies.Count, run.readyEnemies.Count));
+        // A new test on top of three standing: its first wave may bring only 5 − 3.
+        bed.Choose(0);
+        Assert.Equal((5, 11), (run.spawnedEnemies.Count, run.readyEnemies.Count));
+        bed.Stir();
+        bed.Kill(3);
+        Assert.Equal((5, 8), (run.spawnedEnemies.Count, run.readyEnemies.Count));
+        while (run.readyEnemies.Count > 0) bed.Kill(5);
+        bed.Kill(5);
+        Assert.False(run.roomStarted);
+    }
+
+    [Theory]
+    [InlineData(null, 1000, 0)]
+    [InlineData("Brawler", 100, 0)]
+    [InlineData("Brawler", 250, 2)]
+    public void A_test_buys_enemies_only_with_a_kind_picked_and_more_than_100_of_budget(string? kind, int budget, int bought)
+    {
+        var bed = new BedGame();
+        if (kind is not null) bed.Pick(kind);
+        bed.SetBudget(budget);
+        Assert.InRange(int.Parse(bed.Panel.SliderText.Text, System.Globalization.CultureInfo.InvariantCulture), budget - 1, budget);
+        bed.Choose(3);
+        Assert.Equal(bought, bed.Bed.spawnedEnemies.Count + bed.Bed.readyEnemies.Count);
+        bed.Stir();
+        bed.Kill(bought);
+        Assert.False(bed.Bed.roomStarted);
+    }
+
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
+    public void Every_hero_can_try_its_blows_on_the_dummy_which_shows_their_numbers_and_stays_on_its_spot(int hero)
+    {
+        var bed = new BedGame();
+        bed.Choose(hero);
+        var dummy = bed.Game.Find("Dummy/Dummy Figure")!;
+        var spot = dummy.Position;
+        bed.Game.Input.KeyDown(Key.W);
+        bed.Seconds(0.35f);
+        bed.Game.Input.KeyUp(Key.W);
+        bed.Game.Input.KeyDown(Key.Space);
+        var numbers = new HashSet<DamageText>();
+        var farthest = 0f;
+        for (var t = 0f; t < 4; t += BedGame.FrameTime)
+        {
+            bed.Frames(1);
+            farthest = MathF.Max(farthest, Vector3.Distance(dummy.Position, spot));
+            foreach (var text in Shown(bed.Game))
+                if (Vector3.Distance(text.Position.Flat(), spot.Flat()) < 1) numbers.Add(text);
+        }
+        bed.Game.Input.KeyUp(Key.Space);
+        Assert.NotEmpty(numbers);
+        Assert.True(farthest < 1.5f, $"shoved {farthest} away");
+        Assert.Empty(bed.Bed.spawnedEnemies);
+    }
+
+    [Fact]
+    public void The_pause_button_pressed_twice_resumes_the_test_and_the_back_control_leaves_even_a_paused_one_for_a_village_asked_anew()
+    {
+        var bed = new BedGame();
+        bed.Choose(1);
+        bed.Press(bed.Panel.PauseButton);
+        Assert.Equal(0, bed.Game.Clock.Scale);
+        // The settings panel slides in while the test stands still; the button stays within reach beside it.
+        bed.Seconds(0.6f);
+        bed.Press(bed.Panel.PauseButton);
+        Assert.Equal(1, bed.Game.Clock.Scale);
+        bed.Press(bed.Panel.PauseButton);
+        bed.Seconds(0.6f);
+        bed.Press(bed.Panel.BackButton);
+        Assert.Equal((0, 1, 1f), (bed.Game.Scene.Index, bed.StartedOver, bed.Game.Clock.Scale));
+    }
+
+    static IEnumerable<DamageText> Shown(Engine.Game game)
+    {
+        var all = new List<DamageText>();
+        game.Find("Combat/Pooled")!.GetAllInChildren(all);
+        return all.Where(text => text.Object.ActiveInHierarchy && text.Shown.Length > 0);
+    }
+}
