@@ -4,14 +4,14 @@ using Grimhollow.Engine.Interface;
 
 namespace Grimhollow.Workbench;
 
-/// <summary>The developer's test bed: the arena waiting for a test, a test under way, and an archer's range ring at the dummy.</summary>
+/// <summary>The developer's test bed: the arena waiting for a test, a test under way, and the first archer's range ring at the dummy.</summary>
 static class TestBedShots
 {
     public static IEnumerable<Shot> All =>
     [
         new("testbed-arena", () => new TestBedScene(null)) { WarmFrames = 40 },
         new("testbed-fight", () => new TestBedScene(null)) { Setup = game => Test(game, 0, ["Brawler", "Striker", "Fire Sage"]), WarmFrames = 150 },
-        new("hero-range-ring", () => new TestBedScene(null)) { Setup = game => Test(game, 2, []), WarmFrames = 40 },
+        new("hero-range-ring", () => new TestBedScene(null)) { Setup = game => Test(game, 1, []), WarmFrames = 40 },
     ];
 
     // Picks the kinds, chooses the hero and holds the attack, all through the test bed's own controls.

@@ -17,7 +17,7 @@ public static class RangeRing
         Unlit = true,
         CastsShadows = false,
         DoubleSided = true,
-        Tint = new Vector4(1f, 0.86f, 0.52f, 0.8f),
+        Tint = new Vector4(1f, 0.74f, 0.32f, 0.65f),
         Glow = 0.6f,
     };
 
