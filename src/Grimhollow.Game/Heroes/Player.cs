@@ -147,6 +147,9 @@ public abstract partial class Player : Component
         animator.SetFloat(AttackSpeed, attackAnimSpeed);
     }
 
+    // The buttons reach every hero wired to them: one brought into play, as the test bed's heroes are, takes no press made before.
+    protected override void OnEnable() => attackHeld = ultiReleased = dashReleased = false;
+
     protected override void OnStart()
     {
         mainCam = Camera.Main;

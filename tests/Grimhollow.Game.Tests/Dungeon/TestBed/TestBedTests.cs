@@ -96,6 +96,22 @@ public class TestBedTests
         Assert.Equal((0, 1, 1f), (bed.Game.Scene.Index, bed.StartedOver, bed.Game.Clock.Scale));
     }
 
+    [Fact]
+    public void A_hero_chosen_after_another_takes_none_of_the_presses_made_for_the_one_before()
+    {
+        var bed = new BedGame();
+        bed.Choose(1);
+        bed.Game.Input.KeyDown(Key.E);
+        bed.Frames(2);
+        bed.Game.Input.KeyUp(Key.E);
+        bed.Frames(2);
+        Assert.True(bed.Bed.currentPlayer!.animator.GetBool("ulti"));
+        bed.Seconds(3);
+        bed.Choose(2);
+        bed.Frames(5);
+        Assert.False(bed.Bed.currentPlayer!.animator.GetBool("ulti"));
+    }
+
     static IEnumerable<DamageText> Shown(Engine.Game game)
     {
         var all = new List<DamageText>();
