@@ -15,6 +15,8 @@ public sealed class DummyStand(RigidBody weight, SceneObject figure, Vector3 hom
     const float LeanPerSpeed = 0.09f;
     const float MaxLean = 0.5f;
 
+    readonly Quaternion facing = figure.Rotation;
+
     protected override void PhysicsStep()
     {
         var off = (Position - home).Flat();
@@ -29,7 +31,7 @@ public sealed class DummyStand(RigidBody weight, SceneObject figure, Vector3 hom
         var speed = velocity.Length();
         figure.Position = Position with { Y = figure.Position.Y };
         figure.Rotation = speed < 1e-3f
-            ? Quaternion.Identity
-            : Quaternion.CreateFromAxisAngle(Vector3.Cross(Vector3.UnitY, velocity / speed), MathF.Min(MaxLean, speed * LeanPerSpeed));
+            ? facing
+            : Quaternion.CreateFromAxisAngle(Vector3.Cross(Vector3.UnitY, velocity / speed), MathF.Min(MaxLean, speed * LeanPerSpeed)) * facing;
     }
 }

@@ -33,7 +33,8 @@ public sealed class TestBedScene(SoundBank? sounds, Func<Material, HeroControls,
         var bed = manager.Add(new DungeonManagerDevelopment(new TestBedParts(
             camera, holder, cast.Heroes, tables.Heroes, cast.Enemies, arena.SpawnPoints, arena.HeroSpawn)));
         foreach (var hero in cast.Heroes) bed.playerList.Add(bed.Place(hero(holder)));
-        TrainingDummyTemplate.Create(scene.Add("Dummy"), arena.DummySpot, figures);
+        // Its target towards the heroes' start.
+        TrainingDummyTemplate.Create(scene.Add("Dummy"), arena.DummySpot, 180, figures);
         var pause = manager.Add(new SettingsDungeon(settings));
         var kinds = new List<string>();
         foreach (var (data, _) in cast.Enemies) kinds.Add(Spaced(data.SoldierType.ToString()));

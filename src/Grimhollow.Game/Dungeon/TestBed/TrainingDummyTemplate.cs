@@ -15,7 +15,8 @@ public static class TrainingDummyTemplate
     /// <summary>Its weight's mass, and the pushes of the smallest blow and of a blow of 1000, which rock it half a step and a step.</summary>
     public const float Mass = 6, Force = 450, MaxForce = 1500;
 
-    public static TrainingDummy Create(SceneObject parent, Vector3 at, Material material)
+    /// <summary>A dummy standing at <paramref name="at"/>, its target turned <paramref name="facing"/> degrees from +z.</summary>
+    public static TrainingDummy Create(SceneObject parent, Vector3 at, float facing, Material material)
     {
         // The target itself never moves, so that no hero walks it across the room: heroes stop at it as at an enemy.
         var target = parent.AddChild("Training Dummy", at);
@@ -29,6 +30,7 @@ public static class TrainingDummyTemplate
         // No grip on the floor: a blow's twist would set the ball rolling off; it only slides and is pulled back.
         var body = weight.Add(new RigidBody { Mass = Mass, Friction = 0, Bounce = 0 });
         var figure = parent.AddChild("Dummy Figure", at);
+        figure.Rotation = Rotations.Yaw(facing);
         figure.Add(new MeshRenderer(DummyModel.Mesh, material));
         weight.Add(new DummyStand(body, figure, home));
         return target.Add(new TrainingDummy([body], Force, MaxForce));

@@ -71,7 +71,7 @@ public static class DummyModel
         b.Rod(new Vector3(-1.35f, 2.62f, 0), new Vector3(1.35f, 2.62f, 0), 0.09f, 5, Palette.Timber);
         b.MirrorX(b =>
         {
-            b.Sphere(new Vector3(1.3f, 2.62f, 0), new Vector3(0.28f, 0.24f, 0.24f), Straw);
+            b.Sphere(new Vector3(1.32f, 2.62f, 0), new Vector3(0.5f, 0.44f, 0.44f), Straw, 1);
             b.Cylinder(new Vector3(0.95f, 2.5f, 0), 0.16f, 0.24f, 6, Rope);
         });
     }
@@ -80,10 +80,18 @@ public static class DummyModel
     static void Head(MeshBuilder b)
     {
         b.Cylinder(new Vector3(0, 2.95f, 0), 0.2f, 0.16f, 6, Rope);
-        using (b.Jitter(0.025f)) b.Sphere(new Vector3(0, 3.35f, 0), new Vector3(0.42f, 0.4f, 0.4f), Sack.Times(1.08f));
-        b.Box(new Vector3(-0.14f, 3.4f, 0.37f), new Vector3(0.09f, 0.02f, 0.02f), Iron);
-        b.Box(new Vector3(0.14f, 3.4f, 0.37f), new Vector3(0.09f, 0.02f, 0.02f), Iron);
-        b.Turn([new(0.46f, 3.5f), new(0.44f, 3.72f), new(0.34f, 3.86f), new(0.01f, Height)], 8, Iron.Times(1.3f));
-        b.Cylinder(new Vector3(0, 3.48f, 0), 0.5f, 0.05f, 8, Iron);
+        using (b.Jitter(0.025f)) b.Sphere(new Vector3(0, 3.38f, 0), new Vector3(0.84f, 0.8f, 0.8f), Sack.Times(1.08f), 1);
+        b.MirrorX(b =>
+        {
+            b.Box(new Vector3(0.14f, 3.38f, 0.38f), new Vector3(0.12f, 0.035f, 0.03f), Rope.Times(0.5f));
+            b.Box(new Vector3(0.14f, 3.38f, 0.38f), new Vector3(0.035f, 0.12f, 0.03f), Rope.Times(0.5f));
+        });
+        b.Box(new Vector3(0, 3.22f, 0.37f), new Vector3(0.2f, 0.03f, 0.03f), Rope.Times(0.5f));
+        // Pushed back on the head, so that the face shows under its brim from above.
+        using (b.At(new Vector3(0, 3.62f, -0.08f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.3f), Vector3.One))
+        {
+            b.Turn([new(0.36f, 0), new(0.34f, 0.16f), new(0.26f, 0.27f), new(0.01f, 0.33f)], 8, Iron.Times(1.3f));
+            b.Cylinder(new Vector3(0, -0.02f, 0), 0.42f, 0.05f, 8, Iron);
+        }
     }
 }
