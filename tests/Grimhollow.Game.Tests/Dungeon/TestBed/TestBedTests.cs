@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhollow.Dungeon.Combat;
+using Grimhollow.Enemies;
 using Grimhollow.Engine;
 
 namespace Grimhollow.Game.Tests.Dungeon.TestBed;
@@ -8,28 +9,38 @@ namespace Grimhollow.Game.Tests.Dungeon.TestBed;
 public class TestBedTests
 {
     [Fact]
-    public void Waves_hold_half_the_ten_spawn_points_less_those_standing_and_the_next_comes_once_two_or_fewer_stand()
+    public void Waves_hold_half_the_ten_spawn_points_less_those_standing_come_once_two_or_fewer_stand_and_take_free_points()
     {
         var bed = new BedGame();
         var run = bed.Bed;
+        var points = run.spawnPoints.Select(point => point.Position).ToList();
+        // Where each enemy was put; until the hero stirs they all wait there, the fallen ones too.
+        var placed = new Dictionary<Enemy, int>();
+        void Note()
+        {
+            foreach (var enemy in run.spawnedEnemies) placed.TryAdd(enemy, points.IndexOf(enemy.Position));
+        }
+
         bed.Pick("Brawler");
         // A budget of 1000 buys nine brawlers of 100; five of them fill the first wave.
         bed.Choose(0);
+        Note();
         Assert.Equal((5, 4), (run.spawnedEnemies.Count, run.readyEnemies.Count));
-        var points = run.spawnPoints.Select(point => point.Position).ToList();
-        var taken = run.spawnedEnemies.Select(enemy => points.IndexOf(enemy.Position)).ToList();
-        Assert.DoesNotContain(-1, taken);
-        Assert.Equal(5, taken.Distinct().Count());
-        bed.Stir();
         bed.Kill(2);
         // Three standing is not fewer than 10 × 0.3.
         Assert.Equal((3, 4), (run.spawnedEnemies.Count, run.readyEnemies.Count));
         // A new test on top of three standing: its first wave may bring only 5 − 3.
         bed.Choose(0);
+        Note();
         Assert.Equal((5, 11), (run.spawnedEnemies.Count, run.readyEnemies.Count));
-        bed.Stir();
         bed.Kill(3);
+        Note();
         Assert.Equal((5, 8), (run.spawnedEnemies.Count, run.readyEnemies.Count));
+        // Every wave found the points where an enemy stood taken: ten enemies, ten points.
+        Assert.DoesNotContain(-1, placed.Values);
+        Assert.Equal(10, placed.Values.Distinct().Count());
+
+        bed.Stir();
         while (run.readyEnemies.Count > 0) bed.Kill(5);
         bed.Kill(5);
         Assert.False(run.roomStarted);
