@@ -108,6 +108,25 @@ public class TestBedTests
     }
 
     [Fact]
+    public void A_hero_that_fell_in_one_test_stands_again_for_the_next()
+    {
+        var bed = new BedGame();
+        bed.Choose(5);
+        var fallen = bed.Bed.currentPlayer!;
+        fallen.GetDamage(1_000_000, false);
+        bed.Seconds(1);
+        Assert.True(fallen.dead);
+        bed.Choose(5);
+        var hero = bed.Bed.currentPlayer!;
+        Assert.False(fallen.Object.IsAlive);
+        Assert.False(hero.dead);
+        Assert.Equal(hero.maxHp, hero.hp);
+        bed.Game.Input.KeyDown(Key.W);
+        bed.Seconds(0.3f);
+        Assert.True(hero.animator.GetBool("running"));
+    }
+
+    [Fact]
     public void A_hero_chosen_after_another_takes_none_of_the_presses_made_for_the_one_before()
     {
         var bed = new BedGame();
