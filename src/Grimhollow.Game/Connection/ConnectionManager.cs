@@ -48,6 +48,9 @@ public sealed partial class ConnectionManager(Task<ConnectionSettings> reaching)
     /// <summary>The server's first tutorial flag, kept across scene loads until the next state replaces it.</summary>
     public bool TutorialFinished { get; set; } = true;
 
+    /// <summary>Whether the game was started in developer mode, as far as is known yet: not before the back-end is reached.</summary>
+    public bool Developer => link?.Settings.Developer == true;
+
     /// <summary>What the player sees of the connection: version, log line, panels and the trouble sign.</summary>
     internal StartScreen Screen => screen;
 

@@ -52,6 +52,9 @@ public abstract partial class Player : Component
     public Vector3 dashDirection;
     public Vector3 ultiDirection;
 
+    /// <summary>The ring of a hero that shoots, shown at each attack; none for one that strikes.</summary>
+    public RangeShower? attackRangeShower;
+
     protected HeroControls? controls;
     protected FloatingStick? joystick;
     protected FixedJoystick? ultiJoystick;
@@ -143,6 +146,9 @@ public abstract partial class Player : Component
         cc = Object.Require<CharacterController>();
         animator.SetFloat(AttackSpeed, attackAnimSpeed);
     }
+
+    // The buttons reach every hero wired to them: one brought into play, as the test bed's heroes are, takes no press made before.
+    protected override void OnEnable() => attackHeld = ultiReleased = dashReleased = false;
 
     protected override void OnStart()
     {

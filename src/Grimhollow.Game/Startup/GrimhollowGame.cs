@@ -18,6 +18,9 @@ public static class GrimhollowGame
     /// <summary>The full restart: it ends the connection and opens the village afresh.</summary>
     public const int RestartScene = ConnectionManager.RestartScene;
 
+    /// <summary>The developer's test bed, opened from the village in developer mode.</summary>
+    public const int TestBedScene = 3;
+
     /// <summary>A game with its first scene loading; the platform then runs its frames.</summary>
     public static Game Create(GameEnvironment environment, SoundBank? sounds, ConnectionSettings connection) =>
         Create(environment, sounds, Task.FromResult(connection));
@@ -28,13 +31,14 @@ public static class GrimhollowGame
         var catalog = new SceneCatalog()
             .Add(VillageScene, () => new VillageStart(connection, sounds))
             .Add(DungeonScene, () => new Dungeon.Run.DungeonScene(sounds))
-            .Add(RestartScene, () => new RestartScene());
+            .Add(RestartScene, () => new RestartScene())
+            .Add(TestBedScene, () => new Dungeon.TestBed.TestBedScene(sounds));
         var game = new Game(environment, catalog);
         Theme.Apply(game);
         // The first manager and overlay are kept from the start, so that the start screen, the version check and
         // the sign-in begin with the first frame while the village is built behind them; the village's own copies
         // then stand down.
-        game.Persistent.Add("LoadingScreen").Add(new LoadingScreen(LoadingPictures.All) { SetUpDungeon = Dungeon.Run.DungeonScene.SetUp });
+        game.Persistent.Add("LoadingScreen").Add(new LoadingScreen(LoadingPictures.All) { SetUpDungeon = Dungeon.Run.DungeonScene.SetUp, TestBedScene = TestBedScene });
         game.Persistent.Add("ConnectionManager").Add(new ConnectionManager(connection));
         game.LoadSceneInBackground(VillageScene);
         return game;

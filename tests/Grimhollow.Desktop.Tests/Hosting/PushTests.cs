@@ -22,12 +22,13 @@ public class PushTests
     }
 
     [Fact]
-    public void Without_developer_mode_there_is_no_grant_control()
+    public void Without_developer_mode_there_is_no_grant_control_and_no_way_into_the_test_bed()
     {
         using var home = new ScratchFolder();
         using var game = new SoloGame(home);
         game.RunUntilVillageReady();
         Assert.False(game.Shows("BanaParaVer"));
+        Assert.False(game.Shows("Test bed"));
     }
 
     [Fact]

@@ -24,15 +24,7 @@ sealed class RunGame
     public RunGame(int level = 2, int hero = 0, bool tutorialFinished = true, int heroLevel = 5)
     {
         Link = new ListeningLink { TutorialFinished = tutorialFinished };
-        var environment = new GameEnvironment
-        {
-            Wall = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero)),
-            Seed = 7,
-            Preferences = new MemoryPreferences(),
-            Device = new DeviceFacts("0.1.0", "test-device", "Test", "Test", "Desktop", "Test", "en"),
-            RethrowErrors = true,
-        };
-        Game = new Engine.Game(environment, new SceneCatalog().Add(1, () => new DungeonScene(null, Link, BrawlersOnly)));
+        Game = new Engine.Game(Environment(), new SceneCatalog().Add(1, () => new DungeonScene(null, Link, BrawlersOnly)));
         Theme.Apply(Game);
         Game.LoadScene(1);
         Game.Frame(0);
@@ -43,6 +35,16 @@ sealed class RunGame
     }
 
     public Engine.Game Game { get; }
+
+    /// <summary>A game's surroundings under test: a stopped wall clock, a fixed seed, preferences in memory, errors thrown.</summary>
+    public static GameEnvironment Environment() => new()
+    {
+        Wall = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero)),
+        Seed = 7,
+        Preferences = new MemoryPreferences(),
+        Device = new DeviceFacts("0.1.0", "test-device", "Test", "Test", "Desktop", "Test", "en"),
+        RethrowErrors = true,
+    };
 
     public ListeningLink Link { get; }
 

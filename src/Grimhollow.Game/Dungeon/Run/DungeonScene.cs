@@ -24,15 +24,7 @@ public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<
 
     public override IEnumerable<object?> Build(Scene scene)
     {
-        Light(scene);
-        var services = scene.Add("Services");
-        services.Add(new MessageShower());
-        services.Add(new SoundDungeon(sounds));
-        services.Add(new HapticManager());
-        var settings = services.Add(new Settings());
-        var camera = new DungeonCamera(scene.Add("Camera Rig"));
-        var figures = new Material("Figures");
-        CombatStage.Add(scene.Add("Combat"), camera.Follow, figures);
+        var (settings, camera, figures) = Stage(scene, sounds);
         var controls = new HeroControls();
         var chooser = scene.Add("Buff Chooser").Add(new BuffChooser(Tables.Shipped.Buffs));
         var holder = scene.Add("Scene Holder");
@@ -56,6 +48,21 @@ public sealed class DungeonScene(SoundBank? sounds, IRunLink? link = null, Func<
     /// <summary>Hands the loading screen the run's set-up, for the object it finds by name once the scene is in.</summary>
     public static void SetUp(SceneObject? found, int dungeonLevel, int heroIndex, int heroLevel) =>
         found?.Get<DungeonManager>()?.SetUpDungeon(dungeonLevel, heroIndex, heroLevel);
+
+    /// <summary>What every scene of fighting heroes needs: the dungeon's light, its services, camera, pools and the figures' material.</summary>
+    internal static (Settings Settings, DungeonCamera Camera, Material Figures) Stage(Scene scene, SoundBank? sounds)
+    {
+        Light(scene);
+        var services = scene.Add("Services");
+        services.Add(new MessageShower());
+        services.Add(new SoundDungeon(sounds));
+        services.Add(new HapticManager());
+        var settings = services.Add(new Settings());
+        var camera = new DungeonCamera(scene.Add("Camera Rig"));
+        var figures = new Material("Figures");
+        CombatStage.Add(scene.Add("Combat"), camera.Follow, figures);
+        return (settings, camera, figures);
+    }
 
     static DungeonData CreateLayout(int level, SceneObject parent) =>
         LayoutBuilder.Build(DungeonLayouts.Shipped.For(level), level, parent);

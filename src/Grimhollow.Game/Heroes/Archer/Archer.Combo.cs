@@ -20,6 +20,7 @@ public partial class Archer
             if (animator.GetBool(Running)) return;
             attackFinishTime -= attackFinishOffSet;
         }
+        attackRangeShower?.ZeroTime();
         lastInput = now;
         PrepareAttack();
     }

@@ -32,6 +32,7 @@ public static class ArcherTemplate
         var foot = CombatEffects.DustRing(hero, "Foot FX", 0.6f, 5, playOnEnable: false);
         var stars = CombatEffects.StunStars(hero, 4.2f);
         var bar = hero.Add(new Bars(4.8f, friend: true));
+        archer.attackRangeShower = RangeShower.Under(hero, Range);
 
         // The bolts live beside the archer, not under it, so that they fly on whatever it does.
         archer.WireArcher(owner => BowHero.MakeShot(parent, "Archer Bolt", ArcherEffects.Bolt, ArcherEffects.Crimson, owner.ReturnBaseProjectile), left, right, storm);

@@ -13,6 +13,7 @@ public partial class Archer2
         var now = Game.Clock.Now;
         // Walking or standing, each shot waits a moment after the last one ended.
         if (now < attackFinishTime + attackFinishOffSet) return;
+        attackRangeShower?.ZeroTime();
         lastInput = now;
         PrepareAttack();
     }

@@ -47,6 +47,7 @@ public static class Archer2Template
         var foot = CombatEffects.DustRing(hero, "Foot FX", 0.6f, 5, playOnEnable: false);
         var stars = CombatEffects.StunStars(hero, 4.2f);
         var bar = hero.Add(new Bars(4.8f, friend: true));
+        archer.attackRangeShower = RangeShower.Under(hero, Range);
 
         // The arrows live beside the archer, not under it, so that they fly on whatever it does.
         archer.WireArcher2(owner => BowHero.MakeShot(parent, "Archer2 Arrow", ArcherEffects.Arrow, ArcherEffects.Gale, owner.ReturnBaseProjectile), spawn, cast, storm, tornadoes, ultiCast);

@@ -31,6 +31,7 @@ public abstract class Caster : Player
         if (dead || dontMove || Attacking || animator.GetBool(Ulti) || animator.GetBool(DashBool)) return;
         // A running caster waits out the finish wait; a standing one does not.
         if (Game.Clock.Now < attackFinishTime + attackFinishOffSet && animator.GetBool(Running)) return;
+        attackRangeShower?.ZeroTime();
         PrepareAttack();
     }
 

@@ -26,6 +26,7 @@ public static class CasterParts
         var foot = CombatEffects.DustRing(hero, "Foot FX", 0.6f, 5, playOnEnable: false);
         var stars = CombatEffects.StunStars(hero, 4.2f);
         var bar = hero.Add(new Bars(4.8f, friend: true));
+        caster.attackRangeShower = RangeShower.Under(hero, caster.range);
         caster.Wire(controls, HeroParts.AimArrow(hero), dashTrail, foot, stars, HeroParts.FollowArrow(hero), bar, bar.LevelText);
     }
 

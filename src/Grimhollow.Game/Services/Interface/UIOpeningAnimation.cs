@@ -53,7 +53,8 @@ public sealed class UIOpeningAnimation : Widget
             Block(true);
         }
         else if (slide == 0) return false;
-        else elapsed += clock.Delta;
+        // On real time: the pause's own settings panel opens while the game's time stands still.
+        else elapsed += clock.RealDelta;
         var wait = openNow ? 0 : WaitSeconds;
         if (elapsed < wait && !fresh) return false;
         if (elapsed >= wait)

@@ -27,6 +27,9 @@ public sealed class LoadingScreen(IReadOnlyList<Painting> sprites) : Component
     /// <summary>The scene of a dungeon run, which <see cref="LoadDungeon"/> opens.</summary>
     public int DungeonScene { get; init; } = 1;
 
+    /// <summary>The developer's test bed, which <see cref="LoadTestBed"/> opens.</summary>
+    public int TestBedScene { get; init; } = 3;
+
     /// <summary>Sets the run up once the dungeon's scene is in: its object named "DungeonManager", the dungeon level, the hero's roster index and level.</summary>
     public Action<SceneObject?, int, int, int>? SetUpDungeon { get; set; }
 
@@ -80,6 +83,20 @@ public sealed class LoadingScreen(IReadOnlyList<Painting> sprites) : Component
         Game.Clock.Scale = 1;
         StartRoutine(Load(VillageScene, () => StartOver?.Invoke()));
     }
+
+    /// <summary>
+    /// Switches back to the village at once, with no overlay, for a developer's quick way home; the connection
+    /// starts over all the same, since a village is only filled by the state it is sent.
+    /// </summary>
+    public void LoadVillageAtOnce()
+    {
+        Game.Clock.Scale = 1;
+        Game.LoadScene(VillageScene);
+        StartOver?.Invoke();
+    }
+
+    /// <summary>Switches to the developer's test bed behind the overlay.</summary>
+    public void LoadTestBed() => StartRoutine(Load(TestBedScene, () => { }));
 
     protected override void Step()
     {

@@ -1,0 +1,38 @@
+using Grimhollow.Desktop.Tests.Storage;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Services;
+using Grimhollow.Village;
+
+namespace Grimhollow.Desktop.Tests.Hosting;
+
+/// <summary>The developer's way from the village into the test bed and back, on the solo game with its real back-end.</summary>
+public class TestBedTripTests
+{
+    [Fact]
+    public void In_developer_mode_the_village_opens_the_test_bed_whose_back_control_ends_in_a_filled_village()
+    {
+        using var home = new ScratchFolder();
+        using var game = new SoloGame(home, environment: new() { ["GRIMHOLLOW_DEVELOPER"] = "true" });
+        game.RunUntilVillageReady();
+        var loading = SingleInstance<LoadingScreen>.In(game.Game)!;
+        game.RunUntil(() => game.Connection.IsConnected && !loading.IsShowing && game.Shows("Test bed"), "the village in play");
+        var hub = game.Hub;
+        Press(game, game.Named<Button>("Test bed"));
+        game.RunUntil(() => game.Game.Scene.Name == "Test Bed" && !loading.IsShowing, "the test bed");
+        Press(game, game.Named<Button>("Back"));
+        game.RunUntil(() => game.Hub is { InitialData: not null } fresh && fresh != hub, "the village filled again");
+        Assert.Equal(GameManager.AmountToTextConverter(game.Hub!.GoldAmount), game.Header.GoldText.Text);
+        Assert.NotEqual("", game.Header.PlayerNameText.Text);
+        Assert.True(game.Shows("Test bed"));
+    }
+
+    static void Press(SoloGame game, Widget widget)
+    {
+        Assert.True(widget.IsShown, widget.Name);
+        game.Game.Input.PointerMove(widget.Bounds.Center);
+        game.Game.Input.PointerDown(widget.Bounds.Center);
+        game.Frame();
+        game.Game.Input.PointerUp(widget.Bounds.Center);
+        game.Frame();
+    }
+}

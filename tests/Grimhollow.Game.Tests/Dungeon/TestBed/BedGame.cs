@@ -1,0 +1,109 @@
+using System.Numerics;
+using Grimhollow.Art;
+using Grimhollow.Dungeon.TestBed;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Services;
+
+namespace Grimhollow.Game.Tests.Dungeon.TestBed;
+
+/// <summary>
+/// The test bed without a window, worked through its own controls with the pointer and the keys, behind a loading
+/// screen that counts how often the village's state was asked for again.
+/// </summary>
+sealed class BedGame
+{
+    public const float FrameTime = 1f / 60;
+
+    public BedGame()
+    {
+        Game = new Engine.Game(RunGame.Environment(), new SceneCatalog().Add(0, () => new Village()).Add(3, () => new TestBedScene(null)));
+        Theme.Apply(Game);
+        Game.Persistent.Add("LoadingScreen").Add(new LoadingScreen([]) { StartOver = () => StartedOver++ });
+        Game.LoadScene(3);
+        Game.Frame(0);
+        Frames(2);
+        Bed = Game.Find(TestBedScene.ManagerName)!.Require<DungeonManagerDevelopment>();
+        Panel = (TestBedPanel)Find(Game.Interface.Roots, "Test bed")!;
+    }
+
+    public Engine.Game Game { get; }
+
+    public DungeonManagerDevelopment Bed { get; }
+
+    public TestBedPanel Panel { get; }
+
+    public int StartedOver { get; private set; }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Game.Frame(FrameTime);
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameTime));
+
+    /// <summary>A touch on <paramref name="widget"/>, down and up a frame apart.</summary>
+    public void Press(Widget widget)
+    {
+        Assert.True(widget.IsShown, widget.Name);
+        Game.Input.PointerMove(widget.Bounds.Center);
+        Game.Input.PointerDown(widget.Bounds.Center);
+        Frames(1);
+        Game.Input.PointerUp(widget.Bounds.Center);
+        Frames(1);
+    }
+
+    public void Pick(string kind) => Press(Panel.KindButtons.First(button => button.Name == kind));
+
+    public void Choose(int hero) => Press(Panel.HeroButtons[hero]);
+
+    /// <summary>Drags the budget's knob to where it reads <paramref name="budget"/>.</summary>
+    public void SetBudget(int budget)
+    {
+        var slider = Panel.Slider;
+        var knob = Theme.Looks.Slider.KnobSize;
+        var at = new Vector2(slider.Bounds.X + (knob / 2) + ((slider.Bounds.Width - knob) * budget / DungeonManagerDevelopment.MaxRoomPower), slider.Bounds.Center.Y);
+        Game.Input.PointerDown(slider.Bounds.Center);
+        Frames(1);
+        Game.Input.PointerMove(at);
+        Frames(1);
+        Game.Input.PointerUp(at);
+        Frames(1);
+    }
+
+    /// <summary>The hero leaves its idle state: the player holds a movement key for a few frames.</summary>
+    public void Stir()
+    {
+        Game.Input.KeyDown(Key.S);
+        Frames(3);
+        Game.Input.KeyUp(Key.S);
+        Frames(1);
+    }
+
+    /// <summary>Puts down <paramref name="count"/> of the enemies standing, and lets the test bed see it.</summary>
+    public void Kill(int count)
+    {
+        foreach (var enemy in Bed.spawnedEnemies.Take(count)) enemy.hp = 0;
+        Frames(2);
+    }
+
+    static Widget? Find(IEnumerable<Widget> widgets, string name)
+    {
+        foreach (var widget in widgets)
+        {
+            if (widget.Name == name) return widget;
+            if (Find(widget.Children, name) is { } found) return found;
+        }
+        return null;
+    }
+
+    sealed class Village : SceneBuilder
+    {
+        public override string Name => "Village";
+
+        public override IEnumerable<object?> Build(Scene scene)
+        {
+            yield break;
+        }
+    }
+}
