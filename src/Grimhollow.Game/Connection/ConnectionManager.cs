@@ -84,7 +84,12 @@ public sealed partial class ConnectionManager(Task<ConnectionSettings> reaching)
 
     protected override void OnStart() => StartRoutine(VersionControl());
 
-    protected override void Step() => websocket?.Pump(handleMessage ??= HandleMessage);
+    protected override void Step()
+    {
+        websocket?.Pump(handleMessage ??= HandleMessage);
+        // The grant fills the village's stocks; in a run or the test bed it would only sit on the movement stick.
+        if (grantButton is not null) grantButton.Visible = Game.Scene.Index == Startup.GrimhollowGame.VillageScene;
+    }
 
     protected override void OnDestroy()
     {

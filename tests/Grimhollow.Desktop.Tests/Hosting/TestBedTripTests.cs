@@ -9,7 +9,7 @@ namespace Grimhollow.Desktop.Tests.Hosting;
 public class TestBedTripTests
 {
     [Fact]
-    public void In_developer_mode_the_village_opens_the_test_bed_whose_back_control_ends_in_a_filled_village()
+    public void In_developer_mode_the_village_opens_the_test_bed_whose_back_control_ends_in_a_filled_village_and_the_grant_stays_in_the_village()
     {
         using var home = new ScratchFolder();
         using var game = new SoloGame(home, environment: new() { ["GRIMHOLLOW_DEVELOPER"] = "true" });
@@ -19,11 +19,14 @@ public class TestBedTripTests
         var hub = game.Hub;
         Press(game, game.Named<Button>("Test bed"));
         game.RunUntil(() => game.Game.Scene.Name == "Test Bed" && !loading.IsShowing, "the test bed");
+        // The village's grant would only sit on the movement stick here.
+        Assert.False(game.Shows("BanaParaVer"));
         Press(game, game.Named<Button>("Back"));
         game.RunUntil(() => game.Hub is { InitialData: not null } fresh && fresh != hub, "the village filled again");
         Assert.Equal(GameManager.AmountToTextConverter(game.Hub!.GoldAmount), game.Header.GoldText.Text);
         Assert.NotEqual("", game.Header.PlayerNameText.Text);
         Assert.True(game.Shows("Test bed"));
+        Assert.True(game.Shows("BanaParaVer"));
     }
 
     static void Press(SoloGame game, Widget widget)
