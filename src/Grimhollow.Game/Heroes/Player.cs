@@ -150,6 +150,16 @@ public abstract partial class Player : Component
     // The buttons reach every hero wired to them: one brought into play, as the test bed's heroes are, takes no press made before.
     protected override void OnEnable() => attackHeld = ultiReleased = dashReleased = false;
 
+    // The controls outlive a hero that the test bed makes afresh after a fall; they must not keep pressing the old one.
+    protected override void OnDestroy()
+    {
+        if (controls is null) return;
+        controls.attackButton.Pressed -= AttackButtonDown;
+        controls.attackButton.Released -= AttackButtonUp;
+        controls.ultiButton.Released -= UltiButtonUp;
+        controls.dashButton.Released -= DashButtonUp;
+    }
+
     protected override void OnStart()
     {
         mainCam = Camera.Main;
