@@ -105,6 +105,7 @@ static class DungeonShots
             view.Object.Rotation = Rotations.Look(aim - view.Object.Position);
         },
         WarmFrames = 90,
+        Bench = wide ? null : "dungeon_" + DungeonKitSheets.Slug(theme.Name).Replace('-', '_'),
     };
 
     // The hero a few strides into the first room of level 2, its enemies coming on.

@@ -139,7 +139,7 @@ public static class DungeonThemes
         Grout = Paint.Hex("1E1016"),
         Stone = Paint.Hex("6A5058"),
         StoneDark = Paint.Hex("3E2A34"),
-        Trim = Paint.Hex("A08658"),
+        Trim = Paint.Hex("8A6E74"),
         Accent = Paint.Hex("A01E30"),
         Bone = Paint.Hex("EADCC0"),
         Rune = Palette.Gold.Glowing(0.9f),

@@ -14,13 +14,16 @@ public static class Cathedral
 
     static readonly Paint Pewwood = Paint.Hex("4A2A1E");
 
+    /// <summary>The gold leaf on capitals, rails and the lozenges in the marble.</summary>
+    public static readonly Paint Gilt = Paint.Hex("C49A52");
+
     /// <summary>A crimson dado along a wall run's foot and an engaged shaft with a gilded capital every six units.</summary>
     public static void ShaftedWall(this MeshBuilder b, DungeonTheme theme, float length, float height)
     {
         var l = length / 2;
         var dado = MathF.Min(1.8f, height - 0.6f);
         b.Block(new Vector3(1.28f, 0.9f, 0), new Vector3(0.08f, dado - 0.9f, length), theme.Accent.Times(0.7f));
-        b.Block(new Vector3(1.3f, dado, 0), new Vector3(0.14f, 0.12f, length), theme.Trim.Times(0.9f));
+        b.Block(new Vector3(1.3f, dado, 0), new Vector3(0.14f, 0.12f, length), Gilt.Times(0.9f));
         if (height < 3) return;
         for (var z = -l + 3; z < l - 1.5f; z += 6)
         {
@@ -29,7 +32,7 @@ public static class Cathedral
                 b.Block(Vector3.Zero, new Vector3(0.7f, 0.9f, 0.9f), theme.StoneDark, 0.05f);
                 b.Cylinder(new Vector3(0, 0.9f, 0), 0.3f, height - 2.2f, 6, theme.Stone.Times(1.12f));
                 using (b.At(new Vector3(0, height - 1.3f, 0)))
-                    b.Turn([new(0.3f, 0), new(0.55f, 0.5f), new(0.6f, 0.7f)], 6, theme.Trim);
+                    b.Turn([new(0.3f, 0), new(0.55f, 0.5f), new(0.6f, 0.7f)], 6, Gilt);
             }
         }
     }
@@ -41,11 +44,11 @@ public static class Cathedral
         using (b.At(new Vector3(0, 0.5f, 0))) b.Turn([new(1.2f, 0), new(1.2f, 0.3f), new(1f, 0.5f)], 8, theme.Stone, 22.5f);
         b.Cylinder(new Vector3(0, 1, 0), 0.7f, height - 2.4f, 8, theme.Stone.Times(0.95f));
         b.Around(4, 0.72f, (b, _) => b.Cylinder(new Vector3(0, 1, 0), 0.28f, height - 2.4f, 6, theme.Stone.Times(1.15f)), 45);
-        b.Around(4, 0.72f, (b, _) => b.Cylinder(new Vector3(0, 1.4f, 0), 0.33f, 0.2f, 6, theme.Trim.Times(0.9f)), 45);
+        b.Around(4, 0.72f, (b, _) => b.Cylinder(new Vector3(0, 1.4f, 0), 0.33f, 0.2f, 6, Gilt.Times(0.9f)), 45);
         using (b.At(new Vector3(0, height - 1.4f, 0)))
-            b.Turn([new(0.95f, 0), new(1.2f, 0.4f), new(1.35f, 0.7f)], 8, theme.Trim, 22.5f);
-        b.Block(new Vector3(0, height - 0.7f, 0), new Vector3(2.3f, 0.7f, 2.3f), theme.Stone.Mix(theme.Trim, 0.3f), 0.1f);
-        b.Sphere(new Vector3(0, height, 0), new Vector3(0.9f, 0.4f, 0.9f), theme.Trim);
+            b.Turn([new(0.95f, 0), new(1.2f, 0.4f), new(1.35f, 0.7f)], 8, Gilt, 22.5f);
+        b.Block(new Vector3(0, height - 0.7f, 0), new Vector3(2.3f, 0.7f, 2.3f), theme.Stone.Mix(Gilt, 0.3f), 0.1f);
+        b.Sphere(new Vector3(0, height, 0), new Vector3(0.9f, 0.4f, 0.9f), Gilt);
     }
 
     /// <summary>A pew along x: a seat on carved ends, its back as high as the cover stands.</summary>
@@ -61,7 +64,7 @@ public static class Cathedral
         b.Block(new Vector3(0, 0.95f, 0.15f), new Vector3(length - 0.3f, 0.18f, 1.1f), wood.Times(1.3f), 0.04f);
         b.Block(new Vector3(0, 0.1f, 0.15f), new Vector3(length - 0.3f, 0.85f, 0.12f), wood.Times(0.8f));
         b.Block(new Vector3(0, 1.13f, -0.5f), new Vector3(length - 0.3f, height - 1.25f, 0.16f), wood.Times(1.1f), 0.03f);
-        b.Block(new Vector3(0, height - 0.12f, -0.5f), new Vector3(length - 0.2f, 0.14f, 0.3f), theme.Trim.Times(0.8f), 0.03f);
+        b.Block(new Vector3(0, height - 0.12f, -0.5f), new Vector3(length - 0.2f, 0.14f, 0.3f), Gilt.Times(0.8f), 0.03f);
         // A dropped hymnal and a red cushion.
         b.Block(new Vector3(-1.2f, 1.13f, 0.2f), new Vector3(1.6f, 0.14f, 0.8f), theme.Accent, 0.05f);
         b.Box(new Vector3(1.3f, 1.18f, 0.3f), new Vector3(0.5f, 0.1f, 0.36f), theme.Bone.Times(0.8f));
@@ -86,7 +89,7 @@ public static class Cathedral
         const float Width = 2.2f;
         const float Tall = 3.4f;
         var frame = theme.Stone.Times(1.15f);
-        b.Box(new Vector3(0, Sill - 0.15f, 0.3f), new Vector3(Width + 0.9f, 0.3f, 0.6f), theme.Trim.Times(0.9f), 0.04f);
+        b.Box(new Vector3(0, Sill - 0.15f, 0.3f), new Vector3(Width + 0.9f, 0.3f, 0.6f), Gilt.Times(0.9f), 0.04f);
         b.MirrorX(b => b.Box(new Vector3((Width / 2) + 0.2f, Sill + (Tall / 2), 0.3f), new Vector3(0.4f, Tall, 0.6f), frame, 0.04f));
         b.Extrude(new Vector3(0, Sill + Tall, 0.3f), [new(-(Width / 2) - 0.45f, 0), new((Width / 2) + 0.45f, 0), new(0.3f, 1.5f), new(-0.3f, 1.5f)], 0.6f, frame);
         // Panes in a lattice of lead, three across, four up, a pointed light at the top.

@@ -142,12 +142,16 @@ public static class Clutter
         }
     }
 
-    /// <summary>A skull about 0.6 across resting on <paramref name="at"/>, looking along +z.</summary>
-    public static void Skull(this MeshBuilder b, Vector3 at, Paint bone)
+    /// <summary>
+    /// A skull about 0.6 across resting on <paramref name="at"/>, looking along +z; at detail 0 a faceted one of a
+    /// third the triangles, its eyes flat sockets, for the walls and heaps made of hundreds.
+    /// </summary>
+    public static void Skull(this MeshBuilder b, Vector3 at, Paint bone, int detail = 1)
     {
-        b.Sphere(at + new Vector3(0, 0.32f, 0), new Vector3(0.62f, 0.56f, 0.7f), bone, 1);
+        b.Sphere(at + new Vector3(0, 0.32f, 0), new Vector3(0.62f, 0.56f, 0.7f), bone, detail);
         b.Box(at + new Vector3(0, 0.14f, 0.22f), new Vector3(0.4f, 0.2f, 0.3f), bone.Times(0.92f));
-        b.MirrorX(b => b.Box(at + new Vector3(0.13f, 0.34f, 0.33f), new Vector3(0.14f, 0.12f, 0.06f), Palette.DungeonDeep));
+        if (detail > 0) b.MirrorX(b => b.Box(at + new Vector3(0.13f, 0.34f, 0.33f), new Vector3(0.14f, 0.12f, 0.06f), Palette.DungeonDeep));
+        else b.MirrorX(b => b.Face(at + new Vector3(0.06f, 0.28f, 0.36f), at + new Vector3(0.21f, 0.28f, 0.35f), at + new Vector3(0.2f, 0.42f, 0.33f), at + new Vector3(0.06f, 0.41f, 0.34f), Palette.DungeonDeep, Vector3.UnitZ));
     }
 
     static void LongBone(MeshBuilder b, Vector3 from, Vector3 to, Paint bone)

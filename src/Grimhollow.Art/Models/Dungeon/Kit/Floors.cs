@@ -30,7 +30,7 @@ public static class Floors
         var (rows, lengths) = theme.Build switch
         {
             DungeonBuild.Flooded => (new Vector2(2.6f, 4.6f), new Vector2(2.6f, 5.2f)),
-            DungeonBuild.Forge => (new Vector2(1.5f, 2.8f), new Vector2(1.4f, 3.2f)),
+            DungeonBuild.Forge => (new Vector2(1.8f, 3.2f), new Vector2(1.6f, 3.8f)),
             _ => (new Vector2(1.8f, 3.8f), new Vector2(1.6f, 4.6f)),
         };
         // Stones sink and tilt a little with age.
@@ -132,6 +132,9 @@ public static class Floors
         var random = b.Random;
         var h = size / 2;
         const float Square = 2;
+        // Fine dark joints between the squares.
+        b.Face(new Vector3(-h.X, -0.02f, -h.Y), new Vector3(h.X, -0.02f, -h.Y), new Vector3(h.X, -0.02f, h.Y), new Vector3(-h.X, -0.02f, h.Y), theme.Grout, Vector3.UnitY);
+        const float Joint = 0.05f;
         var columns = (int)MathF.Ceiling(size.X / Square);
         var rows = (int)MathF.Ceiling(size.Y / Square);
         for (var r = 0; r < rows; r++)
@@ -146,10 +149,10 @@ public static class Floors
                 var paint = (light ? theme.FloorLight : theme.FloorDark).Times(random.Range(0.92f, 1.05f));
                 // A few of the pale squares are veined and stained with age.
                 if (light && random.Value < 0.1f) paint = paint.Mix(theme.Stone, 0.4f);
-                b.Face(new Vector3(x0, 0, z0), new Vector3(x1, 0, z0), new Vector3(x1, 0, z1), new Vector3(x0, 0, z1), paint, Vector3.UnitY);
+                b.Face(new Vector3(x0 + Joint, 0, z0 + Joint), new Vector3(x1 - Joint, 0, z0 + Joint), new Vector3(x1 - Joint, 0, z1 - Joint), new Vector3(x0 + Joint, 0, z1 - Joint), paint, Vector3.UnitY);
             }
         }
-        var gilt = theme.Trim.Times(0.85f);
+        var gilt = Cathedral.Gilt.Times(0.85f);
         for (var z = -h.Y + 4; z < h.Y - 0.5f; z += 4)
         {
             for (var x = -h.X + 4; x < h.X - 0.5f; x += 4)

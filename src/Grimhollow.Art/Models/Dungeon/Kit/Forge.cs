@@ -19,11 +19,13 @@ public static class Forge
         var random = b.Random;
         var l = length / 2;
         var y = MathF.Max(0.6f, height * 0.62f);
-        b.Block(new Vector3(1.28f, y, 0), new Vector3(0.1f, 0.45f, length), Iron, 0.02f);
-        for (var z = -l + 0.8f; z < l - 0.3f; z += 1.6f)
-            b.Box(new Vector3(1.35f, y + 0.22f, z), new Vector3(0.08f, 0.14f, 0.14f), Iron.Times(1.6f));
-        for (var z = -l + random.Range(0.5f, 2f); z < l - 0.5f; z += random.Range(1.5f, 3.5f))
-            using (b.At(new Vector3(1.3f, 0, z), random.Range(0f, 360f))) b.Rock(random.Range(0.2f, 0.35f), Ember);
+        b.Block(new Vector3(1.28f, y, 0), new Vector3(0.1f, 0.45f, length), Iron);
+        // Glowing slag run down into the joint at the wall's foot, flat so that it costs little.
+        for (var z = -l + random.Range(0.5f, 2f); z < l - 1; z += random.Range(3f, 6f))
+        {
+            var run = random.Range(0.6f, 1.4f);
+            b.Face(new Vector3(1.25f, 0.03f, z), new Vector3(1.25f, 0.03f, z + run), new Vector3(1.7f, 0.03f, z + (run * 0.7f)), new Vector3(1.6f, 0.03f, z + (run * 0.2f)), Ember, Vector3.UnitY);
+        }
     }
 
     /// <summary>A square basalt column bound with iron, a brazier of coals burning on its top.</summary>

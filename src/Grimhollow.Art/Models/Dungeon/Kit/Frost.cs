@@ -31,8 +31,8 @@ public static class Frost
         var l = length / 2;
         // On the low walls toward the camera the snow lies thin, or it would fill the foreground.
         var low = height < 3;
-        for (var z = -l + 0.6f; z < l - 0.4f; z += random.Range(1.2f, 2.2f) * (low ? 2 : 1))
-            b.Sphere(new Vector3(random.Range(-0.2f, 0.4f), height, z), new Vector3(random.Range(1.4f, 2f), random.Range(0.3f, 0.55f) * (low ? 0.5f : 1), random.Range(1.4f, 2.4f)), Snow);
+        for (var z = -l + 0.6f; z < l - 0.4f; z += random.Range(1.6f, 2.8f) * (low ? 2 : 1))
+            b.Sphere(new Vector3(random.Range(-0.2f, 0.4f), height, z), new Vector3(random.Range(1.3f, 1.9f), random.Range(0.25f, 0.4f) * (low ? 0.5f : 1), random.Range(1.4f, 2.4f)), Snow);
         Icicles(b, new Vector3(1.25f, height - 0.55f, -l + 0.4f), new Vector3(1.25f, height - 0.55f, l - 0.4f), height > 3 ? 1.4f : 0.5f);
     }
 
@@ -41,12 +41,12 @@ public static class Frost
     {
         var random = b.Random;
         var length = (to - from).Length();
-        for (var d = random.Range(0f, 0.4f); d < length; d += random.Range(0.35f, 0.8f))
+        for (var d = random.Range(0f, 0.6f); d < length; d += random.Range(0.7f, 1.5f))
         {
             var at = Vector3.Lerp(from, to, d / length);
             var hang = reach * random.Range(0.3f, 1f);
             using (b.At(at, random.Range(0f, 90f)))
-                b.Turn([new(0, -hang), new(0.14f, -0.02f)], 4, Ice, 45);
+                b.Turn([new(0, -hang), new(0.16f, -0.02f)], 3, Ice, 45);
         }
     }
 
@@ -76,8 +76,8 @@ public static class Frost
             var x = (-length / 2) + ((i + 0.5f) * block);
             var tall = height * (i == 1 ? 1 : random.Range(0.8f, 0.92f));
             using (b.Jitter(0.08f))
-                b.Block(new Vector3(x, 0, random.Range(-0.1f, 0.1f)), new Vector3(block - 0.15f, tall - 0.2f, 1.5f), (i % 2 == 0 ? Ice : IceDeep).Mix(theme.Stone, 0.35f), 0.12f);
-            b.Sphere(new Vector3(x, tall - 0.2f, 0), new Vector3(block - 0.3f, 0.45f, 1.5f), Snow);
+                b.Block(new Vector3(x, 0, random.Range(-0.1f, 0.1f)), new Vector3(block - 0.15f, tall - 0.1f, 1.5f), IceDeep.Mix(theme.StoneDark, i % 2 == 0 ? 0.3f : 0.45f), 0.12f);
+            b.Sphere(new Vector3(x, tall - 0.1f, 0), new Vector3(block - 0.5f, 0.25f, 1.2f), Snow);
         }
         using (b.At(new Vector3(length / 2 - 0.2f, 0, 0.9f))) Crystal(b, Vector3.Zero, 1.1f, 25);
     }
@@ -111,7 +111,7 @@ public static class Frost
             b.Face(new Vector3(-1.3f, sill, 0.1f), new Vector3(1.3f, sill, 0.1f), new Vector3(1.3f, sill + 1.55f, 0.1f), new Vector3(-1.3f, sill + 1.55f, 0.1f), theme.Grout.Times(0.5f), Vector3.UnitZ);
             // The shroud lies along the niche, the skull at its head.
             b.Sphere(new Vector3(-0.1f, sill + 0.25f, 0.3f), new Vector3(2.1f, 0.5f, 0.6f), theme.Bone.Mix(Snow, 0.4f).Times(0.85f));
-            using (b.At(new Vector3(0.95f, sill + 0.05f, 0.3f), 80, 0.8f)) b.Skull(Vector3.Zero, theme.Bone);
+            using (b.At(new Vector3(0.95f, sill + 0.05f, 0.3f), 80, 0.8f)) b.Skull(Vector3.Zero, theme.Bone, 0);
             b.Box(new Vector3(0, sill + 0.05f, 0.62f), new Vector3(3.2f, 0.12f, 0.2f), Snow);
             Icicles(b, new Vector3(-1.2f, sill + 1.55f, 0.62f), new Vector3(1.2f, sill + 1.55f, 0.62f), 0.6f);
         }

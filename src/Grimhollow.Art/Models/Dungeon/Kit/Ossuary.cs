@@ -37,7 +37,7 @@ public static class Ossuary
         }
         if (height < 3) return;
         for (var z = -l + random.Range(0.4f, 2f); z < l - 0.5f; z += random.Range(1.8f, 3.4f))
-            using (b.At(new Vector3(random.Range(-0.3f, 0.4f), height, z), random.Range(-70f, 70f), 0.8f)) b.Skull(Vector3.Zero, theme.Bone.Times(random.Range(0.7f, 0.85f)));
+            using (b.At(new Vector3(random.Range(-0.3f, 0.4f), height, z), random.Range(-70f, 70f), 0.8f)) b.Skull(Vector3.Zero, theme.Bone.Times(random.Range(0.7f, 0.85f)), 0);
     }
 
     /// <summary>A tapering obelisk of slate on a stepped foot heaped with skulls, a glowing rune band round its waist.</summary>
@@ -49,8 +49,8 @@ public static class Ossuary
             b.Turn([new(1.15f, 0), new(0.8f, height - 1.9f), new(0, height - 0.9f)], 4, theme.Stone.Times(1.05f), 45);
         using (b.At(new Vector3(0, height * 0.5f, 0)))
             b.Turn([new(0.99f, 0), new(0.98f, 0.3f)], 4, theme.Rune.Times(0.75f), 45, caps: false);
-        b.Around(4, 1.25f, (b, i) => b.Skull(new Vector3(0, 0.9f, 0), theme.Bone.Times(0.85f + (i % 2 * 0.1f))), 0);
-        b.Around(4, 1.5f, (b, _) => b.Skull(Vector3.Zero, theme.Bone.Times(0.8f)), 45);
+        b.Around(4, 1.25f, (b, i) => b.Skull(new Vector3(0, 0.9f, 0), theme.Bone.Times(0.85f + (i % 2 * 0.1f)), 0), 0);
+        b.Around(4, 1.5f, (b, _) => b.Skull(Vector3.Zero, theme.Bone.Times(0.8f), 0), 45);
     }
 
     /// <summary>A low wall of skulls in two rows on a slate base, long bones laid along its top.</summary>
@@ -66,7 +66,7 @@ public static class Ossuary
             {
                 foreach (var side in (ReadOnlySpan<float>)[-1, 1])
                     using (b.At(new Vector3(x, 0.6f + (row * 0.62f), side * 0.42f), side > 0 ? random.Range(-12f, 12f) : 180 + random.Range(-12f, 12f)))
-                        b.Skull(Vector3.Zero, theme.Bone.Times(random.Range(0.78f, 0.95f)));
+                        b.Skull(Vector3.Zero, theme.Bone.Times(random.Range(0.78f, 0.95f)), 0);
             }
         }
         foreach (var z in (ReadOnlySpan<float>)[-0.35f, 0, 0.35f])
@@ -82,10 +82,10 @@ public static class Ossuary
         {
             var angle = i * MathF.Tau / 7;
             using (b.At(new Vector3(MathF.Sin(angle) * 0.9f, 0.05f, MathF.Cos(angle) * 0.7f), (angle * 180 / MathF.PI) + random.Range(-30f, 30f)))
-                b.Skull(Vector3.Zero, theme.Bone.Times(random.Range(0.8f, 0.95f)));
+                b.Skull(Vector3.Zero, theme.Bone.Times(random.Range(0.8f, 0.95f)), 0);
         }
-        using (b.At(new Vector3(0, 0.3f, 0))) b.Skull(Vector3.Zero, theme.Bone);
-        using (b.At(new Vector3(-0.3f, 0.25f, 0.1f), 30)) b.Skull(Vector3.Zero, theme.Bone.Times(0.9f));
+        using (b.At(new Vector3(0, 0.3f, 0))) b.Skull(Vector3.Zero, theme.Bone, 0);
+        using (b.At(new Vector3(-0.3f, 0.25f, 0.1f), 30)) b.Skull(Vector3.Zero, theme.Bone.Times(0.9f), 0);
         b.Rod(new Vector3(-1.3f, 0.1f, 0.4f), new Vector3(0.2f, 0.4f, 0.9f), 0.08f, 4, theme.Bone);
         b.Rod(new Vector3(0.5f, 0.1f, -0.9f), new Vector3(1.4f, 0.3f, 0.2f), 0.08f, 4, theme.Bone);
         using (b.At(new Vector3(1.1f, 0, -0.6f))) b.Candles(theme with { Bone = Paint.Hex("9ADF8A") }, 2);
@@ -108,7 +108,7 @@ public static class Ossuary
             {
                 var x = -1.05f + (i * 0.7f) + (row % 2 * 0.12f);
                 using (b.At(new Vector3(x, Sill + (row * 0.85f), 0.2f), random.Range(-15f, 15f), 1.05f))
-                    b.Skull(Vector3.Zero, theme.Bone.Times(random.Range(0.75f, 0.95f)));
+                    b.Skull(Vector3.Zero, theme.Bone.Times(random.Range(0.75f, 0.95f)), 0);
             }
         }
         b.Box(new Vector3(0, Sill + Tall + 0.45f, 0.62f), new Vector3(0.5f, 0.1f, 0.06f), theme.Rune);

@@ -50,13 +50,13 @@ public static class Overgrowth
             // Long tongues of it along the cap, never round spots.
             using (b.At(new Vector3(random.Range(-0.2f, 0.4f), height - 0.05f, z), Quaternion.Identity, new Vector3(0.7f, 1, random.Range(1.6f, 2.6f)))) b.MossPatch(random.Range(0.9f, 1.4f));
             // Strands hang over the cap's edge into the room.
-            for (var i = 0; i < 3; i++)
+            for (var i = 0; i < 2; i++)
             {
                 var at = new Vector3(1.37f, height - 0.1f, z + random.Range(-0.6f, 0.6f));
                 b.Face(at + new Vector3(0, 0, -0.2f), at + new Vector3(0, 0, 0.2f), at + new Vector3(0, -random.Range(0.6f, 1.4f), 0), Moss.Times(random.Range(0.8f, 1f)), Vector3.UnitX);
             }
         }
-        for (var z = -l + random.Range(0.5f, 3f); z < l - 0.5f; z += random.Range(2.5f, 5f))
+        for (var z = -l + random.Range(0.5f, 3f); z < l - 0.5f; z += random.Range(4f, 8f))
             b.Sphere(new Vector3(1.2f, 0.1f, z), new Vector3(random.Range(0.7f, 1.1f), random.Range(0.4f, 0.6f), random.Range(1.2f, 2f)), Moss.Times(random.Range(0.8f, 1f)));
     }
 

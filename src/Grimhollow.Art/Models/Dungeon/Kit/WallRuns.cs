@@ -38,10 +38,10 @@ public static class WallRuns
                     z += block;
                     if (z1 - z0 < 0.3f) continue;
                     // A block fallen out leaves a dark hole in the face; in the ossuary, a skull fills it.
-                    if (random.Value < (theme.Build == DungeonBuild.Ossuary ? 0.1f : 0.04f))
+                    if (random.Value < (theme.Build == DungeonBuild.Ossuary ? 0.07f : 0.04f))
                     {
                         if (theme.Build == DungeonBuild.Ossuary && z1 - z0 > 1)
-                            using (b.At(new Vector3(half - 0.1f, y + 0.12f, (z0 + z1) / 2), 90, 0.9f)) b.Skull(Vector3.Zero, theme.Bone.Times(0.9f));
+                            using (b.At(new Vector3(half - 0.1f, y + 0.12f, (z0 + z1) / 2), 90, 0.9f)) b.Skull(Vector3.Zero, theme.Bone.Times(0.9f), 0);
                         continue;
                     }
                     var depth = random.Range(0.22f, 0.34f);
