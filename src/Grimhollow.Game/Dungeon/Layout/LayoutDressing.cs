@@ -27,7 +27,7 @@ static class LayoutDressing
                 if (layout.Tile(column, row) != LayoutTile.Floor) continue;
                 var chance = random.Value;
                 var at = layout.Center(column, row);
-                var fits = flat ? Open(layout, column, row) && chance < 0.08f : LayoutWalls.Against(layout, column, row) && chance < 0.16f;
+                var fits = flat ? Open(layout, column, row) && chance < 0.12f : LayoutWalls.Against(layout, column, row) && chance < 0.16f;
                 if (!fits || Near(taken, at) || placed.Exists(p => Vector2.Distance(p, at) < 3 * Tile)) continue;
                 placed.Add(at);
                 kit.Dressing(parent, piece, LayoutBuilder.Flat(at), random.Range(0, 4) * 90 + random.Range(-20f, 20f));

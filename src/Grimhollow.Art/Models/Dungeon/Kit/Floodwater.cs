@@ -8,11 +8,38 @@ public static class Floodwater
     /// <summary>Still dark water with a little of the sky in it.</summary>
     public static readonly Paint Water = Paint.Hex("1E3C44").Glowing(0.05f);
 
-    static readonly Paint Shallows = Paint.Hex("3E6C72").Glowing(0.1f);
+    static readonly Paint Shallows = Paint.Hex("6E9EA4").Glowing(0.06f);
 
     public static readonly Paint Slime = Paint.Hex("4E7A2E");
 
-    static readonly Paint Reed = Paint.Hex("7A8A3A");
+    static readonly Paint Reed = Paint.Hex("9AAA48");
+
+    /// <summary>A puddle standing on a sunken flagstone, about <paramref name="size"/> across, a pale ripple on it.</summary>
+    public static void Puddle(this MeshBuilder b, float size)
+    {
+        var random = b.Random;
+        Span<Vector3> outline = stackalloc Vector3[6];
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var angle = i * MathF.Tau / outline.Length;
+            outline[i] = new Vector3(MathF.Sin(angle) * size * 0.5f * random.Range(0.7f, 1.05f), 0.06f, MathF.Cos(angle) * size * 0.4f * random.Range(0.7f, 1.05f));
+        }
+        b.Face(outline, Water, Vector3.UnitY);
+        Ripple(b, new Vector3(random.Range(-0.2f, 0.2f) * size, 0.07f, 0), size * 0.22f);
+    }
+
+    // A thin pale ring on still water.
+    static void Ripple(MeshBuilder b, Vector3 at, float radius)
+    {
+        const int Sides = 8;
+        for (var i = 0; i < Sides; i++)
+        {
+            var a0 = i * MathF.Tau / Sides;
+            var a1 = (i + 1) * MathF.Tau / Sides;
+            Vector3 d0 = new(MathF.Sin(a0), 0, MathF.Cos(a0) * 0.75f), d1 = new(MathF.Sin(a1), 0, MathF.Cos(a1) * 0.75f);
+            b.Face(at + (d0 * radius), at + (d1 * radius), at + (d1 * (radius + 0.08f)), at + (d0 * (radius + 0.08f)), Shallows, Vector3.UnitY);
+        }
+    }
 
     /// <summary>Slime along the flood line and green wet pilasters every few strides along a wall run.</summary>
     public static void SlimedWall(this MeshBuilder b, float length, float height)
@@ -83,14 +110,16 @@ public static class Floodwater
             outline[i] = new Vector3(MathF.Sin(angle) * reach[i] * 1.3f, 0.04f, MathF.Cos(angle) * reach[i]);
         }
         b.Face(outline, Water, Vector3.UnitY);
-        for (var i = 0; i < Sides; i++) outline[i] = (outline[i] * 0.6f) with { Y = 0.06f };
-        b.Face(outline, Shallows.Times(0.8f), Vector3.UnitY);
+        for (var i = 0; i < Sides; i++) outline[i] = (outline[i] * 0.55f) with { Y = 0.06f };
+        b.Face(outline, Water.Times(0.7f), Vector3.UnitY);
+        Ripple(b, new Vector3(-0.6f, 0.08f, 0.3f), 0.7f);
+        Ripple(b, new Vector3(0.9f, 0.08f, -0.5f), 0.4f);
         for (var i = 0; i < Sides; i++)
         {
             var angle = (i + 0.5f) * MathF.Tau / Sides;
             if (random.Value < 0.4f) continue;
             var at = new Vector3(MathF.Sin(angle) * reach[i] * 1.35f, 0, MathF.Cos(angle) * reach[i]);
-            using (b.At(at, random.Range(0f, 360f))) b.Rock(random.Range(0.25f, 0.45f), theme.StoneDark.Mix(Slime, 0.4f));
+            using (b.At(at, random.Range(0f, 360f))) b.Rock(random.Range(0.3f, 0.5f), theme.Trim.Mix(Slime, 0.3f));
         }
         using (b.At(new Vector3(2.6f, 0, 1.2f))) Reeds(b, 7, 1);
         using (b.At(new Vector3(-2.2f, 0, -1.6f))) Reeds(b, 5, 0.8f);

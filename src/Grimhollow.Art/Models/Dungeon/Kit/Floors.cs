@@ -98,6 +98,9 @@ public static class Floors
                 using (b.At(middle + new Vector3(random.Range(-0.4f, 0.4f) * size.X, 0, random.Range(-0.4f, 0.4f) * size.Y), random.Range(0f, 360f)))
                     b.MossPatch(random.Range(1.2f, 2f));
                 break;
+            case DungeonBuild.Flooded when roll < 0.14f:
+                using (b.At(middle, random.Range(0f, 360f))) b.Puddle(MathF.Min(size.X, size.Y) * random.Range(0.7f, 1.1f));
+                break;
             case DungeonBuild.Frozen when roll < 0.07f:
                 using (b.At(middle, random.Range(-8f, 8f))) b.IceSheet(size * random.Range(0.8f, 1.3f));
                 break;
