@@ -94,7 +94,7 @@ public static class Floors
         var middle = new Vector3(corner.X + (size.X / 2), 0, corner.Y + (size.Y / 2));
         switch (theme.Build)
         {
-            case DungeonBuild.Overgrown when roll < 0.09f:
+            case DungeonBuild.Overgrown when roll < 0.07f:
                 using (b.At(middle + new Vector3(random.Range(-0.4f, 0.4f) * size.X, 0, random.Range(-0.4f, 0.4f) * size.Y), random.Range(0f, 360f)))
                     b.MossPatch(random.Range(1.2f, 2f));
                 break;
@@ -117,7 +117,7 @@ public static class Floors
         var grit = theme.StoneDark.Mix(theme.FloorDark, 0.5f);
         switch (theme.Build)
         {
-            case DungeonBuild.Overgrown when random.Value < 0.2f: b.MossPatch(random.Range(0.5f, 0.9f)); break;
+            case DungeonBuild.Overgrown when random.Value < 0.12f: b.MossPatch(random.Range(0.5f, 0.9f)); break;
             case DungeonBuild.Forge when random.Value < 0.45f: b.Rock(random.Range(0.18f, 0.32f), Forge.Ember); break;
             case DungeonBuild.Frozen: b.Sphere(new Vector3(0, 0, 0), new Vector3(random.Range(1.2f, 2.4f), random.Range(0.4f, 0.8f), random.Range(1f, 1.8f)), Frost.Snow); break;
             case DungeonBuild.Ossuary when random.Value < 0.4f: b.Rod(new Vector3(-0.35f, 0.06f, 0), new Vector3(0.35f, 0.06f, 0.1f), 0.07f, 4, theme.Bone.Times(0.85f)); break;

@@ -45,10 +45,10 @@ public static class Overgrowth
     {
         var random = b.Random;
         var l = length / 2;
-        for (var z = -l + random.Range(0.5f, 2f); z < l - 0.8f; z += random.Range(1.6f, 3.6f))
+        for (var z = -l + random.Range(0.5f, 2f); z < l - 0.8f; z += random.Range(2.2f, 5f))
         {
-            // Long tongues of it along the cap, never round spots.
-            using (b.At(new Vector3(random.Range(-0.2f, 0.4f), height - 0.05f, z), Quaternion.Identity, new Vector3(0.7f, 1, random.Range(1.6f, 2.6f)))) b.MossPatch(random.Range(0.9f, 1.4f));
+            // Long tongues of it creeping along the cap's edge over the room, where the damp runs down.
+            using (b.At(new Vector3(random.Range(0.55f, 0.9f), height - 0.05f, z), Quaternion.Identity, new Vector3(0.55f, 1, random.Range(1.4f, 2.8f)))) b.MossPatch(random.Range(0.9f, 1.3f));
             // Strands hang over the cap's edge into the room.
             for (var i = 0; i < 2; i++)
             {
