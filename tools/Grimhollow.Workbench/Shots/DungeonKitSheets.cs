@@ -7,7 +7,7 @@ namespace Grimhollow.Workbench;
 /// <summary>
 /// Sheets of the dungeon kit in the crypt's own light, seen from above at the game's angle: every piece,
 /// the props and traps in each state, frames of each combat effect, and a dressed room that the bench measures,
-/// then that room again in each theme's own stone and light.
+/// then that room and every piece again in each theme's own stone and light.
 /// </summary>
 static class DungeonKitSheets
 {
@@ -21,10 +21,13 @@ static class DungeonKitSheets
         new("dungeon-effects", () => new Stage(new Vector3(2, 0, -2), 68, Effects)),
         new("dungeon-room", () => new Stage(new Vector3(0, 0, 2), 66, Room)) { Bench = "dungeon_room" },
         new("dungeon-room-near", () => new Stage(new Vector3(-6, 0, -4), 34, Room)),
-        .. DungeonThemes.All.Select(theme => new Shot("dungeon-theme-" + Slug(theme.Name), () => new Stage(new Vector3(0, 0, 2), 66, Room) { Theme = theme })),
+        .. DungeonThemes.All.Select(theme => new Shot("dungeon-kit-" + Slug(theme.Name), () => new Stage(new Vector3(0, 0, 2), 66, Room) { Theme = theme })),
+        .. DungeonThemes.All.Select(theme => new Shot("dungeon-kit-pieces-" + Slug(theme.Name), () => new Stage(new Vector3(0, 0, 1), 76, Pieces) { Theme = theme })),
+        .. DungeonThemes.All.Select(theme => new Shot("dungeon-kit-near-" + Slug(theme.Name), () => new Stage(new Vector3(-6, 0, 14), 36, Pieces) { Theme = theme })),
     ];
 
-    static string Slug(string name) => name.ToLowerInvariant().Replace("'", "").Replace(' ', '-');
+    /// <summary>A theme's name as it goes into a shot's name.</summary>
+    public static string Slug(string name) => name.ToLowerInvariant().Replace("'", "").Replace(' ', '-');
 
     static void Pieces(DungeonKit kit, SceneObject root)
     {
@@ -58,6 +61,8 @@ static class DungeonKitSheets
         kit.Torch(root, new Vector3(4, 0, 29), 180);
         kit.Torch(root, new Vector3(26, 0, 29), 180);
         kit.Dressing(root, DungeonPiece.Banner, new Vector3(-8, 0, 29), 180);
+        kit.Dressing(root, kit.Theme.Hung, new Vector3(15, 0, 29), 180);
+        kit.Dressing(root, kit.Theme.Strewn, new Vector3(12, 0, -4));
         Hero(root, new Vector3(22, 0, -12), 200);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhollow.Dungeon.Buffs;
+using Grimhollow.Dungeon.Layout;
 using Grimhollow.Dungeon.Run;
 using Grimhollow.Engine;
 using Grimhollow.Protocol;
@@ -15,6 +16,7 @@ static class DungeonShots
     public static readonly Shot[] All =
     [
         .. Enumerable.Range(1, DungeonLayouts.Shipped.All.Count).Select(Overview),
+        .. Art.Models.DungeonThemes.All.SelectMany((theme, i) => (Shot[])[InTheme(theme, (i * 5) + 2, wide: false), InTheme(theme, (i * 5) + 2, wide: true)]),
         new("dungeon-room", () => new DungeonScene(null)) { Setup = InPlay, Bench = "dungeon", WarmFrames = 60 },
         new("dungeon-buff", () => new DungeonScene(null))
         {
@@ -82,6 +84,28 @@ static class DungeonShots
             var light = game.Scene.Lighting;
             (light.FogStart, light.FogEnd, light.Sky) = (600, 1200, new Vector3(0.45f, 0.48f, 0.62f));
         },
+    };
+
+    // A level of a theme as its run begins, seen from the run's camera or from high over the first room.
+    static Shot InTheme(Art.Models.DungeonTheme theme, int level, bool wide) => new($"dungeon-theme-{DungeonKitSheets.Slug(theme.Name)}{(wide ? "-wide" : "")}", () => new DungeonScene(null))
+    {
+        Setup = game =>
+        {
+            var hero = Start(game, level).currentPlayer!;
+            // The hero strides up to the nearest of the first room's spawn points, where its first wave comes on.
+            var layout = DungeonLayouts.Shipped.For(level);
+            var near = layout.Rooms[0].SpawnPoints.MinBy(spawn => Vector2.Distance(spawn.Position, layout.HeroSpawn.Position));
+            var aim = LayoutBuilder.Flat(near.Position);
+            hero.Position = aim - new Vector3(0, 0, 3);
+            hero.Object.Require<Puppeteer>().SetBool("running", true);
+            if (!wide) return;
+            var view = game.Find("Camera Rig/Follow View")!.Require<CameraView>();
+            view.Follow = view.LookAt = null;
+            view.Object.Position = aim + new Vector3(0, 60, -44);
+            view.Object.Rotation = Rotations.Look(aim - view.Object.Position);
+        },
+        WarmFrames = 90,
+        Bench = wide ? null : "dungeon_" + DungeonKitSheets.Slug(theme.Name).Replace('-', '_'),
     };
 
     // The hero a few strides into the first room of level 2, its enemies coming on.

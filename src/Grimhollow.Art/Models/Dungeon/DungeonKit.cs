@@ -90,8 +90,8 @@ public sealed partial class DungeonKit
         Still(Solid(parent, "Cover", at, facing, new Vector3(6.4f, 2.2f, 1.6f)), DungeonPiece.Cover, merged: false);
 
     /// <summary>
-    /// Dressing that nothing collides with: rubble, bones, coffins, urns; also any other piece of the
-    /// theme by its kind, for sheets and scattering.
+    /// Dressing that nothing collides with: rubble, bones, coffins, urns and the theme's own; also any other
+    /// piece of the theme by its kind, for sheets and scattering.
     /// </summary>
     public SceneObject Dressing(SceneObject parent, DungeonPiece piece, Vector3 at, float yaw = 0)
     {
@@ -124,7 +124,7 @@ public sealed partial class DungeonKit
         {
             case DungeonPiece.Pillar: b.Column(Theme, WallHeight); break;
             case DungeonPiece.Arch: b.ArchTop(Theme, DoorWidth, DoorHeight, WallThickness); break;
-            case DungeonPiece.Cover: b.LowWall(Theme, 6.4f, 2.2f); break;
+            case DungeonPiece.Cover: b.Cover(Theme, 6.4f, 2.2f); break;
             case DungeonPiece.Rubble: b.RubbleHeap(Theme); break;
             case DungeonPiece.Bones: b.BoneScatter(Theme); break;
             case DungeonPiece.Coffin: b.Coffin(Theme); break;
@@ -142,6 +142,18 @@ public sealed partial class DungeonKit
             case DungeonPiece.Barrel: b.PowderKeg(); break;
             case DungeonPiece.Crate: b.TreasureCrate(); break;
             case DungeonPiece.SpikeTrap: b.TrapPlate(Theme); break;
+            case DungeonPiece.Ferns: b.Ferns(); break;
+            case DungeonPiece.Ivy: b.Ivy(); break;
+            case DungeonPiece.Pool: b.Pool(Theme); break;
+            case DungeonPiece.Drain: b.Drain(Theme); break;
+            case DungeonPiece.LavaCrack: b.LavaCrack(); break;
+            case DungeonPiece.Furnace: b.Furnace(Theme); break;
+            case DungeonPiece.IceShards: b.IceShards(); break;
+            case DungeonPiece.Niche: b.Niche(Theme); break;
+            case DungeonPiece.Candles: b.CandleStand(Theme); break;
+            case DungeonPiece.Window: b.StainedWindow(Theme); break;
+            case DungeonPiece.SkullPile: b.SkullPile(Theme); break;
+            case DungeonPiece.SkullNiche: b.SkullNiche(Theme); break;
             default: throw new ArgumentOutOfRangeException(nameof(piece), piece, "Floors, walls and corners are drawn to their size.");
         }
     }

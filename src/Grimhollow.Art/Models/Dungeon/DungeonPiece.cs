@@ -22,4 +22,18 @@ public enum DungeonPiece
     Barrel,
     Crate,
     SpikeTrap,
+
+    // Each theme's own dressing: one strewn on the floor, one hung on the walls.
+    Ferns,
+    Ivy,
+    Pool,
+    Drain,
+    LavaCrack,
+    Furnace,
+    IceShards,
+    Niche,
+    Candles,
+    Window,
+    SkullPile,
+    SkullNiche,
 }

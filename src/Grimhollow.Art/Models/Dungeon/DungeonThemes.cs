@@ -5,43 +5,53 @@ namespace Grimhollow.Art.Models;
 /// <summary>The dungeon's themes, one for each five levels, deepest last.</summary>
 public static class DungeonThemes
 {
-    /// <summary>Levels 1 to 5: a cold stone crypt of coffins and bones, lit by warm torches.</summary>
+    // What every theme is built of; each adds its own dressing and leaves out what has no place in it.
+    static readonly DungeonPiece[] Common =
+    [
+        DungeonPiece.Floor, DungeonPiece.Wall, DungeonPiece.Corner, DungeonPiece.Pillar, DungeonPiece.Arch,
+        DungeonPiece.Cover, DungeonPiece.Rubble, DungeonPiece.Bones, DungeonPiece.Torch, DungeonPiece.Banner, DungeonPiece.Door,
+        DungeonPiece.StartMarker, DungeonPiece.BuffGiver, DungeonPiece.Dais, DungeonPiece.Coffin, DungeonPiece.Urn,
+        DungeonPiece.Barrel, DungeonPiece.Crate, DungeonPiece.SpikeTrap,
+    ];
+
+    /// <summary>Levels 1 to 5: an old crypt the wood above has broken into, moss in its joints and ivy down its walls, lit by warm torches.</summary>
     public static readonly DungeonTheme Crypt = new()
     {
         Name = "Crypt",
-        FloorLight = Paint.Hex("6A6A7E"),
-        FloorDark = Paint.Hex("4A4A5C"),
-        Grout = Paint.Hex("1E1D2A"),
-        Stone = Palette.DungeonStone,
-        StoneDark = Paint.Hex("3A3A4C"),
-        Trim = Paint.Hex("8A8A9E"),
+        Build = DungeonBuild.Overgrown,
+        FloorLight = Paint.Hex("6E6E78"),
+        FloorDark = Paint.Hex("4A4B54"),
+        Grout = Paint.Hex("1F2420"),
+        Stone = Paint.Hex("5A5B66"),
+        StoneDark = Paint.Hex("3A3B44"),
+        Trim = Paint.Hex("8E8E98"),
         Accent = Paint.Hex("7A2E3A"),
         Bone = Paint.Hex("E2D6BA"),
         Rune = Palette.Spirit.Glowing(0.9f),
         Flame = Palette.Flame,
         FlameCore = Signs.FlameCore,
         TorchLight = new Vector3(1.0f, 0.58f, 0.24f),
-        Moonlight = new Vector3(0.15f, 0.17f, 0.3f),
-        Sky = new Vector3(0.1f, 0.105f, 0.17f),
-        Ground = new Vector3(0.07f, 0.06f, 0.08f),
-        Deep = new Vector3(0.035f, 0.03f, 0.055f),
-        Pieces =
-        [
-            DungeonPiece.Floor, DungeonPiece.Wall, DungeonPiece.Corner, DungeonPiece.Pillar, DungeonPiece.Arch,
-            DungeonPiece.Cover, DungeonPiece.Rubble, DungeonPiece.Bones, DungeonPiece.Torch, DungeonPiece.Banner, DungeonPiece.Door,
-            DungeonPiece.StartMarker, DungeonPiece.BuffGiver, DungeonPiece.Dais, DungeonPiece.Coffin, DungeonPiece.Urn,
-            DungeonPiece.Barrel, DungeonPiece.Crate, DungeonPiece.SpikeTrap,
-        ],
+        Moonlight = new Vector3(0.55f, 0.66f, 0.8f),
+        Sky = new Vector3(0.17f, 0.2f, 0.27f),
+        Ground = new Vector3(0.1f, 0.11f, 0.08f),
+        Deep = new Vector3(0.035f, 0.04f, 0.04f),
+        Mist = new Vector3(0.04f, 0.05f, 0.045f),
+        MistStart = 60,
+        MistEnd = 150,
+        Pieces = [.. Common, DungeonPiece.Ferns, DungeonPiece.Ivy],
+        Strewn = DungeonPiece.Ferns,
+        Hung = DungeonPiece.Ivy,
     };
 
-    /// <summary>Levels 6 to 10: flooded vaults, green with slime, lit by pale torches under a sea-grey light.</summary>
+    /// <summary>Levels 6 to 10: flooded vaults, pools standing on the slabs and reeds in them, green with slime under a sea-grey mist.</summary>
     public static readonly DungeonTheme DrownedVaults = Crypt with
     {
         Name = "Drowned vaults",
-        FloorLight = Paint.Hex("56665E"),
-        FloorDark = Paint.Hex("3B4A45"),
+        Build = DungeonBuild.Flooded,
+        FloorLight = Paint.Hex("6E7E70"),
+        FloorDark = Paint.Hex("46564E"),
         Grout = Paint.Hex("16221F"),
-        Stone = Paint.Hex("4A5A58"),
+        Stone = Paint.Hex("4C5C58"),
         StoneDark = Paint.Hex("2F3D3C"),
         Trim = Paint.Hex("7E918A"),
         Accent = Paint.Hex("5E8A3A"),
@@ -49,20 +59,28 @@ public static class DungeonThemes
         Flame = Paint.Hex("F2D27A").Glowing(),
         FlameCore = Paint.Hex("FFF4C8").Glowing(),
         TorchLight = new Vector3(0.85f, 0.8f, 0.5f),
-        Moonlight = new Vector3(0.28f, 0.4f, 0.42f),
-        Deep = new Vector3(0.02f, 0.04f, 0.04f),
-        Pieces = Without(DungeonPiece.Bones, DungeonPiece.Coffin),
+        Moonlight = new Vector3(0.42f, 0.66f, 0.66f),
+        Sky = new Vector3(0.13f, 0.21f, 0.22f),
+        Ground = new Vector3(0.05f, 0.1f, 0.1f),
+        Deep = new Vector3(0.02f, 0.045f, 0.045f),
+        Mist = new Vector3(0.05f, 0.1f, 0.1f),
+        MistStart = 58,
+        MistEnd = 140,
+        Pieces = Dressed([DungeonPiece.Pool, DungeonPiece.Drain], DungeonPiece.Bones, DungeonPiece.Coffin),
+        Strewn = DungeonPiece.Pool,
+        Hung = DungeonPiece.Drain,
     };
 
-    /// <summary>Levels 11 to 15: forges gone cold but for their coals, soot-black basalt under a red glow and fire-orange runes.</summary>
+    /// <summary>Levels 11 to 15: forges over a sea of fire, soot-black basalt split by lava and walls that glow at the seams.</summary>
     public static readonly DungeonTheme EmberForges = Crypt with
     {
         Name = "Ember forges",
-        FloorLight = Paint.Hex("5E504C"),
-        FloorDark = Paint.Hex("3E3230"),
-        Grout = Paint.Hex("2A120A"),
-        Stone = Paint.Hex("4E4240"),
-        StoneDark = Paint.Hex("2E2422"),
+        Build = DungeonBuild.Forge,
+        FloorLight = Paint.Hex("544846"),
+        FloorDark = Paint.Hex("34292A"),
+        Grout = Paint.Hex("A8301A").Glowing(0.32f),
+        Stone = Paint.Hex("4A3E3C"),
+        StoneDark = Paint.Hex("2A2020"),
         Trim = Paint.Hex("8C7466"),
         Accent = Paint.Hex("B8461E"),
         Bone = Paint.Hex("D8C6A4"),
@@ -70,67 +88,85 @@ public static class DungeonThemes
         Flame = Paint.Hex("FF6A2A").Glowing(),
         FlameCore = Paint.Hex("FFC25A").Glowing(),
         TorchLight = new Vector3(1.0f, 0.42f, 0.14f),
-        Moonlight = new Vector3(0.3f, 0.16f, 0.12f),
-        Sky = new Vector3(0.15f, 0.08f, 0.06f),
-        Ground = new Vector3(0.09f, 0.04f, 0.03f),
-        Deep = new Vector3(0.06f, 0.02f, 0.015f),
-        Pieces = Without(DungeonPiece.Coffin),
+        Moonlight = new Vector3(0.7f, 0.42f, 0.32f),
+        Sky = new Vector3(0.2f, 0.1f, 0.07f),
+        Ground = new Vector3(0.22f, 0.08f, 0.03f),
+        Deep = new Vector3(0.07f, 0.02f, 0.012f),
+        Mist = new Vector3(0.14f, 0.04f, 0.015f),
+        MistStart = 42,
+        MistEnd = 130,
+        Pieces = Dressed([DungeonPiece.LavaCrack, DungeonPiece.Furnace], DungeonPiece.Coffin),
+        Strewn = DungeonPiece.LavaCrack,
+        Hung = DungeonPiece.Furnace,
     };
 
-    /// <summary>Levels 16 to 20: catacombs under the ice, frost-pale stone lit by cold blue fire.</summary>
+    /// <summary>Levels 16 to 20: catacombs under the ice, their dead frozen in the niches, lit by cold blue fire in a pale mist.</summary>
     public static readonly DungeonTheme FrozenCatacombs = Crypt with
     {
         Name = "Frozen catacombs",
-        FloorLight = Paint.Hex("7A8698"),
-        FloorDark = Paint.Hex("56627A"),
-        Grout = Paint.Hex("222A3C"),
+        Build = DungeonBuild.Frozen,
+        FloorLight = Paint.Hex("8290A2"),
+        FloorDark = Paint.Hex("5A667E"),
+        Grout = Paint.Hex("2A3448"),
         Stone = Paint.Hex("5E6A84"),
         StoneDark = Paint.Hex("3C465E"),
-        Trim = Paint.Hex("C2D2E4"),
+        Trim = Paint.Hex("DCE8F4"),
         Accent = Paint.Hex("3F6FB0"),
         Bone = Paint.Hex("E6ECF0"),
         Rune = Palette.Spirit.Glowing(0.9f),
         Flame = Paint.Hex("5AA8FF").Glowing(),
         FlameCore = Paint.Hex("D8F2FF").Glowing(),
         TorchLight = new Vector3(0.45f, 0.68f, 1.0f),
-        Moonlight = new Vector3(0.26f, 0.32f, 0.48f),
-        Sky = new Vector3(0.11f, 0.14f, 0.21f),
-        Ground = new Vector3(0.06f, 0.07f, 0.1f),
-        Deep = new Vector3(0.025f, 0.035f, 0.07f),
-        Pieces = Without(DungeonPiece.Banner),
+        Moonlight = new Vector3(0.58f, 0.72f, 0.98f),
+        Sky = new Vector3(0.19f, 0.24f, 0.34f),
+        Ground = new Vector3(0.12f, 0.14f, 0.2f),
+        Deep = new Vector3(0.03f, 0.045f, 0.08f),
+        Mist = new Vector3(0.2f, 0.26f, 0.36f),
+        MistStart = 40,
+        MistEnd = 135,
+        Pieces = Dressed([DungeonPiece.IceShards, DungeonPiece.Niche], DungeonPiece.Banner),
+        Strewn = DungeonPiece.IceShards,
+        Hung = DungeonPiece.Niche,
     };
 
-    /// <summary>Levels 21 to 25: a blood-red court of dark marble and gilded caps, hung with crimson, lit by candle-warm flames.</summary>
+    /// <summary>Levels 21 to 25: a haunted cathedral of chequered marble and gilded shafts, its stained glass throwing coloured light on the floor.</summary>
     public static readonly DungeonTheme CrimsonCourt = Crypt with
     {
         Name = "Crimson court",
-        FloorLight = Paint.Hex("6C4E56"),
-        FloorDark = Paint.Hex("48323A"),
+        Build = DungeonBuild.Cathedral,
+        FloorLight = Paint.Hex("86767C"),
+        FloorDark = Paint.Hex("4A3440"),
         Grout = Paint.Hex("1E1016"),
-        Stone = Paint.Hex("5A3C48"),
-        StoneDark = Paint.Hex("38242E"),
-        Trim = Paint.Hex("B4966A"),
+        Stone = Paint.Hex("6A5058"),
+        StoneDark = Paint.Hex("3E2A34"),
+        Trim = Paint.Hex("8A6E74"),
         Accent = Paint.Hex("A01E30"),
         Bone = Paint.Hex("EADCC0"),
         Rune = Palette.Gold.Glowing(0.9f),
         Flame = Paint.Hex("FF7A4A").Glowing(),
         FlameCore = Paint.Hex("FFE0A0").Glowing(),
-        TorchLight = new Vector3(1.0f, 0.45f, 0.32f),
-        Moonlight = new Vector3(0.26f, 0.14f, 0.22f),
-        Sky = new Vector3(0.13f, 0.07f, 0.1f),
-        Ground = new Vector3(0.08f, 0.04f, 0.05f),
+        TorchLight = new Vector3(1.0f, 0.5f, 0.36f),
+        Moonlight = new Vector3(0.62f, 0.5f, 0.68f),
+        Sky = new Vector3(0.2f, 0.14f, 0.2f),
+        Ground = new Vector3(0.1f, 0.05f, 0.07f),
         Deep = new Vector3(0.05f, 0.015f, 0.03f),
-        Pieces = Without(DungeonPiece.Rubble, DungeonPiece.Bones),
+        Mist = new Vector3(0.08f, 0.035f, 0.06f),
+        MistStart = 55,
+        MistEnd = 150,
+        Pieces = Dressed([DungeonPiece.Candles, DungeonPiece.Window], DungeonPiece.Rubble, DungeonPiece.Bones),
+        Strewn = DungeonPiece.Candles,
+        Hung = DungeonPiece.Window,
     };
 
-    /// <summary>Levels 26 to 30, the deepest: the lich's sanctum of violet-black stone and bone, lit by ghost-green flames.</summary>
+    /// <summary>Levels 26 to 30, the deepest: the lich's ossuary of violet-black slate, its walls and heaps all skulls, lit by ghost-green flames.</summary>
     public static readonly DungeonTheme LichSanctum = Crypt with
     {
         Name = "Lich's sanctum",
-        FloorLight = Paint.Hex("4E4A64"),
+        Build = DungeonBuild.Ossuary,
+        FloorLight = Paint.Hex("504C66"),
         FloorDark = Paint.Hex("34304A"),
         Grout = Paint.Hex("120F1E"),
-        Stone = Paint.Hex("403A58"),
+        Stone = Paint.Hex("423C5A"),
         StoneDark = Paint.Hex("28233C"),
         Trim = Paint.Hex("7E72A4"),
         Accent = Palette.RoofPurple,
@@ -139,15 +175,20 @@ public static class DungeonThemes
         Flame = Paint.Hex("7CF0A0").Glowing(),
         FlameCore = Paint.Hex("E0FFE8").Glowing(),
         TorchLight = new Vector3(0.45f, 1.0f, 0.6f),
-        Moonlight = new Vector3(0.22f, 0.18f, 0.38f),
-        Sky = new Vector3(0.09f, 0.08f, 0.15f),
-        Ground = new Vector3(0.05f, 0.04f, 0.07f),
+        Moonlight = new Vector3(0.46f, 0.42f, 0.74f),
+        Sky = new Vector3(0.14f, 0.12f, 0.23f),
+        Ground = new Vector3(0.05f, 0.1f, 0.07f),
         Deep = new Vector3(0.03f, 0.02f, 0.05f),
-        Pieces = Without(DungeonPiece.Banner, DungeonPiece.Rubble),
+        Mist = new Vector3(0.05f, 0.09f, 0.07f),
+        MistStart = 40,
+        MistEnd = 125,
+        Pieces = Dressed([DungeonPiece.SkullPile, DungeonPiece.SkullNiche], DungeonPiece.Banner, DungeonPiece.Rubble),
+        Strewn = DungeonPiece.SkullPile,
+        Hung = DungeonPiece.SkullNiche,
     };
 
-    /// <summary>The crypt's pieces but the ones a deeper theme has no place for.</summary>
-    static DungeonPiece[] Without(params DungeonPiece[] left) => [.. Crypt.Pieces.Except(left)];
+    /// <summary>The common pieces but the ones a theme has no place for, and its own.</summary>
+    static DungeonPiece[] Dressed(DungeonPiece[] own, params DungeonPiece[] left) => [.. Common.Except(left), .. own];
 
     /// <summary>Every theme in level order.</summary>
     public static readonly IReadOnlyList<DungeonTheme> All = [Crypt, DrownedVaults, EmberForges, FrozenCatacombs, CrimsonCourt, LichSanctum];

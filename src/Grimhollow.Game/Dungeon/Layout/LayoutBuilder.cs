@@ -16,10 +16,11 @@ public static class LayoutBuilder
     public static DungeonData Build(DungeonLayout layout, int level, SceneObject root)
     {
         var kit = new DungeonKit(DungeonThemes.ForLevel(level));
+        kit.Theme.Relight(root.Scene!);
         var data = root.Add(new DungeonData { bossType = (int)layout.BossType });
         var ground = new RunGround(layout, root.Scene!.Game.Navigation);
         var structure = root.AddChild("Structure");
-        LayoutWalls.Build(layout, kit, structure);
+        LayoutWalls.Build(layout, level, kit, structure);
         var rooms = root.AddChild("Rooms");
         for (var k = 0; k < layout.Rooms.Count; k++)
         {

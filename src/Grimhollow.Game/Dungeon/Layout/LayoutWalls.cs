@@ -17,7 +17,7 @@ static class LayoutWalls
 
     static readonly DungeonPiece[] Scatter = [DungeonPiece.Rubble, DungeonPiece.Bones, DungeonPiece.Urn, DungeonPiece.Bones, DungeonPiece.Coffin];
 
-    public static void Build(DungeonLayout layout, DungeonKit kit, SceneObject parent)
+    public static void Build(DungeonLayout layout, int level, DungeonKit kit, SceneObject parent)
     {
         Floors(layout, kit, parent);
         var corners = new Dictionary<Vector2, float>();
@@ -34,9 +34,10 @@ static class LayoutWalls
         }
         foreach (var (corner, height) in corners) kit.Corner(parent, new Vector3(corner.X, 0, corner.Y), height);
         Fittings(layout, kit, parent);
+        LayoutDressing.Strew(layout, level, kit, parent);
     }
 
-    static bool Walkable(DungeonLayout layout, int column, int row) => layout.Tile(column, row) is not (LayoutTile.Void or LayoutTile.Wall);
+    public static bool Walkable(DungeonLayout layout, int column, int row) => layout.Tile(column, row) is not (LayoutTile.Void or LayoutTile.Wall);
 
     // Each row's runs of walkable tiles grow down over the rows below that have the same run: few, large floors.
     static void Floors(DungeonLayout layout, DungeonKit kit, SceneObject parent)
@@ -143,12 +144,15 @@ static class LayoutWalls
                 }
                 else if (kind == LayoutTile.Floor && !Walkable(layout, column, row - 1) && torches++ % 3 == 1)
                     kit.Torch(parent, at + new Vector3(0, 0, Tile / 2), 180);
+                else if (kind == LayoutTile.Floor && !Walkable(layout, column, row - 1) && torches % 3 == 0)
+                    // Between two torches the theme hangs its own piece; the torch beside it lights it.
+                    kit.Dressing(parent, kit.Theme.Hung, at + new Vector3(0, 0, Tile / 2), 180);
                 else if (kind == LayoutTile.Floor && scatter.Length > 0 && (column * 7 + row * 13) % 17 == 0 && Against(layout, column, row))
                     kit.Dressing(parent, scatter[(column + row) % scatter.Length], at, (column * 37 + row * 11) % 360);
             }
     }
 
     // Dressing keeps to the walls' feet, out of the way of the fight.
-    static bool Against(DungeonLayout layout, int column, int row) =>
+    public static bool Against(DungeonLayout layout, int column, int row) =>
         !Walkable(layout, column - 1, row) || !Walkable(layout, column + 1, row) || !Walkable(layout, column, row + 1);
 }

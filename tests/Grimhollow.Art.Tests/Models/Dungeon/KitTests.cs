@@ -20,6 +20,15 @@ public class DungeonKitTests
         DungeonPiece.Door, DungeonPiece.Barrel, DungeonPiece.Crate, DungeonPiece.Urn,
     ];
 
+    // Each theme shapes its own walls, columns and cover.
+    public static TheoryData<string, DungeonPiece> ThemeSolids()
+    {
+        var data = new TheoryData<string, DungeonPiece>();
+        foreach (var theme in DungeonThemes.All)
+            foreach (var piece in (DungeonPiece[])[DungeonPiece.Wall, DungeonPiece.Pillar, DungeonPiece.Cover]) data.Add(theme.Name, piece);
+        return data;
+    }
+
     [Theory, MemberData(nameof(ThemePieces))]
     public void The_kit_builds_every_piece_a_theme_names(string theme, DungeonPiece piece)
     {
@@ -29,9 +38,27 @@ public class DungeonKitTests
     }
 
     [Theory, MemberData(nameof(Solids))]
-    public void A_solid_piece_shows_only_front_faces_from_outside(DungeonPiece piece)
+    public void A_solid_piece_shows_only_front_faces_from_outside(DungeonPiece piece) => FrontFacesOnly(DungeonThemes.Crypt, piece);
+
+    [Theory, MemberData(nameof(ThemeSolids))]
+    public void A_themes_own_walls_columns_and_cover_show_only_front_faces_from_outside(string theme, DungeonPiece piece) => FrontFacesOnly(Theme(theme), piece);
+
+    [Fact]
+    public void Each_themes_own_dressing_is_its_own_and_what_lies_on_the_floor_stays_below_the_knee()
     {
-        var mesh = new DungeonKit(DungeonThemes.Crypt).Sample(piece);
+        Assert.Equal(DungeonThemes.All.Count * 2, DungeonThemes.All.SelectMany(t => (DungeonPiece[])[t.Strewn, t.Hung]).Distinct().Count());
+        foreach (var theme in DungeonThemes.All)
+        {
+            Assert.Contains(theme.Strewn, theme.Pieces);
+            Assert.Contains(theme.Hung, theme.Pieces);
+            var floor = new DungeonKit(theme).Sample(theme.Strewn).Bounds;
+            Assert.True(floor.Max.Y < 1.4f, $"{theme.Strewn} stands {floor.Max.Y} high on walkable floor.");
+        }
+    }
+
+    static void FrontFacesOnly(DungeonTheme theme, DungeonPiece piece)
+    {
+        var mesh = new DungeonKit(theme).Sample(piece);
         var bounds = mesh.Bounds;
         var reach = (bounds.Max - bounds.Min).Length() + 2;
         var hits = 0;
@@ -62,7 +89,7 @@ public class DungeonKitTests
     public void Six_themes_each_have_their_own_floor_walls_light_and_colour()
     {
         Assert.Equal(6, DungeonThemes.All.Count);
-        foreach (var look in (Func<DungeonTheme, object>[])[t => t.FloorLight, t => t.Stone, t => t.Accent, t => t.TorchLight, t => t.Flame, t => t.Deep])
+        foreach (var look in (Func<DungeonTheme, object>[])[t => t.Build, t => t.FloorLight, t => t.Stone, t => t.Accent, t => t.TorchLight, t => t.Flame, t => t.Deep, t => t.Mist])
             Assert.Equal(DungeonThemes.All.Count, DungeonThemes.All.Select(look).Distinct().Count());
     }
 

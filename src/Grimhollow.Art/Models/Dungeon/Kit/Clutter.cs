@@ -5,6 +5,20 @@ namespace Grimhollow.Art.Models;
 /// <summary>What lies about a dungeon room: broken low walls, rubble, bones, coffins and urns.</summary>
 public static class Clutter
 {
+    /// <summary>The theme's cover: <paramref name="length"/> along x, <paramref name="height"/> high and 1.6 deep.</summary>
+    public static void Cover(this MeshBuilder b, DungeonTheme theme, float length, float height)
+    {
+        switch (theme.Build)
+        {
+            case DungeonBuild.Overgrown: b.LowWall(theme, length, height); b.MossyCover(length, height); break;
+            case DungeonBuild.Flooded: b.Trough(theme, length, height); break;
+            case DungeonBuild.Forge: b.Anvils(theme, length, height); break;
+            case DungeonBuild.Frozen: b.IceBlocks(theme, length, height); break;
+            case DungeonBuild.Cathedral: b.Pew(theme, length, height); break;
+            case DungeonBuild.Ossuary: b.SkullWall(theme, length, height); break;
+        }
+    }
+
     /// <summary>A low wall of two courses along x, broken down at one end, <paramref name="length"/> long.</summary>
     public static void LowWall(this MeshBuilder b, DungeonTheme theme, float length, float height)
     {
@@ -67,7 +81,7 @@ public static class Clutter
         using var grown = b.At(Vector3.Zero, 0, 1.6f);
         var random = b.Random;
         var bone = theme.Bone;
-        Skull(b, new Vector3(0, 0, 0), bone);
+        b.Skull(Vector3.Zero, bone);
         for (var i = 0; i < 5; i++)
         {
             var angle = (i * 1.3f) + random.Range(-0.3f, 0.3f);
@@ -128,11 +142,16 @@ public static class Clutter
         }
     }
 
-    static void Skull(MeshBuilder b, Vector3 at, Paint bone)
+    /// <summary>
+    /// A skull about 0.6 across resting on <paramref name="at"/>, looking along +z; at detail 0 a faceted one of a
+    /// third the triangles, its eyes flat sockets, for the walls and heaps made of hundreds.
+    /// </summary>
+    public static void Skull(this MeshBuilder b, Vector3 at, Paint bone, int detail = 1)
     {
-        b.Sphere(at + new Vector3(0, 0.32f, 0), new Vector3(0.62f, 0.56f, 0.7f), bone, 1);
+        b.Sphere(at + new Vector3(0, 0.32f, 0), new Vector3(0.62f, 0.56f, 0.7f), bone, detail);
         b.Box(at + new Vector3(0, 0.14f, 0.22f), new Vector3(0.4f, 0.2f, 0.3f), bone.Times(0.92f));
-        b.MirrorX(b => b.Box(at + new Vector3(0.13f, 0.34f, 0.33f), new Vector3(0.14f, 0.12f, 0.06f), Palette.DungeonDeep));
+        if (detail > 0) b.MirrorX(b => b.Box(at + new Vector3(0.13f, 0.34f, 0.33f), new Vector3(0.14f, 0.12f, 0.06f), Palette.DungeonDeep));
+        else b.MirrorX(b => b.Face(at + new Vector3(0.06f, 0.28f, 0.36f), at + new Vector3(0.21f, 0.28f, 0.35f), at + new Vector3(0.2f, 0.42f, 0.33f), at + new Vector3(0.06f, 0.41f, 0.34f), Palette.DungeonDeep, Vector3.UnitZ));
     }
 
     static void LongBone(MeshBuilder b, Vector3 from, Vector3 to, Paint bone)

@@ -5,8 +5,22 @@ namespace Grimhollow.Art.Models;
 /// <summary>The dungeon's upright stone: free-standing columns, corner piers and the arches over doorways.</summary>
 public static class Columns
 {
-    /// <summary>An octagonal column on a square foot under a square capital, standing on the origin.</summary>
+    /// <summary>The theme's free-standing column, standing on the origin, about 2.6 units across at its foot.</summary>
     public static void Column(this MeshBuilder b, DungeonTheme theme, float height)
+    {
+        switch (theme.Build)
+        {
+            case DungeonBuild.Overgrown: b.Octagonal(theme, height); b.OvergrownFoot(height); break;
+            case DungeonBuild.Flooded: b.DrumColumn(theme, height); break;
+            case DungeonBuild.Forge: b.BrazierColumn(theme, height); break;
+            case DungeonBuild.Frozen: b.Octagonal(theme, height); b.FrozenColumn(height); break;
+            case DungeonBuild.Cathedral: b.ClusteredColumn(theme, height); break;
+            case DungeonBuild.Ossuary: b.Obelisk(theme, height); break;
+        }
+    }
+
+    /// <summary>An octagonal column on a square foot under a square capital, standing on the origin.</summary>
+    public static void Octagonal(this MeshBuilder b, DungeonTheme theme, float height)
     {
         b.Block(Vector3.Zero, new Vector3(2.6f, 0.7f, 2.6f), theme.StoneDark, 0.1f);
         using (b.At(new Vector3(0, 0.7f, 0)))

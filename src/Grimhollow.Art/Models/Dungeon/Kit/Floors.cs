@@ -2,27 +2,45 @@ using System.Numerics;
 
 namespace Grimhollow.Art.Models;
 
-/// <summary>Dungeon floors: worn flagstones in running courses over dark grout, their tops at y = 0.</summary>
+/// <summary>
+/// Dungeon floors, their tops at y = 0: worn flagstones in running courses over dark grout, each theme's own way,
+/// or a hall's chequered marble.
+/// </summary>
 public static class Floors
 {
     const float Depth = 0.14f;
     const float Gap = 0.2f;
 
-    /// <summary>Flagstones over a rectangle of <paramref name="size"/> (x, z) centred on the origin.</summary>
+    /// <summary>The theme's floor over a rectangle of <paramref name="size"/> (x, z) centred on the origin.</summary>
     public static void Flagstones(this MeshBuilder b, DungeonTheme theme, Vector2 size)
     {
         b.GroundShade = 0;
+        if (theme.Build == DungeonBuild.Cathedral)
+        {
+            b.Marble(theme, size);
+            return;
+        }
         var random = b.Random;
         var h = size / 2;
         b.Face(new Vector3(-h.X, -Depth, -h.Y), new Vector3(h.X, -Depth, -h.Y), new Vector3(h.X, -Depth, h.Y), new Vector3(-h.X, -Depth, h.Y), theme.Grout, Vector3.UnitY);
+        // Standing water fills every joint and covers the stones that have sunk.
+        if (theme.Build == DungeonBuild.Flooded)
+            b.Face(new Vector3(-h.X, -0.05f, -h.Y), new Vector3(h.X, -0.05f, -h.Y), new Vector3(h.X, -0.05f, h.Y), new Vector3(-h.X, -0.05f, h.Y), Floodwater.Water, Vector3.UnitY);
+        // Drowned slabs are broad, the forge's basalt small and many.
+        var (rows, lengths) = theme.Build switch
+        {
+            DungeonBuild.Flooded => (new Vector2(2.6f, 4.6f), new Vector2(2.6f, 5.2f)),
+            DungeonBuild.Forge => (new Vector2(1.8f, 3.2f), new Vector2(1.6f, 3.8f)),
+            _ => (new Vector2(1.8f, 3.8f), new Vector2(1.6f, 4.6f)),
+        };
         // Stones sink and tilt a little with age.
         using var settle = b.Jitter(0.09f, 0.05f);
         for (var z = -h.Y; z < h.Y - 0.3f;)
         {
-            var row = MathF.Min(random.Range(1.8f, 3.8f), h.Y - z);
+            var row = MathF.Min(random.Range(rows.X, rows.Y), h.Y - z);
             for (var x = -h.X; x < h.X - 0.3f;)
             {
-                var length = MathF.Min(random.Range(1.6f, 4.6f), h.X - x);
+                var length = MathF.Min(random.Range(lengths.X, lengths.Y), h.X - x);
                 if (h.X - x - length < 1.2f) length = h.X - x;
                 var worn = random.Range(0f, 1f);
                 // Dirt gathers toward the walls, so the middle of a room stands out.
@@ -46,6 +64,7 @@ public static class Floors
                     Slab(b, corner + new Vector2(split, 0), new Vector2(length - split, row), random.Range(-0.07f, 0f), shade.Times(0.92f));
                 }
                 else Slab(b, corner, new Vector2(length, row), random.Range(-0.04f, 0.02f), shade);
+                Mark(b, theme, corner, new Vector2(length, row));
                 x += length;
             }
             z += row;
@@ -63,7 +82,84 @@ public static class Floors
                 2 => new Vector3(-h.X + inset, 0, along * h.Y),
                 _ => new Vector3(h.X - inset, 0, along * h.Y),
             };
-            using (b.At(at, random.Range(0f, 360f))) b.Rock(random.Range(0.2f, 0.45f), theme.StoneDark.Mix(theme.FloorDark, 0.5f));
+            using (b.At(at, random.Range(0f, 360f))) Litter(b, theme);
+        }
+    }
+
+    // What marks a stone now and then: moss over a corner, a sheet of ice, a rune cut and glowing.
+    static void Mark(MeshBuilder b, DungeonTheme theme, Vector2 corner, Vector2 size)
+    {
+        var random = b.Random;
+        var roll = random.Value;
+        var middle = new Vector3(corner.X + (size.X / 2), 0, corner.Y + (size.Y / 2));
+        switch (theme.Build)
+        {
+            case DungeonBuild.Overgrown when roll < 0.07f:
+                using (b.At(middle + new Vector3(random.Range(-0.4f, 0.4f) * size.X, 0, random.Range(-0.4f, 0.4f) * size.Y), random.Range(0f, 360f)))
+                    b.MossPatch(random.Range(1.2f, 2f));
+                break;
+            case DungeonBuild.Flooded when roll < 0.14f:
+                using (b.At(middle, random.Range(0f, 360f))) b.Puddle(MathF.Min(size.X, size.Y) * random.Range(0.7f, 1.1f));
+                break;
+            case DungeonBuild.Frozen when roll < 0.07f:
+                using (b.At(middle, random.Range(-8f, 8f))) b.IceSheet(size * random.Range(0.8f, 1.3f));
+                break;
+            case DungeonBuild.Ossuary when roll < 0.035f:
+                using (b.At(middle, random.Range(0, 4) * 90f)) b.RuneMark(theme, MathF.Min(size.X, size.Y) * 0.32f);
+                break;
+        }
+    }
+
+    // The grit along the walls: chips of stone, and each theme's own.
+    static void Litter(MeshBuilder b, DungeonTheme theme)
+    {
+        var random = b.Random;
+        var grit = theme.StoneDark.Mix(theme.FloorDark, 0.5f);
+        switch (theme.Build)
+        {
+            case DungeonBuild.Overgrown when random.Value < 0.12f: b.MossPatch(random.Range(0.5f, 0.9f)); break;
+            case DungeonBuild.Forge when random.Value < 0.45f: b.Rock(random.Range(0.18f, 0.32f), Forge.Ember); break;
+            case DungeonBuild.Frozen: b.Sphere(new Vector3(0, 0, 0), new Vector3(random.Range(1.2f, 2.4f), random.Range(0.4f, 0.8f), random.Range(1f, 1.8f)), Frost.Snow); break;
+            case DungeonBuild.Ossuary when random.Value < 0.4f: b.Rod(new Vector3(-0.35f, 0.06f, 0), new Vector3(0.35f, 0.06f, 0.1f), 0.07f, 4, theme.Bone.Times(0.85f)); break;
+            default: b.Rock(random.Range(0.2f, 0.45f), grit); break;
+        }
+    }
+
+    /// <summary>
+    /// A hall's floor of polished marble in a chequer of two-unit squares, lined up on the world's tiles, with a
+    /// small gilded lozenge where four tiles meet.
+    /// </summary>
+    public static void Marble(this MeshBuilder b, DungeonTheme theme, Vector2 size)
+    {
+        b.GroundShade = 0;
+        var random = b.Random;
+        var h = size / 2;
+        const float Square = 2;
+        // Fine dark joints between the squares.
+        b.Face(new Vector3(-h.X, -0.02f, -h.Y), new Vector3(h.X, -0.02f, -h.Y), new Vector3(h.X, -0.02f, h.Y), new Vector3(-h.X, -0.02f, h.Y), theme.Grout, Vector3.UnitY);
+        const float Joint = 0.05f;
+        var columns = (int)MathF.Ceiling(size.X / Square);
+        var rows = (int)MathF.Ceiling(size.Y / Square);
+        for (var r = 0; r < rows; r++)
+        {
+            for (var c = 0; c < columns; c++)
+            {
+                var x0 = -h.X + (c * Square);
+                var z0 = -h.Y + (r * Square);
+                var x1 = MathF.Min(x0 + Square, h.X);
+                var z1 = MathF.Min(z0 + Square, h.Y);
+                var light = (c + r) % 2 == 0;
+                var paint = (light ? theme.FloorLight : theme.FloorDark).Times(random.Range(0.92f, 1.05f));
+                // A few of the pale squares are veined and stained with age.
+                if (light && random.Value < 0.1f) paint = paint.Mix(theme.Stone, 0.4f);
+                b.Face(new Vector3(x0 + Joint, 0, z0 + Joint), new Vector3(x1 - Joint, 0, z0 + Joint), new Vector3(x1 - Joint, 0, z1 - Joint), new Vector3(x0 + Joint, 0, z1 - Joint), paint, Vector3.UnitY);
+            }
+        }
+        var gilt = Cathedral.Gilt.Times(0.85f);
+        for (var z = -h.Y + 4; z < h.Y - 0.5f; z += 4)
+        {
+            for (var x = -h.X + 4; x < h.X - 0.5f; x += 4)
+                b.Face([new(x, 0.02f, z - 0.45f), new(x + 0.45f, 0.02f, z), new(x, 0.02f, z + 0.45f), new(x - 0.45f, 0.02f, z)], gilt, Vector3.UnitY);
         }
     }
 
