@@ -78,7 +78,8 @@ public static class DungeonThemes
         Build = DungeonBuild.Forge,
         FloorLight = Paint.Hex("544846"),
         FloorDark = Paint.Hex("34292A"),
-        Grout = Paint.Hex("A8301A").Glowing(0.32f),
+        // Dim embers in the joints: a brighter red would drown the red rings that mark a coming blow.
+        Grout = Paint.Hex("5E2014").Glowing(0.2f),
         Stone = Paint.Hex("4A3E3C"),
         StoneDark = Paint.Hex("2A2020"),
         Trim = Paint.Hex("8C7466"),
