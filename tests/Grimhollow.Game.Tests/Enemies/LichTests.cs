@@ -95,7 +95,7 @@ public class LichTests
     }
 
     [Fact]
-    public void Graves_and_skeletons_outliving_their_lich_fall_quiet_without_a_fault()
+    public void Graves_and_skeletons_fall_with_their_lich_without_a_fault()
     {
         var fight = new Fight(heroHp: 50000);
         var lich = Sorcerer(fight, new Vector3(0, 0, 20), hp: 100);
@@ -104,12 +104,12 @@ public class LichTests
         Assert.True(fight.RunUntil(() => Risen(fight).Count > 0, 4));
         var skeleton = Risen(fight)[0];
         lich.GetDamage(1000);
-        // The Lich's body goes 5 s after its fall; its graves crumble with it.
+        fight.Frames(2);
+        Assert.True(skeleton.dead);
+        Assert.Empty(Graves(fight));
+        // The Lich's body goes 5 s after its fall, and the bones it kept with it.
         fight.Run(6);
         Assert.False(lich.Object.IsAlive);
-        Assert.Empty(Graves(fight));
-        skeleton.GetDamage(1);
-        fight.Run(2);
         Assert.False(skeleton.Object.IsAlive);
         Assert.Equal(0, fight.Game.ErrorCount);
     }

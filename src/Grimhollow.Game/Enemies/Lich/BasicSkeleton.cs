@@ -7,7 +7,8 @@ namespace Grimhollow.Enemies;
 
 /// <summary>
 /// A skeleton a tombstone calls up: it claws its way out of the floor, then walks at the hero and hacks at it
-/// without pause while it is in reach. Any blow breaks it; its bones go back to its Lich to be called up again.
+/// without pause while it is in reach. Any blow breaks it, and it falls with its Lich; its bones go back to the Lich's
+/// pool to be called up again.
 /// </summary>
 public sealed class BasicSkeleton : Enemy
 {
@@ -66,7 +67,14 @@ public sealed class BasicSkeleton : Enemy
 
     public override void DecideState()
     {
-        if (!ready || dead) return;
+        if (dead) return;
+        // What the Lich called up falls with it, so that no blow comes after the fight is won.
+        if (lich is not { Object.IsAlive: true, dead: false })
+        {
+            Fall();
+            return;
+        }
+        if (!ready) return;
         if (animator?.GetBool(AttackBool) == true)
         {
             TurnTowardHero(full: true);
@@ -113,6 +121,11 @@ public sealed class BasicSkeleton : Enemy
     {
         if (dead) return;
         ShowNumber(damage);
+        Fall();
+    }
+
+    void Fall()
+    {
         dead = true;
         ready = false;
         MarkBlow(false);
