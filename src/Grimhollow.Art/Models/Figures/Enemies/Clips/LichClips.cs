@@ -31,7 +31,7 @@ public static class LichClips
         { Head, 0, -26, 0 },
         { "UpperArmR", -70, 0, 60 },
         { "LowerArmR", -70, 0, 0 },
-        { "WeaponR", 110, 0, 0 },
+        { "WeaponR", 170, 0, 0 },
         { "UpperArmL", -90, 0, -10 },
         { "LowerArmL", -30, 0, 0 },
     });
@@ -43,7 +43,7 @@ public static class LichClips
         { Head, -6, 16, 0 },
         { "UpperArmR", -100, 0, -6 },
         { "LowerArmR", -6, 0, 0 },
-        { "WeaponR", 170, 0, 0 },
+        { "WeaponR", 30, 0, 0 },
         { "UpperArmL", -40, 0, -30 },
         { "LowerArmL", -60, 0, 0 },
     });
@@ -78,10 +78,10 @@ public static class LichClips
 
     static readonly Pose Strike = Scaled(new()
     {
-        { Hips, Pose.Turn(14, 0, 0), Pose.Shift(0, -0.22f, 0.1f) },
-        { Spine, 8, 0, 0 },
-        { Chest, 16, 0, 0 },
-        { Head, 16, 0, 0 },
+        { Hips, Pose.Turn(8, 0, 0), Pose.Shift(0, -0.22f, 0.1f) },
+        { Spine, 4, 0, 0 },
+        { Chest, 10, 0, 0 },
+        { Head, 4, 0, 0 },
         { "UpperArmR", -50, 0, 10 },
         { "LowerArmR", -30, 0, 0 },
         { "WeaponR", 80, 0, 0 },
