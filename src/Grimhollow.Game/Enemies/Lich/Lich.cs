@@ -45,6 +45,9 @@ public sealed partial class Lich : Enemy
 
     public float lastUlti2;
 
+    /// <summary>It has laughed at the hero, once, on first being let loose.</summary>
+    bool greeted;
+
     public override void DecideState()
     {
         if (dead || animator is null) return;
@@ -133,6 +136,9 @@ public sealed partial class Lich : Enemy
     {
         base.StopWaiting();
         lastUlti = lastUlti2 = Now;
+        // A beam that holds it lets it go again and again; it laughs only when the fight begins.
+        if (greeted) return;
+        greeted = true;
         SoundDungeon.Instance?.LichLaugh();
     }
 
