@@ -181,5 +181,10 @@ public class LichTests
         Assert.False(area.ActiveSelf);
         fight.Run(0.5f);
         Assert.Equal(5000 - taken, fight.Warrior.hp);
+        // The fire is marked red on the floor for as long as it burns.
+        var marks = fight.Arena.Root.Find("Curse Burst")!.Children.Select(burst => burst.Find("Fire Mark")!).ToList();
+        Assert.All(marks, mark => Assert.True(mark.ActiveInHierarchy));
+        fight.Run(1.4f);
+        Assert.All(marks, mark => Assert.False(mark.ActiveSelf));
     }
 }

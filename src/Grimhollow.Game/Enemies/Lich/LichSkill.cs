@@ -5,9 +5,9 @@ namespace Grimhollow.Enemies;
 
 /// <summary>
 /// The fire of one burst circle: for <see cref="duration"/> seconds after it is shown, a hero who steps into it is
-/// struck with the Lich's blow, as often as it steps in.
+/// struck with the Lich's blow, as often as it steps in; its red <paramref name="mark"/> lies on the floor as long.
 /// </summary>
-public sealed class LichSkill(Lich lich) : Component
+public sealed class LichSkill(Lich lich, SceneObject mark) : Component
 {
     public float duration { get; init; } = 1.7f;
 
@@ -16,6 +16,7 @@ public sealed class LichSkill(Lich lich) : Component
     protected override void OnEnable()
     {
         giveDamage = true;
+        mark.ActiveSelf = true;
         StartRoutine(Burn());
     }
 
@@ -23,6 +24,7 @@ public sealed class LichSkill(Lich lich) : Component
     {
         yield return Wait.Seconds(duration);
         giveDamage = false;
+        mark.ActiveSelf = false;
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -29,7 +29,7 @@ public static class LichTemplate
         var zone2 = Zone(area, -ZoneOffset);
         area.ActiveSelf = false;
         var skill = figure.AddChild("Curse Burst");
-        var bursts = new[] { Burst(skill, ZoneOffset), Burst(skill, -ZoneOffset) };
+        ReadOnlySpan<(SceneObject Burst, SceneObject Mark)> bursts = [Burst(skill, ZoneOffset), Burst(skill, -ZoneOffset)];
         skill.ActiveSelf = false;
         var lich = new Lich(parts.Socket(EnemySockets.Muzzle), holder => Tombstone(holder, material), holder => Art.Models.SpawnEffect.Create(holder, Palette.Poison),
             holder => Skeleton(holder, material), new(skill, area, zone1, zone2))
@@ -37,7 +37,7 @@ public static class LichTemplate
             speed = 5,
             range = Range,
         };
-        foreach (var burst in bursts) burst.Add(new LichSkill(lich));
+        foreach (var (burst, mark) in bursts) burst.Add(new LichSkill(lich, mark));
         return parts.Join(lich, Puppeteer(lich));
     }
 
@@ -60,14 +60,20 @@ public static class LichTemplate
         return zone;
     }
 
-    /// <summary>Where one circle bursts: its fire, and the trigger through which the fire burns a hero who walks in.</summary>
-    static SceneObject Burst(SceneObject skill, float offset)
+    /// <summary>
+    /// Where one circle bursts: its fire, the trigger through which the fire burns a hero who walks in, and the red
+    /// mark that shows the fire's reach while it burns.
+    /// </summary>
+    static (SceneObject Burst, SceneObject Mark) Burst(SceneObject skill, float offset)
     {
         var burst = skill.AddChild("Burst", new Vector3(offset, 0, 0));
         burst.Layer = CombatLayers.Bolt;
         LichEffects.CurseBurst(burst, ZoneRadius);
         burst.Add(new CapsuleCollider { Radius = ZoneRadius, Height = (2 * ZoneRadius) + 4, IsTrigger = true });
-        return burst;
+        var mark = burst.AddChild("Fire Mark");
+        AttackRing.Create(mark, ZoneRadius, seconds: 0.05f);
+        mark.ActiveSelf = false;
+        return (burst, mark);
     }
 
     /// <summary>A grave: its stone, which rises out of the floor, the green sign round it, the body blows find and its bar.</summary>
