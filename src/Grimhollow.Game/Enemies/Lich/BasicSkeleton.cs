@@ -54,10 +54,6 @@ public sealed class BasicSkeleton : Enemy
         SoundDungeon.Instance?.BonesRise();
     }
 
-    public override void SetLevelText(int level)
-    {
-    }
-
     /// <summary>The end of the rise: it stands in its guard and fights.</summary>
     public void StartSkeleton()
     {

@@ -45,6 +45,8 @@ public sealed partial class Lich
     /// <summary>The circles burst: whoever stands in one now is struck, however the area swept over the floor before.</summary>
     public void PlayUlti2()
     {
+        // Frozen mid-curse, it has dropped its circles: nothing bursts.
+        if (wait) return;
         if (ultiArea1.playerInside || ultiArea2.playerInside) player.GetDamage((int)ultiAttack, false);
         var (at, turn) = (ulti2SkillArea.Position, ulti2SkillArea.Rotation);
         ulti2Skill.SetParent(Object.Parent);
