@@ -77,6 +77,33 @@ public class LichTests
     }
 
     [Fact]
+    public void No_more_than_six_skeletons_stand_at_once_and_a_fallen_one_makes_room_for_the_next()
+    {
+        var fight = new Fight(heroHp: 500_000);
+        var lich = Sorcerer(fight, new Vector3(0, 0, 30));
+        lich.range = 0;
+        fight.Warrior.Position = new Vector3(0, 0, -30);
+        var most = 0;
+        // Three casts call up twelve, left alone.
+        for (var cast = 0; cast < 3; cast++)
+        {
+            RaiseGraves(fight, lich);
+            for (var t = 0f; t < 9; t += Fight.FrameTime)
+            {
+                fight.Frames(1);
+                most = Math.Max(most, Risen(fight).Count(s => !s.dead));
+            }
+            // Their calls are over; broken, they leave the floor to the next cast's graves.
+            foreach (var grave in Graves(fight)) grave.GetDamage(1000);
+            fight.Frames(1);
+        }
+        Assert.Equal(Lich.MostRisen, most);
+        Risen(fight)[0].GetDamage(1);
+        RaiseGraves(fight, lich);
+        Assert.True(fight.RunUntil(() => Risen(fight).Count(s => !s.dead) == Lich.MostRisen, 9));
+    }
+
+    [Fact]
     public void Graves_cast_beside_a_wall_all_rise_on_walkable_floor()
     {
         var fight = new Fight(heroHp: 50000);

@@ -18,11 +18,15 @@ public sealed partial class Lich : Enemy
     /// <summary>Hit points of each tombstone it raises.</summary>
     public const float TombstoneHp = 100;
 
+    /// <summary>How many skeletons may stand at once: beyond that its graves call up no more until some fall.</summary>
+    public const int MostRisen = 6;
+
     readonly SceneObject projectileSpawnPos;
     readonly Func<SceneObject, LichTombstone> tombStone;
     readonly Func<SceneObject, Effect> spawnFx;
     readonly Func<SceneObject, BasicSkeleton> skeleton;
     readonly Queue<BasicSkeleton> skeletonPool = new();
+    int standing;
 
     public Lich(SceneObject projectileSpawnPos, Func<SceneObject, LichTombstone> tombStone, Func<SceneObject, Effect> spawnFx,
         Func<SceneObject, BasicSkeleton> skeleton, CurseParts curse)
@@ -142,11 +146,19 @@ public sealed partial class Lich : Enemy
         SoundDungeon.Instance?.LichLaugh();
     }
 
+    /// <summary>Whether a grave may call up one more: a swarm that grows without end would bury the hero.</summary>
+    public bool CanRaise => standing < MostRisen;
+
     /// <summary>The oldest skeleton that has fallen, or a new one when none waits.</summary>
-    public BasicSkeleton GetBasicSkeleton() => skeletonPool.Count > 0 ? skeletonPool.Dequeue() : skeleton(Object.Parent!);
+    public BasicSkeleton GetBasicSkeleton()
+    {
+        standing++;
+        return skeletonPool.Count > 0 ? skeletonPool.Dequeue() : skeleton(Object.Parent!);
+    }
 
     public void ReturnBasicSkeleton(BasicSkeleton fallen)
     {
+        standing--;
         fallen.Object.ActiveSelf = false;
         skeletonPool.Enqueue(fallen);
     }

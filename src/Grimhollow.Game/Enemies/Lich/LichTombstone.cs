@@ -6,7 +6,7 @@ namespace Grimhollow.Enemies;
 
 /// <summary>
 /// A grave the Lich raises beside it: it crumbles by itself and calls up a skeleton 3 s after it rises and every
-/// 5 s after that, until it breaks. A struck grave neither flinches nor shows a number; it only crumbles faster.
+/// 5 s after that, until it breaks, while its Lich has room for more. A struck grave neither flinches nor shows a number; it only crumbles faster.
 /// Nothing moves it, and it falls quiet with its Lich.
 /// </summary>
 public sealed class LichTombstone(SceneObject stone) : Enemy
@@ -52,7 +52,7 @@ public sealed class LichTombstone(SceneObject stone) : Enemy
         timer -= dt;
         if (timer >= 0) return;
         timer = Interval;
-        lich.GetBasicSkeleton().Raise(lich, player, level, NearestWalkable(Position + new Vector3(Game.Random.Range(-1f, 1f), 0, Game.Random.Range(-1f, 1f)), 4) with { Y = Position.Y });
+        if (lich.CanRaise) lich.GetBasicSkeleton().Raise(lich, player, level, NearestWalkable(Position + new Vector3(Game.Random.Range(-1f, 1f), 0, Game.Random.Range(-1f, 1f)), 4) with { Y = Position.Y });
     }
 
     public override void CheckAttack()
