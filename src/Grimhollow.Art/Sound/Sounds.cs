@@ -6,7 +6,7 @@ namespace Grimhollow.Art.Sound;
 /// </summary>
 public static class Sounds
 {
-    public const int Version = 6;
+    public const int Version = 7;
 
     /// <summary>A dry tick for any tap on the interface.</summary>
     public static readonly Effect InterfaceClick = new("interface-click", s =>
@@ -111,6 +111,20 @@ public static class Sounds
 
     public static readonly Effect DeathBlades = new("death-blades", CreatureSounds.DeathBlades);
 
+    public static readonly Effect LichLaugh = new("lich-laugh", LichSounds.LichLaugh);
+
+    public static readonly Effect LichBolt = new("lich-bolt", LichSounds.LichBolt);
+
+    public static readonly Effect LichRaise = new("lich-raise", LichSounds.LichRaise);
+
+    public static readonly Effect LichCurse = new("lich-curse", LichSounds.LichCurse);
+
+    public static readonly Effect LichStrike = new("lich-strike", LichSounds.LichStrike);
+
+    public static readonly Effect BonesRise = new("bones-rise", LichSounds.BonesRise);
+
+    public static readonly Effect BonesBreak = new("bones-break", LichSounds.BonesBreak);
+
     public static readonly Effect CountessBolt = new("countess-bolt", CasterSounds.CountessBolt);
 
     public static readonly Effect CountessBurst = new("countess-burst", CasterSounds.CountessBurst);
@@ -160,6 +174,7 @@ public static class Sounds
         ArrowShoot, SwordSwing, WizardAttack, WizardUlti, MeteorImpact, Wizard2Attack, Wizard2Ulti, Archer2Attack, Archer2Ulti,
         CrossbowDash, CrossbowUlti, SwordDash, SwordUlti, HammerUlti, Footsteps, HeroHurt, HeroStunned,
         UndeadKnightLaugh, UndeadLanding, DeathHeal, DeathTeleport, GiantZombieLaugh, GiantZombieSmash, GiantZombieSpit, DeathReap, DeathBlades,
+        LichLaugh, LichBolt, LichRaise, LichCurse, LichStrike, BonesRise, BonesBreak,
         CountessBolt, CountessBurst, CountessBurstLanding, SpectralBolt, SpectralField,
         DoorOpen, BoxBreak, TrapSnap, BarrelFuse, BarrelBlast, BuffChosen,
         UpgradeStart, UpgradeFinish, HeroUpgradeFinish, PanelClose, MissionComplete, MailArrives, WorldAttack, DungeonPanelOpen,

@@ -10,14 +10,8 @@ public abstract partial class Enemy
     public virtual void GetDamage(float damage)
     {
         if (dead) return;
-        var text = ProjectilePoolManager.Instance?.GetDamageText();
         if (player is { criticalChance: > 0 } && Game.Random.Range(0f, 100f) < player.criticalChance) damage *= 1.5f;
-        if (text is not null)
-        {
-            text.Position = Position + new Vector3(0, 2, 0);
-            text.Object.ActiveSelf = true;
-            text.SetDamageText((int)damage, false);
-        }
+        ShowNumber(damage);
         if (hitSpark is not null)
         {
             if (hitSpark.Object.ActiveSelf) hitSpark.Play();
@@ -32,6 +26,15 @@ public abstract partial class Enemy
         hp -= damage;
         healthBar?.ReduceHealth(hp / maxHp);
         if (hp <= 0) Kill();
+    }
+
+    /// <summary>The hit's number, 2 units over the enemy; below 1 it reads "Miss".</summary>
+    protected void ShowNumber(float damage)
+    {
+        if (ProjectilePoolManager.Instance?.GetDamageText() is not { } text) return;
+        text.Position = Position + new Vector3(0, 2, 0);
+        text.Object.ActiveSelf = true;
+        text.SetDamageText((int)damage, false);
     }
 
     /// <summary>The killing hit: the body lies down, stops being found by the hero's attacks and goes 5 s later.</summary>
@@ -63,9 +66,10 @@ public abstract partial class Enemy
         lastAttackTime = Now;
     }
 
+    /// <summary>A push back for that long; a boss stands firm, and what has no walker (a grave) is not moved at all.</summary>
     public void KnockBack(float knockBackTimer)
     {
-        if (IsBoss) return;
+        if (IsBoss || agent is null) return;
         knockingBackTimer = knockBackTimer;
         knockingBack = true;
     }

@@ -117,6 +117,9 @@ public abstract partial class Enemy
         }
     }
 
+    /// <summary>The walkable point nearest to <paramref name="spot"/> within <paramref name="reach"/>: a spot picked by distance alone may lie inside a wall.</summary>
+    protected Vector3 NearestWalkable(Vector3 spot, float reach) => Game.Navigation.Surface.TryNearest(spot, reach, out var ground) ? ground : spot;
+
     /// <summary>The blow of a melee clip: it lands only while the hero is still within reach.</summary>
     protected void MeleeHit()
     {

@@ -29,6 +29,8 @@ public abstract partial class Enemy : Component
     public float attackDelay = 1.5f;
     public float lastAttackTime;
     public float lastUltiTime;
+    /// <summary>The dungeon level it was set up for.</summary>
+    public int level;
     public int goldValue;
     public Puppeteer? animator;
     public NavAgent? agent;
@@ -88,6 +90,7 @@ public abstract partial class Enemy : Component
     {
         this.player = player;
         this.wait = wait;
+        this.level = level;
         attack = soldierData.Attack[level];
         ultiAttack = soldierData.UltiAttack[level];
         hp = maxHp = soldierData.Hp[level];
@@ -104,6 +107,7 @@ public abstract partial class Enemy : Component
     {
         this.player = player;
         this.wait = wait;
+        this.level = level;
         this.bossData = bossData;
         attack = bossData.Attack[level];
         ultiAttack = bossData.Ulti[level];
@@ -152,14 +156,8 @@ public abstract partial class Enemy : Component
             if (moveDownCounter < 0) Position -= new Vector3(0, 2 * dt, 0);
             return;
         }
-        if (knockingBack)
+        if (knockingBack && agent is not null)
         {
-            // Without an agent the push is dropped, so that the enemy does not stop acting for good.
-            if (agent is null)
-            {
-                knockingBack = false;
-                return;
-            }
             knockingBackTimer -= dt;
             if (agent.Enabled) agent.Enabled = false;
             // A blow drives it back, but not through a wall or a shut door.

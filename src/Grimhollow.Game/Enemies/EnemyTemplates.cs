@@ -29,6 +29,7 @@ public static class EnemyTemplates
         Enums.BossType.UndeadKnight => KnightTemplate.Create(parent, position, material),
         Enums.BossType.GiantZombie => ZombieTemplate.Create(parent, position, material),
         Enums.BossType.Death => DeathTemplate.Create(parent, position, material),
+        Enums.BossType.Lich => LichTemplate.Create(parent, position, material),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This boss has no template yet."),
     };
 }

@@ -21,6 +21,7 @@ public class DangerMarkTests
             "knight leap" => (fight.Add(KnightTemplate.Create, new Vector3(0, 0, 20)), "Jump Area"),
             "knight blow" => (fight.Add(KnightTemplate.Create, new Vector3(0, 0, 5)), "Half Circle"),
             "knight throw" => (fight.Add(KnightTemplate.Create, new Vector3(0, 0, 20)), "Throw Lane"),
+            "lich curse" => (fight.Add(LichTemplate.Create, new Vector3(0, 0, 10)), "Curse Area"),
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
         var (enemy, marker) = (made.Enemy, made.Enemy.Object.Find(made.Mark)!);
@@ -30,12 +31,13 @@ public class DangerMarkTests
         if (enemy is Striker striker) striker.ultiChance = 100;
         if (enemy is UndeadKnight knight && kind == "knight leap") knight.lastUlti = -100;
         if (enemy is UndeadKnight thrower && kind == "knight throw") thrower.lastUlti2 = -100;
+        if (enemy is Lich lich) (lich.lastUlti, lich.lastUlti2) = (fight.Now + 1000, -100);
         Assert.True(fight.RunUntil(() => marker.ActiveSelf, 4), $"the {kind} was never marked");
         return (enemy, marker);
     }
 
     [Theory]
-    [InlineData("brawler blow"), InlineData("demonic slam"), InlineData("mundok leap"), InlineData("striker aim"), InlineData("knight leap"), InlineData("knight blow"), InlineData("knight throw")]
+    [InlineData("brawler blow"), InlineData("demonic slam"), InlineData("mundok leap"), InlineData("striker aim"), InlineData("knight leap"), InlineData("knight blow"), InlineData("knight throw"), InlineData("lich curse")]
     public void A_stopped_enemy_takes_its_mark_off_the_floor_and_marks_nothing_more(string kind)
     {
         var fight = new Fight(heroHp: 100_000);
@@ -47,7 +49,7 @@ public class DangerMarkTests
     }
 
     [Theory]
-    [InlineData("brawler blow"), InlineData("demonic slam"), InlineData("mundok leap"), InlineData("striker aim"), InlineData("knight blow"), InlineData("knight throw")]
+    [InlineData("brawler blow"), InlineData("demonic slam"), InlineData("mundok leap"), InlineData("striker aim"), InlineData("knight blow"), InlineData("knight throw"), InlineData("lich curse")]
     public void A_killed_enemy_leaves_no_mark_behind(string kind)
     {
         var fight = new Fight(heroHp: 100_000);

@@ -28,10 +28,46 @@ public class FightThroughTests
         enemies.Add(knight);
         fight.Frames(1);
         knight.StopWaiting();
-        fight.Press(Key.Space);
-        // Walk at whoever is nearest, swinging all the while, and slam or dash when they are ready.
-        for (var t = 0f; t < 90 && enemies.Exists(e => e.hp > 0); t += 0.25f)
+        HackThrough(fight, () => enemies, 90);
+        Assert.All(enemies, e => Assert.True(e.hp <= 0, $"{e.Object.Name} has {e.hp} left"));
+        Assert.True(fight.Warrior.hp < 1_000_000, "nobody fought back");
+        Assert.Equal(0, fight.Game.ErrorCount);
+    }
+
+    [Fact]
+    public void A_warrior_hacking_at_the_lich_through_its_graves_and_skeletons_brings_it_down_without_a_fault()
+    {
+        var fight = new Fight(heroHp: 1_000_000, heroAttack: 120);
+        fight.Ground(60);
+        var lich = EnemyTemplates.Boss(Enums.BossType.Lich, fight.Arena.Root, new Vector3(0, 0, 16), fight.Arena.Material);
+        lich.SetInitialValues(fight.Warrior, true, 12, Tables.Shipped.Boss(Enums.BossType.Lich));
+        lich.hp = lich.maxHp = 5000;
+        fight.Frames(1);
+        lich.StopWaiting();
+        var seen = new HashSet<Enemy>();
+        // Whatever stands on the floor is fair game: the Lich, its graves and what they call up.
+        HackThrough(fight, () =>
         {
+            var all = new List<Enemy>();
+            fight.Arena.Root.GetAllInChildren(all);
+            seen.UnionWith(all);
+            return all;
+        }, 120);
+        Assert.True(lich.dead, $"The Lich has {lich.hp} left");
+        Assert.Contains(seen, e => e is LichTombstone);
+        Assert.Contains(seen, e => e is BasicSkeleton);
+        Assert.True(fight.Warrior.hp < 1_000_000, "nobody fought back");
+        Assert.Equal(0, fight.Game.ErrorCount);
+    }
+
+    /// <summary>Walks at whoever of <paramref name="foes"/> is nearest, swinging all the while, and slams when it can.</summary>
+    static void HackThrough(Fight fight, Func<List<Enemy>> foes, float seconds)
+    {
+        fight.Press(Key.Space);
+        for (var t = 0f; t < seconds; t += 0.25f)
+        {
+            var enemies = foes();
+            if (!enemies.Exists(e => e.hp > 0 && !e.dead)) break;
             var target = Nearest(enemies, fight.Warrior.Position);
             if (target is null) break;
             var to = target.Position - fight.Warrior.Position;
@@ -46,16 +82,13 @@ public class FightThroughTests
             if (fight.Arena.Controls.ultiButton.Interactable) fight.Tap(Key.E);
             fight.Run(0.25f);
         }
-        Assert.All(enemies, e => Assert.True(e.hp <= 0, $"{e.Object.Name} has {e.hp} left"));
-        Assert.True(fight.Warrior.hp < 1_000_000, "nobody fought back");
-        Assert.Equal(0, fight.Game.ErrorCount);
     }
 
     static Enemy? Nearest(List<Enemy> enemies, Vector3 from)
     {
         Enemy? best = null;
         foreach (var e in enemies)
-            if (e.hp > 0 && (best is null || Vector3.Distance(e.Position, from) < Vector3.Distance(best.Position, from))) best = e;
+            if (e.hp > 0 && !e.dead && (best is null || Vector3.Distance(e.Position, from) < Vector3.Distance(best.Position, from))) best = e;
         return best;
     }
 }

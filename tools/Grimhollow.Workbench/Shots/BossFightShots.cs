@@ -9,7 +9,7 @@ using Grimhollow.Rules;
 namespace Grimhollow.Workbench;
 
 /// <summary>
-/// The Giant zombie and Death fighting the warrior on the training floor, each taken in the middle of one of its
+/// The Giant zombie, Death and the Lich fighting the warrior on the training floor, each taken in the middle of one of its
 /// specials, from the game's own camera: the markers, balls, blades and bursts as a player sees them.
 /// </summary>
 static class BossFightShots
@@ -21,6 +21,10 @@ static class BossFightShots
         Taken("boss-zombie-smash-fight", Enums.BossType.GiantZombie, Smash, boss => boss.Object.Find("Ground Crack") is null, 0.1f),
         Taken("boss-death-blades-fight", Enums.BossType.Death, boss => ((Death)boss).lastUlti = -100, Out, 0.8f),
         Taken("boss-death-teleport-fight", Enums.BossType.Death, Teleport, boss => ((Death)boss).teleporting, 0.6f),
+        Taken("boss-lich-graves-fight", Enums.BossType.Lich, boss => ((Lich)boss).lastUlti = -100, boss => boss.Object.Parent!.Find("Tombstone") is not null, 3.8f),
+        Taken("boss-lich-curse-fight", Enums.BossType.Lich, Curse, boss => boss.animator!.GetBool("Ulti2"), 1.2f),
+        Taken("boss-lich-burst-fight", Enums.BossType.Lich, Curse, boss => boss.Object.Find("Curse Burst") is null, 0.25f),
+        Taken("boss-lich-bolt-fight", Enums.BossType.Lich, Bolt, boss => boss.animator!.GetBool("Attack"), 0.9f),
     ];
 
     static Shot Taken(string name, Enums.BossType type, Action<Enemy> start, Func<Enemy, bool> when, float after) =>
@@ -45,6 +49,20 @@ static class BossFightShots
         var death = (Death)boss;
         death.lastUlti = death.Game.Clock.Now + 100;
         death.lastTeleport = -100;
+    }
+
+    static void Curse(Enemy boss)
+    {
+        var lich = (Lich)boss;
+        lich.lastUlti = lich.Game.Clock.Now + 100;
+        lich.lastUlti2 = -100;
+    }
+
+    static void Bolt(Enemy boss)
+    {
+        var lich = (Lich)boss;
+        lich.lastUlti = lich.lastUlti2 = lich.Game.Clock.Now + 100;
+        lich.lastAttackTime = -100;
     }
 
     static bool Out(Enemy boss) => !boss.animator!.GetBool("Ulti") && ((Death)boss).lastUlti > 0;

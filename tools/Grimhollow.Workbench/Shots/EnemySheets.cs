@@ -55,6 +55,16 @@ static class EnemySheets
         foreach (var shot in Boss("knight", 1, KnightClips.Idle, KnightStrips)) yield return shot;
         foreach (var shot in Boss("zombie", 2, ZombieClips.Idle, ZombieStrips)) yield return shot;
         foreach (var shot in Boss("death", 3, DeathClips.Idle, DeathStrips)) yield return shot;
+        foreach (var shot in Boss("lich", 4, LichClips.Idle, LichStrips)) yield return shot;
+        // The Lich among what it calls up: a grave risen and a skeleton climbing out beside it.
+        yield return new("boss-lich-minions", () => new Stage(new Vector3(0, 15, -19), 36, stage =>
+        {
+            stage.Hero(new Vector3(-7.5f, 0, 1));
+            stage.Boss(4, LichClips.Idle, 0, new Vector3(-3, 0, 0), Front);
+            stage.Prop(BossModels.Tombstone(), new Vector3(2.5f, 0, 2), 180);
+            stage.Frame(EnemyModels.Bones(), RisenClips.Rise, 0.55f, new Vector3(4, 0, -0.5f), Front);
+            stage.Frame(EnemyModels.Bones(), RisenClips.Rise, 1, new Vector3(6.5f, 0, 0.5f), Front);
+        }, look: 3.6f));
     }
 
     /// <summary>A boss beside the warrior from the front and the back, and two rows of its attacks: the blows in front, the specials behind.</summary>
@@ -115,6 +125,12 @@ static class EnemySheets
         [(DeathClips.Cast, 0.4f), (DeathClips.Cast, DeathClips.CastRelease), (DeathClips.Revive, 0.3f), (DeathClips.Revive, 0.6f), (DeathClips.Revive, 0.8f)],
     ];
 
+    static readonly (Clip Clip, float At)[][] LichStrips =
+    [
+        [(LichClips.Bolt, 0.36f), (LichClips.Bolt, LichClips.BoltRelease), (LichClips.Bolt, 0.7f), (LichClips.Raise, 0.4f), (LichClips.Raise, LichClips.RaiseStrike), (LichClips.Death, 1)],
+        [(LichClips.Curse, 0.22f), (LichClips.Curse, 0.5f), (LichClips.Curse, 0.7f), (LichClips.Curse, LichClips.CurseStrike), (LichClips.Curse, 0.88f)],
+    ];
+
     /// <summary>Flagstones in the dungeon's stone, a dark room round them, torches, and the figures a shot places.</summary>
     sealed class Stage(Vector3 eye, float fieldOfView, Action<Stage> place, float look = 1.6f, float aim = 0) : SceneBuilder
     {
@@ -155,6 +171,14 @@ static class EnemySheets
         }
 
         public void Rest(FigureModel model, Vector3 at, float yaw) => Place(at, yaw, model);
+
+        /// <summary>A still piece that is no figure, such as a grave.</summary>
+        public void Prop(Mesh mesh, Vector3 at, float yaw)
+        {
+            var prop = root.AddChild(mesh.Name, at);
+            prop.LocalRotation = Rotations.Yaw(yaw);
+            prop.Add(new MeshRenderer(mesh, material));
+        }
 
         public void Idle(FigureModel model, Clip idle, Vector3 at, float yaw) =>
             Place(at, yaw, model).Add(new Puppeteer { new Act("Idle", idle) });

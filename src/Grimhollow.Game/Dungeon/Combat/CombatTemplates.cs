@@ -25,6 +25,7 @@ public static class CombatTemplates
         CountessProjectile = CasterTemplates.CountessBolt,
         CountessUlti = CasterTemplates.CountessBurst,
         SpectralProjectile = CasterTemplates.SpectralBolt,
+        LichProjectile = LichTemplate.Bolt,
         MundokPoisonArea = holder => Pool(holder),
         EnemySpawnEffect = holder => Pooled(Art.Models.SpawnEffect.Create(holder)).Add(new SpawnEffect()),
         Coin = holder => Coin(holder, material),
@@ -78,12 +79,12 @@ public static class CombatTemplates
 
     /// <summary>
     /// A ground marker of <paramref name="radius"/>, whole or cut to <paramref name="degrees"/> round its forward: a ring that
-    /// charges while the blow comes, with a trigger that tells whether the hero stands in it. It starts hidden.
+    /// charges for <paramref name="seconds"/> while the blow comes, with a trigger that tells whether the hero stands in it. It starts hidden.
     /// </summary>
-    public static AttackArea Marker(SceneObject marker, float radius, float degrees = 360)
+    public static AttackArea Marker(SceneObject marker, float radius, float degrees = 360, float seconds = 0.8f)
     {
         marker.Layer = CombatLayers.Bolt;
-        AttackRing.Create(marker, radius, degrees);
+        AttackRing.Create(marker, radius, degrees, seconds);
         // Round on the ground and tall enough to meet the hero anywhere over it.
         marker.Add(new CapsuleCollider { Radius = radius, Height = (2 * radius) + 4, IsTrigger = true });
         marker.ActiveSelf = false;

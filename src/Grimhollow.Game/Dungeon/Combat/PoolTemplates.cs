@@ -28,6 +28,8 @@ public sealed class PoolTemplates
 
     public required Func<SceneObject, SpectralProjectile> SpectralProjectile { get; init; }
 
+    public required Func<SceneObject, LichProjectile> LichProjectile { get; init; }
+
     public required Func<SceneObject, PoisonPool> MundokPoisonArea { get; init; }
 
     public required Func<SceneObject, SpawnEffect> EnemySpawnEffect { get; init; }

@@ -23,6 +23,7 @@ public sealed class ProjectilePoolManager : Component
     readonly Pool<CountessProjectile> countessPool;
     readonly Pool<CountessUlti> countessUltiPool;
     readonly Pool<SpectralProjectile> spectralPool;
+    readonly Pool<LichProjectile> lichPool;
     readonly Pool<PoisonPool> mundokPoisonPool;
     readonly Pool<SpawnEffect> spawnEffectPool;
     readonly Pool<Coin> coinPool;
@@ -41,6 +42,7 @@ public sealed class ProjectilePoolManager : Component
         countessPool = new(() => templates.CountessProjectile(sceneHolder));
         countessUltiPool = new(() => templates.CountessUlti(sceneHolder));
         spectralPool = new(() => templates.SpectralProjectile(sceneHolder));
+        lichPool = new(() => templates.LichProjectile(sceneHolder));
         mundokPoisonPool = new(() => templates.MundokPoisonArea(sceneHolder));
         spawnEffectPool = new(() => templates.EnemySpawnEffect(sceneHolder));
         coinPool = new(() => templates.Coin(sceneHolder));
@@ -92,6 +94,10 @@ public sealed class ProjectilePoolManager : Component
     public SpectralProjectile GetSpectralProjectile() => spectralPool.Get();
 
     public void ReturnSpectralProjectile(SpectralProjectile bolt) => spectralPool.Release(bolt);
+
+    public LichProjectile GetLichProjectile() => lichPool.Get();
+
+    public void ReturnLichProjectile(LichProjectile bolt) => lichPool.Release(bolt);
 
     /// <summary>A poison puddle; the Mundok's last blow and the Giant zombie's spit leave the same one, so one pool serves both.</summary>
     public PoisonPool GetMundokPoisonArea() => mundokPoisonPool.Get();

@@ -15,7 +15,7 @@ using Grimhollow.Rules.Heroes;
 
 namespace Grimhollow.Dungeon.Run;
 
-/// <summary>The fighters a run puts into its rooms: the heroes worked by the on-screen controls, every enemy kind and boss that has a template, the knight standing in for the bosses still to come.</summary>
+/// <summary>The fighters a run puts into its rooms: the heroes worked by the on-screen controls, every enemy kind that has a template and the four bosses.</summary>
 public static class Roster
 {
     /// <summary>Heroes without a fighting kind of their own yet go in dressed as themselves with the first warrior's moves.</summary>
@@ -43,13 +43,11 @@ public static class Roster
             enemies.Add((tables.Soldier(each), parent => EnemyTemplates.Regular(each, parent, Vector3.Zero, material)));
         }
         var bosses = new (Rules.Dungeon.BossData, EnemyTemplate)?[4];
-        for (var boss = Enums.BossType.UndeadKnight; boss <= Enums.BossType.Death; boss++)
+        for (var boss = Enums.BossType.UndeadKnight; boss <= Enums.BossType.Lich; boss++)
         {
             var each = boss;
             bosses[(int)each - 1] = (tables.Boss(each), parent => EnemyTemplates.Boss(each, parent, Vector3.Zero, material));
         }
-        // A boss still without a template of its own guards its levels as the knight, so that every level ends in a fight.
-        for (var b = 1; b < bosses.Length; b++) bosses[b] ??= bosses[0];
         return new DungeonRoster(heroes, enemies, bosses);
     }
 }

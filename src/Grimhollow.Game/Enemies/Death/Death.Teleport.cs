@@ -49,11 +49,7 @@ public sealed partial class Death
     /// The walkable point nearest to the spot 3 units on the world's −z side of the hero: where the hero stands
     /// with its back to a wall, that spot is inside it.
     /// </summary>
-    Vector3 Arrival()
-    {
-        var spot = HeroPosition - new Vector3(0, 0, ArrivalDistance);
-        return Game.Navigation.Surface.TryNearest(spot, Away, out var ground) ? ground : spot;
-    }
+    Vector3 Arrival() => NearestWalkable(HeroPosition - new Vector3(0, 0, ArrivalDistance), Away);
 
     void Arrive()
     {

@@ -103,6 +103,20 @@ public sealed class SoundDungeon : Component
 
     public void DeathBlades() => Play(bosses, Sounds.DeathBlades);
 
+    public void LichLaugh() => Play(bosses, Sounds.LichLaugh);
+
+    public void LichBolt() => Play(attacks, Sounds.LichBolt);
+
+    public void LichRaise() => Play(bosses, Sounds.LichRaise);
+
+    public void LichCurse() => Play(bosses, Sounds.LichCurse);
+
+    public void LichStrike() => Play(bosses, Sounds.LichStrike);
+
+    public void BonesRise() => Play(world, Sounds.BonesRise);
+
+    public void BonesBreak() => Play(hurt, Sounds.BonesBreak);
+
     public void CountessAttack() => Play(attacks, Sounds.CountessBolt);
 
     public void CountessUlti() => Play(attacks, Sounds.CountessBurst);

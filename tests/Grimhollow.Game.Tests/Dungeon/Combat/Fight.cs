@@ -62,6 +62,7 @@ sealed class Fight
             UndeadKnight => Enums.BossType.UndeadKnight,
             GiantZombie => Enums.BossType.GiantZombie,
             Grimhollow.Enemies.Death => Enums.BossType.Death,
+            Lich => Enums.BossType.Lich,
             _ => null,
         };
         if (boss is { } type) enemy.SetInitialValues(Hero, wait, 1, Tables.Shipped.Boss(type));

@@ -7,10 +7,15 @@ namespace Grimhollow.Art.Tests.Models.Figures.Enemies;
 
 public class EnemyFigureTests
 {
-    // The regular kinds by number, and the knight as 0.
-    public static TheoryData<int> Figures => [1, 2, 3, 4, 5, 6, 7, 8, 9, 0];
+    // The regular kinds by number, the knight as 0 and the Lich as -4.
+    public static TheoryData<int> Figures => [1, 2, 3, 4, 5, 6, 7, 8, 9, 0, -4];
 
-    static FigureModel Model(int kind) => kind == 0 ? BossModels.For(1) : EnemyModels.For(kind);
+    static FigureModel Model(int kind) => kind switch
+    {
+        0 => BossModels.For(1),
+        < 0 => BossModels.For(-kind),
+        _ => EnemyModels.For(kind),
+    };
 
     [Theory, MemberData(nameof(Figures))]
     public void Every_vertex_hangs_on_a_joint_of_its_rig_and_the_figure_keeps_to_its_budget(int kind)
@@ -26,7 +31,7 @@ public class EnemyFigureTests
             var joint = joints[mesh.Indices[i]];
             Assert.True(joint == joints[mesh.Indices[i + 1]] && joint == joints[mesh.Indices[i + 2]], $"Triangle {i / 3} spans two joints.");
         }
-        Assert.InRange(mesh.TriangleCount, 600, kind == 0 ? 4000 : 2500);
+        Assert.InRange(mesh.TriangleCount, 600, kind <= 0 ? 4000 : 2500);
         Assert.Equal(0, MeshChecks.DegenerateTriangles(mesh));
         model.Skeleton.IndexOf(EnemySockets.Slam);
     }
@@ -120,6 +125,14 @@ public class EnemyFigureTests
         ["Knight.Idle"] = (0, KnightClips.Idle, [], false),
         ["Knight.Run"] = (0, KnightClips.Run, [], false),
         ["Knight.Death"] = (0, KnightClips.Death, [KnightClips.DeathFall], false),
+        ["Lich.Bolt"] = (-4, LichClips.Bolt, [LichClips.BoltRelease], true),
+        ["Lich.Raise"] = (-4, LichClips.Raise, [LichClips.RaiseStrike], true),
+        ["Lich.Curse"] = (-4, LichClips.Curse, [LichClips.CurseStrike], false),
+        ["Lich.Idle"] = (-4, LichClips.Idle, [], false),
+        ["Lich.Run"] = (-4, LichClips.Run, [], false),
+        ["Lich.Death"] = (-4, LichClips.Death, [LichClips.DeathFall], false),
+        ["Risen.Rise"] = (6, RisenClips.Rise, [], false),
+        ["Risen.Collapse"] = (6, RisenClips.Collapse, [RisenClips.DeathFall], false),
     };
 
     [Theory, MemberData(nameof(Clips))]
@@ -149,7 +162,7 @@ public class EnemyFigureTests
         var guard = WeaponTip(kind, clip, 0);
         var blow = WeaponTip(kind, clip, events[0]);
 
-        Assert.True(Vector3.Distance(guard, blow) > (kind == 0 ? 1.5f : 0.6f), $"{name}: the weapon moved only {Vector3.Distance(guard, blow):0.00}.");
+        Assert.True(Vector3.Distance(guard, blow) > (kind <= 0 ? 1.5f : 0.6f), $"{name}: the weapon moved only {Vector3.Distance(guard, blow):0.00}.");
     }
 
     // Where the vertex furthest out on the weapon socket stands at one moment of the clip; the hand for kinds that strike bare-handed.

@@ -9,12 +9,13 @@ namespace Grimhollow.Art.Models;
 /// </summary>
 public static partial class BossModels
 {
-    /// <summary>The figure of a boss by its number: UndeadKnight 1, GiantZombie 2, Death 3.</summary>
+    /// <summary>The figure of a boss by its number: UndeadKnight 1, GiantZombie 2, Death 3, Lich 4.</summary>
     public static FigureModel For(int bossType) => bossType switch
     {
         1 => Knight(),
         2 => GiantZombie(),
         3 => Death(),
+        4 => Lich(),
         _ => throw new ArgumentOutOfRangeException(nameof(bossType), bossType, "This boss has no figure yet."),
     };
 
