@@ -14,8 +14,14 @@ static class Expedition
         WireJson.Write(new PlayerMessageEnvelope<ChunkRequest>(WSSMessageType.GetChunk, player, new ChunkRequest
         {
             regionId = region,
-            leftBottomX = x0, leftBottomY = y0, rightBottomX = x1, rightBottomY = y0,
-            leftTopX = x0, leftTopY = y1, rightTopX = x1, rightTopY = y1,
+            leftBottomX = x0,
+            leftBottomY = y0,
+            rightBottomX = x1,
+            rightBottomY = y0,
+            leftTopX = x0,
+            leftTopY = y1,
+            rightTopX = x1,
+            rightTopY = y1,
         }));
 
     public static string Search(WorldTiles kind, int level) =>
@@ -24,7 +30,11 @@ static class Expedition
     public static string Attack(Guid player, int target, int melee, int archer = 0, int wizard = 0, params HeroType[] heroes) =>
         WireJson.Write(new PlayerMessageEnvelope<AttackRequest>(WSSMessageType.AttackCity, player, new AttackRequest
         {
-            mapObjectId = target, heroes = [.. heroes], meleeCount = melee, archerCount = archer, wizardCount = wizard,
+            mapObjectId = target,
+            heroes = [.. heroes],
+            meleeCount = melee,
+            archerCount = archer,
+            wizardCount = wizard,
         }));
 
     public static string Read(Guid player, int teamId) =>
