@@ -24,10 +24,10 @@ sealed class VillageSession : IAsyncDisposable
 
     public GameSocket? Socket { get; private set; }
 
-    public static async Task<VillageSession> StartAsync(TestServer server)
+    public static async Task<VillageSession> StartAsync(TestServer server, string device = "device-1")
     {
         var client = server.Client();
-        var (player, token) = await client.SignUpAsync();
+        var (player, token) = await client.SignUpAsync(device);
         var session = new VillageSession(server, client, player, token);
         await session.OpenAsync();
         return session;
