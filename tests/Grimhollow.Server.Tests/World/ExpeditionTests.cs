@@ -93,8 +93,6 @@ public class ExpeditionTests
         await using var defender = await VillageSession.StartAsync(server, "device-2");
         var defenderState = await defender.StateAsync();
         await Expedition.ArmAsync(server, attacker, wins: 2);
-        // Two weapon steps make the first company strong enough for a new city.
-        for (var i = 0; i < 2; i++) await attacker.BuildingAsync(WSSMessageType.UpgradeWeapon, BuildingType.Swordsman);
         var state = await attacker.StateAsync();
         var city = await Expedition.AtAsync(attacker, defenderState.cityPosX, defenderState.cityPosZ);
         var before = await defender.StateAsync();
