@@ -33,6 +33,15 @@ sealed class VillageSession : IAsyncDisposable
         return session;
     }
 
+    /// <summary>An existing player signing in again, as after a restart of the back-end.</summary>
+    public static async Task<VillageSession> SignInAsync(TestServer server, Guid player, string device = "device-1")
+    {
+        var client = server.Client();
+        var session = new VillageSession(server, client, player, await client.LoginAsync(player, device));
+        await session.OpenAsync();
+        return session;
+    }
+
     public async Task OpenAsync()
     {
         var before = Lines("debug: a player came");
