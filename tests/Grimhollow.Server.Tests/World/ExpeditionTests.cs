@@ -83,6 +83,11 @@ public class ExpeditionTests
         Assert.Equal([lost.battleReport.teamId, won.battleReport.teamId], after.battleReports.Select(report => report.teamId));
         await session.SendAsync(Expedition.Read(session.Player, won.battleReport.teamId));
         Assert.Equal([false, true], (await session.StateAsync()).battleReports.Select(report => report.isRead));
+        // The camp holds what was left, and fills again in place.
+        Assert.Equal(camp.goldAmount - won.battleReport.attackerGoldReward, ((GoldData)await Expedition.AtAsync(session, camp.x, camp.y)).goldAmount);
+        server.Time.Advance(TimeSpan.FromMinutes(10));
+        var refilled = (GoldData)await Expedition.AtAsync(session, camp.x, camp.y);
+        Assert.Equal((camp.mapObjectId, camp.goldAmount), (refilled.mapObjectId, refilled.goldAmount));
     }
 
     [Fact]
