@@ -218,6 +218,7 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
 
     static int Clamp(long value) => (int)Math.Min(int.MaxValue, value);
 
+    /// <summary>Stops the clock as the back-end stops, letting a resolution under way finish first.</summary>
     public void Dispose()
     {
         lock (gate)
@@ -226,5 +227,6 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
             alarm?.Dispose();
             alarm = null;
         }
+        if (resolving.Wait(TimeSpan.FromSeconds(5))) resolving.Release();
     }
 }

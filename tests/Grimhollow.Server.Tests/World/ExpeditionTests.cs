@@ -91,6 +91,20 @@ public class ExpeditionTests
     }
 
     [Fact]
+    public async Task The_mailbox_keeps_the_ten_newest_reports()
+    {
+        await using var server = await TestServer.StartAsync();
+        await using var session = await VillageSession.StartAsync(server);
+        await Expedition.ArmAsync(server, session, wins: 1, grant: false);
+        var state = await session.StateAsync();
+        var camp = await Expedition.CampAsync(session, WorldTiles.FoodResource, 1);
+        var teams = new List<int>();
+        for (var i = 0; i < 11; i++) teams.Add((await Expedition.RunAsync(server, session, state, camp, 1)).March.teamId);
+
+        Assert.Equal(Enumerable.Reverse(teams).Take(10), (await session.StateAsync()).battleReports.Select(report => report.teamId));
+    }
+
+    [Fact]
     public async Task What_a_city_loses_its_attacker_brings_home_and_both_hear_of_it()
     {
         await using var server = await TestServer.StartAsync(developer: true);
