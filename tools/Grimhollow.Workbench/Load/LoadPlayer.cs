@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using System.Net.WebSockets;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using Grimhollow.Protocol;
+
+namespace Grimhollow.Workbench.Load;
+
+/// <summary>
+/// One signed-in player of the load: registered, logged in and entered like the game, then on its socket one
+/// request a second, in turn an area around its city, an upgrade and an expedition, timing each answered one from
+/// its sending to the push that answers it.
+/// </summary>
+sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, X509Certificate2 certificate, string device)
+{
+    // A request unanswered for this long counts as an error.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    readonly ClientWebSocket socket = new();
+    Guid player;
+    InitialData state = new();
+    Stopwatch? waiting;
+    string? awaited;
+    TaskCompletionSource answered = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public List<double> Milliseconds { get; } = [];
+
+    public int Errors { get; private set; }
+
+    public async Task SignInAsync()
+    {
+        var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        var registered = await PostAsync<RegisterReply>("/api/Login/Register", LoginBody(SealedText.Register(device, now)));
+        player = registered.playerUid;
+        var login = await PostAsync<LoginReply>("/api/Login/Login", LoginBody(SealedText.Login(player, device, now)));
+        var request = new HttpRequestMessage(HttpMethod.Post, "/api/data/GetInitialData")
+        {
+            Content = new StringContent(WireJson.Write(new SealedBody { ddBody = sealer.Encrypt(SealedText.InitialData(player, now)) }), Encoding.UTF8, "application/json"),
+        };
+        request.Headers.Authorization = new("Bearer", login.token);
+        using var reply = await http.SendAsync(request);
+        reply.EnsureSuccessStatusCode();
+        state = WireJson.Read<InitialData>(await reply.Content.ReadAsStringAsync())!;
+        socket.Options.RemoteCertificateValidationCallback = (_, presented, _, _) =>
+            presented is not null && presented.GetRawCertData().AsSpan().SequenceEqual(certificate.RawData);
+        await socket.ConnectAsync(new Uri($"wss://{host}/ws?token={Uri.EscapeDataString(login.token!)}"), CancellationToken.None);
+    }
+
+    public async Task PlayAsync(TimeSpan offset, TimeSpan length, int seed)
+    {
+        var listening = ListenAsync();
+        await Task.Delay(offset);
+        var clock = Stopwatch.StartNew();
+        for (var turn = seed; clock.Elapsed < length; turn++)
+        {
+            var next = clock.Elapsed + TimeSpan.FromSeconds(1);
+            await AskAsync(turn % 10);
+            var rest = next - clock.Elapsed;
+            if (rest > TimeSpan.Zero) await Task.Delay(rest);
+        }
+        await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
+        await listening;
+    }
+
+    // Seven areas, two upgrades and an expedition in every ten turns; only the areas and the expeditions are answered.
+    async Task AskAsync(int turn)
+    {
+        var (x, y) = (state.cityPosX, state.cityPosZ);
+        var (text, answer) = turn switch
+        {
+            < 7 => (WireJson.Write(new PlayerMessageEnvelope<ChunkRequest>(Enums.WSSMessageType.GetChunk, player, new ChunkRequest
+            {
+                regionId = state.regionId,
+                leftBottomX = x - 6 + turn,
+                leftBottomY = y - 6,
+                rightBottomX = x + 6 + turn,
+                rightBottomY = y - 6,
+                leftTopX = x - 6 + turn,
+                leftTopY = y + 6,
+                rightTopX = x + 6 + turn,
+                rightTopY = y + 6,
+            })), PushType.ChunkData),
+            < 9 => (WireJson.Write(new MessageEnvelope<BuildingRequest>(Enums.WSSMessageType.UpgradeBuilding,
+                new BuildingRequest { buildingType = Enums.BuildingType.Wood, buildingIndex = 1 })), null),
+            _ => (WireJson.Write(new PlayerMessageEnvelope<AttackRequest>(Enums.WSSMessageType.AttackCity, player,
+                new AttackRequest { mapObjectId = state.cityId + 1, meleeCount = 1 })), PushType.AttackFinished),
+        };
+        lock (Milliseconds)
+        {
+            awaited = answer;
+            waiting = Stopwatch.StartNew();
+            answered = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        }
+        await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+        if (answer is null) return;
+        if (await Task.WhenAny(answered.Task, Task.Delay(Patience)) != answered.Task) Errors++;
+    }
+
+    async Task ListenAsync()
+    {
+        var buffer = new byte[1 << 20];
+        try
+        {
+            while (true)
+            {
+                var length = 0;
+                WebSocketReceiveResult result;
+                do
+                {
+                    result = await socket.ReceiveAsync(new ArraySegment<byte>(buffer, length, buffer.Length - length), CancellationToken.None);
+                    length += result.Count;
+                }
+                while (!result.EndOfMessage);
+                if (result.MessageType == WebSocketMessageType.Close) return;
+                var type = Push.Read(Encoding.UTF8.GetString(buffer, 0, length))?.Type;
+                lock (Milliseconds)
+                {
+                    // The expedition is refused, with no soldiers to send: the totals come back as its answer.
+                    if (type is null || type != awaited || waiting is null) continue;
+                    Milliseconds.Add(waiting.Elapsed.TotalMilliseconds);
+                    waiting = null;
+                    answered.TrySetResult();
+                }
+            }
+        }
+        catch (WebSocketException)
+        {
+            Errors++;
+        }
+    }
+
+    string LoginBody(string plain) =>
+        WireJson.Write(new LoginBody { ddBody = sealer.Encrypt(plain), deviceInfo = new DeviceInfo { Platform = "Linux", DeviceId = device } });
+
+    async Task<T> PostAsync<T>(string path, string body)
+    {
+        using var reply = await http.PostAsync(path, new StringContent(body, Encoding.UTF8, "application/json"));
+        reply.EnsureSuccessStatusCode();
+        return WireJson.Read<T>(await reply.Content.ReadAsStringAsync())!;
+    }
+}
