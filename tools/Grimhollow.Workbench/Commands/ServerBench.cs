@@ -56,9 +56,18 @@ static class ServerBench
         {
             if (line.Data is not { } text) return;
             if (text.Contains("back-end on", StringComparison.Ordinal)) listening.TrySetResult();
-            if (text.Contains("fault", StringComparison.Ordinal) || text.Contains(" 500", StringComparison.Ordinal) || text.Contains(" failed: ", StringComparison.Ordinal)) Interlocked.Increment(ref faults);
+            if (text.Contains("fault", StringComparison.Ordinal) || text.Contains(" 500", StringComparison.Ordinal) || text.Contains(" failed: ", StringComparison.Ordinal))
+                Fault(text);
         };
-        server.ErrorDataReceived += (_, line) => { if (line.Data is not null) Interlocked.Increment(ref faults); };
+        server.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text) Fault(text);
+        };
+        void Fault(string line)
+        {
+            Interlocked.Increment(ref faults);
+            Console.Error.WriteLine($"back-end: {line}");
+        }
         server.BeginOutputReadLine();
         server.BeginErrorReadLine();
         try

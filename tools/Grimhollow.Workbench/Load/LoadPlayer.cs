@@ -7,9 +7,10 @@ using Grimhollow.Protocol;
 namespace Grimhollow.Workbench.Load;
 
 /// <summary>
-/// One signed-in player of the load: registered, logged in and entered like the game, then on its socket one
-/// request a second, in turn an area around its city, an upgrade and an expedition, timing each answered one from
-/// its sending to the push that answers it.
+/// One signed-in player of the load: registered, logged in and entered like the game, with the soldiers of a won
+/// dungeon run and the nearest first camp found, then on its socket one request a second, in turn an area around its
+/// city, an upgrade and an expedition of one soldier against that camp, timing each answered one from its sending to
+/// the push that answers it.
 /// </summary>
 sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, X509Certificate2 certificate, string device)
 {
@@ -19,6 +20,7 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
     readonly ClientWebSocket socket = new();
     Guid player;
     InitialData state = new();
+    int camp;
     Stopwatch? waiting;
     string? awaited;
     TaskCompletionSource answered = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -44,6 +46,15 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
         socket.Options.RemoteCertificateValidationCallback = (_, presented, _, _) =>
             presented is not null && presented.GetRawCertData().AsSpan().SequenceEqual(certificate.RawData);
         await socket.ConnectAsync(new Uri($"wss://{host}/ws?token={Uri.EscapeDataString(login.token!)}"), CancellationToken.None);
+        var run = new DungeonFinishedRequest { playerUid = player, roamId = WireGuid.New(), dungeonLevel = 1, heroId = 0, isFinished = true };
+        await SendAsync(WireJson.Write(new MessageEnvelope<DungeonEnterRequest>(Enums.WSSMessageType.DungeonEnter, run)));
+        await SendAsync(WireJson.Write(new MessageEnvelope<DungeonFinishedRequest>(Enums.WSSMessageType.DungeonFinished, run)));
+        await NextAsync(PushType.DungeonResponse);
+        await SendAsync(WireJson.Write(new MessageEnvelope<SearchRequest>(Enums.WSSMessageType.SearchMapObject,
+            new SearchRequest { objectType = Enums.WorldTiles.FoodResource, level = 1 })));
+        var found = (SearchResponse)(await NextAsync(PushType.SearchResponse)).Record;
+        await SendAsync(Area(found.x, found.y, 0));
+        camp = ((ChunkResponse)(await NextAsync(PushType.ChunkData)).Record).data!.Single().mapObjectId;
     }
 
     public async Task PlayAsync(TimeSpan offset, TimeSpan length, int seed)
@@ -58,7 +69,8 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
             var rest = next - clock.Elapsed;
             if (rest > TimeSpan.Zero) await Task.Delay(rest);
         }
-        await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
+        // The listener reads the back-end's answer to the close.
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
         await listening;
     }
 
@@ -83,7 +95,7 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
             < 9 => (WireJson.Write(new MessageEnvelope<BuildingRequest>(Enums.WSSMessageType.UpgradeBuilding,
                 new BuildingRequest { buildingType = Enums.BuildingType.Wood, buildingIndex = 1 })), null),
             _ => (WireJson.Write(new PlayerMessageEnvelope<AttackRequest>(Enums.WSSMessageType.AttackCity, player,
-                new AttackRequest { mapObjectId = state.cityId + 1, meleeCount = 1 })), PushType.AttackFinished),
+                new AttackRequest { mapObjectId = camp, meleeCount = 1 })), PushType.AttackResponse),
         };
         lock (Milliseconds)
         {
@@ -91,7 +103,7 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
             waiting = Stopwatch.StartNew();
             answered = new(TaskCreationOptions.RunContinuationsAsynchronously);
         }
-        await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+        await SendAsync(text);
         if (answer is null) return;
         if (await Task.WhenAny(answered.Task, Task.Delay(Patience)) != answered.Task) Errors++;
     }
@@ -101,21 +113,13 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
         var buffer = new byte[1 << 20];
         try
         {
-            while (true)
+            while (await ReceiveAsync(buffer) is { } text)
             {
-                var length = 0;
-                WebSocketReceiveResult result;
-                do
-                {
-                    result = await socket.ReceiveAsync(new ArraySegment<byte>(buffer, length, buffer.Length - length), CancellationToken.None);
-                    length += result.Count;
-                }
-                while (!result.EndOfMessage);
-                if (result.MessageType == WebSocketMessageType.Close) return;
-                var type = Push.Read(Encoding.UTF8.GetString(buffer, 0, length))?.Type;
+                var type = Push.Read(text)?.Type;
                 lock (Milliseconds)
                 {
-                    // The expedition is refused, with no soldiers to send: the totals come back as its answer.
+                    // An expedition refused, the food spent, is answered by the totals.
+                    if (type == PushType.AttackFinished && awaited == PushType.AttackResponse) type = awaited;
                     if (type is null || type != awaited || waiting is null) continue;
                     Milliseconds.Add(waiting.Elapsed.TotalMilliseconds);
                     waiting = null;
@@ -127,6 +131,46 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
         {
             Errors++;
         }
+    }
+
+    // The tiles within a reach of a centre, as the map camera's corners name them.
+    string Area(int x, int y, int reach) =>
+        WireJson.Write(new PlayerMessageEnvelope<ChunkRequest>(Enums.WSSMessageType.GetChunk, player, new ChunkRequest
+        {
+            regionId = state.regionId,
+            leftBottomX = x - reach,
+            leftBottomY = y - reach,
+            rightBottomX = x + reach,
+            rightBottomY = y - reach,
+            leftTopX = x - reach,
+            leftTopY = y + reach,
+            rightTopX = x + reach,
+            rightTopY = y + reach,
+        }));
+
+    Task SendAsync(string text) => socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+
+    // Before the play: the next push of a type, passing over the others.
+    async Task<Push> NextAsync(string type)
+    {
+        var buffer = new byte[1 << 20];
+        while (true)
+            if (Push.Read(await ReceiveAsync(buffer) ?? throw new WebSocketException("The back-end closed the socket.")) is { } push && push.Type == type)
+                return push;
+    }
+
+    // One whole text, or null once the back-end closes.
+    async Task<string?> ReceiveAsync(byte[] buffer)
+    {
+        var length = 0;
+        WebSocketReceiveResult result;
+        do
+        {
+            result = await socket.ReceiveAsync(new ArraySegment<byte>(buffer, length, buffer.Length - length), CancellationToken.None);
+            length += result.Count;
+        }
+        while (!result.EndOfMessage);
+        return result.MessageType == WebSocketMessageType.Close ? null : Encoding.UTF8.GetString(buffer, 0, length);
     }
 
     string LoginBody(string plain) =>
