@@ -27,7 +27,9 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
 
     public List<double> Milliseconds { get; } = [];
 
-    public int Errors { get; private set; }
+    int errors;
+
+    public int Errors => Volatile.Read(ref errors);
 
     public async Task SignInAsync()
     {
@@ -80,18 +82,7 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
         var (x, y) = (state.cityPosX, state.cityPosZ);
         var (text, answer) = turn switch
         {
-            < 7 => (WireJson.Write(new PlayerMessageEnvelope<ChunkRequest>(Enums.WSSMessageType.GetChunk, player, new ChunkRequest
-            {
-                regionId = state.regionId,
-                leftBottomX = x - 6 + turn,
-                leftBottomY = y - 6,
-                rightBottomX = x + 6 + turn,
-                rightBottomY = y - 6,
-                leftTopX = x - 6 + turn,
-                leftTopY = y + 6,
-                rightTopX = x + 6 + turn,
-                rightTopY = y + 6,
-            })), PushType.ChunkData),
+            < 7 => (Area(x + turn, y, 6), PushType.ChunkData),
             < 9 => (WireJson.Write(new MessageEnvelope<BuildingRequest>(Enums.WSSMessageType.UpgradeBuilding,
                 new BuildingRequest { buildingType = Enums.BuildingType.Wood, buildingIndex = 1 })), null),
             _ => (WireJson.Write(new PlayerMessageEnvelope<AttackRequest>(Enums.WSSMessageType.AttackCity, player,
@@ -105,7 +96,7 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
         }
         await SendAsync(text);
         if (answer is null) return;
-        if (await Task.WhenAny(answered.Task, Task.Delay(Patience)) != answered.Task) Errors++;
+        if (await Task.WhenAny(answered.Task, Task.Delay(Patience)) != answered.Task) Interlocked.Increment(ref errors);
     }
 
     async Task ListenAsync()
@@ -129,7 +120,7 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
         }
         catch (WebSocketException)
         {
-            Errors++;
+            Interlocked.Increment(ref errors);
         }
     }
 
