@@ -117,7 +117,10 @@ public class ExpeditionTests
         var before = await defender.StateAsync();
 
         await attacker.SendAsync(Expedition.Attack(attacker.Player, city.mapObjectId, Lead + 1, heroes: [HeroType.Knight]));
-        await Expedition.NextAsync<SoldiersOnMission>(attacker, PushType.AttackResponse);
+        var march = await Expedition.NextAsync<SoldiersOnMission>(attacker, PushType.AttackResponse);
+        // The defender sees it coming.
+        var coming = (await Expedition.AreaAsync(defender, city.x - 2, city.y - 2, city.x + 2, city.y + 2)).teams.Single();
+        Assert.Equal((march.teamId, state.cityPosX, city.x, march.arrivalTime, false), (coming.id, coming.startX, coming.endX, coming.endTime, coming.returning));
         server.Time.Advance(Expedition.Leg(state, city));
         var robbed = await Expedition.NextAsync<MissionFinished>(defender, PushType.DefenderAttackResponse);
         server.Time.Advance(Expedition.Leg(state, city));
