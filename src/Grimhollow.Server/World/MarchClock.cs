@@ -70,8 +70,8 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
                     due.Dequeue();
                     at = moment.Due;
                 }
-                if (next.Home) await HomeAsync(next.Id, at);
-                else await ArriveAsync(next.Id, at);
+                if (next.Home) ComeHome(next.Id, at);
+                else Arrive(next.Id, at);
             }
         }
         catch (Exception e) when (e is SqliteException or ObjectDisposedException or InvalidOperationException)
@@ -87,16 +87,17 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
 
     // The battle and the homecoming are dated at their own moments, however late the back-end comes to them; the
     // villages are brought up to the present.
-    async Task ArriveAsync(int id, DateTime at)
+    void Arrive(int id, DateTime at)
     {
         var fought = database.Write(transaction => Fight(transaction, id, at, Now));
         if (fought is not { } done) return;
         Follow(done.March, true);
+        // Not awaited: one player's slow socket must not hold up everyone's marches.
         if (done.Defender is { } defender)
-            await sockets.PushAsync(defender.Player, PushType.DefenderAttackResponse, defender.Totals, CancellationToken.None);
+            _ = sockets.PushAsync(defender.Player, PushType.DefenderAttackResponse, defender.Totals, CancellationToken.None);
     }
 
-    async Task HomeAsync(int id, DateTime at)
+    void ComeHome(int id, DateTime at)
     {
         var now = Now;
         var back = database.Write<(Guid Player, MissionFinished Totals)?>(transaction =>
@@ -116,7 +117,7 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
             return (home.Player, Totals: MarchRows.Totals(transaction, home.Player, id, report));
         });
         board.Remove(id);
-        if (back is { } arrived) await sockets.PushAsync(arrived.Player, PushType.AttackFinished, arrived.Totals, CancellationToken.None);
+        if (back is { } arrived) _ = sockets.PushAsync(arrived.Player, PushType.AttackFinished, arrived.Totals, CancellationToken.None);
     }
 
     (March March, (Guid Player, MissionFinished Totals)? Defender)? Fight(SqliteTransaction transaction, int id, DateTime at, DateTime now)
