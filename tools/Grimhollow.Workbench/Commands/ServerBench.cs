@@ -28,7 +28,8 @@ static class ServerBench
         var home = Directory.CreateTempSubdirectory("grimhollow-load-");
         try
         {
-            var (p99, errors) = MeasureAsync(home.FullName).GetAwaiter().GetResult();
+            // Off the game's thread: the measured scenes before it left their synchronisation context there.
+            var (p99, errors) = Task.Run(() => MeasureAsync(home.FullName)).GetAwaiter().GetResult();
             Console.WriteLine($"server_p99_ms: {p99:0.0}");
             Console.WriteLine($"server_errors: {errors}");
         }
