@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace Grimhollow.World;
+
+/// <summary>The world map camera's fixed values: how it looks down on the land, how far it zooms and where it may go.</summary>
+public static class MapCamera
+{
+    /// <summary>The camera looks down at 45 degrees, the badges are turned by as much to face it.</summary>
+    public const float Tilt = MathF.PI / 4;
+
+    const float Distance = 60;
+
+    /// <summary>Where the camera stands from the ground point it looks at.</summary>
+    public static readonly Vector3 OffSetPos = new(0, Distance * 0.70710677f, -Distance * 0.70710677f);
+
+    /// <summary>Half the visible height after a jump to a place.</summary>
+    public const float DefaultOrtho = 5;
+
+    public const float MinZoom = 3;
+
+    public const float MaxZoom = 14;
+
+    /// <summary>At sizes above this the cities' names are left out, as too small to read.</summary>
+    public const float NamesUpTo = 9;
+
+    /// <summary>The land the view stays over, in tiles, for the largest region the map draws.</summary>
+    public const float LandMin = -6;
+
+    public const float LandMax = 262;
+}
