@@ -6,6 +6,7 @@ using Grimhollow.Server.Dungeon;
 using Grimhollow.Server.Socket;
 using Grimhollow.Server.Storage;
 using Grimhollow.Server.Village;
+using Grimhollow.Server.World;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -46,8 +47,16 @@ static class ServerApp
         visits.Recover();
         var router = new VillageMessages(ledger, economy).Register(new MessageRouter().On(Enums.WSSMessageType.BanaParaVer, grant.HandleAsync));
         new DungeonMessages(ledger, sockets, options.BuffGivers ?? ShippedLayouts.BuffGivers, time, options.Debug).Register(router);
+        var map = WorldMap.Load(database);
+        var board = new MarchBoard();
+        var clock = new MarchClock(database, map, board, economy, sockets, time);
+        app.Lifetime.ApplicationStopping.Register(clock.Dispose);
+        new MapMessages(map, board, database, sockets, time).Register(router);
+        new AttackMessages(ledger, map, clock, economy, sockets).Register(router);
+        new ReportMessages(ledger, options.Debug).Register(router);
+        clock.Start();
         var account = new AccountRoutes(bodies, new DeviceHash(secret.KeyFor("devices")), tokens, accounts, time);
-        var village = new VillageRoutes(bodies, tokens, accounts, villages, visits, time);
+        var village = new VillageRoutes(bodies, tokens, accounts, villages, visits, new WorldEntry(database, map), time);
         var presence = new SocketEndpoint.Presence(visits.CameAsync, visits.WentAsync);
         var socket = new SocketEndpoint(tokens, sockets, router, presence, options.Log, app.Lifetime.ApplicationStopping);
 

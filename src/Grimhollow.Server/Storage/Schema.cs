@@ -8,7 +8,7 @@ namespace Grimhollow.Server.Storage;
 /// </summary>
 static class Schema
 {
-    const int Version = 3;
+    const int Version = 4;
 
     // The first version's tables; later versions alter them.
     internal const string Tables = """
@@ -83,6 +83,71 @@ static class Schema
         ) STRICT, WITHOUT ROWID;
         """;
 
+    // Version 4: the world map. Its regions, each made once from its seed; every object on them, a player's city
+    // naming its owner; the marches under way and done, each resolved once; and each player's battle reports.
+    const string World = """
+        CREATE TABLE regions (
+            id INTEGER PRIMARY KEY,
+            seed INTEGER NOT NULL
+        ) STRICT;
+        CREATE TABLE map_objects (
+            id INTEGER PRIMARY KEY,
+            region_id INTEGER NOT NULL,
+            x INTEGER NOT NULL,
+            y INTEGER NOT NULL,
+            kind INTEGER NOT NULL,
+            level INTEGER NOT NULL,
+            owner TEXT UNIQUE,
+            name TEXT,
+            gold INTEGER NOT NULL,
+            wood INTEGER NOT NULL,
+            stone INTEGER NOT NULL,
+            iron INTEGER NOT NULL,
+            wheat INTEGER NOT NULL,
+            meat INTEGER NOT NULL,
+            refill_at INTEGER,
+            UNIQUE (region_id, x, y)
+        ) STRICT;
+        CREATE TABLE marches (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            player_id TEXT NOT NULL,
+            target_id INTEGER NOT NULL,
+            region_id INTEGER NOT NULL,
+            from_x INTEGER NOT NULL,
+            from_y INTEGER NOT NULL,
+            to_x INTEGER NOT NULL,
+            to_y INTEGER NOT NULL,
+            heroes TEXT NOT NULL,
+            melee INTEGER NOT NULL,
+            archer INTEGER NOT NULL,
+            wizard INTEGER NOT NULL,
+            start_at INTEGER NOT NULL,
+            arrive_at INTEGER NOT NULL,
+            home_at INTEGER NOT NULL,
+            phase INTEGER NOT NULL,
+            melee_left INTEGER NOT NULL DEFAULT 0,
+            archer_left INTEGER NOT NULL DEFAULT 0,
+            wizard_left INTEGER NOT NULL DEFAULT 0,
+            gold INTEGER NOT NULL DEFAULT 0,
+            wood INTEGER NOT NULL DEFAULT 0,
+            stone INTEGER NOT NULL DEFAULT 0,
+            iron INTEGER NOT NULL DEFAULT 0,
+            wheat INTEGER NOT NULL DEFAULT 0,
+            meat INTEGER NOT NULL DEFAULT 0,
+            report TEXT
+        ) STRICT;
+        CREATE INDEX marches_of_player ON marches (player_id, phase);
+        CREATE INDEX marches_under_way ON marches (phase) WHERE phase < 2;
+        CREATE TABLE reports (
+            player_id TEXT NOT NULL,
+            team_id INTEGER NOT NULL,
+            made_at INTEGER NOT NULL,
+            is_read INTEGER NOT NULL,
+            body TEXT NOT NULL,
+            PRIMARY KEY (player_id, team_id)
+        ) STRICT, WITHOUT ROWID;
+        """;
+
     public static void Apply(SqliteConnection connection)
     {
         using (var wal = Database.Command(connection, "PRAGMA journal_mode = WAL;")) wal.ExecuteNonQuery();
@@ -94,6 +159,7 @@ static class Schema
         if (version < 1) Run(transaction, Tables);
         if (version < 2) Run(transaction, Economy);
         if (version < 3) Run(transaction, DungeonRuns);
+        if (version < 4) Run(transaction, World);
         Run(transaction, $"PRAGMA user_version = {Version};");
         transaction.Commit();
     }

@@ -59,17 +59,19 @@ sealed class VillageStore(Database database)
         command.Parameters.AddWithValue("$id", PlayerKey.Of(player));
         command.Parameters.AddWithValue("$amount", amount);
         using var reader = command.ExecuteReader();
-        if (!reader.Read()) return null;
-        return new MissionFinished
-        {
-            soldierCount = reader.GetInt32(0),
-            gold = reader.GetInt32(1),
-            wood = reader.GetInt32(2),
-            stone = reader.GetInt32(3),
-            iron = reader.GetInt32(4),
-            wheat = reader.GetInt32(5),
-            meat = reader.GetInt32(6),
-            food = reader.GetInt32(7),
-        };
+        return reader.Read() ? Totals(reader) : null;
     }
+
+    /// <summary>The totals of a row read as soldiers, gold, wood, stone, iron, wheat, meat and food.</summary>
+    public static MissionFinished Totals(SqliteDataReader reader) => new()
+    {
+        soldierCount = reader.GetInt32(0),
+        gold = reader.GetInt32(1),
+        wood = reader.GetInt32(2),
+        stone = reader.GetInt32(3),
+        iron = reader.GetInt32(4),
+        wheat = reader.GetInt32(5),
+        meat = reader.GetInt32(6),
+        food = reader.GetInt32(7),
+    };
 }

@@ -7,10 +7,10 @@ using Microsoft.AspNetCore.Http;
 namespace Grimhollow.Server.Village;
 
 /// <summary>
-/// The signed-in requests over HTTPS: the whole initial state, with the report of time away, and the rename. The token says who asks; the
+/// The signed-in requests over HTTPS: the whole initial state, with the report of time away and the world's part, and the rename. The token says who asks; the
 /// player id sealed in the body must be the same one.
 /// </summary>
-sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore accounts, VillageStore villages, Visits visits, TimeProvider time)
+sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore accounts, VillageStore villages, Visits visits, World.WorldEntry world, TimeProvider time)
 {
     public const string InitialDataPath = "/api/data/GetInitialData";
     public const string ChangeNamePath = "/api/player/change-player-name";
@@ -30,6 +30,7 @@ sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore
             await Http.RefuseAsync(context);
             return;
         }
+        world.Fill(village, player);
         village.serverTime = time.GetUtcNow().UtcDateTime;
         village.offlineTime = offlineSeconds;
         village.offlineRewards = offlineRewards;

@@ -1,0 +1,227 @@
+using Grimhollow.Protocol;
+using Grimhollow.Server.Socket;
+using Grimhollow.Server.Storage;
+using Grimhollow.Server.Village;
+using Microsoft.Data.Sqlite;
+
+namespace Grimhollow.Server.World;
+
+/// <summary>
+/// Resolves the marches as they fall due, one at a time and in the order of their moments, whoever is away: the
+/// battle when a march reaches its target, the homecoming when it is back. Each is one transaction that changes the
+/// march only from the phase before, so nothing happens twice; at start every march not yet home is taken up again
+/// from the store, and whatever fell due while the back-end was down is resolved at once, in order.
+/// </summary>
+sealed class MarchClock(Database database, WorldMap map, MarchBoard board, VillageEconomy economy, PlayerSockets sockets, TimeProvider time) : IDisposable
+{
+    readonly PriorityQueue<(int Id, bool Home), (DateTime Due, int Id)> due = new();
+    readonly Lock gate = new();
+    readonly SemaphoreSlim resolving = new(1, 1);
+    ITimer? alarm;
+    bool stopped;
+
+    DateTime Now => time.GetUtcNow().UtcDateTime;
+
+    public void Start()
+    {
+        List<(March March, int Phase)> marches;
+        using (var connection = database.Connect()) marches = MarchRows.UnderWay(connection, player => map.CityOf(player).Id);
+        foreach (var (march, phase) in marches) Follow(march, phase == MarchRows.Back);
+        Wake();
+    }
+
+    /// <summary>Follows a march that has just set out.</summary>
+    public void Add(March march)
+    {
+        Follow(march, false);
+        Wake();
+    }
+
+    void Follow(March march, bool home)
+    {
+        board.Set(march, home);
+        lock (gate) due.Enqueue((march.Id, home), (home ? march.Home : march.Arrive, march.Id));
+    }
+
+    void Wake()
+    {
+        lock (gate)
+        {
+            alarm?.Dispose();
+            alarm = null;
+            if (stopped || !due.TryPeek(out _, out var next)) return;
+            var wait = next.Due - Now;
+            alarm = time.CreateTimer(_ => _ = Task.Run(ResolveDueAsync), null, wait < TimeSpan.Zero ? TimeSpan.Zero : wait, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    async Task ResolveDueAsync()
+    {
+        await resolving.WaitAsync();
+        try
+        {
+            while (true)
+            {
+                (int Id, bool Home) next;
+                lock (gate)
+                {
+                    if (stopped || !due.TryPeek(out next, out var at) || at.Due > Now) break;
+                    due.Dequeue();
+                }
+                if (next.Home) await HomeAsync(next.Id);
+                else await ArriveAsync(next.Id);
+            }
+        }
+        catch (Exception e) when (e is SqliteException or ObjectDisposedException or InvalidOperationException)
+        {
+            // A back-end stopping under the clock: the next start takes the march up again from the store.
+        }
+        finally
+        {
+            resolving.Release();
+            Wake();
+        }
+    }
+
+    async Task ArriveAsync(int id)
+    {
+        var now = Now;
+        var fought = database.Write(transaction => Fight(transaction, id, now));
+        if (fought is not { } done) return;
+        Follow(done.March, true);
+        if (done.Defender is { } defender)
+            await sockets.PushAsync(defender.Player, PushType.DefenderAttackResponse, defender.Totals, CancellationToken.None);
+    }
+
+    async Task HomeAsync(int id)
+    {
+        var now = Now;
+        var back = database.Write<(Guid Player, MissionFinished Totals)?>(transaction =>
+        {
+            if (MarchRows.ComeHome(transaction, id) is not { } home) return null;
+            MarchRows.AddSoldiers(transaction, home.Player, home.Survivors.Total);
+            economy.Try(transaction, home.Player, book =>
+            {
+                Production.Settle(book, now);
+                for (var i = 0; i < Loot.Kinds; i++)
+                    if (Loot.Stocks[i] is { } stock) book.Stock[(int)stock] = (int)Math.Min(int.MaxValue, (long)book.Stock[(int)stock] + home.Loot[i]);
+                book.Gold = (int)Math.Min(int.MaxValue, (long)book.Gold + home.Loot[Loot.Gold]);
+                return null;
+            }, out _);
+            var report = WireJson.Read<BattleReportModel>(home.Report)!;
+            ReportRows.Add(transaction, home.Player, report, now);
+            return (home.Player, Totals: MarchRows.Totals(transaction, home.Player, id, report));
+        });
+        board.Remove(id);
+        if (back is { } arrived) await sockets.PushAsync(arrived.Player, PushType.AttackFinished, arrived.Totals, CancellationToken.None);
+    }
+
+    (March March, (Guid Player, MissionFinished Totals)? Defender)? Fight(SqliteTransaction transaction, int id, DateTime now)
+    {
+        if (MarchRows.Outbound(transaction, id) is not { } march || VillageRows.Load(transaction, march.Player) is not { } attackerBook) return null;
+        Production.Settle(attackerBook, now);
+        var target = map.Find(march.Target)!;
+        var sent = new Company(march.Melee, march.Archer, march.Wizard);
+        var attack = sent.Attack(attackerBook);
+        var report = new BattleReportModel
+        {
+            teamId = id,
+            date = now,
+            attackerPlayerId = march.Player,
+            attackerName = march.PlayerName,
+            attackerX = march.FromX,
+            attackerY = march.FromY,
+            attackerAttackPoint = Clamp(attack),
+            attackerDefencePoint = Clamp(sent.Defence(attackerBook)),
+            attackerHpPoint = Clamp(sent.Health(attackerBook)),
+            attackerMeleeCount = sent.Melee,
+            attackerArcherCount = sent.Archer,
+            attackerWizardCount = sent.Wizard,
+            defenderX = target.X,
+            defenderY = target.Y,
+        };
+        var room = new long[Loot.Kinds];
+        for (var i = 0; i < Loot.Kinds; i++)
+            room[i] = Loot.Stocks[i] is { } stock ? Math.Max(0, attackerBook.Capacity(stock) - attackerBook.Stock[(int)stock]) : long.MaxValue;
+
+        Company survivors = default;
+        var taken = new int[Loot.Kinds];
+        (Guid, MissionFinished)? defender = null;
+        if (target.Owner is { } owner)
+        {
+            economy.Try(transaction, owner, book =>
+            {
+                Production.Settle(book, now);
+                var defence = Battle.CityDefence(book);
+                var works = Battle.Works(book);
+                (report.defenderAttackPoint, report.defenderDefencePoint, report.defenderHpPoint) = (Clamp(works.Attack), Clamp(works.Defence), Clamp(works.Health));
+                survivors = Resolve(report, sent, attack, defence);
+                // A city keeps half of each stock out of reach.
+                var there = new int[Loot.Kinds];
+                there[Loot.Gold] = book.Gold / 2;
+                for (var i = 1; i < Loot.Kinds; i++) there[i] = book.Stock[(int)Loot.Stocks[i]!] / 2;
+                if (report.victory) taken = Loot.Take(survivors.Carry(attackerBook), there, room);
+                book.Gold -= taken[Loot.Gold];
+                for (var i = 1; i < Loot.Kinds; i++) book.Stock[(int)Loot.Stocks[i]!] -= taken[i];
+                return null;
+            }, out _);
+            report.defenderPlayerId = owner;
+            report.defenderName = MarchRows.NameOf(transaction, owner);
+        }
+        else
+        {
+            var defence = target.Kind == Enums.WorldTiles.City ? Battle.CityDefence(target.Level) : Rules.World.Expeditions.CampDefence(target.Level);
+            (report.defenderAttackPoint, report.defenderDefencePoint, report.defenderHpPoint) = (defence / 2, defence, defence * 2);
+            report.defenderName = target.Name ?? target.Kind switch
+            {
+                Enums.WorldTiles.GoldResource => "Gold Camp",
+                Enums.WorldTiles.FoodResource => "Bandit Camp",
+                _ => "Mine Camp",
+            };
+            survivors = Resolve(report, sent, attack, defence);
+            if (report.victory)
+            {
+                map.Change(() =>
+                {
+                    target.RefillBy(now);
+                    taken = Loot.Take(survivors.Carry(attackerBook), target.Holds, room);
+                    for (var i = 0; i < Loot.Kinds; i++) target.Holds[i] -= taken[i];
+                    target.RefillAt ??= now + Loot.Refill;
+                    return true;
+                });
+                MapRows.SaveHolds(transaction, target);
+            }
+        }
+        (report.attackerGoldReward, report.attackerWoodReward, report.attackerStoneReward) = (taken[Loot.Gold], taken[Loot.Wood], taken[Loot.Stone]);
+        (report.attackerIronReward, report.attackerWheatReward, report.attackerMeatReward) = (taken[Loot.Iron], taken[Loot.Wheat], taken[Loot.Meat]);
+        if (!MarchRows.TurnHome(transaction, id, survivors, taken, WireJson.Write(report))) return null;
+        if (target.Owner is { } defending)
+        {
+            ReportRows.Add(transaction, defending, report, now);
+            defender = (defending, MarchRows.Totals(transaction, defending, id, report));
+        }
+        return (march, defender);
+    }
+
+    static Company Resolve(BattleReportModel report, Company sent, long attack, long defence)
+    {
+        report.victory = Battle.Won(attack, defence);
+        var survivors = Battle.Survivors(sent, Battle.LossShare(attack, defence));
+        report.attackerMeleeLoss = sent.Melee - survivors.Melee;
+        report.attackerArcherLoss = sent.Archer - survivors.Archer;
+        report.attackerWizardLoss = sent.Wizard - survivors.Wizard;
+        return survivors;
+    }
+
+    static int Clamp(long value) => (int)Math.Min(int.MaxValue, value);
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            stopped = true;
+            alarm?.Dispose();
+            alarm = null;
+        }
+    }
+}
