@@ -15,7 +15,7 @@ public static class CampModels
 {
     public const int Levels = 8;
 
-    const float Scale = 0.2f;
+    const float Scale = 0.26f;
 
     static readonly Mesh?[] Made = new Mesh?[3 * Levels];
 

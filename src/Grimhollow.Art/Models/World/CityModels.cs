@@ -11,7 +11,7 @@ public static class CityModels
 {
     public const int Tiers = 3;
 
-    const float Scale = 0.17f;
+    const float Scale = 0.24f;
 
     static readonly Mesh?[] Made = new Mesh?[Tiers];
 

@@ -35,8 +35,8 @@ public static class MapDecorations
     {
         using (b.At(Vector3.Zero, 0, Scale))
         {
-            b.Rock(1.6f);
-            using (b.At(new Vector3(1.3f, 0, 0.9f))) b.Rock(0.8f, Palette.StoneDark);
+            b.Rock(1.4f, Palette.Stone.Times(1.1f));
+            using (b.At(new Vector3(1.3f, 0, 0.9f))) b.Rock(0.8f);
             using (b.At(new Vector3(-1.1f, 0, -0.7f))) b.GrassTuft();
         }
     }, seed);
@@ -44,12 +44,13 @@ public static class MapDecorations
     /// <summary>A peak of faceted rock with snow on its shoulders; it rises over the tiles around it.</summary>
     public static Mesh Mountain(ulong seed = 1) => MeshBuilder.Build("Map Mountain", b =>
     {
-        b.GroundShadeHeight = 3;
-        using (b.Jitter(0.12f))
+        b.GroundShadeHeight = 2;
+        using (b.Jitter(0.07f))
         {
-            b.Turn([new(0.75f, 0), new(0.55f, 0.6f), new(0.28f, 1.25f), new(0, 1.6f)], 7, Palette.Stone.Times(0.95f), b.Random.Range(0f, 60f));
-            b.Turn([new(0.3f, 1.2f), new(0.16f, 1.45f), new(0, 1.64f)], 7, Paint.Hex("F2F4F8"));
-            using (b.At(new Vector3(0.55f, 0, -0.35f))) b.Turn([new(0.4f, 0), new(0.2f, 0.55f), new(0, 0.8f)], 6, Palette.StoneDark);
+            b.Turn([new(0.62f, 0), new(0.45f, 0.4f), new(0.22f, 0.8f), new(0, 1.05f)], 7, Palette.Stone.Times(1.05f), b.Random.Range(0f, 60f));
+            b.Turn([new(0.24f, 0.76f), new(0.12f, 0.94f), new(0, 1.08f)], 7, Paint.Hex("F2F4F8"));
+            using (b.At(new Vector3(0.42f, 0, -0.28f))) b.Turn([new(0.3f, 0), new(0.15f, 0.38f), new(0, 0.55f)], 6, Palette.Stone.Times(0.9f));
+            using (b.At(new Vector3(-0.45f, 0, 0.2f))) b.Bush(0.35f, Palette.Pine);
         }
     }, seed);
 }

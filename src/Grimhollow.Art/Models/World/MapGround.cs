@@ -42,11 +42,13 @@ public static class MapGround
     // Broad waves of meadow, heath and bare track, so that the land reads as painted and not as a grid.
     static Paint Tint(float x, float z)
     {
-        var meadow = (MathF.Sin(x * 0.11f) + MathF.Cos(z * 0.09f) + MathF.Sin((x + z) * 0.05f)) / 3;
+        var meadow = (MathF.Sin(x * 0.21f) + MathF.Cos(z * 0.17f) + MathF.Sin((x + z) * 0.09f)) / 3;
+        var fleck = MathF.Sin((x * 1.7f) + MathF.Cos(z * 1.3f) * 3) * MathF.Cos((z * 1.9f) - (x * 0.4f));
         var track = MathF.Abs(MathF.Sin((x * 0.07f) - (z * 0.045f) + MathF.Sin(z * 0.08f)));
         var grass = Palette.GrassDark.Mix(Palette.GrassLight, (meadow + 1) / 2);
         if (track < 0.06f) return grass.Mix(Palette.Path, 0.7f);
-        if (meadow > 0.55f) return grass.Mix(Palette.Wheat, 0.25f);
-        return grass;
+        if (meadow > 0.55f) return grass.Mix(Palette.Wheat, 0.3f);
+        if (meadow < -0.5f) return grass.Mix(Palette.Pine, 0.35f);
+        return grass.Times(1 + (fleck * 0.05f));
     }
 }
