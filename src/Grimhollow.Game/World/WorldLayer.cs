@@ -16,7 +16,7 @@ public sealed class WorldLayer(SceneObject map, MapKit kit, SceneObject villageC
     /// <summary>The world and village toggle.</summary>
     public Button Toggle { get; } = new("WORLD", Art.Theme.Round) { Name = "World", Icon = Art.Emblems.World, Size = new System.Numerics.Vector2(230, 84) };
 
-    public Button Search { get; } = new(Art.Emblems.Search, Art.Theme.Round) { Name = "Search", Size = new System.Numerics.Vector2(84, 84), Visible = false };
+    public Button Search { get; } = new(Art.Emblems.Search, Art.Theme.Round) { Name = "Map Search", Size = new System.Numerics.Vector2(84, 84), Visible = false };
 
     /// <summary>Shows the map and its controls instead of the village, or the village again.</summary>
     public void Show(bool open)

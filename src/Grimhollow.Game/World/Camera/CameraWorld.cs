@@ -139,7 +139,7 @@ public sealed partial class CameraWorld(ChunkManager chunkManager, CityShower ci
             var size = cam.OrthographicSize;
             var goal = size + ((before - now) * zoomSpeed);
             size += (goal - size) * Math.Clamp(Time.Delta * 3, 0, 1);
-            cam.OrthographicSize = Math.Clamp(size, minZoom, maxZoom);
+            cam.OrthographicSize = Math.Clamp(size, minZoom, MathF.Min(maxZoom, MapCamera.MaxZoomFor(cam.Aspect)));
         }
         previousTouchPosition0 = a;
         previousTouchPosition1 = b;

@@ -54,17 +54,21 @@ public sealed partial class ChunkManager(WorldManager worldManager, SceneObject 
         Corner(Vector2.Zero, ref bottomLeftHit);
         Corner(new Vector2(screen.Width, 0), ref bottomRightHit);
         Corner(new Vector2(screen.Width, Screen.Height), ref topRightHit);
+        // The area asked for reaches as far past the view as the camera may move or zoom out before it asks again,
+        // so that the land at the edges is there before it shows.
+        var across = MoveStep + (ZoomStep * cam.Aspect);
+        var deep = MoveStep + (ZoomStep * MapCamera.Depth);
         var request = new ChunkRequest
         {
             regionId = regionId,
-            leftTopX = Whole(topLeftHit.X),
-            leftTopY = Whole(topLeftHit.Z),
-            rightBottomX = Whole(bottomRightHit.X),
-            rightBottomY = Whole(bottomRightHit.Z),
-            leftBottomX = Whole(bottomLeftHit.X),
-            leftBottomY = Whole(bottomLeftHit.Z),
-            rightTopX = Whole(topRightHit.X),
-            rightTopY = Whole(topRightHit.Z),
+            leftTopX = Whole(topLeftHit.X - across),
+            leftTopY = Whole(topLeftHit.Z + deep),
+            rightBottomX = Whole(bottomRightHit.X + across),
+            rightBottomY = Whole(bottomRightHit.Z - deep),
+            leftBottomX = Whole(bottomLeftHit.X - across),
+            leftBottomY = Whole(bottomLeftHit.Z - deep),
+            rightTopX = Whole(topRightHit.X + across),
+            rightTopY = Whole(topRightHit.Z + deep),
         };
         lastTransform = p;
         lastOrtoSize = cam.OrthographicSize;
