@@ -18,12 +18,12 @@ public static class MapGround
             Palette.GrassDark.Times(0.9f), Vector3.UnitY);
     });
 
-    /// <summary>The painted layer: faceted cells of four units whose colour drifts slowly across the land.</summary>
+    /// <summary>The painted layer: faceted cells of two units whose colour drifts slowly across the land.</summary>
     public static Mesh Painted(float min, float max, ulong seed = 7) => MeshBuilder.Build("Map Land", b =>
     {
         b.GroundShade = 0;
         b.Variation = 0.03f;
-        var cell = 4f;
+        var cell = 2f;
         var cells = (int)((max - min) / cell);
         for (var i = 0; i < cells; i++)
         {
@@ -39,16 +39,17 @@ public static class MapGround
         }
     }, seed);
 
-    // Broad waves of meadow, heath and bare track, so that the land reads as painted and not as a grid.
+    // Broad waves of meadow and heath with worn tracks across them, blended a little from cell to cell, so that the
+    // land reads as painted and not as a grid.
     static Paint Tint(float x, float z)
     {
         var meadow = (MathF.Sin(x * 0.21f) + MathF.Cos(z * 0.17f) + MathF.Sin((x + z) * 0.09f)) / 3;
-        var fleck = MathF.Sin((x * 1.7f) + MathF.Cos(z * 1.3f) * 3) * MathF.Cos((z * 1.9f) - (x * 0.4f));
+        var fleck = MathF.Sin((x * 1.7f) + (MathF.Cos(z * 1.3f) * 3)) * MathF.Cos((z * 1.9f) - (x * 0.4f));
         var track = MathF.Abs(MathF.Sin((x * 0.07f) - (z * 0.045f) + MathF.Sin(z * 0.08f)));
-        var grass = Palette.GrassDark.Mix(Palette.GrassLight, (meadow + 1) / 2);
-        if (track < 0.06f) return grass.Mix(Palette.Path, 0.7f);
-        if (meadow > 0.55f) return grass.Mix(Palette.Wheat, 0.3f);
-        if (meadow < -0.5f) return grass.Mix(Palette.Pine, 0.35f);
-        return grass.Times(1 + (fleck * 0.05f));
+        var grass = Palette.GrassDark.Mix(Palette.GrassLight, Math.Clamp((meadow + 1) / 2, 0, 1));
+        grass = grass.Mix(Palette.Wheat, Math.Clamp((meadow - 0.4f) * 0.8f, 0, 0.3f));
+        grass = grass.Mix(Palette.Pine, Math.Clamp((-meadow - 0.4f) * 0.9f, 0, 0.3f));
+        grass = grass.Mix(Palette.Path, Math.Clamp((0.08f - track) * 9, 0, 0.7f));
+        return grass.Times(1 + (fleck * 0.04f));
     }
 }

@@ -99,7 +99,8 @@ public sealed class TroopPanel
     /// <summary>The roster button of hero <paramref name="i"/>: its level, and usable only above 0.</summary>
     public void SetHeroButton(int i, int level)
     {
-        HeroButtons[i].Text = Village.GameManager.GetHeroName(i) + " Lv. " + level.ToString(CultureInfo.InvariantCulture);
+        // The first name alone, so that six fit in a row.
+        HeroButtons[i].Text = Village.GameManager.GetHeroName(i).Split(' ')[0] + " Lv. " + level.ToString(CultureInfo.InvariantCulture);
         HeroButtons[i].Interactable = level > 0;
     }
 
