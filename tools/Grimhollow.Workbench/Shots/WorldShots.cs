@@ -75,8 +75,8 @@ static class WorldShots
         world.HandleSoldierResponse(new SoldiersOnMission
         {
             teamId = 1,
-            destinationX = CityX + 6,
-            destinationZ = CityZ + 3,
+            destinationX = CityX - 7,
+            destinationZ = CityZ - 1,
             startTime = now.AddSeconds(-8),
             arrivalTime = now.AddSeconds(6),
             heroes = [Enums.HeroType.Knight],
@@ -84,7 +84,7 @@ static class WorldShots
         world.chunkManager.RenderResponse(new ChunkResponse
         {
             data = Land(),
-            teams = [new ChunkSoldier { id = 2, startX = CityX - 6, startY = CityZ + 4, endX = CityX - 1, endY = CityZ - 3, startTime = now.AddSeconds(-5), endTime = now.AddSeconds(9) }],
+            teams = [new ChunkSoldier { id = 2, startX = CityX + 2, startY = CityZ - 7, endX = CityX + 3, endY = CityZ - 2, startTime = now.AddSeconds(-5), endTime = now.AddSeconds(9) }],
         });
     }
 
@@ -109,6 +109,8 @@ static class WorldShots
                 isRead = i > 1,
                 date = now.AddHours(-3 * i),
                 attackerName = i == 4 ? "Harrow Keep" : "Mira of the Hollow",
+                // Without a connection the player's id is empty: another's attack names someone else.
+                attackerPlayerId = i == 4 ? new Guid("7d5f0c1e-2b3a-4c4d-9e8f-0a1b2c3d4e5f") : Guid.Empty,
                 defenderName = i == 4 ? "Mira of the Hollow" : foes[i],
                 attackerX = CityX,
                 attackerY = CityZ,

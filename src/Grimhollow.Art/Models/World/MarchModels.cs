@@ -6,7 +6,7 @@ namespace Grimhollow.Art.Models;
 /// <summary>What moves and points on the world map: a marching column, the tile marker and a battle's dust.</summary>
 public static class MarchModels
 {
-    const float Scale = 0.16f;
+    const float Scale = 0.26f;
 
     /// <summary>A column of four soldiers behind a banner bearer, marching along +z.</summary>
     public static readonly Mesh Team = MeshBuilder.Build("Marching Team", b =>

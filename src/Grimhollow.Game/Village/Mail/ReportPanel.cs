@@ -132,7 +132,7 @@ public sealed class ReportPanel
 
     static Label Text(string name, TextStyle? style = null) => new("", style ?? Theme.Figure) { Name = name, PlainText = true, MinScale = 0.6f };
 
-    static Widget Side(Image picture, Label name, Label tile, Label soldiers, Label lost, Label attack, Label defence, Label hp) => new Column(8, Align.Start)
+    static Widget Side(Image picture, Label name, Label tile, Label soldiers, Label lost, Label attack, Label defence, Label hp) => new Column(8, Align.Fill)
     {
         Grow = 1,
         Children =

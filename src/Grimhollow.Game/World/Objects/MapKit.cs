@@ -99,7 +99,7 @@ public sealed class MapKit
         team.ActiveSelf = false;
         var column = team.AddChild("Column");
         column.Add(new MeshRenderer(MarchModels.Team, material));
-        var path = soldierParent.AddChild("Route").Add(new Line(route, "March Route") { Width = 0.08f, Color = new Vector3(0.95f, 0.82f, 0.45f) });
+        var path = soldierParent.AddChild("Route").Add(new Line(route, "March Route") { Width = 0.12f, Color = new Vector3(0.95f, 0.82f, 0.45f) });
         path.Object.ActiveSelf = false;
         return team.Add(new WorldSoldier(column, path, MarchModels.Battle));
     }
