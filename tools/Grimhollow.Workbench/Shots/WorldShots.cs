@@ -138,7 +138,8 @@ static class WorldShots
         }
     }
 
-    // A land of the shape the back-end seeds: forests and ranges in broad patches, camps scattered, some cities.
+    // A land of the shape the back-end seeds, as wide as one area it answers: forests and ranges in broad patches,
+    // camps scattered, some cities.
     static List<WorldData> Land()
     {
         var random = new Rng(31);
@@ -152,9 +153,9 @@ static class WorldShots
         };
         var taken = land.Select(o => (o.x, o.y)).ToHashSet();
         var id = 100;
-        for (var x = CityX - 40; x <= CityX + 40; x++)
+        for (var x = CityX - 20; x <= CityX + 20; x++)
         {
-            for (var z = CityZ - 40; z <= CityZ + 40; z++)
+            for (var z = CityZ - 20; z <= CityZ + 20; z++)
             {
                 if (taken.Contains((x, z)) || (Math.Abs(x - CityX) < 2 && Math.Abs(z - CityZ) < 2)) continue;
                 var woods = MathF.Sin(x * 0.23f) + MathF.Cos(z * 0.19f) + MathF.Sin((x - z) * 0.11f);

@@ -119,13 +119,12 @@ public static class CampModels
     static void Palisade(MeshBuilder b, int level)
     {
         var height = 0.7f + (level * 0.05f);
-        const int Stakes = 30;
+        const int Stakes = 20;
         for (var i = 2; i < Stakes - 1; i++)
         {
             var a = MathF.Tau * i / Stakes;
             var foot = new Vector3(MathF.Sin(a), 0, -MathF.Cos(a)) * 2.2f;
-            b.Cylinder(foot, 0.1f, height, 4, Palette.Timber.Times(0.9f + (0.1f * (i % 2))));
-            b.Cone(foot + new Vector3(0, height, 0), 0.1f, 0.18f, 4, Palette.TimberLight);
+            b.Cone(foot, 0.13f, height + 0.2f, 3, Palette.Timber.Times(0.9f + (0.1f * (i % 2))));
         }
     }
 

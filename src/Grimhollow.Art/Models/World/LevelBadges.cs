@@ -41,6 +41,11 @@ public static class LevelBadges
             (new(0, 0, 0), new(W, T, 0.01f)),
         ];
         for (var i = 0; i < bars.Length; i++)
-            if ((Bars[digit] & (1 << i)) != 0) b.Box(bars[i].At + new Vector3(0, 0.01f, -0.02f), bars[i].Size, cream);
+        {
+            if ((Bars[digit] & (1 << i)) == 0) continue;
+            // A flat bar over the shield's face: only its front is ever seen.
+            var (at, size) = (bars[i].At + new Vector3(0, 0.01f, -0.021f), bars[i].Size / 2);
+            b.Face(at + new Vector3(-size.X, -size.Y, 0), at + new Vector3(-size.X, size.Y, 0), at + new Vector3(size.X, size.Y, 0), at + new Vector3(size.X, -size.Y, 0), cream, -Vector3.UnitZ);
+        }
     });
 }

@@ -18,12 +18,12 @@ public static class MapGround
             Palette.GrassDark.Times(0.9f), Vector3.UnitY);
     });
 
-    /// <summary>The painted layer: faceted cells of two units whose colour drifts slowly across the land.</summary>
+    /// <summary>The painted layer: faceted cells of three units whose colour drifts slowly across the land.</summary>
     public static Mesh Painted(float min, float max, ulong seed = 7) => MeshBuilder.Build("Map Land", b =>
     {
         b.GroundShade = 0;
         b.Variation = 0.03f;
-        var cell = 2f;
+        var cell = 3f;
         var cells = (int)((max - min) / cell);
         for (var i = 0; i < cells; i++)
         {

@@ -14,19 +14,30 @@ public static class MarchModels
         using (b.At(Vector3.Zero, 0, Scale))
         {
             using (b.At(new Vector3(0, 0, 1.3f))) b.Flag(2.6f, Palette.Cloth, 0.8f);
-            using (b.At(new Vector3(0.25f, 0, 1.2f))) b.Villager(Palette.Cloth, Palette.Iron);
+            using (b.At(new Vector3(0.25f, 0, 1.2f))) Soldier(b, Palette.Cloth);
             for (var i = 0; i < 4; i++)
             {
                 var at = new Vector3(i % 2 == 0 ? -0.45f : 0.45f, 0, -(i / 2) * 1.1f);
                 using (b.At(at))
                 {
-                    b.Villager(Palette.RoofBlue.Times(0.85f), Palette.Iron);
-                    b.Rod(new Vector3(0.4f, 0.2f, 0.1f), new Vector3(0.4f, 2.1f, 0.1f), 0.04f, 4, Palette.Timber);
-                    b.Cone(new Vector3(0.4f, 2.1f, 0.1f), 0.09f, 0.3f, 4, Palette.Stone);
+                    Soldier(b, Palette.RoofBlue.Times(0.85f));
+                    b.Rod(new Vector3(0.4f, 0.2f, 0.1f), new Vector3(0.4f, 2.1f, 0.1f), 0.04f, 3, Palette.Timber);
+                    b.Cone(new Vector3(0.4f, 2.1f, 0.1f), 0.09f, 0.3f, 3, Palette.Stone);
                 }
             }
         }
     });
+
+    // A soldier of few faces, as a column is seen from far above: legs, a tunic, a head under a helmet, a shield.
+    static void Soldier(MeshBuilder b, Paint tunic)
+    {
+        b.Block(new Vector3(-0.13f, 0, 0), new Vector3(0.17f, 0.45f, 0.2f), Palette.Soil.Times(0.8f));
+        b.Block(new Vector3(0.13f, 0, 0), new Vector3(0.17f, 0.45f, 0.2f), Palette.Soil.Times(0.8f));
+        b.Cylinder(new Vector3(0, 0.42f, 0), 0.3f, 0.62f, 5, tunic, 0.2f);
+        b.Sphere(new Vector3(0, 1.25f, 0.02f), 0.24f, Paint.Hex("E8B48A"));
+        b.Cone(new Vector3(0, 1.35f, 0), 0.28f, 0.32f, 5, Palette.Iron);
+        b.Block(new Vector3(-0.34f, 0.45f, 0.12f), new Vector3(0.08f, 0.5f, 0.4f), Palette.Gold.Times(0.8f));
+    }
 
     /// <summary>A square frame of gold round one tile, lifted off the ground.</summary>
     public static readonly Mesh Marker = MeshBuilder.Build("Tile Marker", b =>
