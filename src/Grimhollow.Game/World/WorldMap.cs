@@ -91,7 +91,7 @@ public static class WorldMap
     static Material Land(SceneObject map)
     {
         var plain = map.AddChild("Plain");
-        plain.Add(new MeshRenderer(MapGround.Plain(MapCamera.LandMin - 60, MapCamera.LandMax + 60), new Material("World Plain")) { CastsShadows = false });
+        plain.Add(new MeshRenderer(MapGround.Plain(MapCamera.LandMin - 60, MapCamera.LandMax + 60), new Material("World Plain") { CastsShadows = false }) { CastsShadows = false });
         var painted = new Material("World Land", Blend.Transparent) { CastsShadows = false };
         map.AddChild("Land").Add(new MeshRenderer(MapGround.Painted(MapCamera.LandMin - 20, MapCamera.LandMax + 20), painted) { CastsShadows = false });
         var hit = map.AddChild("Ground Hit");

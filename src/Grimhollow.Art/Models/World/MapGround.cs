@@ -14,15 +14,23 @@ public static class MapGround
     {
         b.GroundShade = 0;
         b.Variation = 0;
-        b.Face(new Vector3(min, -0.02f, min), new Vector3(min, -0.02f, max), new Vector3(max, -0.02f, max), new Vector3(max, -0.02f, min),
-            Palette.GrassDark.Times(0.9f), Vector3.UnitY);
+        // In squares, so that the renderer draws only those in view.
+        const float Cell = 16;
+        for (var x = min; x < max; x += Cell)
+        {
+            for (var z = min; z < max; z += Cell)
+            {
+                b.Face(new Vector3(x, -0.02f, z), new Vector3(x, -0.02f, z + Cell), new Vector3(x + Cell, -0.02f, z + Cell), new Vector3(x + Cell, -0.02f, z),
+                    Palette.GrassDark.Times(0.9f), Vector3.UnitY);
+            }
+        }
     });
 
     /// <summary>The painted layer: faceted cells of three units whose colour drifts slowly across the land.</summary>
     public static Mesh Painted(float min, float max, ulong seed = 7) => MeshBuilder.Build("Map Land", b =>
     {
         b.GroundShade = 0;
-        b.Variation = 0.03f;
+        b.Variation = 0.012f;
         var cell = 3f;
         var cells = (int)((max - min) / cell);
         for (var i = 0; i < cells; i++)
@@ -43,13 +51,12 @@ public static class MapGround
     // land reads as painted and not as a grid.
     static Paint Tint(float x, float z)
     {
-        var meadow = (MathF.Sin(x * 0.21f) + MathF.Cos(z * 0.17f) + MathF.Sin((x + z) * 0.09f)) / 3;
-        var fleck = MathF.Sin((x * 1.7f) + (MathF.Cos(z * 1.3f) * 3)) * MathF.Cos((z * 1.9f) - (x * 0.4f));
+        var meadow = (MathF.Sin(x * 0.13f) + MathF.Cos(z * 0.11f) + MathF.Sin((x + z) * 0.06f)) / 3;
         var track = MathF.Abs(MathF.Sin((x * 0.07f) - (z * 0.045f) + MathF.Sin(z * 0.08f)));
         var grass = Palette.GrassDark.Mix(Palette.GrassLight, Math.Clamp((meadow + 1) / 2, 0, 1));
         grass = grass.Mix(Palette.Wheat, Math.Clamp((meadow - 0.4f) * 0.8f, 0, 0.3f));
         grass = grass.Mix(Palette.Pine, Math.Clamp((-meadow - 0.4f) * 0.9f, 0, 0.3f));
         grass = grass.Mix(Palette.Path, Math.Clamp((0.08f - track) * 9, 0, 0.7f));
-        return grass.Times(1 + (fleck * 0.04f));
+        return grass;
     }
 }
