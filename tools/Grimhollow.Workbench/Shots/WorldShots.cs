@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
 using Grimhollow.Protocol;
 using Grimhollow.Village;
 using Grimhollow.Village.Mail;
@@ -66,7 +67,22 @@ static class WorldShots
         world.SetTarget((WorldFoodResource)world.chunkManager.ActiveTiles[(CityX - 3, CityZ + 1)]);
     }
 
-    static void Search(Game game) => Open(game, MapCamera.DefaultOrtho).Panel.Hide();
+    // The map's search button pressed: the search panel at its first slot and level.
+    static void Search(Game game)
+    {
+        Open(game, MapCamera.DefaultOrtho);
+        ((Button)Find(game.Interface.Roots, "Map Search")!).Click();
+    }
+
+    static Widget? Find(IEnumerable<Widget> widgets, string name)
+    {
+        foreach (var widget in widgets)
+        {
+            if (widget.Name == name) return widget;
+            if (Find(widget.Children, name) is { } found) return found;
+        }
+        return null;
+    }
 
     static void March(Game game)
     {
