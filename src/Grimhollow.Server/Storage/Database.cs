@@ -51,6 +51,9 @@ sealed class Database : IDisposable
     {
         var connection = new SqliteConnection(connectionString);
         connection.Open();
+        // In write-ahead mode a commit is in the log, safe from a killed process, without waiting for the disk.
+        using var synchronous = Command(connection, "PRAGMA synchronous = NORMAL;");
+        synchronous.ExecuteNonQuery();
         return connection;
     }
 

@@ -4,7 +4,8 @@ namespace Grimhollow.Server.Storage;
 
 /// <summary>
 /// Applies each socket request of a player once: the request's id is written in the same transaction as its change,
-/// so a repeated id changes nothing, and a committed change is on disk before anyone hears of it.
+/// so a repeated id changes nothing, and a committed change is in the store's log, where a killed process cannot lose
+/// it, before anyone hears of it.
 /// </summary>
 sealed class RequestLedger(Database database)
 {

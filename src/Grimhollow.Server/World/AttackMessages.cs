@@ -33,7 +33,7 @@ sealed class AttackMessages(RequestLedger ledger, WorldMap map, MarchClock clock
             {
                 Production.Settle(book, settleTo);
                 if (stocksAt is { } ahead) Production.ProduceAhead(book, settleTo, ahead);
-                if (ExpeditionRules.Check(request, book, soldiers, underWay, target, player) is { } refusal) return refusal;
+                if (ExpeditionRules.Check(request, book, soldiers, underWay, target, city) is { } refusal) return refusal;
                 var company = new Company(request.meleeCount, request.archerCount, request.wizardCount);
                 book.Stock[(int)Enums.ResourceType.Food] -= Expeditions.FoodPerSoldier * company.Total;
                 var leg = TimeSpan.FromSeconds(Expeditions.TravelSeconds(MathF.Sqrt(((target!.X - city.X) * (target.X - city.X)) + ((target.Y - city.Y) * (target.Y - city.Y)))));

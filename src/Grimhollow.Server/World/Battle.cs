@@ -17,7 +17,7 @@ static class Battle
 
     static readonly Enums.BuildingType[] Fortified = [Enums.BuildingType.Head, Enums.BuildingType.Arbalet, Enums.BuildingType.Catapult, Enums.BuildingType.Wall];
 
-    /// <summary>A player's city stands on its head building, towers and wall: what their panels show, weighted.</summary>
+    /// <summary>What a player's city fights with: its head building, towers and wall, as their panels show them.</summary>
     public static (long Attack, long Defence, long Health) Works(VillageBook book)
     {
         long attack = 0, defence = 0, health = 0;
@@ -32,10 +32,11 @@ static class Battle
         return (attack, defence, health);
     }
 
+    /// <summary>A player's city's defence, weighted so that a new city stands about as a first camp.</summary>
     public static long CityDefence(VillageBook book)
     {
         var (attack, defence, health) = Works(book);
-        return 10 * (((attack + defence) * 10) + health);
+        return 7 * (((attack + defence) * 10) + health);
     }
 
     public static bool Won(long attack, long defence) => attack >= defence;

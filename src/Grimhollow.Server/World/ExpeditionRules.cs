@@ -9,11 +9,12 @@ namespace Grimhollow.Server.World;
 /// Whether an expedition may set out, checked as the troop panel checks it before it sends one: at least one
 /// soldier, no more than there are, food for all, fewer than two marches under way, each class led by one free hero
 /// of its own, and no more soldiers in a class than its hero leads, but for the two spare soldiers the panel's
-/// split hands the warriors and the archers. Answers null when it may, or why not.
+/// split hands the warriors and the archers, against a camp or another city of the player's own region. Answers
+/// null when it may, or why not.
 /// </summary>
 static class ExpeditionRules
 {
-    public static string? Check(AttackRequest request, VillageBook book, int soldiers, IReadOnlyList<March> underWay, MapObject? target, Guid player)
+    public static string? Check(AttackRequest request, VillageBook book, int soldiers, IReadOnlyList<March> underWay, MapObject? target, MapObject city)
     {
         var company = new Company(request.meleeCount, request.archerCount, request.wizardCount);
         if (company.Melee < 0 || company.Archer < 0 || company.Wizard < 0) return "a count below zero";
@@ -21,8 +22,8 @@ static class ExpeditionRules
         if (underWay.Count >= Expeditions.MaxMarches) return "two marches under way";
         if (book.Stock[(int)Enums.ResourceType.Food] < (long)Expeditions.FoodPerSoldier * company.Total) return "short of food";
         if (company.Total > soldiers) return "short of soldiers";
-        if (target is not { IsTarget: true }) return "no such target";
-        if (target.Owner == player) return "the player's own city";
+        if (target is not { IsTarget: true } || target.Region != city.Region) return "no such target";
+        if (target == city) return "the player's own city";
         var capacity = new int[Company.Classes];
         var led = new bool[Company.Classes];
         foreach (var hero in request.heroes)

@@ -58,6 +58,7 @@ sealed class MapMessages(WorldMap map, MarchBoard board, Database database, Play
             {
                 name = item.Name,
                 level = item.Level,
+                // Its panel's power: a tenth of its defence, so that a stronger city reads as one.
                 power = Battle.CityDefence(item.Level) / 10,
                 gold = item.Holds[Loot.Gold],
                 food = item.Holds[Loot.Wheat] + item.Holds[Loot.Meat],

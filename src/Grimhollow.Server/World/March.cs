@@ -26,7 +26,7 @@ sealed record March(int Id, Guid Player, string PlayerName, int CityId, int Targ
         returning = returning,
     };
 
-    /// <summary>As anyone viewing the ground it crosses sees it.</summary>
+    /// <summary>As anyone viewing the ground it crosses sees it, its player named by the number of its city.</summary>
     public ChunkSoldier Team(bool returning) => new()
     {
         id = Id,

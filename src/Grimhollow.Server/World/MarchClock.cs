@@ -63,13 +63,15 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
             while (true)
             {
                 (int Id, bool Home) next;
+                DateTime at;
                 lock (gate)
                 {
-                    if (stopped || !due.TryPeek(out next, out var at) || at.Due > Now) break;
+                    if (stopped || !due.TryPeek(out next, out var moment) || moment.Due > Now) break;
                     due.Dequeue();
+                    at = moment.Due;
                 }
-                if (next.Home) await HomeAsync(next.Id);
-                else await ArriveAsync(next.Id);
+                if (next.Home) ComeHome(next.Id, at);
+                else Arrive(next.Id, at);
             }
         }
         catch (Exception e) when (e is SqliteException or ObjectDisposedException or InvalidOperationException)
@@ -83,17 +85,19 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
         }
     }
 
-    async Task ArriveAsync(int id)
+    // The battle and the homecoming are dated at their own moments, however late the back-end comes to them; the
+    // villages are brought up to the present.
+    void Arrive(int id, DateTime at)
     {
-        var now = Now;
-        var fought = database.Write(transaction => Fight(transaction, id, now));
+        var fought = database.Write(transaction => Fight(transaction, id, at, Now));
         if (fought is not { } done) return;
         Follow(done.March, true);
+        // Not awaited: one player's slow socket must not hold up everyone's marches.
         if (done.Defender is { } defender)
-            await sockets.PushAsync(defender.Player, PushType.DefenderAttackResponse, defender.Totals, CancellationToken.None);
+            _ = sockets.PushAsync(defender.Player, PushType.DefenderAttackResponse, defender.Totals, CancellationToken.None);
     }
 
-    async Task HomeAsync(int id)
+    void ComeHome(int id, DateTime at)
     {
         var now = Now;
         var back = database.Write<(Guid Player, MissionFinished Totals)?>(transaction =>
@@ -109,14 +113,14 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
                 return null;
             }, out _);
             var report = WireJson.Read<BattleReportModel>(home.Report)!;
-            ReportRows.Add(transaction, home.Player, report, now);
+            ReportRows.Add(transaction, home.Player, report, at);
             return (home.Player, Totals: MarchRows.Totals(transaction, home.Player, id, report));
         });
         board.Remove(id);
-        if (back is { } arrived) await sockets.PushAsync(arrived.Player, PushType.AttackFinished, arrived.Totals, CancellationToken.None);
+        if (back is { } arrived) _ = sockets.PushAsync(arrived.Player, PushType.AttackFinished, arrived.Totals, CancellationToken.None);
     }
 
-    (March March, (Guid Player, MissionFinished Totals)? Defender)? Fight(SqliteTransaction transaction, int id, DateTime now)
+    (March March, (Guid Player, MissionFinished Totals)? Defender)? Fight(SqliteTransaction transaction, int id, DateTime at, DateTime now)
     {
         if (MarchRows.Outbound(transaction, id) is not { } march || VillageRows.Load(transaction, march.Player) is not { } attackerBook) return null;
         Production.Settle(attackerBook, now);
@@ -126,7 +130,7 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
         var report = new BattleReportModel
         {
             teamId = id,
-            date = now,
+            date = at,
             attackerPlayerId = march.Player,
             attackerName = march.PlayerName,
             attackerX = march.FromX,
@@ -197,7 +201,7 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
         if (!MarchRows.TurnHome(transaction, id, survivors, taken, WireJson.Write(report))) return null;
         if (target.Owner is { } defending)
         {
-            ReportRows.Add(transaction, defending, report, now);
+            ReportRows.Add(transaction, defending, report, at);
             defender = (defending, MarchRows.Totals(transaction, defending, id, report));
         }
         return (march, defender);
@@ -215,6 +219,7 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
 
     static int Clamp(long value) => (int)Math.Min(int.MaxValue, value);
 
+    /// <summary>Stops the clock as the back-end stops, letting a resolution under way finish first.</summary>
     public void Dispose()
     {
         lock (gate)
@@ -223,5 +228,6 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
             alarm?.Dispose();
             alarm = null;
         }
+        if (resolving.Wait(TimeSpan.FromSeconds(5))) resolving.Release();
     }
 }

@@ -24,11 +24,20 @@ sealed class VillageSession : IAsyncDisposable
 
     public GameSocket? Socket { get; private set; }
 
-    public static async Task<VillageSession> StartAsync(TestServer server)
+    public static async Task<VillageSession> StartAsync(TestServer server, string device = "device-1")
     {
         var client = server.Client();
-        var (player, token) = await client.SignUpAsync();
+        var (player, token) = await client.SignUpAsync(device);
         var session = new VillageSession(server, client, player, token);
+        await session.OpenAsync();
+        return session;
+    }
+
+    /// <summary>An existing player signing in again, as after a restart of the back-end.</summary>
+    public static async Task<VillageSession> SignInAsync(TestServer server, Guid player, string device = "device-1")
+    {
+        var client = server.Client();
+        var session = new VillageSession(server, client, player, await client.LoginAsync(player, device));
         await session.OpenAsync();
         return session;
     }

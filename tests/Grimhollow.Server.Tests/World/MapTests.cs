@@ -63,5 +63,29 @@ public class MapTests
         Assert.Contains(region, item => item.objectType == WorldTiles.Forest);
     }
 
+    [Fact]
+    public async Task Each_new_city_has_a_site_of_its_own_and_a_full_region_opens_the_next()
+    {
+        await using var server = await TestServer.StartAsync();
+        using var client = server.Client();
+        var cities = new List<InitialData>();
+        do
+        {
+            var (player, token) = await client.SignUpAsync($"device-{cities.Count}");
+            cities.Add(await client.InitialDataAsync(player, token));
+        }
+        while (cities[^1].regionId == 1 && cities.Count < 200);
+        await using var session = await VillageSession.StartAsync(server);
+        var next = cities[^1];
+        var around = await Expedition.AreaAsync(session, next.cityPosX - 5, next.cityPosZ - 5, next.cityPosX + 5, next.cityPosZ + 5, region: 2);
+
+        Assert.Equal(2, next.regionId);
+        Assert.True(cities.Count > 20);
+        Assert.Equal(cities.Count, cities.Select(city => (city.regionId, city.cityPosX, city.cityPosZ)).Distinct().Count());
+        Assert.Equal(cities.Count, cities.Select(city => city.cityId).Distinct().Count());
+        Assert.Contains(around.data!, item => item.mapObjectId == next.cityId);
+        Assert.Contains(around.data!, item => item.objectType == WorldTiles.GoldResource && item.level == 1);
+    }
+
     static int Distance(int dx, int dy) => (dx * dx) + (dy * dy);
 }

@@ -4,7 +4,7 @@ using Grimhollow.Desktop;
 
 namespace Grimhollow.Workbench;
 
-/// <summary><c>bench</c>: the frame figures of every measured scene, as <c>name: value</c> lines.</summary>
+/// <summary><c>bench</c>: the start, the frame figures of every measured scene, the fights and the back-end under load, as <c>name: value</c> lines.</summary>
 static class BenchCommand
 {
     const int Frames = 120;
@@ -28,6 +28,7 @@ static class BenchCommand
             if (shot.Bench is { } name) Measure(window, shot, name);
         }
         FightBench.Run();
+        ServerBench.Run();
         return 0;
     }
 
