@@ -61,6 +61,8 @@ public class StreamingTests
                 input.PointerMove(middle + new Vector2(-24 * i, -12 * i));
                 play.Frame();
                 play.Frame();
+                // The answer comes over the real network, however slowly the machine runs: the view is judged once it is in.
+                play.RunUntil(() => player.Streamer.Replies >= player.Streamer.Requests, "the area's answer");
                 var stored = Stored(home.Path, player);
                 Assert.NotEmpty(stored);
                 var missing = stored.Where(tile => !player.Streamer.ActiveTiles.ContainsKey(tile)).ToList();

@@ -41,6 +41,9 @@ public sealed partial class ChunkManager(WorldManager worldManager, SceneObject 
     /// <summary>Requests sent since the scene began.</summary>
     public int Requests { get; private set; }
 
+    /// <summary>Replies applied since the scene began; one for each request the server answered.</summary>
+    public int Replies { get; private set; }
+
     protected override void OnCreate() => CreatePools();
 
     protected override void OnStart() => cam = Object.Require<Camera>();
@@ -100,6 +103,7 @@ public sealed partial class ChunkManager(WorldManager worldManager, SceneObject 
     {
         // A reply without its list of objects says nothing of the view.
         if (response.data is not { } data) return;
+        Replies++;
         tilesToRemove.Clear();
         tilesToRemove.UnionWith(activeTiles.Keys);
         foreach (var record in data)
