@@ -10,7 +10,8 @@ namespace Grimhollow.World;
 /// <summary>
 /// Makes the objects the world map draws, each standing on one tile under its kind's holder: cities, the three
 /// kinds of camp, the four decorations and marching teams. Every object of a kind shares its meshes, so that the
-/// renderer draws all of them in a few instanced draws.
+/// renderer draws all of them in a few instanced draws. What stands on a tile is still while it shows (it is filled
+/// and placed before it is shown), so its shadow is drawn into the kept map, again only when a reply changes the view.
 /// </summary>
 public sealed class MapKit
 {
@@ -55,8 +56,8 @@ public sealed class MapKit
     public WorldCity City()
     {
         var city = Tile(cityParent, "City");
-        var body = city.Add(new MeshRenderer(CityModels.City(0), material));
-        var banner = city.AddChild("Banner").Add(new MeshRenderer(CityModels.Banner, normalMat));
+        var body = city.Add(new MeshRenderer(CityModels.City(0), material) { IsStatic = true });
+        var banner = city.AddChild("Banner").Add(new MeshRenderer(CityModels.Banner, normalMat) { IsStatic = true });
         Hit(city, 0.9f);
         var pin = new WorldPin(city, 1.35f) { Name = "City Name", Visible = false };
         pin.Add(new Label("", Theme.World) { PlainText = true, Name = "Name", MinScale = 0.6f });
@@ -88,7 +89,7 @@ public sealed class MapKit
         var shapes = decorations[kind - Enums.WorldTiles.Tree];
         var decoration = Tile(treeParent, kind.ToString());
         decoration.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, made * 1.3f);
-        decoration.Add(new MeshRenderer(shapes[made % shapes.Length], material));
+        decoration.Add(new MeshRenderer(shapes[made % shapes.Length], material) { IsStatic = true });
         return decoration.Add(new WorldProbes(kind));
     }
 
@@ -108,7 +109,7 @@ public sealed class MapKit
     {
         var camp = Tile(parent, name);
         camp.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, (made % 4) * 0.4f);
-        var body = camp.Add(new MeshRenderer(CampModels.Camp(CampKind.Gold, 1), material));
+        var body = camp.Add(new MeshRenderer(CampModels.Camp(CampKind.Gold, 1), material) { IsStatic = true });
         Hit(camp, 0.6f);
         return (camp, body);
     }
