@@ -10,7 +10,8 @@ namespace Grimhollow.Server.Storage;
 /// </summary>
 static class MarchRows
 {
-    public const int Out = 0, Back = 1, Home = 2;
+    /// <summary>The phase of a march on its way home; 0 is on its way out and 2 home.</summary>
+    public const int Back = 1;
 
     const string Columns = """
         marches.id, marches.player_id, players.name, marches.target_id, marches.region_id, marches.from_x, marches.from_y,

@@ -33,7 +33,8 @@ static class VillageRows
         heroes.Parameters.AddWithValue("$player", PlayerKey.Of(player));
         using var rows = heroes.ExecuteReader();
         while (rows.Read())
-            if (rows.GetInt32(0) is var index and >= 0 and < 6) book.Heroes[index] = rows.GetInt32(1);
+            if (rows.GetInt32(0) is var index and >= 0 and < 6) book.Heroes[index] = book.StoredHeroes[index] = rows.GetInt32(1);
+        foreach (var site in book.Sites) site.Stored = site.Kept;
         return book;
     }
 
@@ -69,6 +70,8 @@ static class VillageRows
             row.Parameters.AddWithValue("$player", PlayerKey.Of(player));
             foreach (var site in book.Sites)
             {
+                if (site.Stored == site.Kept) continue;
+                site.Stored = site.Kept;
                 row.Parameters.Clear();
                 row.Parameters.AddWithValue("$player", PlayerKey.Of(player));
                 row.Parameters.AddWithValue("$position", site.Position);
@@ -87,6 +90,8 @@ static class VillageRows
         using var hero = Database.Command(transaction, "UPDATE heroes SET level = $level WHERE player_id = $player AND roster_index = $index;");
         for (var i = 0; i < book.Heroes.Length; i++)
         {
+            if (book.Heroes[i] == book.StoredHeroes[i]) continue;
+            book.StoredHeroes[i] = book.Heroes[i];
             hero.Parameters.Clear();
             hero.Parameters.AddWithValue("$player", PlayerKey.Of(player));
             hero.Parameters.AddWithValue("$index", i);

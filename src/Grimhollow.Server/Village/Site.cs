@@ -34,6 +34,12 @@ sealed class Site
     /// <summary>Start of the production not yet credited.</summary>
     public DateTime LastClaim { get; set; }
 
+    /// <summary>What the store held of it when it was read, so that an unchanged building is not written back.</summary>
+    public State? Stored { get; set; }
+
+    /// <summary>Everything of it the store keeps, compared by value.</summary>
+    public State Kept => new(Level, UpgradeEnd, FinishedAt, Tool, Storage, Weapon, Armor, Helmet, LastClaim);
+
     public bool Upgrading => UpgradeEnd is not null;
 
     public bool Produces => Kind is >= Enums.BuildingType.Wood and <= Enums.BuildingType.Food;
@@ -53,4 +59,6 @@ sealed class Site
         || (HasTroops && Equipment.CalculatePercent(Level, Weapon) == 100 && Equipment.CalculatePercent(Level, Armor) == 100
             && Equipment.CalculatePercent(Level, Helmet) == 100)
         || (!Produces && !HasTroops);
+
+    public readonly record struct State(int Level, DateTime? UpgradeEnd, DateTime? FinishedAt, int Tool, int Storage, int Weapon, int Armor, int Helmet, DateTime LastClaim);
 }

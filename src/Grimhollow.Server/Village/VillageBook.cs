@@ -24,6 +24,9 @@ sealed class VillageBook
     /// <summary>Hero levels by roster index.</summary>
     public int[] Heroes { get; } = new int[6];
 
+    /// <summary>The hero levels as the store held them when read, so that unchanged ones are not written back.</summary>
+    public int[] StoredHeroes { get; } = new int[6];
+
     /// <summary>When the player's last socket closed; null while one is open or the player has just come back.</summary>
     public DateTime? AwaySince { get; set; }
 

@@ -36,12 +36,11 @@ sealed class MapObject
 
     public bool IsTarget => IsCamp || Kind == Enums.WorldTiles.City;
 
-    /// <summary>Fills it again once its time has come; true when it did.</summary>
-    public bool RefillBy(DateTime now)
+    /// <summary>Fills it again once its time has come.</summary>
+    public void RefillBy(DateTime now)
     {
-        if (RefillAt is not { } due || due > now) return false;
+        if (RefillAt is not { } due || due > now) return;
         Loot.Full(Kind, Level).CopyTo(Holds, 0);
         RefillAt = null;
-        return true;
     }
 }

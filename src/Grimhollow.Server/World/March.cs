@@ -9,8 +9,6 @@ namespace Grimhollow.Server.World;
 sealed record March(int Id, Guid Player, string PlayerName, int CityId, int Target, int Region, int FromX, int FromY, int ToX, int ToY,
     List<Enums.HeroType> Heroes, int Melee, int Archer, int Wizard, DateTime Start, DateTime Arrive, DateTime Home)
 {
-    public int Soldiers => Melee + Archer + Wizard;
-
     /// <summary>As the player's own march list shows it: on its way there, or on its way home over the whole trip.</summary>
     public SoldiersOnMission Mission(bool returning) => new()
     {
