@@ -6,7 +6,7 @@ using Svg.Skia;
 namespace Grimhollow.Art;
 
 /// <summary>The few pictures of the header and the settings that are drawn here rather than in an icon file.</summary>
-public static class Emblems
+public static partial class Emblems
 {
     /// <summary>The vibration switch when on: a green pill with its knob to the right.</summary>
     public static Icon SwitchOn { get; } = FromSvg("switch-on", """

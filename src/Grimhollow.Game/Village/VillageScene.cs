@@ -41,6 +41,7 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         VillageSites.Build(root.AddChild("Sites"), material, hub);
         VillageSites.BuildDungeonEntrance(root, material);
         View.VillageView.Build(scene, hub);
+        World.WorldMap.Build(scene, hub);
         scene.Add("Developer").Add(new Dungeon.TestBed.TestBedDoor());
     }
 }

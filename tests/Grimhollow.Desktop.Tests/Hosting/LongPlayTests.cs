@@ -13,7 +13,9 @@ namespace Grimhollow.Desktop.Tests.Hosting;
 public class LongPlayTests
 {
     // The header's settings and the start screen lead out of the village, not into its economy.
-    static readonly HashSet<string> OutOfPlay = ["Header", "Settings", "Start screen"];
+    // The world map's bar opens the map, whose area requests change nothing and so are judged by no line; the map
+    // is played by its own tests.
+    static readonly HashSet<string> OutOfPlay = ["Header", "Settings", "Start screen", "World Bar"];
 
     [Theory]
     [InlineData(1, -7 * 60)]

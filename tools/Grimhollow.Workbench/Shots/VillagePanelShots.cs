@@ -61,7 +61,7 @@ static class VillagePanelShots
     }
 
     // A village some weeks old: the head building at 14, the rest between 9 and 13, the second catapult tower under way.
-    static InitialData Middle(DateTime now)
+    internal static InitialData Middle(DateTime now)
     {
         var state = new InitialData
         {

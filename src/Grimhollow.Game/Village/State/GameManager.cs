@@ -25,15 +25,15 @@ public sealed partial class GameManager(VillageInterface ui) : Component
     /// <summary>The last state applied.</summary>
     public InitialData? InitialData { get; private set; }
 
-    // The village's other receivers of the state and of pushes, set by the scene once they stand.
+    // The village's other receivers of the state and of pushes, set by the scene as it builds them.
 
-    public IWorldSetup? WorldSetup { get; init; }
+    public IWorldSetup? WorldSetup { get; set; }
 
-    public IWorldReceiver? WorldManager { get; init; }
+    public IWorldReceiver? WorldManager { get; set; }
 
-    public IChunkReceiver? ChunkManager { get; init; }
+    public IChunkReceiver? ChunkManager { get; set; }
 
-    public IReportBox? MailBox { get; init; }
+    public IReportBox? MailBox { get; set; }
 
     public IMissionBoard? Missions { get; init; }
 

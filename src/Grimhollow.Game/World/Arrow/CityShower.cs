@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Numerics;
+using Grimhollow.Art;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+
+namespace Grimhollow.World;
+
+/// <summary>
+/// The arrow at the edge of the screen that points toward the own city with its distance, armed by every pan; it
+/// hides, and stays hidden until the next pan, once the city is in view and near the middle.
+/// </summary>
+public sealed class CityShower(SceneObject map, Camera mainCam) : Component
+{
+    /// <summary>How far the arrow stays from the screen's edges.</summary>
+    public const float Padding = 100;
+
+    /// <summary>A city nearer than this to the middle of the view, and on the screen, needs no arrow.</summary>
+    public const float NearEnough = 25;
+
+    public Vector3 cityPos;
+    bool checkarrow;
+
+    public TurnedImage ArrowUI { get; } = new(Emblems.Arrow) { Name = "City Arrow", Size = new Vector2(90, 90), Anchor = Anchor.BottomLeft, Visible = false };
+
+    public Label CityKm { get; } = new("", Theme.World) { Name = "City Distance", PlainText = true, Anchor = Anchor.BottomLeft, Visible = false };
+
+    public void SetCheckArrow() => checkarrow = true;
+
+    protected override void Step()
+    {
+        if (!checkarrow) return;
+        var screen = Game.Screen;
+        var center = new Vector2(screen.Width / 2, Screen.Height / 2);
+        var city = map.TransformPoint(cityPos);
+        var s = mainCam.WorldToScreenPoint(city);
+        var distance = Vector3.Distance(Middle(center), cityPos);
+        CityKm.Text = ((int)distance).ToString(CultureInfo.InvariantCulture);
+        var dir = new Vector2(s.X, s.Y) - center;
+        dir = dir.Length() < 1e-5f ? Vector2.Zero : Vector2.Normalize(dir);
+        var edge = GetPointOnScreenEdge(center, dir, screen.Size);
+        var shown = s.Z < 0 || s.X < 0 || s.X > screen.Width || s.Y < 0 || s.Y > Screen.Height || distance > NearEnough;
+        ArrowUI.Visible = shown;
+        CityKm.Visible = shown;
+        if (!shown)
+        {
+            checkarrow = false;
+            return;
+        }
+        ArrowUI.Offset = edge - (ArrowUI.Size / 2);
+        ArrowUI.Degrees = (MathF.Atan2(dir.Y, dir.X) * 180 / MathF.PI) - 90;
+        // The distance sits on the side of the arrow toward the middle, clear of the edge.
+        var inward = edge - (dir * 80);
+        CityKm.Offset = inward - (CityKm.Measure(new Vector2(200, 60)) / 2);
+    }
+
+    // The ground under the middle of the view, in map space.
+    Vector3 Middle(Vector2 center)
+    {
+        var ray = mainCam.ScreenPointToRay(center);
+        var origin = map.InverseTransformPoint(ray.Origin);
+        return MathF.Abs(ray.Direction.Y) < 1e-6f ? origin : origin + (ray.Direction * (-origin.Y / ray.Direction.Y));
+    }
+
+    /// <summary>Where a line from the centre along <paramref name="dir"/> leaves the screen, <see cref="Padding"/> inside its edges.</summary>
+    public static Vector2 GetPointOnScreenEdge(Vector2 center, Vector2 dir, Vector2 screen)
+    {
+        const float P = Padding;
+        // Straight up or down has no slope: it meets the top or bottom edge above the centre.
+        if (MathF.Abs(dir.X) < 1e-6f) return new Vector2(center.X, dir.Y > 0 ? screen.Y - P : P);
+        var x = dir.X > 0 ? screen.X - P : P;
+        var slope = dir.Y / dir.X;
+        var y = center.Y + (slope * (x - center.X));
+        if (y >= P && y <= screen.Y - P) return new Vector2(x, y);
+        y = dir.Y > 0 ? screen.Y - P : P;
+        return new Vector2(center.X + ((y - center.Y) / slope), y);
+    }
+}
+
+/// <summary>An icon turned about its centre, such as an arrow drawn pointing up and turned to point elsewhere.</summary>
+public sealed class TurnedImage(Icon icon) : Widget
+{
+    float degrees;
+
+    /// <summary>Counter-clockwise on the screen, as angles go with y up.</summary>
+    public float Degrees
+    {
+        get => degrees;
+        set => Set(ref degrees, value);
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room) => Size;
+
+    protected override void Paint(WidgetCanvas canvas)
+    {
+        var center = Bounds.Center;
+        canvas.Canvas.Save();
+        // The canvas runs y down, so a turn that is counter-clockwise with y up is clockwise on it.
+        canvas.Canvas.RotateDegrees(-degrees, center.X, Screen.Height - center.Y);
+        canvas.Icon(icon, Bounds);
+        canvas.Canvas.Restore();
+    }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Numerics;
+using Grimhollow.Engine;
+
+namespace Grimhollow.World;
+
+// A tap on the map: the tile gets the marker, and a city or camp standing on it opens its panel beside it.
+public sealed partial class CameraWorld
+{
+    /// <summary>How far from the tapped object its panel stands: below it when the tap was high on the screen, else above.</summary>
+    public const float PanelBelow = 200;
+
+    public const float PanelAbove = 250;
+
+    public void HidePanels()
+    {
+        panels.Gold.Hide();
+        panels.Food.Hide();
+        panels.Mine.Hide();
+        panels.City.Hide();
+    }
+
+    void HandleClick(Vector2 touch)
+    {
+        if (!checkClick) return;
+        HidePanels();
+        var ray = cam.ScreenPointToRay(touch);
+        if (!Game.Physics.CastRay(ray, out var ground, mask: Physics.Layer(GroundLayer))) return;
+        var point = map.InverseTransformPoint(ground.Point);
+        var tile = (ChunkManager.Whole(point.X), ChunkManager.Whole(point.Z));
+        Component? found = null;
+        if (!chunkManager.GetActiveTileInfo(tile, out found) && Game.Physics.CastRay(ray, out var building, mask: Physics.Layer(MapKit.BuildingLayer)))
+            found = building.Collider!.Object.Components.FirstOrDefault(c => c is WorldCity or WorldGoldResource or WorldFoodResource or WorldMineResource);
+        float x = tile.Item1, z = tile.Item2;
+        if (found is not null)
+        {
+            var s = cam.WorldToScreenPoint(found.Object.Position);
+            var at = new Vector2(s.X, touch.Y > (int)Screen.Height / 2 ? s.Y - PanelBelow : s.Y + PanelAbove);
+            TargetPanel? panel = found switch
+            {
+                WorldCity city => Open(panels.City, () => city.SetUI(panels.City)),
+                WorldGoldResource gold => Open(panels.Gold, () => gold.SetUI(panels.Gold)),
+                WorldFoodResource food => Open(panels.Food, () => food.SetUI(panels.Food)),
+                WorldMineResource mine => Open(panels.Mine, () => mine.SetUI(panels.Mine)),
+                _ => null,
+            };
+            panel?.PlaceAt(at);
+            x = found.Object.LocalPosition.X;
+            z = found.Object.LocalPosition.Z;
+        }
+        panels.Selecter.LocalPosition = new Vector3(x, 0.1f, z);
+        panels.SelecterText.Text = "X:" + x.ToString(CultureInfo.InvariantCulture) + " Y:" + z.ToString(CultureInfo.InvariantCulture);
+        panels.Selecter.ActiveSelf = true;
+        panels.SelecterPin.Visible = true;
+    }
+
+    static TargetPanel Open(TargetPanel panel, Action fill)
+    {
+        fill();
+        return panel;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Grimhollow.Art;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+
+namespace Grimhollow.World;
+
+/// <summary>
+/// The small panel a tap opens beside a city or camp: its title, a line for each thing it holds, and an Attack
+/// button that hands the target to the troop panel. It stands at a point of the screen, kept inside the window.
+/// </summary>
+public abstract class TargetPanel
+{
+    const float Width = 420;
+
+    protected TargetPanel(string name, WorldManager worldManager, params (Icon Icon, Label Figure)[] lines)
+    {
+        WorldManager = worldManager;
+        AttackButton = new Button("Attack", Theme.Danger, Attack) { Name = name + " Attack", Size = new Vector2(240, 72) };
+        var column = new Column(10);
+        foreach (var (icon, figure) in lines)
+            column.Add(Pieces.Line(new Image(icon) { Size = new Vector2(44, 44) }, figure));
+        column.Add(new Row(0) { Justify = Justify.Center, Children = { AttackButton } });
+        Panel = new Panel("", Hide)
+        {
+            Name = name,
+            Size = new Vector2(Width, 0),
+            Visible = false,
+            Children = { column },
+        };
+    }
+
+    protected WorldManager WorldManager { get; }
+
+    public Panel Panel { get; }
+
+    public Button AttackButton { get; }
+
+    public bool IsOpen => Panel.Visible;
+
+    /// <summary>Shows the panel centred on <paramref name="point"/>, moved in where it would leave the window.</summary>
+    public void PlaceAt(Vector2 point)
+    {
+        var size = Panel.Measure(new Vector2(Width, Screen.Height));
+        var screen = Panel.World?.Game.Screen.Size ?? new Vector2(Screen.Height * 16 / 9, Screen.Height);
+        var x = Math.Clamp(point.X, size.X / 2, screen.X - (size.X / 2));
+        var y = Math.Clamp(point.Y, size.Y / 2, screen.Y - (size.Y / 2));
+        Panel.Offset = new Vector2(x, y) - (screen / 2);
+        Panel.Visible = true;
+    }
+
+    public void Hide() => Panel.Visible = false;
+
+    /// <summary>Hands the target shown to the troop panel and closes.</summary>
+    public void Attack()
+    {
+        HandTarget();
+        Hide();
+    }
+
+    protected abstract void HandTarget();
+
+    protected static Label Figure(string name) => new("", Theme.Figure) { Name = name, PlainText = true };
+}

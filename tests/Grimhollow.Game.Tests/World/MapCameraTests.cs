@@ -1,0 +1,151 @@
+using System.Numerics;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+using Grimhollow.World;
+
+namespace Grimhollow.Game.Tests.World;
+
+public class MapCameraTests
+{
+    static MapVillage WithCamps()
+    {
+        var village = MapVillage.Start();
+        village.OpenMap();
+        village.Look(40, 40);
+        village.Reply([MapVillage.Gold(1, 42, 40), MapVillage.Mine(2, 38, 42), MapVillage.City(3, 40, 37, "South")]);
+        return village;
+    }
+
+    [Fact]
+    public void A_tap_on_a_camp_opens_its_panel_beside_it_above_when_low_on_the_screen_and_below_when_high()
+    {
+        var village = WithCamps();
+        var gold = village.OnScreen(42, 40);
+        village.Tap(gold);
+        var panel = village.World.worldCam;
+        var goldPanel = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().First(p => p.Name == "Gold Panel");
+        Assert.True(goldPanel.IsShown);
+        Assert.Equal("Lv.1 Gold Camp", goldPanel.Title);
+        var goldPlace = village.Streamer.ActiveTiles[(42, 40)].Object.Position;
+        var seen = panel.Cam.WorldToScreenPoint(goldPlace);
+        Assert.Equal(gold.Y > Screen.Height / 2 ? seen.Y - 200 : seen.Y + 250, goldPanel.Bounds.Center.Y, 1);
+        var mine = village.OnScreen(38, 42);
+        village.Tap(mine);
+        Assert.False(goldPanel.IsShown);
+        var minePanel = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().First(p => p.Name == "Mine Panel");
+        Assert.Equal("Lv.1 Mine Camp", minePanel.Title);
+        Assert.Equal(mine.Y > Screen.Height / 2 ? village.OnScreen(38, 42).Y - 200 : village.OnScreen(38, 42).Y + 250, minePanel.Bounds.Center.Y, 1);
+    }
+
+    [Fact]
+    public void A_tap_on_empty_ground_marks_the_nearest_tile_with_its_coordinates()
+    {
+        var village = WithCamps();
+        village.Tap(village.OnScreen(45.4f, 44.6f));
+        var marker = village.Game.Scene.Find("World Map/Tile Marker")!;
+        Assert.True(marker.ActiveSelf);
+        Assert.Equal(new Vector3(45, 0.1f, 45), marker.LocalPosition);
+        Assert.Equal("X:45 Y:45", village.Game.Interface.Roots.SelectMany(Flatten).OfType<Label>().First(l => l.Name == "Tile").Text);
+    }
+
+    [Fact]
+    public void A_tap_that_ends_over_the_interface_does_not_swallow_the_next_one()
+    {
+        var village = WithCamps();
+        // A press on the map dragged onto the mail button and lifted there: no tap, and the next one still counts.
+        var start = village.OnScreen(40, 44);
+        var mail = village.Mail.MailButton.Bounds.Center;
+        village.Input.PointerDown(start);
+        village.Step();
+        village.Input.PointerMove(mail);
+        village.Step();
+        village.Input.PointerUp(mail);
+        village.Step();
+        Assert.False(village.Mail.ListPanel.IsShown);
+        village.Tap(village.OnScreen(42, 40));
+        Assert.True(village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().First(p => p.Name == "Gold Panel").IsShown);
+    }
+
+    [Fact]
+    public void Dragging_pans_the_map_and_a_long_press_is_no_tap()
+    {
+        var village = WithCamps();
+        var focus = village.Cam.Focus;
+        var from = village.OnScreen(40, 40);
+        village.Input.PointerDown(from);
+        village.Step();
+        for (var i = 1; i <= 20; i++)
+        {
+            village.Input.PointerMove(from + new Vector2(-10 * i, 0));
+            village.Step();
+        }
+        village.Input.PointerUp(from + new Vector2(-200, 0));
+        village.Step();
+        Assert.True(village.Cam.Focus.X > focus.X + 1);
+        Assert.False(village.Game.Scene.Find("World Map/Tile Marker")!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(4.5f, 0.625f), InlineData(2f, 1f), InlineData(10f, 0.25f), InlineData(3f, 1f), InlineData(6f, 0.25f)]
+    public void The_painted_ground_fades_as_the_camera_draws_back(float size, float alpha)
+    {
+        var village = MapVillage.Start();
+        village.OpenMap();
+        var material = village.Game.Scene.Find("World Map/Land")!.Get<MeshRenderer>()!.Material;
+        var pinch = village.Input;
+        // Two fingers drawn apart or together pinch the size; one frame of a pinch sets the fade.
+        village.Cam.Cam.OrthographicSize = size;
+        pinch.FingerDown(1, new Vector2(800, 500));
+        pinch.FingerDown(2, new Vector2(1000, 500));
+        village.Step();
+        village.Step();
+        pinch.FingerUp(1, new Vector2(800, 500));
+        pinch.FingerUp(2, new Vector2(1000, 500));
+        village.Step();
+        Assert.Equal(alpha, material.Tint.W, 3);
+    }
+
+    [Fact]
+    public void The_view_is_held_inside_the_land()
+    {
+        var village = MapVillage.Start();
+        village.OpenMap();
+        village.Look(-100, 500, 5);
+        village.Run(0.1f);
+        var h = village.Cam.Cam.OrthographicSize;
+        var w = h * village.Cam.Cam.Aspect;
+        Assert.Equal(MapCamera.LandMin + w, village.Cam.Focus.X, 3);
+        Assert.Equal(MapCamera.LandMax - h, village.Cam.Focus.Z, 3);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1820, 540, -90)]
+    [InlineData(-1, 0, 100, 540, 90)]
+    [InlineData(0, 1, 960, 980, 0)]
+    public void The_city_arrow_sits_on_the_screen_edge_toward_the_city(float dx, float dy, float x, float y, float degrees)
+    {
+        var edge = CityShower.GetPointOnScreenEdge(new Vector2(960, 540), new Vector2(dx, dy), new Vector2(1920, 1080));
+        Assert.Equal(new Vector2(x, y), edge);
+        Assert.Equal(degrees, (MathF.Atan2(dy, dx) * 180 / MathF.PI) - 90, 3);
+    }
+
+    [Fact]
+    public void The_arrow_shows_after_a_pan_away_from_the_city_and_hides_near_it()
+    {
+        var village = WithCamps();
+        var shower = village.Cam.Object.Get<CityShower>()!;
+        village.Look(120, 40);
+        shower.SetCheckArrow();
+        village.Run(0.1f);
+        Assert.True(shower.ArrowUI.IsShown);
+        Assert.Equal("80", shower.CityKm.Text);
+        village.Look(45, 40);
+        village.Run(0.1f);
+        Assert.False(shower.ArrowUI.Visible);
+        village.Look(120, 40);
+        village.Run(0.1f);
+        Assert.False(shower.ArrowUI.Visible);
+    }
+
+    internal static IEnumerable<Widget> Flatten(Widget widget) => new[] { widget }.Concat(widget.Children.SelectMany(Flatten));
+}
