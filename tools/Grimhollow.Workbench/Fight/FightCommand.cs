@@ -37,6 +37,7 @@ static class FightCommand
         var result = FightRun.Play(setup);
         Console.WriteLine($"outcome: {result.Outcome}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"seconds: {result.Seconds:0.0}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"health left: {result.HealthLeft:0.00}"));
         Console.WriteLine($"errors: {result.Errors}");
         return 0;
     }

@@ -10,8 +10,11 @@ namespace Grimhollow.Workbench;
 /// <summary>What one run is played with: the hero and its level, the dungeon level, the seed and the frame rate.</summary>
 sealed record FightSetup(int Hero, int HeroLevel, int Level, int Seed, int Fps = 60, bool FightsBack = true);
 
-/// <summary>How a run ended: "won", "lost" or "stuck", after how many game seconds, with how many errors, in how long.</summary>
-sealed record FightResult(string Outcome, float Seconds, int Errors, double RealSeconds);
+/// <summary>
+/// How a run ended: "won", "lost" or "stuck", after how many game seconds, with what share of the hero's life left and
+/// how many errors, in how long.
+/// </summary>
+sealed record FightResult(string Outcome, float Seconds, float HealthLeft, int Errors, double RealSeconds);
 
 /// <summary>
 /// One dungeon run without a window, frame after frame on the game's own clock as fast as the machine goes, played
@@ -47,7 +50,8 @@ static class FightRun
             watch.Look(game.Clock.Now);
         }
         var outcome = !run.Finished ? "stuck" : run.success ? "won" : "lost";
-        return new FightResult(outcome, game.Clock.Now - start, game.ErrorCount, clock.Elapsed.TotalSeconds);
+        var left = run.currentPlayer is { maxHp: > 0 } hero ? Math.Max(0, hero.hp) / hero.maxHp : 0;
+        return new FightResult(outcome, game.Clock.Now - start, left, game.ErrorCount, clock.Elapsed.TotalSeconds);
     }
 
     /// <summary>A windowless game's surroundings: the machine's wall clock, kept preferences in memory, the given seed.</summary>

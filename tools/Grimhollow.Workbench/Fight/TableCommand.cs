@@ -1,0 +1,101 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Grimhollow.Workbench;
+
+/// <summary>
+/// <c>table</c>: the scripted player's runs for each hero on each level, at 60 and at 30 frames a second, as one table
+/// of wins, stuck runs, errors, median win time and median life left, followed by every run that was not won.
+/// </summary>
+static class TableCommand
+{
+    static readonly int[] Rates = [60, 30];
+
+    public static Command Create()
+    {
+        var heroes = new Option<int[]>("--heroes") { Description = "The heroes, 0 to 5.", DefaultValueFactory = _ => [0, 1, 2, 3, 4, 5], AllowMultipleArgumentsPerToken = true };
+        var first = Number("--first-level", "The first dungeon level.", 1);
+        var last = Number("--last-level", "The last dungeon level.", 30);
+        var below = Number("--below", "How many levels the hero stands below each dungeon level.", 0);
+        var seeds = Number("--seeds", "Runs for each hero, level and frame rate.", 10);
+        var firstSeed = Number("--first-seed", "The first run's seed; the others follow it.", 1);
+        var jobs = Number("--jobs", "Runs played side by side.", Math.Max(1, Environment.ProcessorCount - 4));
+        var command = new Command("table", "Plays every hero on every level with a scripted player and prints the outcomes.")
+        {
+            heroes, first, last, below, seeds, firstSeed, jobs,
+        };
+        command.SetAction(result => Run(
+            result.GetValue(heroes)!, result.GetValue(first), result.GetValue(last), result.GetValue(below),
+            result.GetValue(seeds), result.GetValue(firstSeed), result.GetValue(jobs)));
+        return command;
+    }
+
+    static Option<int> Number(string name, string description, int fallback) =>
+        new(name) { Description = description, DefaultValueFactory = _ => fallback };
+
+    static int Run(int[] heroes, int first, int last, int below, int seeds, int firstSeed, int jobs)
+    {
+        var setups = new List<FightSetup>();
+        foreach (var hero in heroes)
+            for (var level = first; level <= last; level++)
+                foreach (var fps in Rates)
+                    for (var seed = firstSeed; seed < firstSeed + seeds; seed++)
+                        setups.Add(new FightSetup(hero, Math.Max(1, level - below), level, seed, fps));
+        var results = new FightResult[setups.Count];
+        // Each run in a process of its own, exactly as `fight` plays it alone.
+        Parallel.For(0, setups.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i => results[i] = PlayApart(setups[i]));
+        Console.WriteLine($"hero level  won@60 won@30  stuck errors  win-time  life-left   (hero level {(below == 0 ? "= level" : $"= level - {below}")}, {seeds} seeds)");
+        foreach (var cell in Enumerable.Range(0, setups.Count).GroupBy(i => (setups[i].Hero, setups[i].Level)))
+        {
+            var runs = cell.Select(i => (Setup: setups[i], Result: results[i])).ToList();
+            var won = runs.Where(r => r.Result.Outcome == "won").ToList();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{cell.Key.Hero,4} {cell.Key.Level,5}  {Wins(runs, 60),6} {Wins(runs, 30),6}  {runs.Count(r => r.Result.Outcome == "stuck"),5} {runs.Sum(r => r.Result.Errors),6}  {Median(won.Select(r => r.Result.Seconds)),8:0}  {Median(won.Select(r => r.Result.HealthLeft)),9:0.00}"));
+        }
+        foreach (var (setup, result) in setups.Zip(results))
+        {
+            if (result.Outcome == "won" && result.Errors == 0) continue;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{result.Outcome}: --hero {setup.Hero} --hero-level {setup.HeroLevel} --level {setup.Level} --seed {setup.Seed} --fps {setup.Fps} after {result.Seconds:0} s, {result.Errors} errors"));
+        }
+        return 0;
+    }
+
+    static string Wins(List<(FightSetup Setup, FightResult Result)> runs, int fps) =>
+        $"{runs.Count(r => r.Setup.Fps == fps && r.Result.Outcome == "won")}/{runs.Count(r => r.Setup.Fps == fps)}";
+
+    static float Median(IEnumerable<float> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length == 0 ? float.NaN : sorted[sorted.Length / 2];
+    }
+
+    /// <summary>One run by the <c>fight</c> command in a child process; a run that dies before it reports is an error, its fault on the error stream.</summary>
+    static FightResult PlayApart(FightSetup setup)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(TableCommand).Assembly.Location);
+        foreach (var argument in new[]
+        {
+            "fight", "--hero", $"{setup.Hero}", "--hero-level", $"{setup.HeroLevel}", "--level", $"{setup.Level}",
+            "--seed", $"{setup.Seed}", "--fps", $"{setup.Fps}",
+        })
+        {
+            start.ArgumentList.Add(argument);
+        }
+        using var process = Process.Start(start)!;
+        var lines = new Dictionary<string, string>();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            var colon = line.IndexOf(": ", StringComparison.Ordinal);
+            if (colon > 0) lines[line[..colon]] = line[(colon + 2)..];
+        }
+        process.WaitForExit();
+        if (!lines.TryGetValue("outcome", out var outcome)) return new FightResult("crashed", 0, 0, 1, 0);
+        return new FightResult(outcome, Read(lines, "seconds"), Read(lines, "health left"), (int)Read(lines, "errors"), 0);
+    }
+
+    static float Read(Dictionary<string, string> lines, string key) =>
+        lines.TryGetValue(key, out var text) ? float.Parse(text, CultureInfo.InvariantCulture) : 0;
+}
