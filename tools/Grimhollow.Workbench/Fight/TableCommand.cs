@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Grimhollow.Workbench;
@@ -43,8 +42,8 @@ static class TableCommand
                     for (var seed = firstSeed; seed < firstSeed + seeds; seed++)
                         setups.Add(new FightSetup(hero, Math.Max(1, level - below), level, seed, fps));
         var results = new FightResult[setups.Count];
-        // Each run in a process of its own, exactly as `fight` plays it alone.
-        Parallel.For(0, setups.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i => results[i] = PlayApart(setups[i]));
+        // Each game runs on a thread of its own and finds itself through it, so the runs share nothing but the tables.
+        Parallel.For(0, setups.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i => results[i] = FightRun.Play(setups[i]));
         Console.WriteLine($"hero level  won@60 won@30  stuck errors  win-time  life-left   (hero level {(below == 0 ? "= level" : $"= level - {below}")}, {seeds} seeds)");
         foreach (var cell in Enumerable.Range(0, setups.Count).GroupBy(i => (setups[i].Hero, setups[i].Level)))
         {
@@ -70,32 +69,4 @@ static class TableCommand
         var sorted = values.Order().ToArray();
         return sorted.Length == 0 ? float.NaN : sorted[sorted.Length / 2];
     }
-
-    /// <summary>One run by the <c>fight</c> command in a child process; a run that dies before it reports is an error, its fault on the error stream.</summary>
-    static FightResult PlayApart(FightSetup setup)
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(TableCommand).Assembly.Location);
-        foreach (var argument in new[]
-        {
-            "fight", "--hero", $"{setup.Hero}", "--hero-level", $"{setup.HeroLevel}", "--level", $"{setup.Level}",
-            "--seed", $"{setup.Seed}", "--fps", $"{setup.Fps}",
-        })
-        {
-            start.ArgumentList.Add(argument);
-        }
-        using var process = Process.Start(start)!;
-        var lines = new Dictionary<string, string>();
-        while (process.StandardOutput.ReadLine() is { } line)
-        {
-            var colon = line.IndexOf(": ", StringComparison.Ordinal);
-            if (colon > 0) lines[line[..colon]] = line[(colon + 2)..];
-        }
-        process.WaitForExit();
-        if (!lines.TryGetValue("outcome", out var outcome)) return new FightResult("crashed", 0, 0, 1, 0);
-        return new FightResult(outcome, Read(lines, "seconds"), Read(lines, "health left"), (int)Read(lines, "errors"), 0);
-    }
-
-    static float Read(Dictionary<string, string> lines, string key) =>
-        lines.TryGetValue(key, out var text) ? float.Parse(text, CultureInfo.InvariantCulture) : 0;
 }
