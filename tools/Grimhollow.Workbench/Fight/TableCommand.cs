@@ -9,8 +9,6 @@ namespace Grimhollow.Workbench;
 /// </summary>
 static class TableCommand
 {
-    static readonly int[] Rates = [60, 30];
-
     public static Command Create()
     {
         var heroes = new Option<int[]>("--heroes") { Description = "The heroes, 0 to 5.", DefaultValueFactory = _ => [0, 1, 2, 3, 4, 5], AllowMultipleArgumentsPerToken = true };
@@ -19,38 +17,40 @@ static class TableCommand
         var below = Number("--below", "How many levels the hero stands below each dungeon level.", 0);
         var seeds = Number("--seeds", "Runs for each hero, level and frame rate.", 10);
         var firstSeed = Number("--first-seed", "The first run's seed; the others follow it.", 1);
+        var rates = new Option<int[]>("--fps") { Description = "The frame rates.", DefaultValueFactory = _ => [60, 30], AllowMultipleArgumentsPerToken = true };
         var jobs = Number("--jobs", "Runs played side by side.", Math.Max(1, Environment.ProcessorCount - 4));
         var command = new Command("table", "Plays every hero on every level with a scripted player and prints the outcomes.")
         {
-            heroes, first, last, below, seeds, firstSeed, jobs,
+            heroes, first, last, below, seeds, firstSeed, rates, jobs,
         };
         command.SetAction(result => Run(
             result.GetValue(heroes)!, result.GetValue(first), result.GetValue(last), result.GetValue(below),
-            result.GetValue(seeds), result.GetValue(firstSeed), result.GetValue(jobs)));
+            result.GetValue(seeds), result.GetValue(firstSeed), result.GetValue(rates)!, result.GetValue(jobs)));
         return command;
     }
 
     static Option<int> Number(string name, string description, int fallback) =>
         new(name) { Description = description, DefaultValueFactory = _ => fallback };
 
-    static int Run(int[] heroes, int first, int last, int below, int seeds, int firstSeed, int jobs)
+    static int Run(int[] heroes, int first, int last, int below, int seeds, int firstSeed, int[] rates, int jobs)
     {
         var setups = new List<FightSetup>();
         foreach (var hero in heroes)
             for (var level = first; level <= last; level++)
-                foreach (var fps in Rates)
+                foreach (var fps in rates)
                     for (var seed = firstSeed; seed < firstSeed + seeds; seed++)
                         setups.Add(new FightSetup(hero, Math.Max(1, level - below), level, seed, fps));
         var results = new FightResult[setups.Count];
         // Each game runs on a thread of its own and finds itself through it, so the runs share nothing but the tables.
         Parallel.For(0, setups.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i => results[i] = FightRun.Play(setups[i]));
-        Console.WriteLine($"hero level  won@60 won@30  stuck errors  win-time  life-left   (hero level {(below == 0 ? "= level" : $"= level - {below}")}, {seeds} seeds)");
+        var rateHeads = string.Concat(rates.Select(fps => $" {$"won@{fps}",6}"));
+        Console.WriteLine($"hero level {rateHeads}  stuck errors  win-time  life-left   (hero level {(below == 0 ? "= level" : $"= level - {below}")}, {seeds} seeds)");
         foreach (var cell in Enumerable.Range(0, setups.Count).GroupBy(i => (setups[i].Hero, setups[i].Level)))
         {
             var runs = cell.Select(i => (Setup: setups[i], Result: results[i])).ToList();
             var won = runs.Where(r => r.Result.Outcome == "won").ToList();
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{cell.Key.Hero,4} {cell.Key.Level,5}  {Wins(runs, 60),6} {Wins(runs, 30),6}  {runs.Count(r => r.Result.Outcome == "stuck"),5} {runs.Sum(r => r.Result.Errors),6}  {Median(won.Select(r => r.Result.Seconds)),8:0}  {Median(won.Select(r => r.Result.HealthLeft)),9:0.00}"));
+                $"{cell.Key.Hero,4} {cell.Key.Level,5} {string.Concat(rates.Select(fps => $" {Wins(runs, fps),6}"))}  {runs.Count(r => r.Result.Outcome == "stuck"),5} {runs.Sum(r => r.Result.Errors),6}  {Median(won.Select(r => r.Result.Seconds)),8:0}  {Median(won.Select(r => r.Result.HealthLeft)),9:0.00}"));
         }
         foreach (var (setup, result) in setups.Zip(results))
         {
