@@ -118,12 +118,15 @@ public sealed partial class PhysicsWorld
         {
             if (passing?.Contains(nearMover[i]) == true) continue;
             var other = nearMover[i].Shape;
+            var figure = IsStanding(other);
             for (var k = 0; k < balls; k++)
             {
                 var center = Vector3.Lerp(shape.A, shape.B, (float)k / (balls - 1));
                 if (!Sweeps.Sphere(other, center, direction, shape.Radius, distance, out var d, out var n) || d >= distance) continue;
                 distance = d;
-                normal = n;
+                // Another figure is slid round, never up: met on the rounded top of a shorter one, the slide would
+                // climb onto its head and stand there, above walls low enough to step over.
+                normal = figure && n.Flat().LengthSquared() > 1e-6f ? Vector3.Normalize(n.Flat()) : n;
                 struck = true;
             }
         }

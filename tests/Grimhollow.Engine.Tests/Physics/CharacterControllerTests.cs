@@ -108,6 +108,30 @@ public class CharacterControllerTests
     }
 
     [Theory]
+    [InlineData(-6, 0.3f)]
+    [InlineData(-6, 0.8f)]
+    [InlineData(0, 0.5f)]
+    public void Walking_or_dashing_into_a_shorter_figure_that_walks_into_it_never_climbs_onto_it(float down, float across)
+    {
+        CharacterController hero = null!;
+        var test = new TestGame(scene =>
+        {
+            hero = Hero(scene, Vector3.Zero);
+            hero.Object.Add(new Walker(new Vector3(down == 0 ? DashSpeed / 4 : 6, down, 0)));
+            // Moved as an enemy's agent moves it, without regard to the hero.
+            var skeleton = scene.Add("skeleton");
+            skeleton.Position = new Vector3(3, 0, across);
+            skeleton.Add(new CapsuleCollider { Radius = 0.5f, Height = 1.2f, Center = new Vector3(0, 0.6f, 0) });
+            skeleton.Add(new Glider(new Vector3(-4, 0, 0)));
+        });
+        for (var t = 0f; t < 1; t += ThirtyFrames)
+        {
+            test.Run(ThirtyFrames, ThirtyFrames);
+            Assert.InRange(hero.Position.Y, 0, 0.05f);
+        }
+    }
+
+    [Theory]
     [InlineData(0.05f), InlineData(0.4f)]
     public void A_figure_that_lands_on_a_hero_by_a_wall_parts_it_only_as_far_as_the_wall(float across)
     {
@@ -202,6 +226,12 @@ public class CharacterControllerTests
 
         Assert.InRange(hero.Position.Z, 9.5f, 10.5f);
         Assert.InRange(hero.Position.Y, 0, 0.05f);
+    }
+
+    /// <summary>Moves its object at a fixed velocity each frame, through whatever stands in the way.</summary>
+    sealed class Glider(Vector3 velocity) : Component
+    {
+        protected internal override void Step() => Object.Position += velocity * Time.Delta;
     }
 
     /// <summary>Moves its controller at a fixed velocity each frame.</summary>

@@ -37,7 +37,9 @@ static class FightCommand
         var result = FightRun.Play(setup);
         Console.WriteLine($"outcome: {result.Outcome}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"seconds: {result.Seconds:0.0}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"health left: {result.HealthLeft:0.00}"));
         Console.WriteLine($"errors: {result.Errors}");
+        Console.WriteLine($"met: {string.Join(", ", result.Met)}");
         return 0;
     }
 }

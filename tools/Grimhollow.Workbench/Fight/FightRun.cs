@@ -10,8 +10,11 @@ namespace Grimhollow.Workbench;
 /// <summary>What one run is played with: the hero and its level, the dungeon level, the seed and the frame rate.</summary>
 sealed record FightSetup(int Hero, int HeroLevel, int Level, int Seed, int Fps = 60, bool FightsBack = true);
 
-/// <summary>How a run ended: "won", "lost" or "stuck", after how many game seconds, with how many errors, in how long.</summary>
-sealed record FightResult(string Outcome, float Seconds, int Errors, double RealSeconds);
+/// <summary>
+/// How a run ended: "won", "lost" or "stuck", after how many game seconds, with what share of the hero's life left and
+/// how many errors, in how long, and the kinds of foe (bosses too) that came into it.
+/// </summary>
+sealed record FightResult(string Outcome, float Seconds, float HealthLeft, int Errors, double RealSeconds, IReadOnlySet<string> Met);
 
 /// <summary>
 /// One dungeon run without a window, frame after frame on the game's own clock as fast as the machine goes, played
@@ -40,14 +43,17 @@ static class FightRun
         var start = game.Clock.Now;
         // The run's own pace, from its first frame of play: loading the scene is not part of it.
         var clock = Stopwatch.StartNew();
+        var met = new SortedSet<string>(StringComparer.Ordinal);
         while (!run.Finished && game.Clock.Now - start < Longest && game.Clock.Now - watch.LastProgress < Patience)
         {
             player.Act();
             game.Frame(step);
             watch.Look(game.Clock.Now);
+            foreach (var enemy in run.spawnedEnemies) met.Add(enemy.Object.Name);
         }
         var outcome = !run.Finished ? "stuck" : run.success ? "won" : "lost";
-        return new FightResult(outcome, game.Clock.Now - start, game.ErrorCount, clock.Elapsed.TotalSeconds);
+        var left = run.currentPlayer is { maxHp: > 0 } hero ? Math.Max(0, hero.hp) / hero.maxHp : 0;
+        return new FightResult(outcome, game.Clock.Now - start, left, game.ErrorCount, clock.Elapsed.TotalSeconds, met);
     }
 
     /// <summary>A windowless game's surroundings: the machine's wall clock, kept preferences in memory, the given seed.</summary>

@@ -55,7 +55,8 @@ public sealed partial class DungeonKit
     {
         var along = to - from;
         var length = along.Flat().Length();
-        var wall = Solid(parent, "Wall", (from + to) / 2, Rotations.Heading(along), new Vector3(WallThickness, height, length));
+        // A low wall is drawn low for the camera's sake, and blocks as a full one: nothing gets over it.
+        var wall = Solid(parent, "Wall", (from + to) / 2, Rotations.Heading(along), new Vector3(WallThickness, WallHeight, length));
         wall.Add(new MeshRenderer(MeshBuilder.Build("Wall", b => b.WallRun(Theme, length, height), NextSeed()), Material) { IsStatic = true });
         return wall;
     }
@@ -66,7 +67,7 @@ public sealed partial class DungeonKit
     /// </summary>
     public SceneObject Corner(SceneObject parent, Vector3 at, float height = WallHeight)
     {
-        var corner = Solid(parent, "Corner", at, 0, new Vector3(WallThickness, height, WallThickness));
+        var corner = Solid(parent, "Corner", at, 0, new Vector3(WallThickness, WallHeight, WallThickness));
         corner.Add(new MeshRenderer(MeshBuilder.Build("Corner", b => b.Pier(Theme, WallThickness + 0.6f, height), NextSeed()), Material) { IsStatic = true });
         return corner;
     }

@@ -9,7 +9,7 @@ namespace Grimhollow.Dungeon.Layout;
 /// <summary>
 /// Builds a drawn layout into the scene from the dungeon kit: its floors, walls and columns, each room with its
 /// spawn points, start, way in and door, the buff givers, the boss's dais, the props and the traps; and the
-/// walking surface, which its doors and ways in keep cut to match.
+/// walking surface, which its doors, ways in and props keep cut to match.
 /// </summary>
 public static class LayoutBuilder
 {
@@ -36,8 +36,11 @@ public static class LayoutBuilder
         var barrels = props.AddChild("Barrels");
         var crates = props.AddChild("Crates");
         foreach (var prop in layout.Props)
-            if (prop.Kind == PropKind.Barrel) PropBuilder.Barrel(kit, barrels, Flat(prop.Place.Position));
-            else PropBuilder.Crate(kit, crates, Flat(prop.Place.Position));
+        {
+            var standing = prop;
+            var piece = prop.Kind == PropKind.Barrel ? PropBuilder.Barrel(kit, barrels, Flat(prop.Place.Position)) : PropBuilder.Crate(kit, crates, Flat(prop.Place.Position));
+            piece.broken = () => ground.Broken(standing);
+        }
         var traps = props.AddChild("Traps");
         foreach (var trap in layout.Traps) PropBuilder.Trap(kit, traps, Flat(trap.Center));
         StaticBatch.Merge(root);

@@ -5,18 +5,21 @@ namespace Grimhollow.Dungeon.Layout;
 
 /// <summary>
 /// The walking surface of a layout in play, cut again whenever a door or a way in opens or shuts, so that the
-/// enemies plan no path through a solid door. It starts with every door shut and every way in open.
+/// enemies plan no path through a solid door, and whenever a prop breaks, so that no path goes through one standing.
+/// It starts with every door shut, every way in open and every prop standing.
 /// </summary>
 public sealed class RunGround
 {
     readonly DungeonLayout layout;
     readonly NavigationWorld navigation;
     readonly List<LayoutBox> shut = [];
+    readonly List<LayoutProp> standing;
 
     public RunGround(DungeonLayout layout, NavigationWorld navigation)
     {
         this.layout = layout;
         this.navigation = navigation;
+        standing = [.. layout.Props];
         foreach (var room in layout.Rooms)
             if (room.Door is { } door) shut.Add(door);
         Rebuild();
@@ -31,5 +34,11 @@ public sealed class RunGround
         Rebuild();
     }
 
-    void Rebuild() => navigation.Surface = DungeonGround.Build(layout, [.. shut]);
+    /// <summary>The ground where <paramref name="prop"/> stood is walked again.</summary>
+    public void Broken(LayoutProp prop)
+    {
+        if (standing.Remove(prop)) Rebuild();
+    }
+
+    void Rebuild() => navigation.Surface = DungeonGround.Build(layout, standing, [.. shut]);
 }

@@ -33,7 +33,7 @@ public sealed class Barrel(SceneObject damageCircle, SceneObject smoke, uint mas
         if (hitCount > 0) return;
         finished = true;
         PlayAction();
-        if (Object.Get<CapsuleCollider>() is { } body) body.Enabled = false;
+        Break(Object.Get<CapsuleCollider>());
     }
 
     public override void PlayAction()

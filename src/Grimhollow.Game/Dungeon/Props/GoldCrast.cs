@@ -27,7 +27,7 @@ public sealed class GoldCrast(SceneObject mesh) : Interactives
     {
         animator?.SetBool("Play", true);
         mesh.ActiveSelf = false;
-        if (Object.Get<BoxCollider>() is { } box) box.Enabled = false;
+        Break(Object.Get<BoxCollider>());
         var gold = GetGoldValue();
         if (ProjectilePoolManager.Instance is { } pool)
             for (var i = Math.Clamp(gold / 10, 2, 6); i > 0; i--)

@@ -14,6 +14,8 @@ public abstract class Interactives : Component
     public int level = 1;
     public Puppeteer? animator;
     public bool finished;
+    /// <summary>Told once the prop's body is gone, so that paths may cross where it stood.</summary>
+    public Action? broken;
 
     protected override void OnStart()
     {
@@ -21,6 +23,13 @@ public abstract class Interactives : Component
     }
 
     public abstract void GetHit(Player player);
+
+    /// <summary>The prop's body stops blocking: blows and walks pass where it stood.</summary>
+    protected void Break(Collider? body)
+    {
+        if (body is not null) body.Enabled = false;
+        broken?.Invoke();
+    }
 
     public abstract void PlayAction();
 

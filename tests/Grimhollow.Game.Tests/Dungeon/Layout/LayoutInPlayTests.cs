@@ -46,6 +46,22 @@ public class LayoutInPlayTests
         Assert.False(Ground().CanReach(next, shrine, 1));
     }
 
+    [Fact]
+    public void A_hero_dashing_from_above_the_floor_stops_at_a_low_south_wall()
+    {
+        var run = new RunGame();
+        run.Stir();
+        // The first room's floor ends at z = 4, where its low south wall begins. The hero stands raised, as if on
+        // a shorter figure's head, and dashes south.
+        run.Drop(new Vector3(22, 1.7f, 7));
+        run.Hero.Rotation = Rotations.Look(-Vector3.UnitZ);
+        run.Game.Input.KeyDown(Key.LeftShift);
+        run.Frames(1);
+        run.Game.Input.KeyUp(Key.LeftShift);
+        run.Seconds(1);
+        Assert.True(run.Hero.Position.Z > 4, $"the hero went over the wall to {run.Hero.Position}");
+    }
+
     /// <summary>The shrine on the way to <paramref name="start"/>: the nearest to it.</summary>
     static SceneObject ShrineBefore(RunGame run, Vector3 start)
     {

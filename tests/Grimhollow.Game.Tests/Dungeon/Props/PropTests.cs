@@ -40,6 +40,19 @@ public class PropTests
         Assert.Equal(resistant ? heroHp : heroHp - 35, run.Hero.hp);
     }
 
+    [Theory]
+    [InlineData("Props/Barrels/Barrel"), InlineData("Props/Crates/Gold Crate")]
+    public void No_path_crosses_a_standing_prop_and_once_broken_its_ground_is_walked_again(string path)
+    {
+        var run = new RunGame(level: 2);
+        var prop = Prop<Interactives>(run, path);
+        bool Walkable() => run.Game.Navigation.Surface.TryNearest(prop.Position, 0.1f, out _);
+        Assert.False(Walkable());
+        prop.GetHit(run.Hero);
+        prop.GetHit(run.Hero);
+        Assert.True(Walkable());
+    }
+
     [Fact]
     public void A_trap_an_enemy_steps_on_hurts_whatever_stands_on_it_0_8_s_later()
     {

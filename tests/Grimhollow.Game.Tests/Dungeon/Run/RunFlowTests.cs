@@ -10,7 +10,7 @@ public class RunFlowTests
     public void The_first_wave_stands_until_the_hero_stirs()
     {
         var run = new RunGame();
-        Assert.Equal(4, run.Run.spawnedEnemies.Count);
+        Assert.Equal(5, run.Run.spawnedEnemies.Count);
         run.Seconds(1);
         Assert.All(run.Run.spawnedEnemies, enemy => Assert.True(enemy.wait));
         Assert.False(run.Run.roomStarted);
@@ -24,13 +24,13 @@ public class RunFlowTests
     {
         var run = new RunGame();
         run.ClearTo(1);
-        // Six brawlers over five spawn points.
-        Assert.Equal((5, 1), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
+        // Eight brawlers over five spawn points.
+        Assert.Equal((5, 3), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
         run.Run.spawnedEnemies[0].hp = 0;
         run.Frames(2);
-        Assert.Equal((4, 1), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
+        Assert.Equal((4, 3), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
         run.KillWave();
-        Assert.Equal((1, 0), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
+        Assert.Equal((3, 0), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
         // A later wave stands through its spawn pause, then acts by itself.
         Assert.True(run.Run.spawnedEnemies[0].wait);
         run.Seconds(2.1f);
@@ -45,7 +45,7 @@ public class RunFlowTests
         var enemy = run.Run.spawnedEnemies[0];
         enemy.Object.Destroy();
         run.Frames(2);
-        Assert.Equal(3, run.Run.spawnedEnemies.Count);
+        Assert.Equal(4, run.Run.spawnedEnemies.Count);
         Assert.Equal(2, run.Run.coinList.Count);
     }
 
@@ -99,7 +99,7 @@ public class RunFlowTests
         run.Seconds(3);
         Assert.False(run.Hero.dontMove);
         Assert.False(run.Run.Hud.InputBlocker.Visible);
-        Assert.Equal(3, run.Run.readyEnemies.Count);
+        Assert.Equal(4, run.Run.readyEnemies.Count);
     }
 
     [Fact]
