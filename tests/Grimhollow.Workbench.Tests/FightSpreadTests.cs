@@ -17,7 +17,7 @@ public class FightSpreadTests
         { 1, 2, 3, 30, "Countess FireSage Spectral" },
         { 2, 3, 2, 60, "Bones Cadaver Striker" },
         { 3, 4, 2, 30, "Countess Spectral" },
-        { 4, 3, 3, 60, "Brawler Mundok" },
+        { 4, 3, 2, 60, "Brawler Mundok" },
         { 5, 2, 3, 30, "Demonic FireSage" },
     };
 
