@@ -61,7 +61,7 @@ sealed partial class ScriptedPlayer
     Vector3 AwayFromCrowd(Player hero, Enemy nearest)
     {
         var away = Vector3.Zero;
-        foreach (var enemy in run.spawnedEnemies)
+        foreach (var enemy in Foes())
         {
             if (enemy.dead || !enemy.Object.IsAlive) continue;
             var from = (hero.Position - enemy.Position).Flat();

@@ -20,6 +20,10 @@ sealed partial class ScriptedPlayer
     readonly List<Interactives> props = [];
     readonly List<BuffGiver> givers = [];
     readonly List<UndeadWeapon> swords = [];
+    // What a boss called up besides the room's enemies: a Lich's graves and skeletons box a hero in as well.
+    readonly List<Enemy> minions = [];
+    readonly List<BasicSkeleton> skeletons = [];
+    readonly List<LichTombstone> graves = [];
     // Where each sword was seen at the last look, and how fast it went since.
     readonly Dictionary<UndeadWeapon, (Vector3 At, Vector3 Velocity)> swordsSeen = [];
     float lastLook;
@@ -31,13 +35,20 @@ sealed partial class ScriptedPlayer
         props.Clear();
         givers.Clear();
         swords.Clear();
+        skeletons.Clear();
+        graves.Clear();
         foreach (var root in game.Scene.Roots)
         {
             root.GetAllInChildren(shown);
             root.GetAllInChildren(props);
             root.GetAllInChildren(givers);
             root.GetAllInChildren(swords);
+            root.GetAllInChildren(skeletons);
+            root.GetAllInChildren(graves);
         }
+        minions.Clear();
+        foreach (var skeleton in skeletons) if (skeleton.Object.ActiveInHierarchy) minions.Add(skeleton);
+        foreach (var grave in graves) if (grave.Object.ActiveInHierarchy) minions.Add(grave);
         var now = game.Clock.Now;
         foreach (var sword in swords)
         {
@@ -125,11 +136,18 @@ sealed partial class ScriptedPlayer
         return escort;
     }
 
+    /// <summary>The room's enemies as they stand, and the minions seen at the last look.</summary>
+    IEnumerable<Enemy> Foes()
+    {
+        foreach (var enemy in run.spawnedEnemies) yield return enemy;
+        foreach (var minion in minions) yield return minion;
+    }
+
     Enemy? Nearest(Player hero, bool? boss, out float distance)
     {
         Enemy? best = null;
         distance = float.MaxValue;
-        foreach (var enemy in run.spawnedEnemies)
+        foreach (var enemy in Foes())
         {
             if (!enemy.Object.IsAlive || enemy.dead || enemy.hp <= 0 || (boss is { } b && enemy.IsBoss != b)) continue;
             var d = Vector3.Distance(hero.Position.Flat(), enemy.Position.Flat());
