@@ -54,7 +54,8 @@ public class LongPlayTests
         var (gold, diamond) = (hub.GoldAmount, hub.DiamondAmount);
         play.Quit();
 
-        Assert.Empty(play.Refusals);
+        // The first refusals whole: the rest follow from the first, and a list would be cut short.
+        Assert.False(play.Refusals.Any(), string.Join("\n", play.Refusals.Take(3)));
         Assert.True(presses > 150, $"Only {presses} presses landed.");
         Assert.True(levels.Sum() > 12, "The play built too little to show anything.");
 
