@@ -27,7 +27,9 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
         List<(March March, int Phase)> marches;
         using (var connection = database.Connect()) marches = MarchRows.UnderWay(connection, player => map.CityOf(player).Id);
         foreach (var (march, phase) in marches) Follow(march, phase == MarchRows.Back);
-        Wake();
+        // What fell due while the back-end was down is settled before it answers anyone, or a player signing in at
+        // once would read the marches as still under way. Nothing else holds the gate yet, so this does not wait.
+        ResolveDueAsync().GetAwaiter().GetResult();
     }
 
     /// <summary>Follows a march that has just set out.</summary>
