@@ -1,50 +1,40 @@
-using System.Runtime.InteropServices;
-using static SDL.SDL3;
+using System.Diagnostics;
+using Grimhollow.Desktop.Tests.Storage;
 
 namespace Grimhollow.Desktop.Tests;
 
-[Collection(WindowCollection.Name)]
-public sealed partial class MissingDisplayTests
+/// <summary>
+/// The game started where there is no display, in a process of its own: the video system reads the environment once
+/// per process, so taking the display away inside this one would take it from the window tests too.
+/// </summary>
+public sealed class MissingDisplayTests
 {
-    static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY"];
-
     [Fact]
-    public void Without_a_display_the_window_says_so_in_one_sentence()
+    public async Task Without_a_display_the_game_says_so_in_one_sentence_and_ends()
     {
-        var saved = new string?[DisplayVariables.Length];
-        for (var i = 0; i < saved.Length; i++)
-        {
-            saved[i] = Environment.GetEnvironmentVariable(DisplayVariables[i]);
-            Unset(DisplayVariables[i]);
-        }
+        using var home = new ScratchFolder();
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Grimhollow.dll"));
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["GRIMHOLLOW_HOME"] = home.Path;
+
+        using var game = Process.Start(start)!;
+        var error = game.StandardError.ReadToEndAsync();
+        var output = game.StandardOutput.ReadToEndAsync();
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         try
         {
-            var error = Assert.Throws<GraphicsUnavailableException>(() => GameWindow.Open().Dispose());
-            Assert.Equal("Grimhollow needs a graphical display, and none was found.", error.Message);
+            await game.WaitForExitAsync(patience.Token);
         }
-        finally
+        catch (OperationCanceledException)
         {
-            for (var i = 0; i < saved.Length; i++)
-                if (saved[i] is { } value) Set(DisplayVariables[i], value);
+            game.Kill(entireProcessTree: true);
+            throw;
         }
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal("Grimhollow needs a graphical display, and none was found.", (await error).Trim());
+        Assert.Equal("", await output);
     }
-
-    // The video system reads its own copy of the environment, and the display library the process's.
-    static unsafe void Unset(string name)
-    {
-        _ = unsetenv(name);
-        SDL_UnsetEnvironmentVariable(SDL_GetEnvironment(), name);
-    }
-
-    static unsafe void Set(string name, string value)
-    {
-        _ = setenv(name, value, 1);
-        SDL_SetEnvironmentVariable(SDL_GetEnvironment(), name, value, true);
-    }
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int unsetenv(string name);
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int setenv(string name, string value, int overwrite);
 }

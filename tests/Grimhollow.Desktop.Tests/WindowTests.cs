@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Grimhollow.Engine;
 using SkiaSharp;
 
@@ -62,6 +63,39 @@ public sealed class WindowTests
         var middle = At(shot, second.Game, second.Game.Cameras.Main!, new Vector3(0, 2, -2));
 
         Assert.True(middle.Green > 2 * middle.Red && middle.Green > 2 * middle.Blue, $"The shared crate shows as {middle}.");
+    }
+
+    [Fact]
+    public void The_graphics_copies_of_meshes_that_left_with_their_objects_are_freed()
+    {
+        using var harness = new WindowHarness(YardScene.Build);
+        harness.Shoot().Dispose();
+        var before = harness.Window.Renderer.Figures.Uploads;
+        AddCrates(harness.Game, 10);
+        harness.Shoot().Dispose();
+        Assert.Equal(before + 10, harness.Window.Renderer.Figures.Uploads);
+
+        RemoveCrates(harness.Game);
+        harness.Shoot().Dispose();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        harness.Shoot(frames: 130).Dispose();
+
+        Assert.Equal(before, harness.Window.Renderer.Figures.Uploads);
+    }
+
+    // Made and removed apart, so that no reference to the meshes stays on the test's stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void AddCrates(Game game, int count)
+    {
+        for (var i = 0; i < count; i++)
+            game.Scene.Add("Passing").Add(new MeshRenderer(Boxes.Make("passing", new Vector3(1, 1, 1), 0x805030), new Material("passing")));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void RemoveCrates(Game game)
+    {
+        foreach (var crate in game.Scene.Roots.Where(o => o.Name == "Passing").ToList()) crate.Destroy();
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed class FrameFigures
     /// <summary>Times the kept interface picture has been drawn since the renderer began.</summary>
     public int InterfaceRedraws { get; internal set; }
 
+    /// <summary>Meshes and render textures that have their copy on the graphics card.</summary>
+    public int Uploads { get; internal set; }
+
     internal void Begin()
     {
         DrawCalls = 0;

@@ -34,6 +34,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
     readonly LightPicker lights = new(32);
     readonly TorchRuns torchRuns;
     readonly InterfaceLayer interfaceLayer;
+    readonly Uploads uploads = new();
     SceneShader? inUse;
     Frustum viewFrustum;
     bool viewInWindow;
@@ -69,6 +70,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
     public void Render(Game game)
     {
         Figures.Begin();
+        uploads.Sweep();
+        Figures.Uploads = uploads.Count;
         instances.BeginFrame();
         ResetState();
         var sun = game.Renderables.Sun;
@@ -116,7 +119,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
         if (camera.Target is { } texture)
         {
-            var target = RenderTarget.Of(gl, texture);
+            var target = RenderTarget.Of(gl, texture, uploads);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
             gl.Viewport(0, 0, (uint)texture.Width, (uint)texture.Height);
             target.Drawn = true;
@@ -186,7 +189,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
         p.Set(shader.Blended, material.Blend == Blend.Opaque ? 0 : 1);
         if (torches.Length > 0) shader.SetLights(torches);
         Cull(!material.DoubleSided);
-        var mesh = GpuMesh.Of(gl, batch.Mesh);
+        var mesh = GpuMesh.Of(gl, batch.Mesh, uploads);
         glowing |= viewInWindow && (mesh.HasGlow || material.Glow > 0);
         if (!batch.IsSingle)
         {
@@ -236,7 +239,7 @@ public sealed class GlRenderer : IRenderer, IDisposable
 
     void Submit(DrawBatch batch)
     {
-        var mesh = GpuMesh.Of(gl, batch.Mesh);
+        var mesh = GpuMesh.Of(gl, batch.Mesh, uploads);
         mesh.Bind();
         mesh.Draw(batch.Count);
         Figures.DrawCalls++;

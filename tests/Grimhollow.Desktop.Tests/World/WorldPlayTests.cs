@@ -54,7 +54,8 @@ public class WorldPlayTests
         Assert.True(north.Hub.SoldierAmount < soldiers);
         play.RunUntil(() => march.Returning, "the battle at the city");
         play.RunUntil(() => north.Mail.BattleReports.Count == 1 && south.Mail.BattleReports.Count == 1, "both reports");
-        Assert.Empty(north.World.ActiveSoldiers);
+        // The team walks on the game's reckoning of the back-end's clock, which may trail the report by a frame or two.
+        play.RunUntil(() => north.World.ActiveSoldiers.Count == 0, "the team home", gameSeconds: 1);
         var attackerRow = north.Mail.BattleReports[0];
         var defenderRow = south.Mail.BattleReports[0];
         Assert.Equal(attackerRow.Model.teamId, defenderRow.Model.teamId);

@@ -4,7 +4,7 @@ using Grimhollow.Desktop;
 
 namespace Grimhollow.Workbench;
 
-/// <summary><c>bench</c>: the start, the frame figures of every measured scene, the fights and the back-end under load, as <c>name: value</c> lines.</summary>
+/// <summary><c>bench</c>: the start, the frame figures of every measured scene, the game's memory over many trips, the fights and the back-end under load, as <c>name: value</c> lines.</summary>
 static class BenchCommand
 {
     const int Frames = 120;
@@ -23,6 +23,8 @@ static class BenchCommand
         using var window = GameWindow.Open();
         Console.WriteLine($"driver: {window.Renderer.Driver}");
         Console.WriteLine($"window: {window.PixelSize.Width}x{window.PixelSize.Height}");
+        // First in the window, so that the peak is the game's own and not that of the shots' scenes after it.
+        MemoryBench.Run(window);
         foreach (var shot in ShotRegistry.All)
         {
             if (shot.Bench is { } name) Measure(window, shot, name);

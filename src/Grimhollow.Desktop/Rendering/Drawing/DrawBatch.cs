@@ -46,6 +46,15 @@ sealed class DrawBatch
         Count = 0;
     }
 
+    /// <summary>Lets go of what the last draw held, so that a scene left behind is not kept by a spare batch.</summary>
+    public void Release()
+    {
+        Renderers.Clear();
+        Source = null;
+        Mesh = null!;
+        Material = null!;
+    }
+
     /// <summary>Writes every copy's tint and matrices.</summary>
     public void Write(InstanceBuffer buffer)
     {

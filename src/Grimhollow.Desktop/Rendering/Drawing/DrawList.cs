@@ -15,6 +15,8 @@ sealed class DrawList
     readonly Dictionary<(Mesh, Material), DrawBatch> grouped = [];
     readonly List<DrawBatch> pool = [];
     int used;
+    // Batches the last gathering used; those this one leaves spare let go of what they held.
+    int held;
 
     public List<DrawBatch> Opaque { get; } = [];
 
@@ -59,6 +61,8 @@ sealed class DrawList
         Opaque.Sort(NearestFirst);
         if (pass != DrawPass.StillShadows) GatherSources(game, layers, eye, forward, pass);
         Blended.Sort(FurthestFirst);
+        for (var i = used; i < held; i++) pool[i].Release();
+        held = used;
     }
 
     // A figure's joints carry its parts away from its own placement; twice the mesh's size holds them.

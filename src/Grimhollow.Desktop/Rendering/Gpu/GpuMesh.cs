@@ -48,13 +48,14 @@ sealed class GpuMesh : IDisposable
     public bool HasGlow { get; private set; }
 
     /// <summary>The upload of <paramref name="mesh"/>, made or refreshed as needed.</summary>
-    public static GpuMesh Of(GL gl, Mesh mesh)
+    public static GpuMesh Of(GL gl, Mesh mesh, Uploads uploads)
     {
         // A mesh kept across windows (models are shared) is uploaded again for each new context.
         if (mesh.GpuHandle is not GpuMesh gpu || gpu.gl != gl)
         {
             gpu = new GpuMesh(gl);
             mesh.GpuHandle = gpu;
+            uploads.Track(mesh, gpu);
         }
         if (gpu.Version != mesh.Version) gpu.Upload(mesh);
         return gpu;

@@ -39,11 +39,12 @@ sealed class RenderTarget : IDisposable
     /// <summary>The interface's picture of this texture, made once.</summary>
     public SkiaSharp.SKImage? Image { get; set; }
 
-    public static RenderTarget Of(GL gl, RenderTexture texture)
+    public static RenderTarget Of(GL gl, RenderTexture texture, Uploads uploads)
     {
         if (texture.GpuHandle is RenderTarget target && target.gl == gl) return target;
         target = new RenderTarget(gl, texture.Width, texture.Height);
         texture.GpuHandle = target;
+        uploads.Track(texture, target);
         return target;
     }
 
