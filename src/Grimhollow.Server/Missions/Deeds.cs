@@ -1,6 +1,7 @@
 using Grimhollow.Protocol;
 using Grimhollow.Rules.Missions;
 using Grimhollow.Server.Storage;
+using Grimhollow.Server.Village;
 using Microsoft.Data.Sqlite;
 
 namespace Grimhollow.Server.Missions;
@@ -34,7 +35,8 @@ sealed class Deeds
         _ => villageLevels,
     };
 
-    public static Deeds Read(SqliteTransaction transaction, Guid player)
+    /// <summary>The player's deeds; the building levels from <paramref name="village"/> when it is at hand and saved.</summary>
+    public static Deeds Read(SqliteTransaction transaction, Guid player, VillageBook? village = null)
     {
         var deeds = new Deeds();
         using (var command = Database.Command(transaction, """
@@ -47,16 +49,22 @@ sealed class Deeds
                 (deeds.cleared, deeds.goldCamps, deeds.mineCamps, deeds.foodCamps, deeds.cities) =
                     (reader.GetInt32(0), reader.GetInt32(1), reader.GetInt32(2), reader.GetInt32(3), reader.GetInt32(4));
         }
+        if (village is not null)
+        {
+            foreach (var site in village.Sites) deeds.Add((int)site.Kind, site.Level);
+            return deeds;
+        }
         using var buildings = Database.Command(transaction, "SELECT kind, level FROM buildings WHERE player_id = $player;");
         buildings.Parameters.AddWithValue("$player", PlayerKey.Of(player));
         using var rows = buildings.ExecuteReader();
-        while (rows.Read())
-        {
-            var (kind, level) = (rows.GetInt32(0), rows.GetInt32(1));
-            if (kind >= 0 && kind < deeds.levels.Length) deeds.levels[kind] = Math.Max(deeds.levels[kind], level);
-            deeds.villageLevels += level;
-        }
+        while (rows.Read()) deeds.Add(rows.GetInt32(0), rows.GetInt32(1));
         return deeds;
+    }
+
+    void Add(int kind, int level)
+    {
+        if (kind >= 0 && kind < levels.Length) levels[kind] = Math.Max(levels[kind], level);
+        villageLevels += level;
     }
 
     /// <summary>A dungeon level won.</summary>

@@ -1,6 +1,7 @@
 using Grimhollow.Protocol;
 using Grimhollow.Rules.Missions;
 using Grimhollow.Server.Socket;
+using Grimhollow.Server.Village;
 using Microsoft.Data.Sqlite;
 
 namespace Grimhollow.Server.Missions;
@@ -14,12 +15,15 @@ static class QuestProgress
 {
     static MissionCatalogue Catalogue => MissionCatalogue.Shipped;
 
-    /// <summary>Completes every open mission the player now meets, and answers their player quest ids.</summary>
-    public static List<long> Complete(SqliteTransaction transaction, Guid player)
+    /// <summary>
+    /// Completes every open mission the player now meets, and answers their player quest ids; a village just saved in
+    /// the transaction spares reading its buildings again.
+    /// </summary>
+    public static List<long> Complete(SqliteTransaction transaction, Guid player, VillageBook? village = null)
     {
         var open = QuestRows.Open(transaction, player);
         if (open.Count == 0) return [];
-        var deeds = Deeds.Read(transaction, player);
+        var deeds = Deeds.Read(transaction, player, village);
         var completed = new List<long>();
         foreach (var row in open)
             if (Catalogue.Find(row.QuestId) is { } mission && Met(mission, deeds)

@@ -32,7 +32,7 @@ sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvid
         var powerBefore = book.Power;
         if (change(book) is { } refusal) return refusal;
         VillageRows.Save(transaction, player, book);
-        settled = new Settled(powerBefore != book.Power, book.Power, book.Upgrading()?.UpgradeEnd, QuestProgress.Complete(transaction, player));
+        settled = new Settled(powerBefore != book.Power, book.Power, book.Upgrading()?.UpgradeEnd, QuestProgress.Complete(transaction, player, book));
         return "";
     }
 
