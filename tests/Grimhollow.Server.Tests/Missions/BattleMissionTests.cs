@@ -2,7 +2,6 @@ using Grimhollow.Protocol;
 using Grimhollow.Server.Tests.Running;
 using Grimhollow.Server.Tests.Village;
 using Grimhollow.Server.Tests.World;
-using Microsoft.Data.Sqlite;
 using static Grimhollow.Protocol.Enums;
 
 namespace Grimhollow.Server.Tests.Missions;
@@ -27,7 +26,7 @@ public class BattleMissionTests
         await using var server = await TestServer.StartAsync(developer: true);
         await using var session = await VillageSession.StartAsync(server);
         await Expedition.ArmAsync(server, session, wins: 2);
-        Reach(server, session.Player, chapter);
+        Claims.Store(server, "UPDATE players SET chapter = $value WHERE id = $player;", session.Player, chapter);
         var before = await session.StateAsync();
         var mission = Claims.Of(before, type);
         var goal = target == "city" ? await CityAsync(session, before) : await Expedition.CampAsync(session, WorldTiles.GoldResource, 1);
@@ -38,18 +37,6 @@ public class BattleMissionTests
         Assert.Equal((chapter, QuestState.AVAILABLE), (mission.chapterId, mission.questState));
         Assert.Equal(state, Claims.Of(after, type).questState);
         if (state == QuestState.COMPLETED) Assert.Equal(mission.playerQuestId, await Claims.NextCompletedAsync(session));
-    }
-
-    // A player who has come as far as a chapter, before its missions open at the next entry.
-    static void Reach(TestServer server, Guid player, int chapter)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "grimhollow.db")};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = "UPDATE players SET chapter = $chapter WHERE id = $id;";
-        command.Parameters.AddWithValue("$chapter", chapter);
-        command.Parameters.AddWithValue("$id", player.ToString("D"));
-        Assert.Equal(1, command.ExecuteNonQuery());
     }
 
     // The nearest of the region's own cities.

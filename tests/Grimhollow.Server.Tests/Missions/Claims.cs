@@ -1,6 +1,8 @@
 using Grimhollow.Protocol;
+using Grimhollow.Server.Tests.Running;
 using Grimhollow.Server.Tests.Village;
 using Grimhollow.Server.Tests.World;
+using Microsoft.Data.Sqlite;
 
 namespace Grimhollow.Server.Tests.Missions;
 
@@ -22,4 +24,19 @@ static class Claims
 
     /// <summary>The mission of a type in the state's list.</summary>
     public static Quest Of(InitialData state, QuestType type) => state.quests.Single(quest => quest.questType == type);
+
+    /// <summary>
+    /// Sets a player's standing in the store directly, for a player who has come further than a test would play:
+    /// the statement names the player "$player" and the value "$value".
+    /// </summary>
+    public static void Store(TestServer server, string statement, Guid player, int value)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "grimhollow.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = statement;
+        command.Parameters.AddWithValue("$player", player.ToString("D"));
+        command.Parameters.AddWithValue("$value", value);
+        Assert.True(command.ExecuteNonQuery() > 0);
+    }
 }

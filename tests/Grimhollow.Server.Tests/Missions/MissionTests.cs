@@ -132,6 +132,23 @@ public class MissionTests
     }
 
     [Fact]
+    public async Task The_last_chapter_claimed_opens_no_other()
+    {
+        await using var server = await TestServer.StartAsync();
+        await using var session = await VillageSession.StartAsync(server);
+        var last = Rules.Missions.MissionCatalogue.Shipped.Chapters.Count;
+        Claims.Store(server, "UPDATE players SET chapter = $value WHERE id = $player;", session.Player, last);
+        Assert.All((await session.StateAsync()).quests, quest => Assert.Equal(last, quest.chapterId));
+        Claims.Store(server, "UPDATE player_quests SET state = $value WHERE player_id = $player;", session.Player, (int)QuestState.REWARDED);
+
+        await session.SendAsync(Claims.Chapter(last));
+
+        Assert.Empty(await Claims.NextListAsync(session));
+        Assert.Empty((await session.StateAsync()).quests);
+        Assert.Empty(session.Refusals());
+    }
+
+    [Fact]
     public async Task A_reward_fills_a_stock_only_up_to_its_store_as_the_game_adds_it()
     {
         await using var server = await TestServer.StartAsync();
