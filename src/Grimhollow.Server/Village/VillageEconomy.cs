@@ -8,9 +8,9 @@ namespace Grimhollow.Server.Village;
 
 /// <summary>
 /// A village's economy kept on the server clock: every change runs in one transaction that first brings the village
-/// up to date and completes the missions it meets, and a change of power and those missions are pushed after it
-/// commits. While a construction runs and the player has a
-/// socket open, an alarm at its end brings the village up to date, so that its power reaches the game at once.
+/// up to date and then completes the missions it meets, and a change of power and those missions are pushed after it
+/// commits. While a construction runs and the player has a socket open, an alarm at its end brings the village up to
+/// date, so that its power and its missions reach the game at once.
 /// </summary>
 sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvider time, Action<string>? debug) : IDisposable
 {

@@ -125,7 +125,7 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
         if (back is { } arrived) _ = TellAsync(arrived.Player, PushType.AttackFinished, arrived.Totals, arrived.Completed);
     }
 
-    // Not awaited by the clock: one player's slow socket must not hold up everyone's marches.
+    // The totals first, then the missions the battle completed, in the order the game should hear of them.
     async Task TellAsync(Guid player, string type, MissionFinished totals, IReadOnlyList<long>? completed)
     {
         await sockets.PushAsync(player, type, totals, CancellationToken.None);
