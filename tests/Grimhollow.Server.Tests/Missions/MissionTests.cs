@@ -155,6 +155,23 @@ public class MissionTests
     }
 
     [Fact]
+    public async Task A_mission_a_later_catalogue_adds_to_the_player_s_chapter_opens_at_the_next_entry()
+    {
+        await using var server = await TestServer.StartAsync();
+        await using var session = await VillageSession.StartAsync(server);
+        var quarry = Claims.Of(await session.StateAsync(), QuestType.Quarry);
+        // As if the store had never held it: the quarry's row is gone, and the quarry stands.
+        Claims.Store(server, "DELETE FROM player_quests WHERE player_id = $player AND quest_id = $value;", session.Player, (int)quarry.questId);
+        Claims.Store(server, "UPDATE buildings SET level = $value WHERE player_id = $player AND position = 2;", session.Player, 1);
+
+        var state = await session.StateAsync();
+
+        Assert.Equal([QuestType.Dungeon, QuestType.Lumberjack, QuestType.Quarry, QuestType.Head], state.quests.Select(quest => quest.questType));
+        Assert.Equal(QuestState.COMPLETED, Claims.Of(state, QuestType.Quarry).questState);
+        Assert.NotEqual(quarry.playerQuestId, Claims.Of(state, QuestType.Quarry).playerQuestId);
+    }
+
+    [Fact]
     public async Task The_last_chapter_claimed_opens_no_other()
     {
         await using var server = await TestServer.StartAsync();
