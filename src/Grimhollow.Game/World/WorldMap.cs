@@ -40,7 +40,8 @@ public static class WorldMap
         WorldManager manager = null!;
         var troops = new TroopPanel(new TroopActions(c => manager.ChangeHeroSelection(c), i => manager.ChooseHero(i), c => manager.OnTroopSliderChanged(c),
             c => manager.IncreaseTroopSlider(c), c => manager.DecreaseTroopSlider(c), () => manager.AttackTarget(), () => manager.Panel.Hide()));
-        var layer = new WorldLayer(map, kit, scene.Find("Village Camera")!, village.Get<Village.View.Village>()!, mapInterface);
+        var search = new WorldSearch();
+        var layer = new WorldLayer(map, kit, scene.Find("Village Camera")!, village.Get<Village.View.Village>()!, mapInterface, search.SearchPanel);
         manager = world.Add(new WorldManager(hub, layer, troops, marchList));
 
         var marker = map.AddChild("Tile Marker");
@@ -55,7 +56,6 @@ public static class WorldMap
         manager.chunkManager = streamer;
         manager.worldCam = cam;
 
-        var search = new WorldSearch();
         layer.Toggle.Clicked += () =>
         {
             SoundVillage.Instance?.ClickUI();

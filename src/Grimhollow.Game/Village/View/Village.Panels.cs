@@ -136,6 +136,17 @@ public sealed partial class Village
         gameManager.CanUpgrade()
         && gameManager.StartBuildingUpgrade(building.buildingType, building.buildingIndex, building.GetNeededWood(), building.GetNeededStone(), building.GetNeededIron());
 
+    /// <summary>Puts away at once whatever building panel is open and lets its view go, for the map that opens over the village.</summary>
+    public void CloseBuildingPanels()
+    {
+        UpgradingUI.Hide();
+        ResourcePanel.Hide();
+        MilitaryUI.Hide();
+        DefencePanel.Panel.Visible = false;
+        Head.Panel.Hide();
+        FreeView();
+    }
+
     /// <summary>The building's view is let go and the free view comes back.</summary>
     public void FreeView()
     {

@@ -69,6 +69,20 @@ abstract class PressedVillage : SceneBuilder
         Game.Frame(Frame);
     }
 
+    /// <summary>Where a building stands on the screen, a little above its ground.</summary>
+    public Vector2 OnScreen(int position)
+    {
+        var point = View.Cam.WorldToScreenPoint(Hub.Buildings[position].Position + new Vector3(0, 0.8f, 0));
+        return new Vector2(point.X, point.Y);
+    }
+
+    public void TapBuilding(int position)
+    {
+        Tap(OnScreen(position));
+        // The panel slides in before it takes taps.
+        Run(0.6f);
+    }
+
     public static Vector2 Middle(Widget widget) => new(widget.Bounds.X + (widget.Bounds.Width / 2), widget.Bounds.Y + (widget.Bounds.Height / 2));
 
     /// <summary>A press and release at one point, a frame apart.</summary>

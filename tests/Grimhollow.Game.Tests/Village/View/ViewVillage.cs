@@ -1,4 +1,3 @@
-using System.Numerics;
 using Grimhollow.Protocol;
 using Grimhollow.Village.Buildings;
 using Grimhollow.Village.View;
@@ -26,18 +25,4 @@ sealed class ViewVillage : PressedVillage
     });
 
     public T At<T>(int position) where T : Building => (T)Hub.Buildings[position];
-
-    /// <summary>Where a building stands on the screen, a little above its ground.</summary>
-    public Vector2 OnScreen(int position)
-    {
-        var point = View.Cam.WorldToScreenPoint(Hub.Buildings[position].Position + new Vector3(0, 0.8f, 0));
-        return new Vector2(point.X, point.Y);
-    }
-
-    public void TapBuilding(int position)
-    {
-        Tap(OnScreen(position));
-        // The panel slides in before it takes taps.
-        Run(0.6f);
-    }
 }
