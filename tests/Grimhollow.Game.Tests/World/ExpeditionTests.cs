@@ -1,4 +1,5 @@
 using Grimhollow.Protocol;
+using Grimhollow.Rules.World;
 using Grimhollow.Services;
 using Grimhollow.World;
 
@@ -85,7 +86,7 @@ public class ExpeditionTests
     {
         var village = AtCamp(300, [1, 1, 1, 0, 0, 0]);
         village.World.AttackTarget();
-        Assert.Equal((100_000 - (300 * WorldManager.FoodPerSoldier), 0), (village.Hub.FoodAmount, village.Hub.SoldierAmount));
+        Assert.Equal((100_000 - (300 * Expeditions.FoodPerSoldier), 0), (village.Hub.FoodAmount, village.Hub.SoldierAmount));
         Assert.False(village.World.Panel.IsOpen);
         village.World.SetTroopUI();
         village.World.AttackTarget();
