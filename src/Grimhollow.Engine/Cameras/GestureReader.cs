@@ -48,10 +48,7 @@ public sealed class GestureReader(IGestureView view)
 
     public required Vector2 MaxBounds { get; init; }
 
-    /// <summary>
-    /// The interface takes only the touches that land on it; otherwise it takes one as soon as it passes over it,
-    /// which suits a view with no labels of its own under the finger.
-    /// </summary>
+    /// <summary>The interface takes only the touches that land on it; otherwise it takes one as soon as it passes over it.</summary>
     public bool ClaimOnPress { get; init; }
 
     /// <summary>A touch has stopped being a tap.</summary>
@@ -68,9 +65,6 @@ public sealed class GestureReader(IGestureView view)
 
     /// <summary>The touch has lifted, tap or not.</summary>
     public Action? Released { get; init; }
-
-    /// <summary>Whether the current touch may still be a tap.</summary>
-    public bool CheckClick => checkClick;
 
     /// <summary>Stops the glide, for a view that jumps to a place.</summary>
     public void Halt() => lastVelocity = Vector3.Zero;

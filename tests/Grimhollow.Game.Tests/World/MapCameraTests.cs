@@ -72,6 +72,23 @@ public class MapCameraTests
         Assert.False(village.Game.Scene.Find("World Map/Tile Marker")!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_pan_that_runs_on_over_the_bar_moves_the_map_as_far_as_one_over_open_land()
+    {
+        var village = WithCamps();
+        var mail = village.Mail.MailButton.Bounds.Center;
+        var by = new Vector2(360, 0);
+        var before = village.Cam.Focus;
+        village.Drag(village.ScreenMiddle - by, by);
+        var open = village.Cam.Focus - before;
+        village.Look(40, 40);
+        before = village.Cam.Focus;
+        // From the land left of the bar over its buttons to the mail.
+        village.Drag(mail - by, by);
+        Assert.Equal(open.X, (village.Cam.Focus - before).X, 3);
+        Assert.True(open.X < -1);
+    }
+
     [Theory]
     [InlineData(4.5f, 0.625f), InlineData(2f, 1f), InlineData(10f, 0.25f), InlineData(3f, 1f), InlineData(6f, 0.25f)]
     public void The_painted_ground_fades_as_the_camera_draws_back(float size, float alpha)

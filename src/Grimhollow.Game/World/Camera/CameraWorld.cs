@@ -40,7 +40,6 @@ public sealed partial class CameraWorld(ChunkManager chunkManager, CityShower ci
     protected override void OnCreate()
     {
         cam = Object.Require<Camera>();
-        // The names and pins over the land are interface too: only a touch that lands on a control is the interface's.
         gestures = new GestureReader(this)
         {
             ZoomSpeed = 0.02f,
@@ -49,6 +48,7 @@ public sealed partial class CameraWorld(ChunkManager chunkManager, CityShower ci
             MaxZoom = MapCamera.MaxZoom,
             MinBounds = new Vector2(MapCamera.LandMin, MapCamera.LandMin),
             MaxBounds = new Vector2(MapCamera.LandMax, MapCamera.LandMax),
+            // A pan that runs on under the bar or the rows of marches goes on: only a touch that lands on the interface is its own.
             ClaimOnPress = true,
             TapLost = HidePanels,
             Tapped = HandleClick,
