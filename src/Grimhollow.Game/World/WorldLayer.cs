@@ -21,10 +21,10 @@ public sealed class WorldLayer(SceneObject map, MapKit kit, SceneObject villageC
 
     public Button Search { get; } = new(Art.Emblems.Search, Art.Theme.Round) { Name = "Map Search", Size = new System.Numerics.Vector2(84, 84), Visible = false };
 
-    /// <summary>Shows the map and its controls instead of the village, or the village again; no building panel stays over the map.</summary>
+    /// <summary>Shows the map and its controls instead of the village, or the village again; nothing of the village stays over the map.</summary>
     public void Show(bool open)
     {
-        if (open) villageView.CloseBuildingPanels();
+        if (open) villageView.LeaveForMap();
         map.ActiveSelf = open;
         villageCamera.ActiveSelf = !open;
         villageView.Enabled = !open;

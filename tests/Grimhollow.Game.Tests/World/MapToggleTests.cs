@@ -1,4 +1,6 @@
 using Grimhollow.Engine.Interface;
+using Grimhollow.Village;
+using Grimhollow.Village.Entrance;
 
 namespace Grimhollow.Game.Tests.World;
 
@@ -29,6 +31,19 @@ public class MapToggleTests
         Assert.True(village.World.Panel.IsOpen);
         village.World.OpenWorld();
         Assert.False(village.World.Panel.IsOpen);
+    }
+
+    [Fact]
+    public void Opening_the_map_at_the_entrance_leaves_the_entrance()
+    {
+        var village = MapVillage.Start();
+        village.View.GoToDungeonEntrance();
+        village.Run(0.1f);
+        var lobby = village.Game.Scene.Find("Dungeon Lobby")!.Get<DungeonEntrance>()!;
+        Assert.True(lobby.IsOpen && village.View.EntranceBack.IsShown);
+        village.OpenMap();
+        Assert.False(lobby.IsOpen || village.View.EntranceBack.Visible);
+        Assert.False(village.View.CamAnimator.GetBool(VillageCamera.Entrance));
     }
 
     static void Open(MapVillage village)
