@@ -5,6 +5,7 @@ using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Services;
 using Grimhollow.Village;
+using Grimhollow.Village.Head;
 using Grimhollow.Village.Mail;
 
 namespace Grimhollow.World;
@@ -39,8 +40,9 @@ public static class WorldMap
         var marchList = new MarchList(world);
         WorldManager manager = null!;
         var troops = new TroopPanel(new TroopActions(c => manager.ChangeHeroSelection(c), i => manager.ChooseHero(i), c => manager.OnTroopSliderChanged(c),
-            c => manager.IncreaseTroopSlider(c), c => manager.DecreaseTroopSlider(c), () => manager.AttackTarget(), () => manager.Panel.Hide()));
-        var layer = new WorldLayer(map, kit, scene.Find("Village Camera")!, village.Get<Village.View.Village>()!, mapInterface);
+            c => manager.IncreaseTroopSlider(c), c => manager.DecreaseTroopSlider(c), () => manager.AttackTarget(), () => manager.Panel.Hide()), Portraits(world));
+        var search = new WorldSearch();
+        var layer = new WorldLayer(map, kit, scene.Find("Village Camera")!, village.Get<Village.View.Village>()!, mapInterface, search.SearchPanel);
         manager = world.Add(new WorldManager(hub, layer, troops, marchList));
 
         var marker = map.AddChild("Tile Marker");
@@ -55,7 +57,6 @@ public static class WorldMap
         manager.chunkManager = streamer;
         manager.worldCam = cam;
 
-        var search = new WorldSearch();
         layer.Toggle.Clicked += () =>
         {
             SoundVillage.Instance?.ClickUI();
@@ -85,6 +86,13 @@ public static class WorldMap
         hub.MailBox = mail;
         map.ActiveSelf = false;
         return manager;
+    }
+
+    // Beside the head building's stages, far from every camera and shadow of the village and the map.
+    static HeroPreview[] Portraits(SceneObject world)
+    {
+        var material = new Material("Hero Portraits");
+        return [.. Enumerable.Range(0, 3).Select(c => HeroPreview.Portrait(world, material, HeroPreview.StagePlace + new Vector3(80 + (40 * c), 0, 0)))];
     }
 
     // A plain of grass under a painted layer that fades with the zoom, and a flat box that taps are cast against.

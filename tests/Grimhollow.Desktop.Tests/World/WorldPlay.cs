@@ -191,8 +191,10 @@ sealed class WorldPlay : IDisposable
         /// <summary>Turns the camera onto a tile and waits for the land around it.</summary>
         public void LookAt(int x, int z)
         {
+            var asked = Streamer.Requests;
             Cam.Object.LocalPosition = new Vector3(x, 0, z) + MapCamera.OffSetPos;
-            play.RunUntil(() => Streamer.ActiveTiles.Count > 0 && Streamer.Requests > 0, "the land round " + x + "," + z);
+            // The answer to the view before may still be on its way: wait for the one to this view.
+            play.RunUntil(() => Streamer.Requests > asked && Streamer.Replies >= Streamer.Requests, "the land round " + x + "," + z);
             play.RunFor(1);
         }
 

@@ -53,9 +53,9 @@ public class WorldPlayTests
         var march = north.World.ActiveSoldiers[0];
         Assert.True(north.Hub.SoldierAmount < soldiers);
         play.RunUntil(() => march.Returning, "the battle at the city");
-        play.RunUntil(() => north.Mail.BattleReports.Count == 1 && south.Mail.BattleReports.Count == 1, "both reports");
-        // The team walks on the game's reckoning of the back-end's clock, which may trail the report by a frame or two.
-        play.RunUntil(() => north.World.ActiveSoldiers.Count == 0, "the team home", gameSeconds: 1);
+        // The team walks home on the game's reckoning of the server's clock, which may trail the report's push a little.
+        play.RunUntil(() => north.Mail.BattleReports.Count == 1 && south.Mail.BattleReports.Count == 1 && north.World.ActiveSoldiers.Count == 0,
+            "both reports and the team home");
         var attackerRow = north.Mail.BattleReports[0];
         var defenderRow = south.Mail.BattleReports[0];
         Assert.Equal(attackerRow.Model.teamId, defenderRow.Model.teamId);

@@ -1,4 +1,5 @@
 using Grimhollow.Protocol;
+using Grimhollow.Rules.World;
 using Grimhollow.Services;
 using Grimhollow.World;
 
@@ -85,7 +86,7 @@ public class ExpeditionTests
     {
         var village = AtCamp(300, [1, 1, 1, 0, 0, 0]);
         village.World.AttackTarget();
-        Assert.Equal((100_000 - (300 * WorldManager.FoodPerSoldier), 0), (village.Hub.FoodAmount, village.Hub.SoldierAmount));
+        Assert.Equal((100_000 - (300 * Expeditions.FoodPerSoldier), 0), (village.Hub.FoodAmount, village.Hub.SoldierAmount));
         Assert.False(village.World.Panel.IsOpen);
         village.World.SetTroopUI();
         village.World.AttackTarget();
@@ -135,6 +136,26 @@ public class ExpeditionTests
         Assert.Equal(0, village.World.Count(0));
         village.World.ChangeHeroSelection(0);
         Assert.Equal(0, village.World.Selected(0));
+    }
+
+    [Fact]
+    public void Each_card_shows_its_heros_portrait_filmed_only_while_the_panel_is_open()
+    {
+        var village = AtCamp(300, [1, 1, 0, 2, 0, 0]);
+        var cards = village.World.Panel.Cards;
+        // The hero a card's portrait stage shows, or -1 when its camera is off.
+        int Filmed(HeroSlot card) => village.Game.Cameras.All.FirstOrDefault(c => c.Target == card.Portrait.Texture) is { } camera
+            ? camera.Object.Parent!.Children.Where(h => h.Name.StartsWith("Hero ", StringComparison.Ordinal)).ToList().FindIndex(h => h.ActiveSelf)
+            : -1;
+        Assert.Equal([3, 1, -1], cards.Select(Filmed));
+        Assert.Equal([true, true, false], cards.Select(c => c.Portrait.Visible));
+        village.World.ChangeHeroSelection(0);
+        Assert.Equal(-1, Filmed(cards[0]));
+        Assert.False(cards[0].Portrait.Visible);
+        village.World.ChangeHeroSelection(0);
+        Assert.Equal(0, Filmed(cards[0]));
+        village.World.Panel.Hide();
+        Assert.Equal([-1, -1, -1], cards.Select(Filmed));
     }
 
     [Fact]

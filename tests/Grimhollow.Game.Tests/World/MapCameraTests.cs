@@ -55,12 +55,7 @@ public class MapCameraTests
         // A press on the map dragged onto the mail button and lifted there: no tap, and the next one still counts.
         var start = village.OnScreen(40, 44);
         var mail = village.Mail.MailButton.Bounds.Center;
-        village.Input.PointerDown(start);
-        village.Step();
-        village.Input.PointerMove(mail);
-        village.Step();
-        village.Input.PointerUp(mail);
-        village.Step();
+        village.Drag(start, mail - start, frames: 1);
         Assert.False(village.Mail.ListPanel.IsShown);
         village.Tap(village.OnScreen(42, 40));
         Assert.True(village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().First(p => p.Name == "Gold Panel").IsShown);
@@ -72,17 +67,26 @@ public class MapCameraTests
         var village = WithCamps();
         var focus = village.Cam.Focus;
         var from = village.OnScreen(40, 40);
-        village.Input.PointerDown(from);
-        village.Step();
-        for (var i = 1; i <= 20; i++)
-        {
-            village.Input.PointerMove(from + new Vector2(-10 * i, 0));
-            village.Step();
-        }
-        village.Input.PointerUp(from + new Vector2(-200, 0));
-        village.Step();
+        village.Drag(from, new Vector2(-200, 0), frames: 20);
         Assert.True(village.Cam.Focus.X > focus.X + 1);
         Assert.False(village.Game.Scene.Find("World Map/Tile Marker")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pan_that_runs_on_over_the_bar_moves_the_map_as_far_as_one_over_open_land()
+    {
+        var village = WithCamps();
+        var mail = village.Mail.MailButton.Bounds.Center;
+        var by = new Vector2(360, 0);
+        var before = village.Cam.Focus;
+        village.Drag(village.ScreenMiddle - by, by);
+        var open = village.Cam.Focus - before;
+        village.Look(40, 40);
+        before = village.Cam.Focus;
+        // From the land left of the bar over its buttons to the mail.
+        village.Drag(mail - by, by);
+        Assert.Equal(open.X, (village.Cam.Focus - before).X, 3);
+        Assert.True(open.X < -1);
     }
 
     [Theory]

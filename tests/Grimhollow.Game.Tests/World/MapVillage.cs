@@ -1,33 +1,21 @@
 using System.Numerics;
 using Grimhollow.Engine;
-using Grimhollow.Game.Tests.Village.State;
+using Grimhollow.Game.Tests.Village.View;
 using Grimhollow.Protocol;
-using Grimhollow.Village;
 using Grimhollow.Village.Mail;
-using Grimhollow.Village.View;
 using Grimhollow.World;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Grimhollow.Game.Tests.World;
 
 /// <summary>
-/// The village's hub, buildings and view with the world map layer over them, restored from a state with the three
-/// troop houses and every hero open, on the fake clock at 60 frames a second. Pushes are handed to their receivers
-/// as the connection's dispatch hands them.
+/// The pressed village with the world map layer over it, restored from a state with the three troop houses and every
+/// hero open. Pushes are handed to their receivers as the connection's dispatch hands them.
 /// </summary>
-sealed class MapVillage : SceneBuilder
+sealed class MapVillage : PressedVillage
 {
-    public const float Frame = 1 / 60f;
-
     public const int OwnCity = 500;
 
     public override string Name => "Map";
-
-    public FakeTimeProvider Wall { get; } = new(HubScene.DeviceNow);
-
-    public Engine.Game Game { get; private set; } = null!;
-
-    public GameManager Hub { get; private set; } = null!;
 
     public WorldManager World { get; private set; } = null!;
 
@@ -37,23 +25,11 @@ sealed class MapVillage : SceneBuilder
 
     public MailBox Mail => (MailBox)Hub.MailBox!;
 
-    public Input Input => Game.Input;
-
     /// <summary>A village whose heroes are at <paramref name="heroLevels"/> (0 keeps one closed), with <paramref name="soldiers"/> soldiers.</summary>
     public static MapVillage Start(int soldiers = 300, int[]? heroLevels = null, Action<InitialData>? change = null)
     {
-        var village = new MapVillage();
-        village.Game = new Engine.Game(new GameEnvironment
-        {
-            Wall = village.Wall,
-            Preferences = new MemoryPreferences(),
-            Device = new DeviceFacts("0.1.0", "test-device", "Test", "Test", "Desktop", "Test", "en"),
-            RethrowErrors = true,
-        }, new SceneCatalog().Add(0, () => village));
-        village.Game.LoadScene(0);
-        village.Game.Frame(0);
         var levels = heroLevels ?? [1, 1, 1, 0, 0, 0];
-        Assert.True(village.Hub.SetInitialValues(HubScene.State(state =>
+        return Start(new MapVillage(), state =>
         {
             state.soldierCount = soldiers;
             state.food = 100_000;
@@ -71,35 +47,10 @@ sealed class MapVillage : SceneBuilder
                 }
             }
             change?.Invoke(state);
-        })));
-        village.Run(0.1f);
-        return village;
+        });
     }
 
-    public override IEnumerable<object?> Build(Scene scene)
-    {
-        var ui = VillageInterface.Build(scene, null);
-        Hub = scene.Add("GameManager").Add(new GameManager(ui));
-        VillageCamera.Build(scene);
-        var material = new Material("Village");
-        var root = scene.Add("Village");
-        VillageSites.Build(root.AddChild("Sites"), material, Hub);
-        VillageSites.BuildDungeonEntrance(root, material);
-        VillageView.Build(scene, Hub);
-        World = WorldMap.Build(scene, Hub);
-        yield break;
-    }
-
-    public void Run(float seconds)
-    {
-        for (var i = (int)MathF.Round(seconds / Frame); i > 0; i--) Step();
-    }
-
-    public void Step()
-    {
-        Wall.Advance(TimeSpan.FromSeconds(Frame));
-        Game.Frame(Frame);
-    }
+    protected override void BuildMore(Scene scene) => World = WorldMap.Build(scene, Hub);
 
     /// <summary>The server's clock as the village has it.</summary>
     public DateTime Now => Hub.GetUtcNow();
@@ -130,15 +81,6 @@ sealed class MapVillage : SceneBuilder
         new() { mapObjectId = id, x = x, y = y, objectType = Enums.WorldTiles.City, level = level, name = name, power = 4500 };
 
     public static WorldData Plain(Enums.WorldTiles kind, int x, int y) => new() { mapObjectId = 1000 + x, x = x, y = y, objectType = kind };
-
-    /// <summary>A press and release on a point of the screen, a frame apart, then the frames that follow.</summary>
-    public void Tap(Vector2 at)
-    {
-        Input.PointerDown(at);
-        Step();
-        Input.PointerUp(at);
-        Step();
-    }
 
     /// <summary>Where a tile's ground shows on the screen.</summary>
     public Vector2 OnScreen(float x, float z, float height = 0)

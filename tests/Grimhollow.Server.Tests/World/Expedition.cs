@@ -68,6 +68,20 @@ static class Expedition
         return await AtAsync(session, found.x, found.y);
     }
 
+    /// <summary>Signs new players up until one's city stands in the second region; their states in order of sign-up.</summary>
+    public static async Task<List<InitialData>> FillFirstRegionAsync(TestServer server)
+    {
+        using var client = server.Client();
+        var cities = new List<InitialData>();
+        do
+        {
+            var (player, token) = await client.SignUpAsync($"device-{cities.Count}");
+            cities.Add(await client.InitialDataAsync(player, token));
+        }
+        while (cities[^1].regionId == 1 && cities.Count < 200);
+        return cities;
+    }
+
     /// <summary>A player with the Barracks built, soldiers from dungeon wins and, in developer mode, plenty of stocks.</summary>
     public static async Task ArmAsync(TestServer server, VillageSession session, int wins, bool grant = true)
     {

@@ -22,6 +22,7 @@ public class ExpeditionTests
         { "short of food", Lead, [HeroType.Knight], "camp, no grant", 0 },
         { "the player's own city", 10, [HeroType.Knight], "own city", 0 },
         { "no such target", 10, [HeroType.Knight], "nothing", 0 },
+        { "no such target", 10, [HeroType.Knight], "another region", 0 },
         { "hero 0 is away", 10, [HeroType.Knight], "camp", 1 },
         { "two marches under way", 1, [], "camp", 2 },
     };
@@ -44,7 +45,13 @@ public class ExpeditionTests
         }
         var before = await session.StateAsync();
 
-        var id = target switch { "own city" => state.cityId, "nothing" => int.MaxValue, _ => camp.mapObjectId };
+        var id = target switch
+        {
+            "own city" => state.cityId,
+            "nothing" => int.MaxValue,
+            "another region" => await CampElsewhereAsync(server, session),
+            _ => camp.mapObjectId,
+        };
         await session.SendAsync(Expedition.Attack(session.Player, id, melee, heroes: heroes));
         var totals = await Expedition.NextAsync<MissionFinished>(session, PushType.AttackFinished);
         var after = await session.StateAsync();
@@ -137,6 +144,15 @@ public class ExpeditionTests
         var after = await attacker.StateAsync();
         Assert.Equal(taken, Stocks(after).Zip(Stocks(state), (now, was) => now - was));
         Assert.Single((await defender.StateAsync()).battleReports);
+    }
+
+    // A first camp beside the first city of the second region, which the signing up of other players opens.
+    static async Task<int> CampElsewhereAsync(TestServer server, VillageSession session)
+    {
+        var city = (await Expedition.FillFirstRegionAsync(server))[^1];
+        Assert.Equal(2, city.regionId);
+        var around = await Expedition.AreaAsync(session, city.cityPosX - 5, city.cityPosZ - 5, city.cityPosX + 5, city.cityPosZ + 5, region: 2);
+        return around.data!.First(item => item.objectType == WorldTiles.GoldResource).mapObjectId;
     }
 
     static int[] Stocks(InitialData state) => [state.gold, state.wood, state.stone, state.iron, state.wheat, state.meat];

@@ -67,14 +67,7 @@ public class MapTests
     public async Task Each_new_city_has_a_site_of_its_own_and_a_full_region_opens_the_next()
     {
         await using var server = await TestServer.StartAsync();
-        using var client = server.Client();
-        var cities = new List<InitialData>();
-        do
-        {
-            var (player, token) = await client.SignUpAsync($"device-{cities.Count}");
-            cities.Add(await client.InitialDataAsync(player, token));
-        }
-        while (cities[^1].regionId == 1 && cities.Count < 200);
+        var cities = await Expedition.FillFirstRegionAsync(server);
         await using var session = await VillageSession.StartAsync(server);
         var next = cities[^1];
         var around = await Expedition.AreaAsync(session, next.cityPosX - 5, next.cityPosZ - 5, next.cityPosX + 5, next.cityPosZ + 5, region: 2);

@@ -27,12 +27,18 @@ public sealed class HeroPreview
 
     /// <summary>A stage under <paramref name="parent"/> at <paramref name="place"/>, a world position far from anything else.</summary>
     public HeroPreview(SceneObject parent, Material material, Vector3 place)
+        : this(parent, material, place, new RenderTexture(420, 560), Eye, Aim, 24)
     {
+    }
+
+    HeroPreview(SceneObject parent, Material material, Vector3 place, RenderTexture texture, Vector3 eye, Vector3 aim, float fieldOfView)
+    {
+        Texture = texture;
         stage = parent.AddChild("Hero Preview", Vector3.Zero);
         stage.Position = place;
-        camera = stage.AddChild("Preview Camera", Eye);
-        camera.LocalRotation = Rotations.Look(Aim - Eye);
-        camera.Add(new Camera { Target = Texture, IsMain = false, FieldOfView = 24, Near = 1, Far = 30, Clear = new Vector4(0.16f, 0.11f, 0.19f, 1) });
+        camera = stage.AddChild("Preview Camera", eye);
+        camera.LocalRotation = Rotations.Look(aim - eye);
+        camera.Add(new Camera { Target = Texture, IsMain = false, FieldOfView = fieldOfView, Near = 1, Far = 30, Clear = new Vector4(0.16f, 0.11f, 0.19f, 1) });
         for (var i = 0; i < heroes.Length; i++)
         {
             var hero = stage.AddChild($"Hero {i}");
@@ -44,8 +50,18 @@ public sealed class HeroPreview
         Shown = false;
     }
 
+    /// <summary>A head and shoulders picture, small enough for a card, on a stage of its own.</summary>
+    public static HeroPreview Portrait(SceneObject parent, Material material, Vector3 place) =>
+        new(parent, material, place, new RenderTexture(PortraitSize, PortraitSize * 4 / 3), PortraitEye, PortraitAim, 22);
+
+    /// <summary>The portrait's width in pixels; it is a third taller.</summary>
+    public const int PortraitSize = 150;
+
+    static readonly Vector3 PortraitEye = new(0, 3.6f, -8);
+    static readonly Vector3 PortraitAim = new(0, 2.75f, 0);
+
     /// <summary>What the camera films, in the panel's proportions.</summary>
-    public RenderTexture Texture { get; } = new(420, 560);
+    public RenderTexture Texture { get; }
 
     /// <summary>The widget that shows the picture.</summary>
     public ModelView View => view ??= new ModelView(Texture) { Name = "Hero preview", Size = new Vector2(420, 560) };

@@ -15,8 +15,10 @@ public sealed partial class Village
     bool namesOpened;
     Routine? fade;
 
+    // The first pan frame of a drag shows them.
     void OpenNames()
     {
+        if (namesOpened) return;
         if (fade is not null)
         {
             StopRoutine(fade);
@@ -24,6 +26,11 @@ public sealed partial class Village
         }
         foreach (var building in Buildings) building.NameLabel.Opacity = NamesOpacity;
         namesOpened = true;
+    }
+
+    void CloseNamesLater()
+    {
+        if (namesOpened && fade is null) fade = StartRoutine(CloseNames());
     }
 
     IEnumerator<Wait> CloseNames()

@@ -136,6 +136,21 @@ public sealed partial class Village
         gameManager.CanUpgrade()
         && gameManager.StartBuildingUpgrade(building.buildingType, building.buildingIndex, building.GetNeededWood(), building.GetNeededStone(), building.GetNeededIron());
 
+    /// <summary>
+    /// Puts away at once whatever the village shows over its view, a building panel or the entrance's lobby, and lets
+    /// its view go, for the map that opens in the village's place.
+    /// </summary>
+    public void LeaveForMap()
+    {
+        EntranceBack.Click();
+        UpgradingUI.Hide();
+        ResourcePanel.Hide();
+        MilitaryUI.Hide();
+        DefencePanel.Panel.Visible = false;
+        Head.Panel.Hide();
+        FreeView();
+    }
+
     /// <summary>The building's view is let go and the free view comes back.</summary>
     public void FreeView()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Grimhollow.Engine;
 using Grimhollow.Protocol;
 using Grimhollow.Services;
@@ -11,11 +12,11 @@ namespace Grimhollow.Village.View;
 // way down shows the entrance.
 public sealed partial class Village
 {
-    void HandleClick(Input input)
+    void HandleClick(Vector2 touch)
     {
         // At the entrance the lobby takes the taps; a building at its edge must not open a panel over it.
-        if (!checkClick || EntranceBack.Visible) return;
-        var ray = Cam.ScreenPointToRay(input.PointerPosition);
+        if (EntranceBack.Visible) return;
+        var ray = Cam.ScreenPointToRay(touch);
         if (!Physics.CastRay(ray, out var hit) || lastCamState.Length > 0 || hit.Collider is not { } collider) return;
         var target = collider.Object;
         if (target.Get<Building>() is { } building)

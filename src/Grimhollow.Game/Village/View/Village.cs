@@ -14,31 +14,9 @@ namespace Grimhollow.Village.View;
 /// a tap on the dungeon's way down shows the entrance. It owns the building panels, their upgrade buttons and the
 /// moves from building to building that missions and requirement rows ask for.
 /// </summary>
-public sealed partial class Village(GameManager gameManager, VillageCameraRig camAnimator, SceneObject dungeonEntrance) : Component, INavigation
+public sealed partial class Village(GameManager gameManager, VillageCameraRig camAnimator, SceneObject dungeonEntrance) : Component, INavigation, IGestureView
 {
-    /// <summary>How far a touch may move, in interface units, and still be a tap.</summary>
-    public const float TapTravel = 30;
-
-    /// <summary>Seconds a touch may rest and still be a tap.</summary>
-    public const float TapSeconds = 1;
-
-    public float moveSpeed = 1;
-    public float zoomSpeed = 0.15f;
-    public float maxZoom = VillageCamera.MaxSize;
-    public float minZoom = VillageCamera.MinSize;
-    Vector2 firstTouchPos;
-    Vector2 lastTouchPos;
-    Vector2 previousTouchPosition0;
-    Vector2 previousTouchPosition1;
-    Vector3 lastVelocity;
-    int activeTouch;
-    int lastActiveTouch;
-    float firstClickTime;
-    float firstClickOrto;
-    bool checkClick = true;
-    bool uiOpen;
-    readonly Vector2 minCameraBounds = VillageLayout.GroundMin;
-    readonly Vector2 maxCameraBounds = VillageLayout.GroundMax;
+    GestureReader gestures = null!;
     public Enums.BuildingType lastClickedType;
 
     /// <summary>The switch of the building view that is on; empty while the free view shows.</summary>
@@ -64,6 +42,18 @@ public sealed partial class Village(GameManager gameManager, VillageCameraRig ca
 
     protected override void OnCreate()
     {
+        gestures = new GestureReader(this)
+        {
+            ZoomSpeed = 0.15f,
+            ZoomRate = 5,
+            MinZoom = VillageCamera.MinSize,
+            MaxZoom = VillageCamera.MaxSize,
+            MinBounds = VillageLayout.GroundMin,
+            MaxBounds = VillageLayout.GroundMax,
+            Tapped = HandleClick,
+            Panned = OpenNames,
+            Released = CloseNamesLater,
+        };
         UpgradingUI = new UpgradeTimerPanel(FinishNow, CloseUpgradingUI);
         ResourcePanel = new ResourcePanel(gameManager, this, StartUpgrade, () => HandleClickedUI(false));
         var preview = Object.AddChild("Soldier Preview").Add(new SoldierPreview());

@@ -22,7 +22,6 @@ public sealed partial class CameraWorld
 
     void HandleClick(Vector2 touch)
     {
-        if (!checkClick) return;
         HidePanels();
         var ray = cam.ScreenPointToRay(touch);
         if (!Game.Physics.CastRay(ray, out var ground, mask: Physics.Layer(GroundLayer))) return;

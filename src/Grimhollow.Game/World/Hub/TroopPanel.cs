@@ -3,6 +3,7 @@ using System.Numerics;
 using Grimhollow.Art;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Services;
+using Grimhollow.Village.Head;
 
 namespace Grimhollow.World;
 
@@ -15,9 +16,10 @@ public sealed class TroopPanel
     static readonly string[] Classes = ["Warriors", "Archers", "Wizards"];
     readonly Slider[] sliders = new Slider[3];
 
-    public TroopPanel(TroopActions actions)
+    /// <param name="portraits">A portrait stage for each class's card.</param>
+    public TroopPanel(TroopActions actions, IReadOnlyList<HeroPreview> portraits)
     {
-        Cards = [.. Enumerable.Range(0, 3).Select(c => new HeroSlot(Classes[c], ClassIcon(c), () => actions.ChangeHero(c)))];
+        Cards = [.. Enumerable.Range(0, 3).Select(c => new HeroSlot(Classes[c], ClassIcon(c), portraits[c], () => actions.ChangeHero(c)))];
         HeroButtons = [.. Enumerable.Range(0, 6).Select(i => new Button("", Theme.Plain, () => actions.SelectHero(i)) { Name = "Roster " + i, Size = new Vector2(160, 60) })];
         var rows = new Column(10);
         for (var c = 0; c < 3; c++)
@@ -92,9 +94,14 @@ public sealed class TroopPanel
 
     public bool IsOpen => Panel.Visible;
 
-    public void Show() => Panel.Visible = true;
+    public void Show() => Film(Panel.Visible = true);
 
-    public void Hide() => Panel.Visible = false;
+    public void Hide() => Film(Panel.Visible = false);
+
+    void Film(bool shown)
+    {
+        foreach (var card in Cards) card.Filming = shown;
+    }
 
     /// <summary>The roster button of hero <paramref name="i"/>: its level, and usable only above 0.</summary>
     public void SetHeroButton(int i, int level)

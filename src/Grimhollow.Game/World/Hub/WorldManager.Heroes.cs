@@ -1,4 +1,5 @@
 using Grimhollow.Protocol;
+using Grimhollow.Rules.World;
 using Grimhollow.Services;
 using Grimhollow.Village;
 
@@ -95,7 +96,7 @@ public sealed partial class WorldManager
 
     public bool CheckFood()
     {
-        neededFood = FoodPerSoldier * (counts[0] + counts[1] + counts[2]);
+        neededFood = Expeditions.FoodPerSoldier * (counts[0] + counts[1] + counts[2]);
         return gameManager.FoodAmount >= neededFood;
     }
 
@@ -107,7 +108,7 @@ public sealed partial class WorldManager
             MessageShower.Instance?.ShowMessage(NoSoldier);
             return;
         }
-        if (soldiersOnMissions.Count > 1)
+        if (soldiersOnMissions.Count >= Expeditions.MaxMarches)
         {
             MessageShower.Instance?.ShowMessage(TwoBattles);
             return;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhollow.Protocol;
+using Grimhollow.Rules.World;
 using Grimhollow.Village;
 using Grimhollow.Village.Buildings;
 
@@ -9,9 +10,6 @@ namespace Grimhollow.World;
 // eat, the travel time and a hint of the chance to win.
 public sealed partial class WorldManager
 {
-    /// <summary>Food each soldier eats on an expedition.</summary>
-    public const int FoodPerSoldier = 40;
-
     public const string UnknownChance = "Unknown probability of winning";
 
     int availableSoldier;
@@ -65,7 +63,7 @@ public sealed partial class WorldManager
     public void SetTroopUI()
     {
         availableSoldier = gameManager.SoldierAmount;
-        neededTime = (int)(Vector3.Distance(playerCityPos, targetPos) * 2);
+        neededTime = Expeditions.TravelSeconds(Vector3.Distance(playerCityPos, targetPos));
         panel.NeededTimeText.Text = GameManager.TimeToStringConverter(neededTime);
         heroLevels.Clear();
         for (var i = 0; i < panel.HeroButtons.Count; i++)
@@ -78,7 +76,7 @@ public sealed partial class WorldManager
         meleeAttack = Troops(7).GetAttack();
         archerAttack = Troops(8).GetAttack();
         wizardAttack = Troops(9).GetAttack();
-        targetDefence = (int)(MathF.Pow(1.8f, targetLevel - 1) * 100 * 127);
+        targetDefence = Expeditions.CampDefence(targetLevel);
         SetTroopSliders();
     }
 
@@ -182,7 +180,7 @@ public sealed partial class WorldManager
 
     public void CalculateFood()
     {
-        neededFood = FoodPerSoldier * (counts[0] + counts[1] + counts[2]);
+        neededFood = Expeditions.FoodPerSoldier * (counts[0] + counts[1] + counts[2]);
         panel.NeededFoodText.Text = GameManager.AmountToTextConverter(neededFood) + "/" + GameManager.AmountToTextConverter(gameManager.FoodAmount);
         panel.NeededFoodText.Color = gameManager.FoodAmount < neededFood ? Art.Theme.Short : null;
     }
@@ -194,10 +192,13 @@ public sealed partial class WorldManager
             panel.ProbabilityText.Text = UnknownChance;
             return;
         }
-        var power = (meleeAttack * counts[0]) + (archerAttack * counts[1]) + (wizardAttack * counts[2]);
-        var word = power > 1.2f * targetDefence ? "<color=#73FF99>High</color>"
-            : power < 0.8f * targetDefence ? "<color=#FF4C2B>Low</color>"
-            : "<color=#FFFF00>Medium</color>";
+        var power = ((long)meleeAttack * counts[0]) + ((long)archerAttack * counts[1]) + ((long)wizardAttack * counts[2]);
+        var word = Expeditions.ChanceOf(power, targetDefence) switch
+        {
+            Expeditions.Chance.High => "<color=#73FF99>High</color>",
+            Expeditions.Chance.Low => "<color=#FF4C2B>Low</color>",
+            _ => "<color=#FFFF00>Medium</color>",
+        };
         panel.ProbabilityText.Text = word + " probability of winning";
     }
 }

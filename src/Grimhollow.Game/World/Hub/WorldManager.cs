@@ -91,6 +91,7 @@ public sealed partial class WorldManager(GameManager gameManager, WorldLayer lay
         {
             panel.Hide();
             worldCam.HidePanels();
+            layer.SearchPanel.Visible = false;
             return;
         }
         worldCam.SetCamToHome();

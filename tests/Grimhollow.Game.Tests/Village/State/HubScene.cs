@@ -33,17 +33,24 @@ sealed class HubScene : SceneBuilder
     public static HubScene Start(bool withConnection = false)
     {
         var scene = new HubScene(withConnection);
-        scene.Game = new Engine.Game(new GameEnvironment
+        scene.Game = Play(scene, scene.Wall);
+        scene.Game.Frame(0.02f);
+        return scene;
+    }
+
+    /// <summary>A test game on <paramref name="wall"/> whose one scene <paramref name="scene"/> is loaded and has run its first frame.</summary>
+    public static Engine.Game Play(SceneBuilder scene, FakeTimeProvider wall)
+    {
+        var game = new Engine.Game(new GameEnvironment
         {
-            Wall = scene.Wall,
+            Wall = wall,
             Preferences = new MemoryPreferences(),
             Device = new DeviceFacts("0.1.0", "test-device", "Test", "Test", "Desktop", "Test", "en"),
             RethrowErrors = true,
         }, new SceneCatalog().Add(0, () => scene));
-        scene.Game.LoadScene(0);
-        scene.Game.Frame(0);
-        scene.Game.Frame(0.02f);
-        return scene;
+        game.LoadScene(0);
+        game.Frame(0);
+        return game;
     }
 
     public override IEnumerable<object?> Build(Scene scene)

@@ -1,0 +1,61 @@
+using Grimhollow.Engine.Interface;
+using Grimhollow.Village;
+using Grimhollow.Village.Entrance;
+
+namespace Grimhollow.Game.Tests.World;
+
+public class MapToggleTests
+{
+    [Fact]
+    public void Opening_the_map_puts_the_village_panel_away_and_closing_it_puts_the_maps_away()
+    {
+        var village = MapVillage.Start();
+        var head = village.Hub.HeadBuilding.Panel.Panel;
+        village.TapBuilding(0);
+        Assert.True(head.IsShown);
+        village.OpenMap();
+        Assert.False(head.Visible);
+        Assert.Equal("", village.View.lastCamState);
+
+        // The panel of a camp and the search; then the troop panel, which takes the camp's place.
+        var gold = Find<Panel>(village, "Gold Panel");
+        var search = Find<Panel>(village, "Search Panel");
+        Open(village);
+        village.Press(Find<Button>(village, "Map Search"));
+        Assert.True(gold.Visible && search.Visible);
+        village.World.OpenWorld();
+        Assert.False(gold.Visible || search.Visible);
+        village.OpenMap();
+        Open(village);
+        village.Press(Find<Button>(gold, "Gold Panel Attack"));
+        Assert.True(village.World.Panel.IsOpen);
+        village.World.OpenWorld();
+        Assert.False(village.World.Panel.IsOpen);
+    }
+
+    [Fact]
+    public void Opening_the_map_at_the_entrance_leaves_the_entrance()
+    {
+        var village = MapVillage.Start();
+        village.View.GoToDungeonEntrance();
+        village.Run(0.1f);
+        var lobby = village.Game.Scene.Find("Dungeon Lobby")!.Get<DungeonEntrance>()!;
+        Assert.True(lobby.IsOpen && village.View.EntranceBack.IsShown);
+        village.OpenMap();
+        Assert.False(lobby.IsOpen || village.View.EntranceBack.Visible);
+        Assert.False(village.View.CamAnimator.GetBool(VillageCamera.Entrance));
+    }
+
+    static void Open(MapVillage village)
+    {
+        village.Look(40, 40);
+        village.Reply([MapVillage.Gold(1, 42, 40)]);
+        village.Tap(village.OnScreen(42, 40));
+        village.Run(0.6f);
+    }
+
+    static T Find<T>(MapVillage village, string name) where T : Widget =>
+        village.Game.Interface.Roots.SelectMany(MapCameraTests.Flatten).OfType<T>().First(w => w.Name == name);
+
+    static T Find<T>(Widget root, string name) where T : Widget => MapCameraTests.Flatten(root).OfType<T>().First(w => w.Name == name);
+}
