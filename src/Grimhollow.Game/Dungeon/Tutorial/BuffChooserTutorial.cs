@@ -21,6 +21,11 @@ public sealed class BuffChooserTutorial(BuffData buffData) : BuffChooser(buffDat
 
     protected override bool SlidesIn => false;
 
+    /// <summary>The life-steal row, whose card tells the tutorial's weaker share.</summary>
+    public const int LifeStealRow = 5;
+
+    public const string LifeStealText = "Drink back a fiftieth of the harm you deal.";
+
     protected override float LifeStealShare => 0.02f;
 
     public override void OpenSkills(Player player)
@@ -28,6 +33,8 @@ public sealed class BuffChooserTutorial(BuffData buffData) : BuffChooser(buffDat
         SetBuffChooser(player.heroType);
         buffIdList.RemoveAll(row => row >= Rows);
         base.OpenSkills(player);
+        foreach (var card in View.Cards)
+            if (card.Row == LifeStealRow) card.Text.Text = LifeStealText;
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -40,7 +40,7 @@ public sealed class TutorialHud : UISafeArea
         {
             Name = "Stronger",
             Anchor = Anchor.Top,
-            Offset = new Vector2(0, -330),
+            Offset = new Vector2(0, -190),
             Size = new Vector2(620, 80),
             Visible = false,
             Children = { new Image(Theme.Pill) { Anchor = Anchor.Stretch }, BuffInfoText },
@@ -56,7 +56,7 @@ public sealed class TutorialHud : UISafeArea
 
     public List<Image> RoomFinishedImages { get; } = [];
 
-    /// <summary>The "stronger" message's plate, shown for a moment as each later room begins.</summary>
+    /// <summary>The "stronger" message's plate, shown for a moment as each later room begins where a hint at the top would stand.</summary>
     public Widget BuffInfo { get; }
 
     public Label BuffInfoText { get; } = new("", Theme.Figure) { Name = "Stronger text", PlainText = true, Anchor = Anchor.Center };

@@ -5,18 +5,15 @@ using Grimhollow.Services;
 
 namespace Grimhollow.Dungeon.Tutorial;
 
-/// <summary>The tutorial's two panels over a dimmed scene: the chest's reward, whose collect ends the last room, and the defeat, whose one way leads home.</summary>
+/// <summary>The tutorial's two panels over a dimmed scene: the open chest, whose button ends the last room, and the defeat, whose one way leads home.</summary>
 public sealed class TutorialPanels
 {
     public TutorialPanels(Action chestOpened, Action returnVillage)
     {
-        ChestRewardPanel = Notice("Treasure", "Chest reward", "The Undead knight's hoard is yours!",
+        // The tutorial pays nothing: the chest shows what a dungeon's end is, its gold comes from real runs.
+        ChestRewardPanel = Notice("Treasure", "Chest reward", "The Undead knight has fallen and his chest lies open. Real dungeons pay their gold and soldiers here.",
             new Button("Collect", Theme.Confirm, chestOpened) { Name = "Collect", Key = Engine.Key.Enter },
-            new Row(30)
-            {
-                Pieces.Counter(Icons.Gold, new Label("500", Theme.Figure) { PlainText = true }, 230),
-                Pieces.Counter(Icons.Diamond, new Label("10", Theme.Figure) { PlainText = true }, 230),
-            });
+            new Image(Icons.Gold) { Size = new Vector2(96, 96) });
         DefeatPanel = Notice("Defeated", "Defeat", "Your champion has fallen. Rest in the village and come back stronger.",
             new Button("Return to the village", Theme.Confirm, returnVillage) { Name = "Return", Key = Engine.Key.Enter });
         Root = new Widget
@@ -41,6 +38,7 @@ public sealed class TutorialPanels
         };
         if (shown is not null) column.Add(shown);
         column.Add(button);
-        return new Panel(title) { Name = name, Size = new Vector2(640, 0), Anchor = Anchor.Center, Visible = false, Children = { column } };
+        // Below the middle, so that the open chest over the hero stays in sight.
+        return new Panel(title) { Name = name, Size = new Vector2(640, 0), Anchor = Anchor.Center, Offset = new Vector2(0, -170), Visible = false, Children = { column } };
     }
 }

@@ -63,6 +63,9 @@ public partial class Archer
         SoundDungeon.Instance?.ArrowShoot();
     }
 
+    /// <summary>Whether the closing volley is felt in the hand.</summary>
+    protected virtual bool VolleyShakes => true;
+
     /// <summary>With nothing in reach, whether the archer turns toward a foe further off.</summary>
     protected virtual bool LooksFurther => true;
 
@@ -84,7 +87,7 @@ public partial class Archer
         attackNumber = 0;
         ultiExtraFill += 0.15f;
         SoundDungeon.Instance?.ArrowShoot();
-        HapticManager.Instance?.VibrateShort();
+        if (VolleyShakes) HapticManager.Instance?.VibrateShort();
     }
 
     // Also the volley's right bolt, which flies even when the volley's first search ended the attack.

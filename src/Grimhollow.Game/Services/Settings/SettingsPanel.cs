@@ -20,7 +20,7 @@ sealed class SettingsPanel
         RenameButton = new Button("Change Name", Theme.Plain, settings.OpenNamePanel) { Name = "Change name" };
         RenameRow = new Stack { Size = new Vector2(0, 96), Children = { RenameButton } };
         TutorialButton = new Button("Play", Theme.Plain, settings.TutorialButtonClicked) { Name = "Dungeon tutorial", Size = new Vector2(132, 64) };
-        TutorialRow = Pieces.Line(Glyph(Icons.Get("blade")), Caption("Dungeon Tutorial"), Spacer(), TutorialButton);
+        TutorialRow = Pieces.Line(Glyph(Icons.Get("blade")), Caption("Dungeon Tutorial", 300), Spacer(), TutorialButton);
         Panel = new Panel("Settings", settings.Close)
         {
             Size = new Vector2(760, 0),
@@ -95,7 +95,7 @@ sealed class SettingsPanel
 
     static Image Glyph(Icon icon) => new(icon) { Size = new Vector2(44, 44) };
 
-    static Label Caption(string text) => new(text, Theme.Body) { Size = new Vector2(190, 44) };
+    static Label Caption(string text, float width = 190) => new(text, Theme.Body) { Size = new Vector2(width, 44) };
 
     static Widget Spacer() => new() { Grow = 1 };
 }

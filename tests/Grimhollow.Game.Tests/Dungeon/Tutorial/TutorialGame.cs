@@ -3,6 +3,7 @@ using Grimhollow.Art;
 using Grimhollow.Dungeon.Buffs;
 using Grimhollow.Dungeon.Tutorial;
 using Grimhollow.Dungeon.Tutorial.Hero;
+using Grimhollow.Dungeon.Tutorial.Rooms;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Services;
@@ -108,7 +109,7 @@ sealed class TutorialGame
     }
 
     /// <summary>Through the open door to the pick or the chest beyond it, round whatever stands in the hall's middle.</summary>
-    public void WalkBeyond() => WalkThrough(new Vector2(5, Hero.Position.Z), new Vector2(5, 14), new Vector2(0, 14), new Vector2(0, 27));
+    public void WalkBeyond() => WalkThrough(new Vector2(5, Hero.Position.Z), new Vector2(5, 14), new Vector2(0, 14), new Vector2(0, TutorialHall.Beyond.Z));
 
     /// <summary>The first shown widget of that name: every room's pick keeps a panel of its own.</summary>
     public Widget? Find(string name) => BareVillage.Find(Game.Interface.Roots, name, shownOnly: true);

@@ -35,6 +35,8 @@ public sealed class ArcherTutorial : Archer
 
     protected override bool WalksOnWorldAxes => true;
 
+    protected override bool VolleyShakes => false;
+
     /// <summary>One more dash: each leave the tutorial gives allows one.</summary>
     public void SetCanDash() => canDash = true;
 

@@ -13,7 +13,7 @@ public sealed class HintPanel : Widget
     /// <summary>The hint places: the first under the run's name at the top, the second beside the attack, dash and skill buttons.</summary>
     public static readonly HintPlace[] Places =
     [
-        new(Anchor.Top, new Vector2(0, -150)),
+        new(Anchor.Top, new Vector2(0, -190)),
         new(Anchor.BottomRight, new Vector2(-470, 200)),
     ];
 

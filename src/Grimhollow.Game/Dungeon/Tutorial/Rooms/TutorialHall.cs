@@ -20,7 +20,7 @@ public static class TutorialHall
     public const float HalfWidth = 22, HalfDepth = 20;
 
     /// <summary>The alcove behind the far door, where the pick or the chest waits.</summary>
-    public const float AlcoveHalfWidth = 8, AlcoveDepth = 12;
+    public const float AlcoveHalfWidth = 8, AlcoveDepth = 18;
 
     public const int SpawnCount = 8;
 
@@ -31,8 +31,8 @@ public static class TutorialHall
     /// <summary>Where the hero starts in every hall, looking to the far door.</summary>
     public static readonly Vector3 Start = new(0, 0, -13);
 
-    /// <summary>The pick's or chest's place in the alcove.</summary>
-    public static readonly Vector3 Beyond = new(0, 0, HalfDepth + (AlcoveDepth / 2) + 1);
+    /// <summary>The pick's or chest's place at the back of the alcove, far enough past the door's arch for the camera to see the hero there.</summary>
+    public static readonly Vector3 Beyond = new(0, 0, HalfDepth + AlcoveDepth - 3);
 
     /// <summary>Where the boss of the last hall stands.</summary>
     public static readonly Vector3 BossAt = new(0, 0, 9);
