@@ -40,16 +40,16 @@ static class TutorialDungeonShots
             Frames(game, 300);
             Clear(game);
             SetDownBeyond(game);
-            Until(game, () => Find(game, "Collect") is not null);
+            Until(game, () => Find(game, "Continue") is not null);
         }, 60),
         Shot("end", game =>
         {
             ToRoom(game, 4);
             Clear(game);
             SetDownBeyond(game);
-            Until(game, () => Find(game, "Collect") is not null);
+            Until(game, () => Find(game, "Continue") is not null);
             Frames(game, 40);
-            ((Button)Find(game, "Collect")!).Click();
+            ((Button)Find(game, "Continue")!).Click();
         }, 280),
     ];
 

@@ -56,7 +56,7 @@ public sealed class TutorialHud : UISafeArea
 
     public List<Image> RoomFinishedImages { get; } = [];
 
-    /// <summary>The "stronger" message's plate, shown for a moment as each later room begins where a hint at the top would stand.</summary>
+    /// <summary>The "stronger" message's plate, shown for a moment under the progress as each later room begins.</summary>
     public Widget BuffInfo { get; }
 
     public Label BuffInfoText { get; } = new("", Theme.Figure) { Name = "Stronger text", PlainText = true, Anchor = Anchor.Center };

@@ -12,7 +12,7 @@ public sealed class TutorialPanels
     {
         // The tutorial pays nothing: the chest shows what a dungeon's end is, its gold comes from real runs.
         ChestRewardPanel = Notice("Treasure", "Chest reward", "The Undead knight has fallen and his chest lies open. Real dungeons pay their gold and soldiers here.",
-            new Button("Collect", Theme.Confirm, chestOpened) { Name = "Collect", Key = Engine.Key.Enter },
+            new Button("Continue", Theme.Confirm, chestOpened) { Name = "Continue", Key = Engine.Key.Enter },
             new Image(Icons.Gold) { Size = new Vector2(96, 96) });
         DefeatPanel = Notice("Defeated", "Defeat", "Your champion has fallen. Rest in the village and come back stronger.",
             new Button("Return to the village", Theme.Confirm, returnVillage) { Name = "Return", Key = Engine.Key.Enter });

@@ -104,8 +104,6 @@ public sealed partial class TutorialRPG
 
     void ShowHint(int place, string text)
     {
-        // The hint at the top takes the place of the "stronger" message.
-        if (place == 0) Hud.BuffInfo.Visible = false;
         InfoTextPanel.MoveTo(HintPanel.Places[place]);
         InfoTextPanel.Visible = true;
         Type(text);

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Buffs;
+using Grimhollow.Dungeon.Props;
 using Grimhollow.Dungeon.Tutorial;
 using Grimhollow.Dungeon.Tutorial.Rooms;
 using Grimhollow.Engine;
@@ -37,6 +39,22 @@ public class TutorialPartsTests
         t.Hero.SetDontMove(true);
         t.Tap(Key.Space);
         Assert.False(t.Hero.animator.GetBool("attack"));
+    }
+
+    [Fact]
+    public void The_archers_storm_hurts_a_foe_in_reach_and_leaves_a_crate_beside_it_standing()
+    {
+        var t = new TutorialGame();
+        t.Find("Hero Controls")!.Children.First(control => control.Name == "Ulti").Visible = true;
+        var foe = t.Director.spawnedEnemies[0];
+        foe.Position = t.Hero.Position + new Vector3(5, 0, 0);
+        var crate = PropBuilder.Crate(new DungeonKit(DungeonThemes.Crypt), t.Game.Scene.Add("Props"), t.Hero.Position + new Vector3(-5, 0, 0));
+        t.Frames(2);
+        var hp = foe.hp;
+        t.Tap(Key.E);
+        t.RunUntil(() => foe.hp < hp, "the storm's blow on the foe", 3);
+        t.Seconds(1);
+        Assert.False(crate.finished);
     }
 
     [Fact]

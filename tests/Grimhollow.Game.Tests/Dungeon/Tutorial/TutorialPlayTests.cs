@@ -52,9 +52,9 @@ public class TutorialPlayTests
         }
 
         t.WalkBeyond();
-        t.RunUntil(() => t.Find("Collect") is not null, "the chest's reward");
+        t.RunUntil(() => t.Find("Continue") is not null, "the chest's reward");
         t.Seconds(0.6f);
-        t.Press(t.Find("Collect")!);
+        t.Press(t.Find("Continue")!);
         t.RunUntil(() => t.HintText.Length > 0 && TutorialRPG.EndText.StartsWith(t.HintText, StringComparison.Ordinal), "the closing hint", 3);
         t.RunUntil(() => t.Game.Scene.Name == "Village", "the village", 8);
         Assert.Equal(1, t.StartedOver);

@@ -10,10 +10,13 @@ public readonly record struct HintPlace(Anchor Anchor, Vector2 Offset);
 /// <summary>The typed hint: a plate with the hint's text, moved to a hint place and shown or hidden by the tutorial.</summary>
 public sealed class HintPanel : Widget
 {
-    /// <summary>The hint places: the first under the run's name at the top, the second beside the attack, dash and skill buttons.</summary>
+    /// <summary>
+    /// The hint places: the first under the hero, where it hides neither the hero nor the boss ahead of it, the second
+    /// beside the attack, dash and skill buttons.
+    /// </summary>
     public static readonly HintPlace[] Places =
     [
-        new(Anchor.Top, new Vector2(0, -190)),
+        new(Anchor.Center, new Vector2(0, -230)),
         new(Anchor.BottomRight, new Vector2(-470, 200)),
     ];
 

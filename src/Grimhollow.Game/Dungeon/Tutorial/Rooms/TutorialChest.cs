@@ -43,7 +43,8 @@ public sealed class TutorialChest(SceneObject lid, Action<Player> opened) : Comp
         hinge.Add(new MeshRenderer(MeshBuilder.Build("Chest lid", Lid, 42), material));
         var glow = chest.AddChild("Glow", new Vector3(0, 1.6f, 0));
         glow.Add(new PointLight { Color = new Vector3(1, 0.78f, 0.35f), Intensity = 2.5f, Range = 9 });
-        chest.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(6, 4, 6), Center = new Vector3(0, 2, 0) });
+        // Deep toward the hall, so that the hero stops short of the chest and the camera sees it open over the hero.
+        chest.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(8, 4, 10), Center = new Vector3(0, 2, 0) });
         return chest.Add(new TutorialChest(hinge, opened));
     }
 
