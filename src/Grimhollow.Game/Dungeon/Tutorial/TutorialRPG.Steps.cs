@@ -2,6 +2,7 @@ using System.Numerics;
 using Grimhollow.Dungeon.Tutorial.Hints;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
+using Grimhollow.Services;
 
 namespace Grimhollow.Dungeon.Tutorial;
 
@@ -68,7 +69,12 @@ public sealed partial class TutorialRPG
         ShowHint(1, text);
         fx.Visible = true;
         Pause();
-        while (!used()) yield return Wait.FrameEnd;
+        while (!used())
+        {
+            yield return Wait.FrameEnd;
+            // The run's own pause, opened and closed meanwhile, must not let the hint's pause go.
+            Game.Clock.Scale = 0;
+        }
         Resume();
         then?.Invoke();
         InfoTextPanel.Visible = false;
@@ -98,7 +104,7 @@ public sealed partial class TutorialRPG
         yield return Wait.Seconds(5);
         InfoTextPanel.Visible = false;
         InfoTextPanel.Text.Text = EndText;
-        Game.Preferences.SetInt(RpgTutorialKey, 1);
+        Game.Preferences.SetInt(PreferenceKeys.RpgTutorial, 1);
         ReturnVillage();
     }
 

@@ -36,9 +36,6 @@ public sealed partial class TutorialRPG(TutorialParts scene) : Component
     /// <summary>Below this the hero is healed to full, so that the tutorial is not lost in the ordinary course.</summary>
     public const float HealBelow = 350;
 
-    /// <summary>The preference that tells the tutorial has been played to its end.</summary>
-    public const string RpgTutorialKey = "RpgTutorial";
-
     public int roomIndex;
     public int roomCount = 5;
     public bool buffChosen;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Grimhollow.Dungeon.Tutorial;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
+using Grimhollow.Services;
 
 namespace Grimhollow.Game.Tests.Dungeon.Tutorial;
 
@@ -27,6 +28,13 @@ public class TutorialPlayTests
         t.Seconds(1);
         Assert.True(t.Paused);
         t.RunUntil(() => t.HintText == TutorialRPG.AttackText, "the attack hint typed out");
+        // The run's pause opened and closed over the hint leaves the hint's pause standing.
+        t.Tap(Key.Escape);
+        Assert.True(t.Find("Settings") is { IsShown: true });
+        t.Seconds(0.6f);
+        t.Tap(Key.Escape);
+        Assert.False(t.Find("Music") is { IsShown: true });
+        Assert.True(t.Paused);
         t.Game.Input.KeyDown(Key.Space);
         t.Frames(2);
         Assert.False(t.Paused);
@@ -58,7 +66,7 @@ public class TutorialPlayTests
         t.RunUntil(() => t.HintText.Length > 0 && TutorialRPG.EndText.StartsWith(t.HintText, StringComparison.Ordinal), "the closing hint", 3);
         t.RunUntil(() => t.Game.Scene.Name == "Village", "the village", 8);
         Assert.Equal(1, t.StartedOver);
-        Assert.Equal(1, t.Game.Preferences.GetInt(TutorialRPG.RpgTutorialKey, 0));
+        Assert.Equal(1, t.Game.Preferences.GetInt(PreferenceKeys.RpgTutorial, 0));
     }
 
     // A hint that holds the game still: its button and highlight come, nothing moves until the key's first press.
