@@ -50,7 +50,7 @@ static class TutorialDungeonShots
             Until(game, () => Find(game, "Continue") is not null);
             Frames(game, 40);
             ((Button)Find(game, "Continue")!).Click();
-        }, 280),
+        }, 420),
     ];
 
     static Shot Shot(string name, Action<Game> setup, int warm) =>

@@ -34,8 +34,8 @@ public static class TutorialHall
     /// <summary>The pick's or chest's place at the back of the alcove, far enough past the door's arch for the camera to see the hero there.</summary>
     public static readonly Vector3 Beyond = new(0, 0, HalfDepth + AlcoveDepth - 3);
 
-    /// <summary>Where the boss of the last hall stands.</summary>
-    public static readonly Vector3 BossAt = new(0, 0, 9);
+    /// <summary>Where the boss of the last hall stands: near enough to the start to be seen below the progress at once.</summary>
+    public static readonly Vector3 BossAt = new(0, 0, 4);
 
     public static TutorialRoom Build(DungeonKit kit, SceneObject root, HallPlan plan)
     {
