@@ -83,11 +83,14 @@ public abstract partial class Player
 
     protected bool AimShown => directionShower is { ActiveSelf: true };
 
+    /// <summary>Whether the stick walks the hero along the world's own axes, whichever way the camera looks.</summary>
+    protected virtual bool WalksOnWorldAxes => false;
+
     /// <summary>Walks along the stick at full speed, facing the way it goes, pressed to the ground.</summary>
     protected void Walk()
     {
         var dt = Game.Clock.Delta;
-        moveDirection = CameraRelative(StickValue.X, StickValue.Y);
+        moveDirection = WalksOnWorldAxes ? new Vector3(StickValue.X, 0, StickValue.Y).NormalizedOrZero() : CameraRelative(StickValue.X, StickValue.Y);
         cc.Move(new Vector3(moveDirection.X * moveSpeed * dt, -moveSpeed * dt, moveDirection.Z * moveSpeed * dt));
         if (moveDirection.LengthSquared() < 1e-10f)
         {

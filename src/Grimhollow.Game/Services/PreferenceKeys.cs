@@ -14,4 +14,7 @@ public static class PreferenceKeys
 
     /// <summary>The target frame rate, 60 or 30; 60 when unset.</summary>
     public const string Fps = "FPS";
+
+    /// <summary>1 once the dungeon tutorial has been played to its end; unset before.</summary>
+    public const string RpgTutorial = "RpgTutorial";
 }

@@ -21,6 +21,9 @@ public static class GrimhollowGame
     /// <summary>The developer's test bed, opened from the village in developer mode.</summary>
     public const int TestBedScene = 3;
 
+    /// <summary>The dungeon tutorial, opened from the village's settings panel.</summary>
+    public const int TutorialScene = SceneChanger.TutorialScene;
+
     /// <summary>A game with its first scene loading; the platform then runs its frames.</summary>
     public static Game Create(GameEnvironment environment, SoundBank? sounds, ConnectionSettings connection) =>
         Create(environment, sounds, Task.FromResult(connection));
@@ -32,7 +35,8 @@ public static class GrimhollowGame
             .Add(VillageScene, () => new VillageStart(connection, sounds))
             .Add(DungeonScene, () => new Dungeon.Run.DungeonScene(sounds))
             .Add(RestartScene, () => new RestartScene())
-            .Add(TestBedScene, () => new Dungeon.TestBed.TestBedScene(sounds));
+            .Add(TestBedScene, () => new Dungeon.TestBed.TestBedScene(sounds))
+            .Add(TutorialScene, () => new Dungeon.Tutorial.TutorialScene(sounds));
         var game = new Game(environment, catalog);
         Theme.Apply(game);
         // The first manager and overlay are kept from the start, so that the start screen, the version check and

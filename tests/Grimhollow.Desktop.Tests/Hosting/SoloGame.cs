@@ -66,6 +66,17 @@ sealed class SoloGame : IDisposable
         Thread.Sleep(2);
     }
 
+    /// <summary>A touch on <paramref name="widget"/>, down and up a frame apart.</summary>
+    public void Press(Widget widget)
+    {
+        Assert.True(widget.IsShown, widget.Name);
+        Game.Input.PointerMove(widget.Bounds.Center);
+        Game.Input.PointerDown(widget.Bounds.Center);
+        Frame();
+        Game.Input.PointerUp(widget.Bounds.Center);
+        Frame();
+    }
+
     public void RunUntilVillageReady() => RunUntil(() => Hub?.InitialData is not null, "the village's state");
 
     public T Named<T>(string name) where T : Widget =>

@@ -17,25 +17,15 @@ public class TestBedTripTests
         var loading = SingleInstance<LoadingScreen>.In(game.Game)!;
         game.RunUntil(() => game.Connection.IsConnected && !loading.IsShowing && game.Shows("Test bed"), "the village in play");
         var hub = game.Hub;
-        Press(game, game.Named<Button>("Test bed"));
+        game.Press(game.Named<Button>("Test bed"));
         game.RunUntil(() => game.Game.Scene.Name == "Test Bed" && !loading.IsShowing, "the test bed");
         // The village's grant would only sit on the movement stick here.
         Assert.False(game.Shows("BanaParaVer"));
-        Press(game, game.Named<Button>("Back"));
+        game.Press(game.Named<Button>("Back"));
         game.RunUntil(() => game.Hub is { InitialData: not null } fresh && fresh != hub, "the village filled again");
         Assert.Equal(GameManager.AmountToTextConverter(game.Hub!.GoldAmount), game.Header.GoldText.Text);
         Assert.NotEqual("", game.Header.PlayerNameText.Text);
         Assert.True(game.Shows("Test bed"));
         Assert.True(game.Shows("BanaParaVer"));
-    }
-
-    static void Press(SoloGame game, Widget widget)
-    {
-        Assert.True(widget.IsShown, widget.Name);
-        game.Game.Input.PointerMove(widget.Bounds.Center);
-        game.Game.Input.PointerDown(widget.Bounds.Center);
-        game.Frame();
-        game.Game.Input.PointerUp(widget.Bounds.Center);
-        game.Frame();
     }
 }

@@ -1,7 +1,7 @@
 namespace Grimhollow.Dungeon.Buffs;
 
 // What each catalogue row does to the hero or the run; a row is named by its position.
-public sealed partial class BuffChooser
+public partial class BuffChooser
 {
     /// <summary>What one gold buff adds to the run's gold bonus.</summary>
     public const float GoldBuffAmount = Rules.Dungeon.Layouts.DungeonLayout.GoldBuffStep;
@@ -18,7 +18,7 @@ public sealed partial class BuffChooser
             case 2: hero.IncreaseFireSpeed(0.05f); break;
             case 3: hero.DecreaseUltiCoolDown(0.9f); break;
             case 4: hero.FirstAttackShield(); break;
-            case 5: hero.LifeStealBuff(0.1f); break;
+            case 5: hero.LifeStealBuff(LifeStealShare); break;
             case 6: hero.AddPoison(0.2f); break;
             case 7: (hero as Heroes.Archer.Archer)?.BounceBuff(); break;
             case 8: hero.AddFlame(0.2f); break;

@@ -12,7 +12,7 @@ namespace Grimhollow.Dungeon.Buffs;
 /// The buff pick between rooms: the hero stops, a row of cards offers different buffs still open to it this run,
 /// and the one tapped lasts for the rest of the run. Buffs that can be had once leave the offer when taken.
 /// </summary>
-public sealed partial class BuffChooser(BuffData buffData, int cards = 3) : Component
+public partial class BuffChooser(BuffData buffData, int cards = 3) : Component
 {
     /// <summary>The rows that leave the offer once taken.</summary>
     public static readonly int[] OnceOnly = [4, 7, 10, 12, 17];
@@ -37,7 +37,7 @@ public sealed partial class BuffChooser(BuffData buffData, int cards = 3) : Comp
 
     public void SetBuffChooser(int heroType) => buffIdList = buffData.GetSkillIndexList((Enums.HeroType)heroType);
 
-    public void OpenSkills(Player player)
+    public virtual void OpenSkills(Player player)
     {
         this.player = player;
         ShowSkills();
@@ -61,10 +61,20 @@ public sealed partial class BuffChooser(BuffData buffData, int cards = 3) : Comp
             card.Text.Text = buffData.SkillInfo[row];
             offer.RemoveAt(j);
         }
-        StartRoutine(MoveAnim());
+        if (SlidesIn) StartRoutine(MoveAnim());
+        else
+        {
+            foreach (var card in view.Cards) card.Button.Interactable = true;
+        }
         Hold(true);
         view.Panel.Visible = true;
     }
+
+    /// <summary>Whether the cards slide in one after another, each taking taps once it stands.</summary>
+    protected virtual bool SlidesIn => true;
+
+    /// <summary>The share of the damage dealt that the life-steal row gives back.</summary>
+    protected virtual float LifeStealShare => 0.1f;
 
     IEnumerator<Wait> MoveAnim()
     {
@@ -94,7 +104,8 @@ public sealed partial class BuffChooser(BuffData buffData, int cards = 3) : Comp
         StartRoutine(StartNextRoom());
     }
 
-    IEnumerator<Wait> StartNextRoom()
+    /// <summary>What follows a pick, once the panel is closed.</summary>
+    protected virtual IEnumerator<Wait> StartNextRoom()
     {
         SoundDungeon.Instance?.BuffChosen();
         yield return Wait.FrameEnd;
@@ -102,7 +113,7 @@ public sealed partial class BuffChooser(BuffData buffData, int cards = 3) : Comp
         dungeonManager?.BuffChosen();
     }
 
-    void Hold(bool hold)
+    protected void Hold(bool hold)
     {
         if (dungeonManager is not null) dungeonManager.HoldHero(hold);
         else player?.SetDontMove(hold);

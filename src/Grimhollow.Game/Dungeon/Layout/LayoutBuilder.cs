@@ -79,7 +79,7 @@ public static class LayoutBuilder
     /// Keeps a piece out of the still batch, as a shrine that goes once used and a ring that shrinks once stepped
     /// on must: merged, their meshes would stay drawn whatever becomes of their objects.
     /// </summary>
-    static SceneObject Unbatched(SceneObject piece)
+    public static SceneObject Unbatched(SceneObject piece)
     {
         var still = piece.Require<MeshRenderer>();
         piece.Add(new MeshRenderer(still.Mesh, still.Material) { CastsShadows = still.CastsShadows });

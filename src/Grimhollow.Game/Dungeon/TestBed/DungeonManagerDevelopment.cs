@@ -37,9 +37,6 @@ public sealed class DungeonManagerDevelopment(TestBedParts scene) : Component
     /// <summary>The slider's whole travel, in budget.</summary>
     public const int MaxRoomPower = 3000;
 
-    /// <summary>How far round a spawn point an enemy makes it taken.</summary>
-    public const float ProbeRadius = 8;
-
     /// <summary>The enemies of a test stand at this dungeon level, as do the heroes.</summary>
     public const int Level = 1;
 
@@ -56,8 +53,7 @@ public sealed class DungeonManagerDevelopment(TestBedParts scene) : Component
     public Label? sliderText;
 
     readonly List<SceneObject> free = [];
-    readonly List<int> order = [];
-    readonly Collider[] probe = new Collider[10];
+    readonly FreeSpawnPoint picker = new();
     Routine? starting;
 
     /// <summary>Picks a kind for the coming tests; a kind picked twice comes twice as often.</summary>
@@ -140,8 +136,7 @@ public sealed class DungeonManagerDevelopment(TestBedParts scene) : Component
         var pool = ProjectilePoolManager.Instance;
         for (var i = 0; i < n; i++)
         {
-            var point = FreePoint();
-            free.Remove(point);
+            var point = picker.Take(free, currentPlayer!.enemyMask, Game.Random);
             var (data, create) = enemySpawnList2[readyEnemies[0]];
             var enemy = create(scene.SceneHolder);
             (enemy.Position, enemy.Rotation) = (point.Position, point.Rotation);
@@ -155,25 +150,6 @@ public sealed class DungeonManagerDevelopment(TestBedParts scene) : Component
                 effect.Object.ActiveSelf = true;
             }
         }
-    }
-
-    // The remaining points in a random order; the first with no enemy near it, else the last one looked at.
-    SceneObject FreePoint()
-    {
-        order.Clear();
-        for (var i = 0; i < free.Count; i++) order.Add(i);
-        for (var i = order.Count - 1; i > 0; i--)
-        {
-            var j = Game.Random.Range(0, i + 1);
-            (order[i], order[j]) = (order[j], order[i]);
-        }
-        var point = free[order[0]];
-        foreach (var i in order)
-        {
-            point = free[i];
-            if (Physics.FindInSphere(point.Position, ProbeRadius, probe, currentPlayer!.enemyMask) == 0) break;
-        }
-        return point;
     }
 
     protected override void Step()

@@ -11,7 +11,7 @@ public partial class Archer
 
     public override void AttackInput()
     {
-        if (dead || dontMove) return;
+        if (!Reaches(ArcherInput.Attack) || dead) return;
         if (animator.GetBool(AttackBool) || animator.GetBool(Ulti) || animator.GetBool(DashBool)) return;
         var now = Game.Clock.Now;
         if (now < attackFinishTime + attackFinishOffSet)
@@ -33,6 +33,12 @@ public partial class Archer
             right = false;
         }
         var count = Physics.FindInSphere(Position, range, found, enemyMask);
+        // An archer that looks no further than its reach does not start on nothing.
+        if (count == 0 && !LooksFurther)
+        {
+            animator.SetBool(AttackBool, false);
+            return;
+        }
         animator.SetBool(AttackBool, true);
         if (count > 0)
         {
@@ -57,7 +63,13 @@ public partial class Archer
         SoundDungeon.Instance?.ArrowShoot();
     }
 
-    public void ShootRight()
+    /// <summary>Whether the closing volley is felt in the hand.</summary>
+    protected virtual bool VolleyShakes => true;
+
+    /// <summary>With nothing in reach, whether the archer turns toward a foe further off.</summary>
+    protected virtual bool LooksFurther => true;
+
+    public virtual void ShootRight()
     {
         if (animator.GetBool(AttackBool)) RightShot();
     }
@@ -75,7 +87,7 @@ public partial class Archer
         attackNumber = 0;
         ultiExtraFill += 0.15f;
         SoundDungeon.Instance?.ArrowShoot();
-        HapticManager.Instance?.VibrateShort();
+        if (VolleyShakes) HapticManager.Instance?.VibrateShort();
     }
 
     // Also the volley's right bolt, which flies even when the volley's first search ended the attack.
@@ -92,13 +104,13 @@ public partial class Archer
     /// <summary>A fresh search for the next bolt; with nothing in range the attack ends after this shot.</summary>
     void Retarget()
     {
-        var near = FindNearest(range);
+        var near = FindNearest(ShotReach);
         if (near is not null) animator.SetBool(Running, false);
         else animator.SetBool(AttackBool, false);
         targetRight = targetLeft = near?.Object;
     }
 
-    public void CheckAttackFinish() => CheckAttackFinish(targetRight);
+    public virtual void CheckAttackFinish() => CheckAttackFinish(targetRight);
 
     public override void FinishAttack()
     {

@@ -17,9 +17,22 @@ public partial class Archer : BowHero
     public SceneObject? targetRight, targetLeft;
 
     readonly IAttackStrategy attackStrategy = new CrosBowAttackRight();
-    readonly IUltiStrategy ultiStrategy = new BoltCasterBaseUlti();
+    readonly IUltiStrategy ultiStrategy;
     SceneObject? leftSpawnPos, rightSpawnPos;
     Effect? ultiParticle;
+
+    public Archer()
+        : this(new BoltCasterBaseUlti())
+    {
+    }
+
+    protected Archer(IUltiStrategy ultiStrategy) => this.ultiStrategy = ultiStrategy;
+
+    /// <summary>How far a shot's search reaches once the combo runs.</summary>
+    protected virtual float ShotReach => range;
+
+    /// <summary>How fast the archer swings round to its mark while it stands shooting.</summary>
+    protected virtual float TurnRate => 25;
 
     /// <summary>The archer's own parts: the quiver's maker, the two crossbow mouths and the storm.</summary>
     public void WireArcher(Func<Archer, Projectile> archerBaseProjectile, SceneObject leftSpawnPos, SceneObject rightSpawnPos, Effect ultiParticle)
@@ -43,7 +56,7 @@ public partial class Archer : BowHero
     {
         if (animator.GetBool(AttackBool))
         {
-            if (targetRight is { IsAlive: true }) TurnToward(targetRight.Position, 25);
+            if (targetRight is { IsAlive: true }) TurnToward(targetRight.Position, TurnRate);
             return;
         }
         Walk();
@@ -56,16 +69,25 @@ public partial class Archer : BowHero
 
     public override void UltiInput()
     {
-        if (dead || dontMove) return;
+        if (!Reaches(ArcherInput.Ulti) || dead) return;
         StartUlti();
         if (ultiParticle is not null) ultiParticle.Object.ActiveSelf = true;
         moveSpeed *= 0.5f;
+        UltiCalled();
+    }
+
+    /// <summary>Whether an input reaches the archer now: never while it is held still.</summary>
+    protected virtual bool Reaches(ArcherInput input) => !dontMove;
+
+    /// <summary>The storm is called: its sound and a short shake of the hand.</summary>
+    protected virtual void UltiCalled()
+    {
         SoundDungeon.Instance?.CrossbowUlti();
         HapticManager.Instance?.VibrateShort();
     }
 
     /// <summary>Storm event: the bolts land.</summary>
-    public void PlayUlti() => ultiStrategy.Ulti(this);
+    public virtual void PlayUlti() => ultiStrategy.Ulti(this);
 
     public override void FinishUlti()
     {
@@ -77,4 +99,11 @@ public partial class Archer : BowHero
 
     /// <summary>The storm is not aimed: it falls all round the archer.</summary>
     public override void GiveUltiDirection(float x, float y) { }
+}
+
+/// <summary>The inputs an archer may be asked to take while it is held still.</summary>
+public enum ArcherInput
+{
+    Attack,
+    Ulti,
 }

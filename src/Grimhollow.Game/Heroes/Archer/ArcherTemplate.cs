@@ -14,13 +14,21 @@ public static class ArcherTemplate
     public const float Range = 12;
 
     /// <summary>An archer under <paramref name="parent"/> at <paramref name="position"/>, worked by <paramref name="controls"/> when given.</summary>
-    public static Archer Create(SceneObject parent, Vector3 position, Material material, HeroControls? controls)
+    public static Archer Create(SceneObject parent, Vector3 position, Material material, HeroControls? controls) =>
+        Build(new Archer { range = Range }, Range, parent, position, material, controls,
+            owner => BowHero.MakeShot(parent, "Archer Bolt", ArcherEffects.Bolt, ArcherEffects.Crimson, owner.ReturnBaseProjectile));
+
+    /// <summary>
+    /// The figure, clips, body, mouths, storm and bar round <paramref name="archer"/>, its ring showing <paramref name="reach"/>
+    /// and its quiver filled by <paramref name="bolt"/>; the first archer and its variants are made alike.
+    /// </summary>
+    public static T Build<T>(T archer, float reach, SceneObject parent, Vector3 position, Material material, HeroControls? controls, Func<Archer, Projectile> bolt)
+        where T : Archer
     {
         var hero = parent.AddChild("Archer", position);
         hero.Layer = CombatLayers.Hero;
         HeroModels.Archer().Attach(hero, material);
         HeroParts.Body(hero);
-        var archer = new Archer { range = Range };
         hero.Add(Puppeteer(archer));
         hero.Add(archer);
 
@@ -32,10 +40,10 @@ public static class ArcherTemplate
         var foot = CombatEffects.DustRing(hero, "Foot FX", 0.6f, 5, playOnEnable: false);
         var stars = CombatEffects.StunStars(hero, 4.2f);
         var bar = hero.Add(new Bars(4.8f, friend: true));
-        archer.attackRangeShower = RangeShower.Under(hero, Range);
+        archer.attackRangeShower = RangeShower.Under(hero, reach);
 
         // The bolts live beside the archer, not under it, so that they fly on whatever it does.
-        archer.WireArcher(owner => BowHero.MakeShot(parent, "Archer Bolt", ArcherEffects.Bolt, ArcherEffects.Crimson, owner.ReturnBaseProjectile), left, right, storm);
+        archer.WireArcher(bolt, left, right, storm);
         archer.Wire(controls, HeroParts.AimArrow(hero), dashTrail, foot, stars, HeroParts.FollowArrow(hero), bar, bar.LevelText);
         return archer;
     }

@@ -68,7 +68,11 @@ public abstract class BowHero : Player
     public abstract void FinishUlti();
 
     /// <summary>A shot's object beside the archer: its look from <paramref name="model"/>, a burst of <paramref name="burst"/> where it strikes.</summary>
-    public static Projectile MakeShot(SceneObject holder, string name, Func<SceneObject, SceneObject> model, Paint burst, Action<Projectile> home)
+    public static Projectile MakeShot(SceneObject holder, string name, Func<SceneObject, SceneObject> model, Paint burst, Action<Projectile> home) =>
+        MakeShot(holder, name, model, burst, hit => new Projectile(hit, home));
+
+    /// <summary>A shot's object as above, its behaviour made by <paramref name="make"/> round its burst.</summary>
+    public static Projectile MakeShot(SceneObject holder, string name, Func<SceneObject, SceneObject> model, Paint burst, Func<Effect, Projectile> make)
     {
         var shot = holder.AddChild(name);
         shot.Layer = Dungeon.Combat.CombatLayers.Bolt;
@@ -76,6 +80,6 @@ public abstract class BowHero : Player
         var hit = HitEffects.Burst(shot, burst);
         hit.Object.ActiveSelf = false;
         shot.ActiveSelf = false;
-        return shot.Add(new Projectile(hit, home));
+        return shot.Add(make(hit));
     }
 }

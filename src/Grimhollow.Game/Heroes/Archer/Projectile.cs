@@ -12,7 +12,7 @@ namespace Grimhollow.Heroes.Archer;
 /// to its archer's quiver.
 /// Fired at nothing, it flies twelve units straight ahead and goes home unseen.
 /// </summary>
-public sealed class Projectile : Component
+public class Projectile : Component
 {
     const float BounceReach = 25;
 
@@ -46,7 +46,7 @@ public sealed class Projectile : Component
         move = true;
         knock = true;
         spent = false;
-        attackEmpty = target is null;
+        attackEmpty = target is null && FliesEmpty;
         if (attackEmpty) emptyPos = Position + (Object.Forward * 12);
         hitParticle.Object.ActiveSelf = false;
     }
@@ -72,7 +72,7 @@ public sealed class Projectile : Component
         if (target is not { IsAlive: true, ActiveInHierarchy: true })
         {
             move = false;
-            home(this);
+            Lost();
             return;
         }
         var aim = target.Position + new Vector3(0, 2, 0);
@@ -110,7 +110,19 @@ public sealed class Projectile : Component
             enemy.KnockBack(0.1f);
             knock = false;
         }
-        else if (struck.Get<TrainingDummy>() is { } dummy) dummy.GetDamage(damage, lookRot);
+        else HitOther(struck);
+    }
+
+    /// <summary>Fired at nothing, whether the shot flies on straight ahead.</summary>
+    protected virtual bool FliesEmpty => true;
+
+    /// <summary>The target is gone before the shot reached it: the shot goes home.</summary>
+    protected virtual void Lost() => home(this);
+
+    /// <summary>A struck mark that is no foe: a dummy is pushed along the flight, a prop breaks.</summary>
+    protected virtual void HitOther(SceneObject struck)
+    {
+        if (struck.Get<TrainingDummy>() is { } dummy) dummy.GetDamage(damage, lookRot);
         else struck.Get<Interactives>()?.GetHit(archer!);
     }
 

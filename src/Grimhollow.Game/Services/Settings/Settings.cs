@@ -14,6 +14,7 @@ public sealed class Settings : Component
 
     readonly SettingsPanel view;
     Action<string>? rename;
+    Action? openTutorial;
     int hapticActive;
     int fps;
 
@@ -21,6 +22,7 @@ public sealed class Settings : Component
     {
         view = new SettingsPanel(this);
         view.RenameRow.Visible = false;
+        view.TutorialRow.Visible = false;
     }
 
     /// <summary>The player's name now, shown greyed in the empty rename field.</summary>
@@ -34,6 +36,17 @@ public sealed class Settings : Component
         {
             rename = value;
             view.RenameRow.Visible = value is not null;
+        }
+    }
+
+    /// <summary>Opens the dungeon tutorial; offered only where one is set, which is the village.</summary>
+    public Action? OpenTutorial
+    {
+        get => openTutorial;
+        set
+        {
+            openTutorial = value;
+            view.TutorialRow.Visible = value is not null;
         }
     }
 
@@ -107,6 +120,12 @@ public sealed class Settings : Component
         fps = fps == 60 ? 30 : 60;
         Game.Preferences.SetInt(PreferenceKeys.Fps, fps);
         SetFps(fps);
+    }
+
+    public void TutorialButtonClicked()
+    {
+        Close();
+        openTutorial?.Invoke();
     }
 
     public void OpenNamePanel()

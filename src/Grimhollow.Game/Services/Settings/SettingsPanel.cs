@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Grimhollow.Services;
 
-/// <summary>The settings panel's layout: two volume sliders, the vibration switch, the frame rate and the rename, and the rename panel.</summary>
+/// <summary>The settings panel's layout: two volume sliders, the vibration switch, the frame rate, the dungeon tutorial and the rename, and the rename panel.</summary>
 sealed class SettingsPanel
 {
     static readonly Skin Clear = new FlatSkin(SKColors.Transparent);
@@ -19,6 +19,8 @@ sealed class SettingsPanel
         FpsButton = new Button("60", Theme.Plain, settings.FPSButtonClicked) { Name = "Frame rate", Size = new Vector2(132, 64) };
         RenameButton = new Button("Change Name", Theme.Plain, settings.OpenNamePanel) { Name = "Change name" };
         RenameRow = new Stack { Size = new Vector2(0, 96), Children = { RenameButton } };
+        TutorialButton = new Button("Play", Theme.Plain, settings.TutorialButtonClicked) { Name = "Dungeon tutorial", Size = new Vector2(132, 64) };
+        TutorialRow = Pieces.Line(Glyph(Icons.Get("blade")), Caption("Dungeon Tutorial", 300), Spacer(), TutorialButton);
         Panel = new Panel("Settings", settings.Close)
         {
             Size = new Vector2(760, 0),
@@ -31,6 +33,7 @@ sealed class SettingsPanel
                     Pieces.Line(Glyph(Icons.Sound), Caption("Sound"), SfxSlider),
                     Pieces.Line(Glyph(Icons.Vibration), Caption("Vibration"), Spacer(), HapticButton),
                     Pieces.Line(Glyph(Emblems.FrameRate), Caption("Frame Rate"), Spacer(), FpsButton),
+                    TutorialRow,
                     RenameRow,
                 },
             },
@@ -77,6 +80,12 @@ sealed class SettingsPanel
 
     public Button RenameButton { get; }
 
+    /// <summary>Opens the dungeon tutorial from the village.</summary>
+    public Button TutorialButton { get; }
+
+    /// <summary>The tutorial's line, left out where the tutorial is not offered.</summary>
+    public Widget TutorialRow { get; }
+
     /// <summary>The line of the rename button, left out where no rename is offered.</summary>
     public Widget RenameRow { get; }
 
@@ -86,7 +95,7 @@ sealed class SettingsPanel
 
     static Image Glyph(Icon icon) => new(icon) { Size = new Vector2(44, 44) };
 
-    static Label Caption(string text) => new(text, Theme.Body) { Size = new Vector2(190, 44) };
+    static Label Caption(string text, float width = 190) => new(text, Theme.Body) { Size = new Vector2(width, 44) };
 
     static Widget Spacer() => new() { Grow = 1 };
 }

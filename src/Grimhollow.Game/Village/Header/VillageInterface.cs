@@ -20,6 +20,7 @@ public sealed record VillageInterface(VillageHeader Header, Settings Settings)
         services.Add(new SoundVillage(sounds));
         services.Add(new HapticManager());
         var settings = services.Add(new Settings());
+        settings.OpenTutorial = services.Add(new SceneChanger()).LoadTutorialScene;
         var header = new VillageHeader(() =>
         {
             SoundVillage.Instance?.ClickUI();

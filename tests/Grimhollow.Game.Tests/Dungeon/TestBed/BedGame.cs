@@ -17,14 +17,14 @@ sealed class BedGame
 
     public BedGame()
     {
-        Game = new Engine.Game(RunGame.Environment(), new SceneCatalog().Add(0, () => new Village()).Add(3, () => new TestBedScene(null)));
+        Game = new Engine.Game(RunGame.Environment(), new SceneCatalog().Add(0, () => new BareVillage()).Add(3, () => new TestBedScene(null)));
         Theme.Apply(Game);
         Game.Persistent.Add("LoadingScreen").Add(new LoadingScreen([]) { StartOver = () => StartedOver++ });
         Game.LoadScene(3);
         Game.Frame(0);
         Frames(2);
         Bed = Game.Find(TestBedScene.ManagerName)!.Require<DungeonManagerDevelopment>();
-        Panel = (TestBedPanel)Find(Game.Interface.Roots, "Test bed")!;
+        Panel = (TestBedPanel)BareVillage.Find(Game.Interface.Roots, "Test bed")!;
     }
 
     public Engine.Game Game { get; }
@@ -85,25 +85,5 @@ sealed class BedGame
     {
         foreach (var enemy in Bed.spawnedEnemies.Take(count)) enemy.hp = 0;
         Frames(2);
-    }
-
-    static Widget? Find(IEnumerable<Widget> widgets, string name)
-    {
-        foreach (var widget in widgets)
-        {
-            if (widget.Name == name) return widget;
-            if (Find(widget.Children, name) is { } found) return found;
-        }
-        return null;
-    }
-
-    sealed class Village : SceneBuilder
-    {
-        public override string Name => "Village";
-
-        public override IEnumerable<object?> Build(Scene scene)
-        {
-            yield break;
-        }
     }
 }

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Grimhollow.Art;
+using Grimhollow.Dungeon.Buffs;
+using Grimhollow.Dungeon.Tutorial;
+using Grimhollow.Dungeon.Tutorial.Hero;
+using Grimhollow.Dungeon.Tutorial.Rooms;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Services;
+
+namespace Grimhollow.Game.Tests.Dungeon.Tutorial;
+
+/// <summary>
+/// The dungeon tutorial without a window, played through its own controls with the keys and the pointer, behind a
+/// loading screen over a bare village that counts how often the village's state was asked for again.
+/// </summary>
+sealed class TutorialGame
+{
+    public const float FrameTime = 1f / 60;
+
+    public TutorialGame()
+    {
+        Game = new Engine.Game(RunGame.Environment(), new SceneCatalog().Add(0, () => new BareVillage()).Add(4, () => new TutorialScene(null)));
+        Theme.Apply(Game);
+        Game.Persistent.Add("LoadingScreen").Add(new LoadingScreen([]) { StartOver = () => StartedOver++ });
+        Game.LoadScene(4);
+        Game.Frame(0);
+        Frames(2);
+        Director = Game.Find(TutorialScene.ManagerName)!.Require<TutorialRPG>();
+        Hero = Game.Find("Scene Holder")!.GetInChildren<ArcherTutorial>()!;
+        Hud = (TutorialHud)Find("Tutorial HUD")!;
+    }
+
+    public Engine.Game Game { get; }
+
+    public TutorialRPG Director { get; }
+
+    public ArcherTutorial Hero { get; }
+
+    public TutorialHud Hud { get; }
+
+    public int StartedOver { get; private set; }
+
+    public bool Paused => Game.Clock.Scale == 0;
+
+    public string HintText => Hud.Hint.IsShown ? Hud.Hint.Text.Text : "";
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Game.Frame(FrameTime);
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameTime));
+
+    /// <summary>Runs frames until <paramref name="done"/> holds; fails naming <paramref name="what"/> if it does not within <paramref name="seconds"/>.</summary>
+    public void RunUntil(Func<bool> done, string what, float seconds = 60)
+    {
+        for (var t = 0f; t < seconds && !done(); t += FrameTime) Game.Frame(FrameTime);
+        Assert.True(done(), what + " at " + Hero.Position + " room " + Director.roomIndex + " step " + Director.steps + " tracked " + Director.spawnedEnemies.Count + " queued " + Director.readyEnemies.Count);
+    }
+
+    /// <summary>A touch on <paramref name="widget"/>, down and up a frame apart.</summary>
+    public void Press(Widget widget)
+    {
+        Assert.True(widget.IsShown, widget.Name);
+        Game.Input.PointerMove(widget.Bounds.Center);
+        Game.Input.PointerDown(widget.Bounds.Center);
+        Frames(1);
+        Game.Input.PointerUp(widget.Bounds.Center);
+        Frames(1);
+    }
+
+    /// <summary>A key pressed and let go a frame later, as a tap on the control it works.</summary>
+    public void Tap(Key key)
+    {
+        Game.Input.KeyDown(key);
+        Frames(1);
+        Game.Input.KeyUp(key);
+        Frames(2);
+    }
+
+    /// <summary>Walks the hero by the movement keys along the world's axes through <paramref name="points"/> (x, z).</summary>
+    public void WalkThrough(params Vector2[] points)
+    {
+        foreach (var point in points)
+        {
+            for (var t = 0f; t < 15; t += FrameTime)
+            {
+                var to = point - new Vector2(Hero.Position.X, Hero.Position.Z);
+                if (to.Length() < 0.8f) break;
+                Hold(Key.D, to.X > 0.4f);
+                Hold(Key.A, to.X < -0.4f);
+                Hold(Key.W, to.Y > 0.4f);
+                Hold(Key.S, to.Y < -0.4f);
+                Game.Frame(FrameTime);
+            }
+            foreach (var key in (ReadOnlySpan<Key>)[Key.D, Key.A, Key.W, Key.S]) Hold(key, false);
+            Frames(1);
+        }
+    }
+
+    /// <summary>Holds the attack key until the room is cleared, stepping aside now and then so that no foe stays out of reach.</summary>
+    public void FightRoom(float seconds = 150)
+    {
+        Game.Input.KeyDown(Key.Space);
+        RunUntil(() => !Director.roomStarted, "room " + Director.roomIndex + " cleared", seconds);
+        Game.Input.KeyUp(Key.Space);
+        Frames(2);
+    }
+
+    /// <summary>Through the open door to the pick or the chest beyond it, round whatever stands in the hall's middle.</summary>
+    public void WalkBeyond() => WalkThrough(new Vector2(5, Hero.Position.Z), new Vector2(5, 14), new Vector2(0, 14), new Vector2(0, TutorialHall.Beyond.Z));
+
+    /// <summary>The first shown widget of that name: every room's pick keeps a panel of its own.</summary>
+    public Widget? Find(string name) => BareVillage.Find(Game.Interface.Roots, name, shownOnly: true);
+
+    /// <summary>Takes the first card of the pick that is open.</summary>
+    public void PickFirstCard()
+    {
+        RunUntil(() => Find("Card 1") is not null, "the pick open");
+        Press(((BuffCard)Find("Card 1")!).Button);
+    }
+
+    void Hold(Key key, bool on)
+    {
+        var held = Game.Input.IsHeld(key);
+        if (on && !held) Game.Input.KeyDown(key);
+        else if (!on && held) Game.Input.KeyUp(key);
+    }
+}
