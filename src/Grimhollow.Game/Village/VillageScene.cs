@@ -40,8 +40,9 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         yield return null;
         VillageSites.Build(root.AddChild("Sites"), material, hub);
         VillageSites.BuildDungeonEntrance(root, material);
-        View.VillageView.Build(scene, hub);
-        World.WorldMap.Build(scene, hub);
+        var view = View.VillageView.Build(scene, hub);
+        var world = World.WorldMap.Build(scene, hub);
+        Missions.Missions.Build(scene, hub, view, world);
         scene.Add("Developer").Add(new Dungeon.TestBed.TestBedDoor());
     }
 }

@@ -56,6 +56,7 @@ public static class WorldMap
         manager.worldCam = cam;
 
         var search = new WorldSearch();
+        manager.SearchPanel = search;
         layer.Toggle.Clicked += () =>
         {
             SoundVillage.Instance?.ClickUI();

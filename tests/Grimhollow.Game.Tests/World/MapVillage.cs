@@ -1,9 +1,12 @@
 using System.Numerics;
 using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
 using Grimhollow.Game.Tests.Village.State;
 using Grimhollow.Protocol;
 using Grimhollow.Village;
 using Grimhollow.Village.Mail;
+using Grimhollow.Village.Missions;
+using Grimhollow.Village.Resources;
 using Grimhollow.Village.View;
 using Grimhollow.World;
 using Microsoft.Extensions.Time.Testing;
@@ -11,7 +14,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Grimhollow.Game.Tests.World;
 
 /// <summary>
-/// The village's hub, buildings and view with the world map layer over them, restored from a state with the three
+/// The village's hub, buildings and view with the world map layer and the missions over them, restored from a state with the three
 /// troop houses and every hero open, on the fake clock at 60 frames a second. Pushes are handed to their receivers
 /// as the connection's dispatch hands them.
 /// </summary>
@@ -36,6 +39,10 @@ sealed class MapVillage : SceneBuilder
     public Grimhollow.World.CameraWorld Cam => World.worldCam;
 
     public MailBox Mail => (MailBox)Hub.MailBox!;
+
+    public Grimhollow.Village.View.Village View { get; private set; } = null!;
+
+    public Missions Missions { get; private set; } = null!;
 
     public Input Input => Game.Input;
 
@@ -80,13 +87,16 @@ sealed class MapVillage : SceneBuilder
     {
         var ui = VillageInterface.Build(scene, null);
         Hub = scene.Add("GameManager").Add(new GameManager(ui));
+        var resources = Hub.Object.Add(new ResourcePanel(Hub));
+        Hub.Object.Add(new VillageAnimations(resources.FoodCounterPoint));
         VillageCamera.Build(scene);
         var material = new Material("Village");
         var root = scene.Add("Village");
         VillageSites.Build(root.AddChild("Sites"), material, Hub);
         VillageSites.BuildDungeonEntrance(root, material);
-        VillageView.Build(scene, Hub);
+        View = VillageView.Build(scene, Hub);
         World = WorldMap.Build(scene, Hub);
+        Missions = Grimhollow.Village.Missions.Missions.Build(scene, Hub, View, World);
         yield break;
     }
 
@@ -138,6 +148,14 @@ sealed class MapVillage : SceneBuilder
         Step();
         Input.PointerUp(at);
         Step();
+    }
+
+    /// <summary>A press on a control that must be shown, and time for what it opens to slide in.</summary>
+    public void Press(Widget widget)
+    {
+        Assert.True(widget.IsShown, $"{widget.Name} is shown");
+        Tap(widget.Bounds.Center);
+        Run(0.7f);
     }
 
     /// <summary>Where a tile's ground shows on the screen.</summary>

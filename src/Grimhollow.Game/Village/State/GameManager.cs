@@ -35,7 +35,7 @@ public sealed partial class GameManager(VillageInterface ui) : Component
 
     public IReportBox? MailBox { get; set; }
 
-    public IMissionBoard? Missions { get; init; }
+    public IMissionBoard? Missions { get; set; }
 
     public string PlayerName { get; private set; } = "";
 
