@@ -44,6 +44,8 @@ sealed class MapVillage : SceneBuilder
 
     public Missions Missions { get; private set; } = null!;
 
+    public Grimhollow.Tutorials.Tutorial Tutorial { get; private set; } = null!;
+
     public Input Input => Game.Input;
 
     /// <summary>A village whose heroes are at <paramref name="heroLevels"/> (0 keeps one closed), with <paramref name="soldiers"/> soldiers.</summary>
@@ -62,6 +64,8 @@ sealed class MapVillage : SceneBuilder
         var levels = heroLevels ?? [1, 1, 1, 0, 0, 0];
         Assert.True(village.Hub.SetInitialValues(HubScene.State(state =>
         {
+            // A player past the tutorial, unless the change says otherwise.
+            state.tutorial1Finished = state.tutorial2Finished = true;
             state.soldierCount = soldiers;
             state.food = 100_000;
             state.cityId = OwnCity;
@@ -97,6 +101,7 @@ sealed class MapVillage : SceneBuilder
         View = VillageView.Build(scene, Hub);
         World = WorldMap.Build(scene, Hub);
         Missions = Grimhollow.Village.Missions.Missions.Build(scene, Hub, View, World);
+        Tutorial = Grimhollow.Tutorials.Tutorial.Build(scene, Hub, View, Missions, [ui.Header, World.Bar, Missions.Bar.DungeonButton, Missions.Bar.MissionsButton, Missions.Bar.TextPanel]);
         yield break;
     }
 

@@ -9,7 +9,8 @@ namespace Grimhollow.Services;
 /// <summary>
 /// A hand that bobs over a control, and with <see cref="Ring"/> a pulsing gold frame round it, to show a new player
 /// what to press. It reads the control's laid-out rectangle every frame, so it points true at any window shape, and it
-/// draws nothing while the control is not shown. It never catches a touch.
+/// draws nothing while the control is not shown; without a control it points at <see cref="Spot"/>, a place of the
+/// world as the screen shows it. It never catches a touch.
 /// </summary>
 public sealed class PointingHand : Widget
 {
@@ -31,24 +32,26 @@ public sealed class PointingHand : Widget
     /// <summary>The control pointed at.</summary>
     public Widget? Target { get; set; }
 
+    /// <summary>Where to point when there is no control: a point of the screen, or none.</summary>
+    public Func<Vector2?>? Spot { get; init; }
+
     /// <summary>Frames the control as well.</summary>
     public bool Ring { get; init; }
 
     /// <summary>Where the finger's tip is now, in interface units; the control's top middle, or its bottom middle when there is no room above.</summary>
-    public Vector2 Tip => Target is { } target ? HandPlace(target.Bounds).Tip : default;
+    public Vector2 Tip => Pointed() is { } bounds ? HandPlace(bounds).Tip : default;
 
     protected override bool Animates => true;
 
     protected override bool Tick(FrameClock clock)
     {
         time += clock.RealDelta;
-        return Target is { IsShown: true };
+        return Pointed() is not null;
     }
 
     protected override void Paint(WidgetCanvas canvas)
     {
-        if (Target is not { IsShown: true } target) return;
-        var bounds = target.Bounds;
+        if (Pointed() is not { } bounds) return;
         if (Ring) PaintRing(canvas, bounds);
         var (tip, below) = HandPlace(bounds);
         var bob = 12 * (0.5f + (0.5f * MathF.Sin(time * 7)));
@@ -81,6 +84,13 @@ public sealed class PointingHand : Widget
         paint.Color = Glow.WithAlpha((byte)(canvas.Opacity * 230));
         canvas.Canvas.DrawRoundRect(rect, 18, 18, paint);
     }
+
+    Rect? Pointed() => Target switch
+    {
+        { IsShown: true } target => target.Bounds,
+        null when Spot?.Invoke() is { } point => Rect.FromCenter(point, new Vector2(120, 120)),
+        _ => null,
+    };
 
     static (Vector2 Tip, bool Below) HandPlace(Rect bounds)
     {

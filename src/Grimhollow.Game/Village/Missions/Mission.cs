@@ -92,11 +92,12 @@ public sealed class Mission : Widget
         Quest = quest;
         State = quest.questState;
         MissionText.Text = quest.questTitle ?? "";
-        SetButtons();
+        ShowControl();
         SetRewards();
     }
 
-    void SetButtons()
+    /// <summary>Shows the control of the row's state alone.</summary>
+    public void ShowControl()
     {
         GoButton.Visible = State == QuestState.AVAILABLE;
         ClaimButton.Visible = State == QuestState.COMPLETED;
@@ -142,7 +143,7 @@ public sealed class Mission : Widget
         }
         SoundVillage.Instance?.CompleteMission();
         State = QuestState.REWARDED;
-        SetButtons();
+        ShowControl();
         missions.CheckClaimable();
     }
 

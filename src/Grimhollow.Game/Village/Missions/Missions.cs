@@ -12,7 +12,7 @@ namespace Grimhollow.Village.Missions;
 /// one-line current mission, claims the chapter once all of it is claimed, points a hand at the current mission for
 /// new players, and leads each row's go to its building, the dungeon entrance or the world map.
 /// </summary>
-public sealed partial class Missions(GameManager gameManager, View.Village village, WorldManager worldManager, WorldSearch worldSearch) : Component, IMissionBoard
+public sealed partial class Missions : Component, IMissionBoard
 {
     /// <summary>Rows of the panel: more than any chapter holds.</summary>
     public const int Rows = 8;
@@ -26,17 +26,30 @@ public sealed partial class Missions(GameManager gameManager, View.Village villa
     /// <summary>The one-line text while the chapter's own reward waits.</summary>
     public const string ChapterReady = "Chapter complete! Claim its reward";
 
+    readonly GameManager gameManager;
+    readonly View.Village village;
+    readonly WorldManager worldManager;
+    readonly WorldSearch worldSearch;
     IReadOnlyList<Quest> quests = [];
     // The widgets that, while any shows, keep the hand away.
     Widget[] checkHandObjects = [];
     Action? textPanelAction;
     bool once = true;
 
-    public MissionsPanel Panel { get; private set; } = null!;
+    // Made with the component, so that the scene can hand its controls to the tutorial as it builds.
+    Missions(GameManager gameManager, View.Village village, WorldManager worldManager, WorldSearch worldSearch)
+    {
+        (this.gameManager, this.village, this.worldManager, this.worldSearch) = (gameManager, village, worldManager, worldSearch);
+        Panel = new MissionsPanel(this, Rows, CloseMissionsPanel);
+        Bar = new MissionsBar(GoToDungeon, OpenMissionsPanel, () => textPanelAction?.Invoke());
+        MissionHand = new PointingHand("Mission Hand", Bar.TextPanelButton);
+    }
 
-    public MissionsBar Bar { get; private set; } = null!;
+    public MissionsPanel Panel { get; }
 
-    public PointingHand MissionHand { get; private set; } = null!;
+    public MissionsBar Bar { get; }
+
+    public PointingHand MissionHand { get; }
 
     public IReadOnlyList<Quest> Quests => quests;
 
@@ -63,9 +76,6 @@ public sealed partial class Missions(GameManager gameManager, View.Village villa
 
     protected override void OnCreate()
     {
-        Panel = new MissionsPanel(this, Rows, CloseMissionsPanel);
-        Bar = new MissionsBar(GoToDungeon, OpenMissionsPanel, () => textPanelAction?.Invoke());
-        MissionHand = new PointingHand("Mission Hand", Bar.TextPanelButton);
         Game.Interface.Add(Bar, InterfaceLayers.Hud);
         Game.Interface.Add(MissionHand, InterfaceLayers.Hud + 10);
         Game.Interface.Add(Panel.Root, InterfaceLayers.Panels);

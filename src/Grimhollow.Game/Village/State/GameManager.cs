@@ -37,6 +37,8 @@ public sealed partial class GameManager(VillageInterface ui) : Component
 
     public IMissionBoard? Missions { get; set; }
 
+    public Tutorials.Tutorial? Tutorial { get; set; }
+
     public string PlayerName { get; private set; } = "";
 
     public int DungeonLevel { get; private set; }
@@ -106,6 +108,7 @@ public sealed partial class GameManager(VillageInterface ui) : Component
         LoadingScreen.Instance?.CloseLoadImage();
         OnAmountChanged?.Invoke();
         if (ConnectionManager.Instance is { } connection) connection.TutorialFinished = initialData.tutorial1Finished;
+        if (!(initialData.tutorial1Finished && initialData.tutorial2Finished)) Tutorial?.SetTutorial(initialData.tutorial1Finished, initialData.tutorial2Finished);
         return true;
     }
 
