@@ -32,7 +32,7 @@ public class AccountTests
         Assert.Matches("^Lord[0-9]{4}$", state.userName);
         Assert.Equal(server.Time.GetUtcNow().UtcDateTime, state.serverTime);
         Assert.True(state.wood > 0 && state.gold > 0);
-        Assert.Empty(state.quests);
+        Assert.NotEmpty(state.quests);
         Assert.Equal(0, state.offlineTime);
     }
 

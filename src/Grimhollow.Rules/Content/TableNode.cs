@@ -37,6 +37,18 @@ internal sealed class TableNode
 
     public TEnum[] EnumList<TEnum>(string key, int count) where TEnum : struct, Enum => List(key, count, ParseEnum<TEnum>);
 
+    /// <summary>Whether the mapping holds a key; a key it holds still has to be read.</summary>
+    public bool Has(string key) => node.Children.ContainsKey(new YamlScalarNode(key));
+
+    /// <summary>A nested mapping, read key by key as a node of its own.</summary>
+    public TableNode Node(string key) =>
+        Value(key) is YamlMappingNode mapping ? new TableNode(File, mapping) : throw Fault(Value(key), $"'{key}' must be a mapping");
+
+    /// <summary>A list of at least <paramref name="count"/> mappings, each read as a node of its own.</summary>
+    public TableNode[] Nodes(string key, int count) =>
+        Entries(key, count, entry => entry as YamlMappingNode, "a mapping")
+            .Select(mapping => new TableNode(File, mapping)).ToArray();
+
     /// <summary>The line of a key's value, for checks that span several keys.</summary>
     public long LineOf(string key) => Value(key).Start.Line;
 
@@ -56,17 +68,19 @@ internal sealed class TableNode
     /// <summary>An error at the line of a key's value.</summary>
     public TableException Fault(string key, string problem) => new(File, LineOf(key), problem);
 
-    private T[] List<T>(string key, int count, Func<YamlScalarNode, T> parse)
+    private T[] List<T>(string key, int count, Func<YamlScalarNode, T> parse) =>
+        Entries(key, count, entry => entry as YamlScalarNode, "a single value").Select(parse).ToArray();
+
+    private TNode[] Entries<TNode>(string key, int count, Func<YamlNode, TNode?> cast, string what) where TNode : YamlNode
     {
         if (Value(key) is not YamlSequenceNode sequence)
             throw Fault(Value(key), $"'{key}' must be a list");
         if (sequence.Children.Count < count)
             throw Fault(sequence, $"'{key}' holds {sequence.Children.Count} entries where {count} are needed");
-        var values = new T[sequence.Children.Count];
-        for (var i = 0; i < values.Length; i++)
-            values[i] = parse(sequence.Children[i] as YamlScalarNode
-                ?? throw Fault(sequence.Children[i], $"entry {i} of '{key}' must be a single value"));
-        return values;
+        var entries = new TNode[sequence.Children.Count];
+        for (var i = 0; i < entries.Length; i++)
+            entries[i] = cast(sequence.Children[i]) ?? throw Fault(sequence.Children[i], $"entry {i} of '{key}' must be {what}");
+        return entries;
     }
 
     private YamlScalarNode Scalar(string key) =>

@@ -3,6 +3,7 @@ using System.Security.Cryptography.X509Certificates;
 using Grimhollow.Protocol;
 using Grimhollow.Server.Accounts;
 using Grimhollow.Server.Dungeon;
+using Grimhollow.Server.Missions;
 using Grimhollow.Server.Socket;
 using Grimhollow.Server.Storage;
 using Grimhollow.Server.Village;
@@ -54,9 +55,10 @@ static class ServerApp
         new MapMessages(map, board, database, sockets, time).Register(router);
         new AttackMessages(ledger, map, clock, economy, sockets).Register(router);
         new ReportMessages(ledger, options.Debug).Register(router);
+        new QuestMessages(ledger, economy, sockets).Register(router);
         clock.Start();
         var account = new AccountRoutes(bodies, new DeviceHash(secret.KeyFor("devices")), tokens, accounts, time);
-        var village = new VillageRoutes(bodies, tokens, accounts, villages, visits, new WorldEntry(database, map), time);
+        var village = new VillageRoutes(bodies, tokens, accounts, villages, visits, new WorldEntry(database, map), new QuestBoard(database), time);
         var presence = new SocketEndpoint.Presence(visits.CameAsync, visits.WentAsync);
         var socket = new SocketEndpoint(tokens, sockets, router, presence, options.Log, app.Lifetime.ApplicationStopping);
 

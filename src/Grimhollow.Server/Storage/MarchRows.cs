@@ -107,27 +107,22 @@ static class MarchRows
         return command.ExecuteNonQuery() == 1;
     }
 
-    /// <summary>Brings a march home: its player, survivors, loot and report, or null when it was home before.</summary>
-    public static (Guid Player, Company Survivors, int[] Loot, string Report)? ComeHome(SqliteTransaction transaction, int id)
+    /// <summary>Brings a march home: its player, survivors, loot, report and target, or null when it was home before.</summary>
+    public static (Guid Player, Company Survivors, int[] Loot, string Report, int Target)? ComeHome(SqliteTransaction transaction, int id)
     {
         using var command = Database.Command(transaction, """
             UPDATE marches SET phase = 2 WHERE id = $id AND phase = 1
-            RETURNING player_id, melee_left, archer_left, wizard_left, gold, wood, stone, iron, wheat, meat, report;
+            RETURNING player_id, melee_left, archer_left, wizard_left, gold, wood, stone, iron, wheat, meat, report, target_id;
             """);
         command.Parameters.AddWithValue("$id", id);
         using var reader = command.ExecuteReader();
         if (!reader.Read()) return null;
         var loot = new int[Loot.Kinds];
         for (var i = 0; i < Loot.Kinds; i++) loot[i] = reader.GetInt32(4 + i);
-        return (Guid.Parse(reader.GetString(0)), new Company(reader.GetInt32(1), reader.GetInt32(2), reader.GetInt32(3)), loot, reader.GetString(10));
+        return (Guid.Parse(reader.GetString(0)), new Company(reader.GetInt32(1), reader.GetInt32(2), reader.GetInt32(3)), loot, reader.GetString(10), reader.GetInt32(11));
     }
 
-    public static int Soldiers(SqliteTransaction transaction, Guid player)
-    {
-        using var command = Database.Command(transaction, "SELECT soldiers FROM players WHERE id = $id;");
-        command.Parameters.AddWithValue("$id", PlayerKey.Of(player));
-        return Convert.ToInt32(command.ExecuteScalar() ?? 0, System.Globalization.CultureInfo.InvariantCulture);
-    }
+    public static int Soldiers(SqliteTransaction transaction, Guid player) => PlayerRow.Read(transaction, player, "soldiers");
 
     public static void AddSoldiers(SqliteTransaction transaction, Guid player, int count)
     {

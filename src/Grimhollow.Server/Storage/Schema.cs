@@ -8,7 +8,7 @@ namespace Grimhollow.Server.Storage;
 /// </summary>
 static class Schema
 {
-    const int Version = 4;
+    const int Version = 5;
 
     // The first version's tables; later versions alter them.
     internal const string Tables = """
@@ -148,6 +148,28 @@ static class Schema
         ) STRICT, WITHOUT ROWID;
         """;
 
+    // Version 5: missions. Each player's chapter, what the missions count that the village does not keep (the highest
+    // dungeon level won, the camps of each kind beaten and the cities attacked), and the player's missions of every
+    // chapter opened, each id a player quest id. A store from before knows the wins only by the levels they opened.
+    const string Missions = """
+        ALTER TABLE players ADD COLUMN chapter INTEGER NOT NULL DEFAULT 1;
+        ALTER TABLE players ADD COLUMN cleared_level INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE players ADD COLUMN gold_camps_beaten INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE players ADD COLUMN mine_camps_beaten INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE players ADD COLUMN food_camps_beaten INTEGER NOT NULL DEFAULT 0;
+        ALTER TABLE players ADD COLUMN cities_attacked INTEGER NOT NULL DEFAULT 0;
+        UPDATE players SET cleared_level = dungeon_level - 1;
+        CREATE TABLE player_quests (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            player_id TEXT NOT NULL,
+            quest_id INTEGER NOT NULL,
+            chapter INTEGER NOT NULL,
+            state INTEGER NOT NULL,
+            UNIQUE (player_id, quest_id)
+        ) STRICT;
+        CREATE INDEX quests_of_chapter ON player_quests (player_id, chapter);
+        """;
+
     public static void Apply(SqliteConnection connection)
     {
         using (var wal = Database.Command(connection, "PRAGMA journal_mode = WAL;")) wal.ExecuteNonQuery();
@@ -160,6 +182,7 @@ static class Schema
         if (version < 2) Run(transaction, Economy);
         if (version < 3) Run(transaction, DungeonRuns);
         if (version < 4) Run(transaction, World);
+        if (version < 5) Run(transaction, Missions);
         Run(transaction, $"PRAGMA user_version = {Version};");
         transaction.Commit();
     }

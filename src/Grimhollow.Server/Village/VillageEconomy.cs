@@ -1,4 +1,5 @@
 using Grimhollow.Protocol;
+using Grimhollow.Server.Missions;
 using Grimhollow.Server.Socket;
 using Grimhollow.Server.Storage;
 using Microsoft.Data.Sqlite;
@@ -7,8 +8,9 @@ namespace Grimhollow.Server.Village;
 
 /// <summary>
 /// A village's economy kept on the server clock: every change runs in one transaction that first brings the village
-/// up to date, and a change of power is pushed after it commits. While a construction runs and the player has a
-/// socket open, an alarm at its end brings the village up to date, so that its power reaches the game at once.
+/// up to date and then completes the missions it meets, and a change of power and those missions are pushed after it
+/// commits. While a construction runs and the player has a socket open, an alarm at its end brings the village up to
+/// date, so that its power and its missions reach the game at once.
 /// </summary>
 sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvider time, Action<string>? debug) : IDisposable
 {
@@ -30,7 +32,7 @@ sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvid
         var powerBefore = book.Power;
         if (change(book) is { } refusal) return refusal;
         VillageRows.Save(transaction, player, book);
-        settled = new Settled(powerBefore != book.Power, book.Power, book.Upgrading()?.UpgradeEnd);
+        settled = new Settled(powerBefore != book.Power, book.Power, book.Upgrading()?.UpgradeEnd, QuestProgress.Complete(transaction, player, book));
         return "";
     }
 
@@ -46,10 +48,11 @@ sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvid
         if (done is not null) await AfterAsync(player, settled, cancel);
     }
 
-    /// <summary>Pushes a changed power and sets the alarm of the construction under way.</summary>
+    /// <summary>Pushes a changed power and the missions completed, and sets the alarm of the construction under way.</summary>
     public async Task AfterAsync(Guid player, Settled settled, CancellationToken cancel)
     {
         if (settled.PowerChanged) await sockets.PushAsync(player, PushType.PowerResponse, new PowerResponse { power = settled.Power }, cancel);
+        await QuestProgress.TellAsync(sockets, player, settled.Completed, cancel);
         Alarm(player, settled.ConstructionEnd);
     }
 
@@ -94,6 +97,6 @@ sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvid
         }
     }
 
-    /// <summary>What a change left behind: whether the power moved, and the end of the construction under way.</summary>
-    public readonly record struct Settled(bool PowerChanged, int Power, DateTime? ConstructionEnd);
+    /// <summary>What a change left behind: whether the power moved, the end of the construction under way, and the missions it completed.</summary>
+    public readonly record struct Settled(bool PowerChanged, int Power, DateTime? ConstructionEnd, IReadOnlyList<long>? Completed);
 }

@@ -7,10 +7,11 @@ using Microsoft.AspNetCore.Http;
 namespace Grimhollow.Server.Village;
 
 /// <summary>
-/// The signed-in requests over HTTPS: the whole initial state, with the report of time away and the world's part, and the rename. The token says who asks; the
-/// player id sealed in the body must be the same one.
+/// The signed-in requests over HTTPS: the whole initial state, with the report of time away, the world's part and the
+/// missions, and the rename. The token says who asks; the player id sealed in the body must be the same one.
 /// </summary>
-sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore accounts, VillageStore villages, Visits visits, World.WorldEntry world, TimeProvider time)
+sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore accounts, VillageStore villages, Visits visits, World.WorldEntry world,
+    Missions.QuestBoard quests, TimeProvider time)
 {
     public const string InitialDataPath = "/api/data/GetInitialData";
     public const string ChangeNamePath = "/api/player/change-player-name";
@@ -25,6 +26,7 @@ sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore
             return;
         }
         var (offlineSeconds, offlineRewards) = await visits.EnterAsync(player, context.RequestAborted);
+        var missions = quests.Enter(player);
         if (villages.Read(player) is not { } village)
         {
             await Http.RefuseAsync(context);
@@ -34,6 +36,7 @@ sealed class VillageRoutes(SealedBodies bodies, TokenSigner tokens, AccountStore
         village.serverTime = time.GetUtcNow().UtcDateTime;
         village.offlineTime = offlineSeconds;
         village.offlineRewards = offlineRewards;
+        village.quests = missions;
         await Http.ReplyAsync(context, village);
     }
 

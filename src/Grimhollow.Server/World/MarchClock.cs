@@ -1,4 +1,5 @@
 using Grimhollow.Protocol;
+using Grimhollow.Server.Missions;
 using Grimhollow.Server.Socket;
 using Grimhollow.Server.Storage;
 using Grimhollow.Server.Village;
@@ -96,16 +97,19 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
         Follow(done.March, true);
         // Not awaited: one player's slow socket must not hold up everyone's marches.
         if (done.Defender is { } defender)
-            _ = sockets.PushAsync(defender.Player, PushType.DefenderAttackResponse, defender.Totals, CancellationToken.None);
+            _ = TellAsync(defender.Player, PushType.DefenderAttackResponse, defender.Totals, defender.Completed);
     }
 
     void ComeHome(int id, DateTime at)
     {
         var now = Now;
-        var back = database.Write<(Guid Player, MissionFinished Totals)?>(transaction =>
+        var back = database.Write<(Guid Player, MissionFinished Totals, IReadOnlyList<long>? Completed)?>(transaction =>
         {
             if (MarchRows.ComeHome(transaction, id) is not { } home) return null;
             MarchRows.AddSoldiers(transaction, home.Player, home.Survivors.Total);
+            var report = WireJson.Read<BattleReportModel>(home.Report)!;
+            // The missions count a battle when its report comes home with the march.
+            if (map.Find(home.Target) is { } target) Deeds.Fought(transaction, home.Player, target.Kind, report.victory);
             economy.Try(transaction, home.Player, book =>
             {
                 Production.Settle(book, now);
@@ -113,16 +117,22 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
                     if (Loot.Stocks[i] is { } stock) book.Stock[(int)stock] = (int)Math.Min(int.MaxValue, (long)book.Stock[(int)stock] + home.Loot[i]);
                 book.Gold = (int)Math.Min(int.MaxValue, (long)book.Gold + home.Loot[Loot.Gold]);
                 return null;
-            }, out _);
-            var report = WireJson.Read<BattleReportModel>(home.Report)!;
+            }, out var settled);
             ReportRows.Add(transaction, home.Player, report, at);
-            return (home.Player, Totals: MarchRows.Totals(transaction, home.Player, id, report));
+            return (home.Player, MarchRows.Totals(transaction, home.Player, id, report), settled.Completed);
         });
         board.Remove(id);
-        if (back is { } arrived) _ = sockets.PushAsync(arrived.Player, PushType.AttackFinished, arrived.Totals, CancellationToken.None);
+        if (back is { } arrived) _ = TellAsync(arrived.Player, PushType.AttackFinished, arrived.Totals, arrived.Completed);
     }
 
-    (March March, (Guid Player, MissionFinished Totals)? Defender)? Fight(SqliteTransaction transaction, int id, DateTime at, DateTime now)
+    // The totals first, then the missions the battle completed, in the order the game should hear of them.
+    async Task TellAsync(Guid player, string type, MissionFinished totals, IReadOnlyList<long>? completed)
+    {
+        await sockets.PushAsync(player, type, totals, CancellationToken.None);
+        await QuestProgress.TellAsync(sockets, player, completed, CancellationToken.None);
+    }
+
+    (March March, (Guid Player, MissionFinished Totals, IReadOnlyList<long>? Completed)? Defender)? Fight(SqliteTransaction transaction, int id, DateTime at, DateTime now)
     {
         if (MarchRows.Outbound(transaction, id) is not { } march || VillageRows.Load(transaction, march.Player) is not { } attackerBook) return null;
         Production.Settle(attackerBook, now);
@@ -152,7 +162,8 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
 
         Company survivors = default;
         var taken = new int[Loot.Kinds];
-        (Guid, MissionFinished)? defender = null;
+        (Guid, MissionFinished, IReadOnlyList<long>?)? defender = null;
+        IReadOnlyList<long>? defenderCompleted = null;
         if (target.Owner is { } owner)
         {
             economy.Try(transaction, owner, book =>
@@ -170,7 +181,8 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
                 book.Gold -= taken[Loot.Gold];
                 for (var i = 1; i < Loot.Kinds; i++) book.Stock[(int)Loot.Stocks[i]!] -= taken[i];
                 return null;
-            }, out _);
+            }, out var settled);
+            defenderCompleted = settled.Completed;
             report.defenderPlayerId = owner;
             report.defenderName = MarchRows.NameOf(transaction, owner);
         }
@@ -204,7 +216,7 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
         if (target.Owner is { } defending)
         {
             ReportRows.Add(transaction, defending, report, at);
-            defender = (defending, MarchRows.Totals(transaction, defending, id, report));
+            defender = (defending, MarchRows.Totals(transaction, defending, id, report), defenderCompleted);
         }
         return (march, defender);
     }

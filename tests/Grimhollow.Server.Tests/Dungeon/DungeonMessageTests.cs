@@ -38,7 +38,11 @@ public class DungeonMessageTests
         await Runs.PlayAsync(session, level: 1, won: false);
 
         Assert.Equal((0, 0), await Runs.NextResultAsync(session));
-        Assert.Equal(before, WireJson.Write(await session.StateAsync()));
+        // The first run reported at the first level ends the village tutorial's first half, lost or not.
+        var after = await session.StateAsync();
+        Assert.True(after.tutorial1Finished);
+        after.tutorial1Finished = false;
+        Assert.Equal(before, WireJson.Write(after));
         Assert.Empty(session.Refusals());
     }
 

@@ -26,7 +26,7 @@ public class StoreUpgradeTests
 
             using var database = Database.Open(folder);
             using var connection = database.Connect();
-            using var read = Database.Command(connection, "SELECT name, wood, away_since, offline_seconds, (SELECT finished_at FROM buildings), (SELECT level FROM buildings) FROM players;");
+            using var read = Database.Command(connection, "SELECT name, wood, away_since, offline_seconds, (SELECT finished_at FROM buildings), (SELECT level FROM buildings), chapter, cleared_level FROM players;");
             using var row = read.ExecuteReader();
 
             Assert.True(row.Read());
@@ -35,6 +35,8 @@ public class StoreUpgradeTests
             Assert.Equal(0, row.GetInt32(3));
             Assert.True(row.IsDBNull(4));
             Assert.Equal(7, row.GetInt32(5));
+            // Its missions start from the first chapter, its first dungeon level open and none won.
+            Assert.Equal((1, 0), (row.GetInt32(6), row.GetInt32(7)));
         }
         finally
         {

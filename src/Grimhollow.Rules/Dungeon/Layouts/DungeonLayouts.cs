@@ -1,4 +1,3 @@
-using System.Reflection;
 using Grimhollow.Rules.Content;
 
 namespace Grimhollow.Rules.Dungeon.Layouts;
@@ -29,31 +28,9 @@ public sealed class DungeonLayouts
     /// <summary>Reads and checks a set of layout files, which must be named level-1.yaml up to level-N.yaml.</summary>
     internal static DungeonLayouts Read(IReadOnlyList<TableFile> files)
     {
-        var layouts = new DungeonLayout?[files.Count];
-        foreach (var file in files)
-        {
-            var name = Path.GetFileNameWithoutExtension(file.Path);
-            if (!name.StartsWith("level-", StringComparison.Ordinal) || !int.TryParse(name["level-".Length..], out var level)
-                || level < 1 || level > files.Count || layouts[level - 1] is not null)
-                throw new TableException(file.Path, 0, $"layouts are named level-1.yaml to level-{files.Count}.yaml, once each");
-            layouts[level - 1] = LayoutReader.Read(file);
-        }
         if (files.Count == 0) throw new TableException("content/" + Folder, 0, "there is no dungeon layout");
-        return new DungeonLayouts(layouts!);
+        return new DungeonLayouts([.. TableFile.Numbered(files, "level-").Select(LayoutReader.Read)]);
     }
 
-    static DungeonLayouts Load()
-    {
-        var assembly = typeof(DungeonLayouts).Assembly;
-        var files = new List<TableFile>();
-        foreach (var resource in assembly.GetManifestResourceNames())
-            if (resource.StartsWith(Folder, StringComparison.Ordinal)) files.Add(new TableFile("content/" + resource, ReadText(assembly, resource)));
-        return Read(files);
-    }
-
-    static string ReadText(Assembly assembly, string resource)
-    {
-        using var reader = new StreamReader(assembly.GetManifestResourceStream(resource)!);
-        return reader.ReadToEnd();
-    }
+    static DungeonLayouts Load() => Read(TableFile.Embedded(Folder));
 }
