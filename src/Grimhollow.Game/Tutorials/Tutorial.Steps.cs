@@ -31,7 +31,7 @@ public sealed partial class Tutorial
             case 3: TurnToTheWayDown(); break;
             case 4: Step4(); break;
             case 5: StartRoutine(Step5()); break;
-            case 6: Bubble3.Visible = false; break;
+            case 6: PointAtTheFirstDoor(); break;
             case 7: Type(Text7); break;
             case 8: Type(Text8); break;
             case 9: StartRoutine(Step9()); break;
@@ -80,6 +80,15 @@ public sealed partial class Tutorial
         BubbleText = Bubble3;
         Type(Text5);
         entrance.Heroes[entrance.lastSelectedHero].SetFollowArrow(entrance.Doors[0].Position);
+    }
+
+    // The player picks the door and plays the dungeon; the next entry goes on with the second half.
+    void PointAtTheFirstDoor()
+    {
+        Bubble3.Visible = false;
+        DoorHand.Visible = true;
+        EnterHand.Target = Entrance!.Panels.EnterButton;
+        EnterHand.Visible = true;
     }
 
     IEnumerator<Wait> Step9()

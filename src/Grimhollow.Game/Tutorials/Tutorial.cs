@@ -1,8 +1,10 @@
 using System.Numerics;
+using Grimhollow.Connection;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Services;
 using Grimhollow.Village;
+using Grimhollow.Village.Entrance;
 using Grimhollow.Village.Missions;
 
 namespace Grimhollow.Tutorials;
@@ -62,6 +64,23 @@ public sealed partial class Tutorial(Village.View.Village village, Missions miss
         },
     };
 
+    /// <summary>Over the first door at the entrance until its card shows, then over the card's enter.</summary>
+    public PointingHand DoorHand { get; } = new("Door Hand")
+    {
+        Ring = true,
+        Spot = () =>
+        {
+            if (village.Object.Scene?.Find("Dungeon Lobby")?.Get<DungeonEntrance>() is not { } entrance || entrance.Panels.EnterDungeonUI.Visible) return null;
+            var seen = village.Cam.WorldToScreenPoint(entrance.Doors[0].Position + DoorMiddle);
+            return new Vector2(seen.X, seen.Y);
+        },
+    };
+
+    public PointingHand EnterHand { get; } = new("Enter Hand") { Ring = true };
+
+    /// <summary>The middle of a lobby door above its ground.</summary>
+    public static readonly Vector3 DoorMiddle = new(0, 2, 0);
+
     /// <summary>The middle of the way down's arch above its ground.</summary>
     public static readonly Vector3 WayDownMiddle = new(0, 2.8f, 0);
 
@@ -91,7 +110,7 @@ public sealed partial class Tutorial(Village.View.Village village, Missions miss
 
     protected override void OnCreate()
     {
-        foreach (var widget in (ReadOnlySpan<Widget>)[catcher, Bubble1, Bubble2, Bubble3, Hand0, Hand1, Hand2, Hand3, Hand4]) Root.Add(widget);
+        foreach (var widget in (ReadOnlySpan<Widget>)[catcher, Bubble1, Bubble2, Bubble3, Hand0, DoorHand, EnterHand, Hand1, Hand2, Hand3, Hand4]) Root.Add(widget);
         Game.Interface.Add(Root, InterfaceLayers.Panels + 60);
         missions.Bar.MissionsButton.Clicked += Step9Click;
     }
@@ -121,7 +140,8 @@ public sealed partial class Tutorial(Village.View.Village village, Missions miss
         yield return Wait.NextFrame;
         village.Enabled = false;
         yield return Wait.Seconds(1);
-        while (LoadingScreen.Instance is { IsShowing: true }) yield return Wait.FrameEnd;
+        // The socket too: the claim and the build that the second half leads to must reach the back-end.
+        while (LoadingScreen.Instance is { IsShowing: true } || ConnectionManager.Instance is { IsConnected: false }) yield return Wait.FrameEnd;
         Bubble1.Visible = true;
         checkStep = true;
     }

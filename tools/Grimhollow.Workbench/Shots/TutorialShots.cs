@@ -3,6 +3,7 @@ using System.Numerics;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Protocol;
+using Grimhollow.Services;
 using Grimhollow.Tutorials;
 using Grimhollow.Village;
 using Grimhollow.Village.Missions;
@@ -40,7 +41,7 @@ static class TutorialShots
             model.upgrading = false;
         }
         (state.wood, state.stone, state.iron) = (2000, 2000, 2000);
-        state.tutorial1Finished = step >= 7;
+        (state.tutorial1Finished, state.tutorial2Finished) = (step >= 7, false);
         state.quests = FirstChapter(step >= 7);
         game.Find("GameManager")!.Require<GameManager>().SetInitialValues(state);
         var tutorial = game.Find("Tutorial")!.Require<Tutorial>();
@@ -59,7 +60,7 @@ static class TutorialShots
     static bool Settled(Tutorial tutorial, int step, int waited) => step switch
     {
         4 or 6 or 9 or 10 or 12 or 13 => waited > 60,
-        _ => tutorial.BubbleText.Continue.Visible,
+        _ => tutorial.BubbleText.IsShown && tutorial.BubbleText.Continue.Visible && LoadingScreen.Instance is not { IsShowing: true },
     };
 
     // What a player presses at the step shown.
