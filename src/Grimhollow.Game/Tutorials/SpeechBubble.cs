@@ -34,7 +34,8 @@ public sealed class SpeechBubble : Panel
                 new Column(8, Align.Start)
                 {
                     Grow = 1,
-                    Children = { new Label(Speaker, Theme.Name) { PlainText = true }, Text, Continue },
+                    // The last line keeps its room while empty, so the bubble does not grow when it shows.
+                    Children = { new Label(Speaker, Theme.Name) { PlainText = true }, Text, new Stack { Size = new Vector2(0, 30), Children = { Continue } } },
                 },
             },
         });
@@ -44,5 +45,5 @@ public sealed class SpeechBubble : Panel
     public Label Text { get; } = new("", Theme.Body) { Name = "Speech", PlainText = true, Wrap = true, Size = new Vector2(860, 112) };
 
     /// <summary>Shown once the text is whole: a touch goes on.</summary>
-    public Label Continue { get; } = new("Tap to continue", Theme.Small) { Name = "Continue", PlainText = true, Visible = false };
+    public Label Continue { get; } = new("Tap to continue", Theme.Small) { Name = "Continue", PlainText = true, Anchor = Anchor.Left, Visible = false };
 }
