@@ -47,7 +47,7 @@ internal static class ChapterReader
         if (CannotBeDone(condition, target, reach) is { } why) throw row.Fault("Target", why);
         var rewards = ReadRewards(row, reach);
         row.Done();
-        return new Mission(Mission.IdOf(chapter, place), chapter, title, type, target, rewards);
+        return new Mission(Mission.IdOf(chapter, place), title, type, target, rewards);
     }
 
     static int Highest(Condition condition) => condition.Measure switch

@@ -22,7 +22,7 @@ public readonly record struct Reward(QuestRewardType Type, int Amount)
 /// One row of the mission catalogue. Its id is its chapter times 100 plus its place in the chapter from 1, which is
 /// how a player's progress names it.
 /// </summary>
-public sealed record Mission(long Id, int Chapter, string Title, QuestType Type, int Target, IReadOnlyList<Reward> Rewards)
+public sealed record Mission(long Id, string Title, QuestType Type, int Target, IReadOnlyList<Reward> Rewards)
 {
     public Condition Condition => Condition.Of(Type);
 

@@ -71,8 +71,11 @@ sealed class Deeds
     public static void Won(SqliteTransaction transaction, Guid player, int level) =>
         Execute(transaction, player, "UPDATE players SET cleared_level = max(cleared_level, $value) WHERE id = $id;", level);
 
-    /// <summary>A battle the player's march fought: a camp beaten, or a city attacked whether or not it fell.</summary>
-    public static void Fought(SqliteTransaction transaction, Guid player, Enums.WorldTiles target, bool won)
+    /// <summary>
+    /// A battle the player's march fought: a camp beaten, or a city attacked whether or not it fell. Answers whether
+    /// it counted.
+    /// </summary>
+    public static bool Fought(SqliteTransaction transaction, Guid player, Enums.WorldTiles target, bool won)
     {
         var column = target switch
         {
@@ -82,7 +85,9 @@ sealed class Deeds
             Enums.WorldTiles.FoodResource when won => "food_camps_beaten",
             _ => null,
         };
-        if (column is not null) Execute(transaction, player, $"UPDATE players SET {column} = min({column} + $value, 2147483647) WHERE id = $id;", 1);
+        if (column is null) return false;
+        Execute(transaction, player, $"UPDATE players SET {column} = min({column} + $value, 2147483647) WHERE id = $id;", 1);
+        return true;
     }
 
     static void Execute(SqliteTransaction transaction, Guid player, string sql, int value)

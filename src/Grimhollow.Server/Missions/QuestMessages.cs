@@ -72,7 +72,8 @@ sealed class QuestMessages(RequestLedger ledger, VillageEconomy economy, PlayerS
         {
             var chapter = QuestRows.ChapterOf(transaction, player);
             if (request.chapterId != chapter) return $"chapter {request.chapterId} is not the player's, {chapter}";
-            var rows = QuestRows.OfChapter(transaction, player, chapter);
+            // The missions the player is shown: one a later catalogue dropped no longer holds the chapter back.
+            var rows = QuestRows.OfChapter(transaction, player, chapter).FindAll(row => MissionCatalogue.Shipped.Find(row.QuestId) is not null);
             if (rows.Count == 0 || !rows.TrueForAll(row => row.State == QuestState.REWARDED)) return $"chapter {chapter} has missions not claimed";
             QuestRows.SetChapter(transaction, player, chapter + 1);
             quests = QuestProgress.Current(transaction, player);

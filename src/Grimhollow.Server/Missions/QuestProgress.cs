@@ -32,15 +32,19 @@ static class QuestProgress
         return completed;
     }
 
-    /// <summary>The player's current chapter as the wire lists it, opened first if it has not been; none past the last.</summary>
+    /// <summary>
+    /// The player's current chapter as the wire lists it, none past the last. A chapter opens here, and so does a
+    /// mission a later catalogue added to the chapter the player is in.
+    /// </summary>
     public static List<Quest> Current(SqliteTransaction transaction, Guid player)
     {
         var chapter = QuestRows.ChapterOf(transaction, player);
         var rows = QuestRows.OfChapter(transaction, player, chapter);
-        if (rows.Count == 0 && Catalogue.Chapter(chapter).Count > 0)
+        var opening = Catalogue.Chapter(chapter).Where(mission => !rows.Exists(row => row.QuestId == mission.Id)).ToList();
+        if (opening.Count > 0)
         {
             var deeds = Deeds.Read(transaction, player);
-            foreach (var mission in Catalogue.Chapter(chapter))
+            foreach (var mission in opening)
                 QuestRows.Add(transaction, player, mission.Id, chapter, Met(mission, deeds) ? QuestState.COMPLETED : QuestState.AVAILABLE);
             rows = QuestRows.OfChapter(transaction, player, chapter);
         }

@@ -8,7 +8,7 @@ namespace Grimhollow.Server.Village;
 
 /// <summary>
 /// A village's economy kept on the server clock: every change runs in one transaction that first brings the village
-/// up to date and then completes the missions it meets, and a change of power and those missions are pushed after it
+/// up to date and then completes the missions its new building levels meet, and a change of power and those missions are pushed after it
 /// commits. While a construction runs and the player has a socket open, an alarm at its end brings the village up to
 /// date, so that its power and its missions reach the game at once.
 /// </summary>
@@ -31,8 +31,10 @@ sealed class VillageEconomy(Database database, PlayerSockets sockets, TimeProvid
         if (VillageRows.Load(transaction, player) is not { } book) return null;
         var powerBefore = book.Power;
         if (change(book) is { } refusal) return refusal;
+        // Of what the missions count, a village's change moves only its building levels.
+        var raised = book.Sites.Exists(site => site.Stored?.Level != site.Level);
         VillageRows.Save(transaction, player, book);
-        settled = new Settled(powerBefore != book.Power, book.Power, book.Upgrading()?.UpgradeEnd, QuestProgress.Complete(transaction, player, book));
+        settled = new Settled(powerBefore != book.Power, book.Power, book.Upgrading()?.UpgradeEnd, raised ? QuestProgress.Complete(transaction, player, book) : null);
         return "";
     }
 

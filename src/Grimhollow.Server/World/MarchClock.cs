@@ -109,7 +109,7 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
             MarchRows.AddSoldiers(transaction, home.Player, home.Survivors.Total);
             var report = WireJson.Read<BattleReportModel>(home.Report)!;
             // The missions count a battle when its report comes home with the march.
-            if (map.Find(home.Target) is { } target) Deeds.Fought(transaction, home.Player, target.Kind, report.victory);
+            var counted = map.Find(home.Target) is { } target && Deeds.Fought(transaction, home.Player, target.Kind, report.victory);
             economy.Try(transaction, home.Player, book =>
             {
                 Production.Settle(book, now);
@@ -119,7 +119,8 @@ sealed class MarchClock(Database database, WorldMap map, MarchBoard board, Villa
                 return null;
             }, out var settled);
             ReportRows.Add(transaction, home.Player, report, at);
-            return (home.Player, MarchRows.Totals(transaction, home.Player, id, report), settled.Completed);
+            IReadOnlyList<long>? completed = counted ? [.. settled.Completed ?? [], .. QuestProgress.Complete(transaction, home.Player)] : settled.Completed;
+            return (home.Player, MarchRows.Totals(transaction, home.Player, id, report), completed);
         });
         board.Remove(id);
         if (back is { } arrived) _ = TellAsync(arrived.Player, PushType.AttackFinished, arrived.Totals, arrived.Completed);

@@ -29,7 +29,7 @@ public class BattleMissionTests
         Claims.Store(server, "UPDATE players SET chapter = $value WHERE id = $player;", session.Player, chapter);
         var before = await session.StateAsync();
         var mission = Claims.Of(before, type);
-        var goal = target == "city" ? await CityAsync(session, before) : await Expedition.CampAsync(session, WorldTiles.GoldResource, 1);
+        var goal = target == "city" ? await Claims.NearestCityAsync(session, before) : await Expedition.CampAsync(session, WorldTiles.GoldResource, 1);
 
         await Expedition.RunAsync(server, session, before, goal, melee, HeroType.Knight);
         var after = await session.StateAsync();
@@ -37,14 +37,5 @@ public class BattleMissionTests
         Assert.Equal((chapter, QuestState.AVAILABLE), (mission.chapterId, mission.questState));
         Assert.Equal(state, Claims.Of(after, type).questState);
         if (state == QuestState.COMPLETED) Assert.Equal(mission.playerQuestId, await Claims.NextCompletedAsync(session));
-    }
-
-    // The nearest of the region's own cities.
-    static async Task<WorldData> CityAsync(VillageSession session, InitialData state)
-    {
-        var (x, y) = (state.cityPosX, state.cityPosZ);
-        var around = await Expedition.AreaAsync(session, x - 20, y - 20, x + 20, y + 20, state.regionId);
-        return around.data!.Where(found => found.objectType == WorldTiles.City && found.mapObjectId != state.cityId)
-            .MinBy(found => ((found.x - x) * (found.x - x)) + ((found.y - y) * (found.y - y)))!;
     }
 }

@@ -39,4 +39,13 @@ static class Claims
         command.Parameters.AddWithValue("$value", value);
         Assert.True(command.ExecuteNonQuery() > 0);
     }
+
+    /// <summary>The nearest of the region's own cities.</summary>
+    public static async Task<WorldData> NearestCityAsync(VillageSession session, InitialData state)
+    {
+        var (x, y) = (state.cityPosX, state.cityPosZ);
+        var around = await Expedition.AreaAsync(session, x - 20, y - 20, x + 20, y + 20, state.regionId);
+        return around.data!.Where(found => found.objectType == Enums.WorldTiles.City && found.mapObjectId != state.cityId)
+            .MinBy(found => ((found.x - x) * (found.x - x)) + ((found.y - y) * (found.y - y)))!;
+    }
 }

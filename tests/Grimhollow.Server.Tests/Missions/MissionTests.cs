@@ -131,6 +131,46 @@ public class MissionTests
         Assert.All(state.quests.Where(quest => quest.questType != QuestType.Lumberjack), quest => Assert.Equal(QuestState.AVAILABLE, quest.questState));
     }
 
+    // Chapter 10 asks for 65 building levels in all and dungeon 11 won, chapter 11 for an arbalet tower at level 5.
+    public static TheoryData<int, string, int, QuestType, QuestState> StandingsAtOpening => new()
+    {
+        { 10, "UPDATE buildings SET level = $value WHERE player_id = $player;", 4, QuestType.Any, QuestState.COMPLETED },
+        { 10, "UPDATE buildings SET level = $value WHERE player_id = $player;", 3, QuestType.Any, QuestState.AVAILABLE },
+        { 10, "UPDATE players SET cleared_level = $value WHERE id = $player;", 11, QuestType.Dungeon, QuestState.COMPLETED },
+        { 10, "UPDATE players SET cleared_level = $value WHERE id = $player;", 10, QuestType.Dungeon, QuestState.AVAILABLE },
+        // The third of the three towers.
+        { 11, "UPDATE buildings SET level = $value WHERE player_id = $player AND position = 12;", 5, QuestType.Arbalet, QuestState.COMPLETED },
+    };
+
+    [Theory]
+    [MemberData(nameof(StandingsAtOpening))]
+    public async Task What_the_player_has_done_before_a_chapter_opens_completes_its_missions_at_once(int chapter, string standing, int value, QuestType type, QuestState state)
+    {
+        await using var server = await TestServer.StartAsync();
+        await using var session = await VillageSession.StartAsync(server);
+        Claims.Store(server, "UPDATE players SET chapter = $value WHERE id = $player;", session.Player, chapter);
+        Claims.Store(server, standing, session.Player, value);
+
+        Assert.Equal(state, Claims.Of(await session.StateAsync(), type).questState);
+    }
+
+    [Fact]
+    public async Task A_mission_a_later_catalogue_adds_to_the_player_s_chapter_opens_at_the_next_entry()
+    {
+        await using var server = await TestServer.StartAsync();
+        await using var session = await VillageSession.StartAsync(server);
+        var quarry = Claims.Of(await session.StateAsync(), QuestType.Quarry);
+        // As if the store had never held it: the quarry's row is gone, and the quarry stands.
+        Claims.Store(server, "DELETE FROM player_quests WHERE player_id = $player AND quest_id = $value;", session.Player, (int)quarry.questId);
+        Claims.Store(server, "UPDATE buildings SET level = $value WHERE player_id = $player AND position = 2;", session.Player, 1);
+
+        var state = await session.StateAsync();
+
+        Assert.Equal([QuestType.Dungeon, QuestType.Lumberjack, QuestType.Quarry, QuestType.Head], state.quests.Select(quest => quest.questType));
+        Assert.Equal(QuestState.COMPLETED, Claims.Of(state, QuestType.Quarry).questState);
+        Assert.NotEqual(quarry.playerQuestId, Claims.Of(state, QuestType.Quarry).playerQuestId);
+    }
+
     [Fact]
     public async Task The_last_chapter_claimed_opens_no_other()
     {

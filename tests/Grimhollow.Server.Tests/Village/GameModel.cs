@@ -9,7 +9,8 @@ namespace Grimhollow.Server.Tests.Village;
 /// <summary>
 /// The game's side of the village, kept as the game keeps it and with the same rules code: production checked
 /// once a second on the server-aligned clock, constructions finished at the first 0.9 s refresh after their end,
-/// one builder, and every action paid locally before its message goes out. It picks random legal actions.
+/// one builder, mission rewards added as the game adds them, and every action paid locally before its message goes
+/// out. It picks random legal actions.
 /// </summary>
 sealed class GameModel(Random random)
 {
@@ -34,6 +35,7 @@ sealed class GameModel(Random random)
     public int Gold, Diamond;
     public int[] Heroes { get; } = new int[6];
     public List<Building> Buildings { get; } = [];
+    readonly List<Quest> quests = [];
     bool builderBusy;
     TimeSpan offset;
 
@@ -48,6 +50,8 @@ sealed class GameModel(Random random)
         int[] stocks = [state.wood, state.stone, state.iron, state.wheat, state.meat, state.food];
         stocks.CopyTo(Stock, 0);
         (Gold, Diamond) = (state.gold, state.diamond);
+        quests.Clear();
+        quests.AddRange(state.quests);
         Buildings.Clear();
         builderBusy = false;
         foreach (var record in state.buildingModels!)
@@ -142,6 +146,8 @@ sealed class GameModel(Random random)
             if (HeroRules.IsOpen(hero, Buildings[0].Level) && Heroes[hero] < Levels.Top && Gold >= HeroRules.GetNeededGold(Heroes[hero]))
                 choices.Add(() => UpgradeHero(hero));
         }
+        foreach (var quest in quests)
+            if (quest.questState == QuestState.COMPLETED) choices.Add(() => Claim(quest));
         return choices.Count == 0 ? null : choices[random.Next(choices.Count)]();
     }
 
@@ -198,6 +204,29 @@ sealed class GameModel(Random random)
         Gold -= HeroRules.GetNeededGold(Heroes[index]);
         Heroes[index]++;
         return WireJson.Write(new MessageEnvelope<UpgradeHeroRequest>(WSSMessageType.UpgradeHero, new UpgradeHeroRequest { heroType = (HeroType)(index + 1) }));
+    }
+
+    // Gold and diamonds without limit, each stock up to its producer's store; the model keeps no soldiers.
+    string Claim(Quest quest)
+    {
+        quest.questState = QuestState.REWARDED;
+        foreach (var reward in quest.rewards)
+        {
+            var stock = reward.rewardType switch
+            {
+                QuestRewardType.Wood => 0,
+                QuestRewardType.Stone => 1,
+                QuestRewardType.Iron => 2,
+                QuestRewardType.Wheat => 3,
+                QuestRewardType.Meat => 4,
+                QuestRewardType.Food => 5,
+                _ => -1,
+            };
+            if (stock >= 0) Stock[stock] = Math.Clamp(Stock[stock] + reward.amount, 0, Buildings[stock + 1].Capacity);
+            else if (reward.rewardType == QuestRewardType.Gold) Gold += reward.amount;
+            else if (reward.rewardType == QuestRewardType.Diamond) Diamond += reward.amount;
+        }
+        return WireJson.Write(new MessageEnvelope<ClaimQuestRequest>(WSSMessageType.ClaimQuest, new ClaimQuestRequest { playerQuestId = quest.playerQuestId }));
     }
 
     static string Message(WSSMessageType type, Building b) =>

@@ -36,6 +36,7 @@ public class LongRunTests
 
         Assert.Empty(session.Refusals());
         Assert.True(session.Judged().Count > 200, "The run did too little to show anything.");
+        Assert.Contains("debug: applied message 40", session.Judged());
         for (var i = 0; i < game.Buildings.Count; i++) Assert.Equal(game.Buildings[i].Level, state.buildingModels![i].level);
         Assert.Equal(game.Gold, state.gold);
         int[] stocks = [state.wood, state.stone, state.iron, state.wheat, state.meat, state.food];
