@@ -159,6 +159,7 @@ public sealed partial class Missions : Component, IMissionBoard
         Bar.RedDot.Visible = waiting || chapter;
         Panel.ChapterButton.Interactable = chapter;
         SetPanelText(chapter);
+        Bar.Line.Visible = Bar.TextPanelText.Text.Length > 0;
     }
 
     // The first open or done mission in row order; finished, locked and running ones are passed over.

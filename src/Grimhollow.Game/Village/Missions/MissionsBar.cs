@@ -21,10 +21,10 @@ public sealed class MissionsBar : UISafeArea
         MissionsButton = new Button(Emblems.Missions, Theme.Round, openMissions) { Name = "Missions", Size = new Vector2(84, 84), Children = { RedDot } };
         VillageOnly = new Stack { Name = "Village Only", Size = new Vector2(84, 84), Children = { DungeonButton } };
         TextPanelButton = new Button("", Theme.Plain, pressLine) { Name = "Current Mission", Anchor = Anchor.Stretch };
-        TextPanel = new Stack
+        Line = new Stack
         {
-            Name = "Mission Line",
-            Size = new Vector2(460, 72),
+            Anchor = Anchor.Stretch,
+            Visible = false,
             Children =
             {
                 TextPanelButton,
@@ -35,6 +35,7 @@ public sealed class MissionsBar : UISafeArea
                 },
             },
         };
+        TextPanel = new Stack { Name = "Mission Line", Size = new Vector2(460, 72), Children = { Line } };
         Controls = new Row(16, Align.Center)
         {
             Name = "Mission Controls",
@@ -62,6 +63,9 @@ public sealed class MissionsBar : UISafeArea
     public Image RedDot { get; } = new(Dot) { Name = "Red Dot", Size = new Vector2(26, 26), Anchor = Anchor.TopRight, Visible = false };
 
     public Stack TextPanel { get; }
+
+    /// <summary>The line's plate and text, shown once there is a mission to name.</summary>
+    public Stack Line { get; }
 
     public Label TextPanelText { get; } = new("", Theme.Body) { Name = "Mission Text", PlainText = true, Grow = 1, MinScale = 0.55f };
 

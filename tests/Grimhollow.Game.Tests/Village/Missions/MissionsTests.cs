@@ -106,6 +106,15 @@ public class MissionsTests
     }
 
     [Fact]
+    public void The_line_shows_only_once_there_is_a_mission_to_name()
+    {
+        var village = Start([]);
+        Assert.False(village.Missions.Bar.Line.IsShown);
+        village.Missions.SetMissions([Quest(1, QuestState.AVAILABLE)], village.Hub);
+        Assert.True(village.Missions.Bar.Line.IsShown);
+    }
+
+    [Fact]
     public void A_completion_pushed_for_no_row_changes_nothing()
     {
         var village = Start([Quest(1, QuestState.AVAILABLE)]);
