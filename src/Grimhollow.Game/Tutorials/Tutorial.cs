@@ -29,10 +29,6 @@ public sealed partial class Tutorial(Village.View.Village village, Missions miss
     bool step9clicked, step10clicked, step11clicked, step12clicked;
     Button? claimButton, goButton;
 
-    public bool Tutorial1Finished { get; private set; }
-
-    public bool Tutorial2Finished { get; private set; }
-
     /// <summary>The step shown, 1 to 15; 0 before the tutorial starts.</summary>
     public int CurrentStep { get; private set; }
 
@@ -121,11 +117,9 @@ public sealed partial class Tutorial(Village.View.Village village, Missions miss
         missions.Bar.MissionsButton.Clicked -= Step9Click;
     }
 
-    /// <summary>Starts the half the flags leave: the second once the first dungeon is cleared.</summary>
-    public void SetTutorial(bool tutorial1Finished, bool tutorial2Finished)
+    /// <summary>Starts the half the first flag leaves: the second once the first dungeon is played.</summary>
+    public void SetTutorial(bool tutorial1Finished)
     {
-        Tutorial1Finished = tutorial1Finished;
-        Tutorial2Finished = tutorial2Finished;
         Running = true;
         Root.Visible = true;
         foreach (var widget in uiObjects) widget.Visible = false;

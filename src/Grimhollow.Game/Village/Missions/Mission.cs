@@ -75,8 +75,6 @@ public sealed class Mission : Widget
     /// <summary>The slot widgets, each an icon and an amount.</summary>
     public IReadOnlyList<Stack> Rewards => rewards;
 
-    public IReadOnlyList<Image> RewardImages => rewardImages;
-
     public IReadOnlyList<Label> AmountTexts => amountTexts;
 
     public Quest Quest { get; private set; } = new();

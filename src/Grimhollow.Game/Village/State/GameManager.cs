@@ -108,7 +108,7 @@ public sealed partial class GameManager(VillageInterface ui) : Component
         LoadingScreen.Instance?.CloseLoadImage();
         OnAmountChanged?.Invoke();
         if (ConnectionManager.Instance is { } connection) connection.TutorialFinished = initialData.tutorial1Finished;
-        if (!(initialData.tutorial1Finished && initialData.tutorial2Finished)) Tutorial?.SetTutorial(initialData.tutorial1Finished, initialData.tutorial2Finished);
+        if (!(initialData.tutorial1Finished && initialData.tutorial2Finished)) Tutorial?.SetTutorial(initialData.tutorial1Finished);
         return true;
     }
 
