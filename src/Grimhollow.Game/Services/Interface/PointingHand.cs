@@ -17,6 +17,8 @@ public sealed class PointingHand : Widget
     public const float HandWidth = 84;
     public const float HandHeight = 105;
 
+    const float StepsPerSecond = 15;
+
     static readonly SKColor Glow = ThemeColors.GoldLight;
     static readonly SKMaskFilter Soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6);
     float time;
@@ -43,10 +45,12 @@ public sealed class PointingHand : Widget
 
     protected override bool Animates => true;
 
+    // The whole interface is drawn again for a change, so the hand moves in steps of a fifteenth of a second.
     protected override bool Tick(FrameClock clock)
     {
+        var step = MathF.Floor(time * StepsPerSecond);
         time += clock.RealDelta;
-        return Pointed() is not null;
+        return Pointed() is not null && MathF.Floor(time * StepsPerSecond) != step;
     }
 
     protected override void Paint(WidgetCanvas canvas)
