@@ -18,7 +18,7 @@ static class TutorialShots
 {
     public static IEnumerable<Shot> All()
     {
-        for (var step = 1; step <= 14; step++)
+        for (var step = 1; step <= 15; step++)
         {
             var at = step;
             yield return new Shot($"tutorial-village-{at.ToString("00", CultureInfo.InvariantCulture)}", () => new VillageScene())
@@ -60,6 +60,7 @@ static class TutorialShots
     static bool Settled(Tutorial tutorial, int step, int waited) => step switch
     {
         4 or 6 or 9 or 10 or 12 or 13 => waited > 60,
+        15 => !tutorial.Running && waited > 60,
         _ => tutorial.BubbleText.IsShown && tutorial.BubbleText.Continue.Visible && LoadingScreen.Instance is not { IsShowing: true },
     };
 
