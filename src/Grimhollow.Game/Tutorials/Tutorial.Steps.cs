@@ -126,8 +126,8 @@ public sealed partial class Tutorial
         village.Enabled = true;
         village.ResourcePanel.Panel.CloseButton!.Interactable = false;
         Bubble1.Visible = false;
-        var row = FirstRow(QuestState.AVAILABLE);
-        goButton = row?.GoButton;
+        // The lumberjack's own row, where the chapter has one open; else the first open mission.
+        goButton = (FirstRow(QuestState.AVAILABLE, QuestType.Lumberjack) ?? FirstRow(QuestState.AVAILABLE))?.GoButton;
         if (goButton is not null)
         {
             goButton.Visible = true;
@@ -172,9 +172,10 @@ public sealed partial class Tutorial
         checkStep = true;
     }
 
-    Mission? FirstRow(QuestState state)
+    Mission? FirstRow(QuestState state, QuestType? type = null)
     {
-        foreach (var row in missions.MissionList) if (row.Visible && row.State == state) return row;
+        foreach (var row in missions.MissionList)
+            if (row.Visible && row.State == state && (type is null || row.Quest.questType == type)) return row;
         return null;
     }
 }
