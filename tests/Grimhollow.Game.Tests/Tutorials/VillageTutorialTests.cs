@@ -66,23 +66,23 @@ public class VillageTutorialTests
         Read(village, 9);
         Assert.False(village.Missions.Bar.TextPanel.IsShown);
         Assert.Same(missions.Bar.MissionsButton, tutorial.Hand1.Target);
-        village.Press(missions.Bar.MissionsButton);
+        village.PressShown(missions.Bar.MissionsButton);
         Assert.Equal(10, tutorial.CurrentStep);
         Assert.False(missions.Panel.Panel.CloseButton!.Interactable);
         Assert.All(missions.MissionList, row => Assert.False(row.GoButton.IsShown));
         Assert.Same(village.Row(0).ClaimButton, tutorial.Hand2.Target);
         var gold = village.Hub.GoldAmount;
-        village.Press(village.Row(0).ClaimButton);
+        village.PressShown(village.Row(0).ClaimButton);
         Assert.Equal(gold + 500, village.Hub.GoldAmount);
         Read(village, 12);
 
         Assert.Same(village.Row(1).GoButton, tutorial.Hand3.Target);
         Assert.False(village.Row(2).GoButton.IsShown);
-        village.Press(village.Row(1).GoButton);
+        village.PressShown(village.Row(1).GoButton);
         Assert.Equal(13, tutorial.CurrentStep);
         Assert.True(village.View.ResourcePanel.IsOpen);
         Assert.False(village.View.ResourcePanel.Panel.CloseButton!.Interactable);
-        village.Press(village.View.ResourcePanel.Requirements.UpgradeButton);
+        village.PressShown(village.View.ResourcePanel.Requirements.UpgradeButton);
         Assert.True(((ResourceBuilding)village.Hub.Buildings[Lumberjack]).upgrading);
         Assert.Equal(14, tutorial.CurrentStep);
         Read(village, 15);
@@ -108,7 +108,7 @@ public class VillageTutorialTests
         Read(village, 9);
         village.Run(0.1f);
         AssertPoints(village.Tutorial.Hand1, village.Missions.Bar.MissionsButton);
-        village.Press(village.Missions.Bar.MissionsButton);
+        village.PressShown(village.Missions.Bar.MissionsButton);
         village.Run(0.1f);
         AssertPoints(village.Tutorial.Hand2, village.Row(0).ClaimButton);
     }

@@ -156,7 +156,7 @@ sealed class MapVillage : SceneBuilder
     }
 
     /// <summary>A press on a control that must be shown, and time for what it opens to slide in.</summary>
-    public void Press(Widget widget)
+    public void PressShown(Widget widget)
     {
         Assert.True(widget.IsShown, $"{widget.Name} is shown");
         Tap(widget.Bounds.Center);

@@ -22,5 +22,5 @@ static class Chapter
 
     public static Mission Row(this MapVillage village, int index) => village.Missions.MissionList[index];
 
-    public static void OpenPanel(this MapVillage village) => village.Press(village.Missions.Bar.MissionsButton);
+    public static void OpenPanel(this MapVillage village) => village.PressShown(village.Missions.Bar.MissionsButton);
 }

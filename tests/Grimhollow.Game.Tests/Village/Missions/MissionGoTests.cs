@@ -18,7 +18,7 @@ public class MissionGoTests
         village.World.OpenWorld();
         village.Run(0.1f);
         village.OpenPanel();
-        village.Press(village.Row(0).GoButton);
+        village.PressShown(village.Row(0).GoButton);
         Assert.False(village.World.MapShown);
         Assert.False(village.Missions.Panel.Panel.Visible);
         Assert.Same(village.Hub.Buildings[position], village.View.lastClickedB);
@@ -29,11 +29,11 @@ public class MissionGoTests
     {
         var village = Start([Quest(1, QuestState.AVAILABLE, QuestType.Dungeon)]);
         village.OpenPanel();
-        village.Press(village.Row(0).GoButton);
+        village.PressShown(village.Row(0).GoButton);
         Assert.True(village.View.EntranceBack.Visible);
         Assert.False(village.Missions.Bar.MissionsButton.IsShown);
-        village.Press(village.View.EntranceBack);
-        village.Press(village.Missions.Bar.DungeonButton);
+        village.PressShown(village.View.EntranceBack);
+        village.PressShown(village.Missions.Bar.DungeonButton);
         Assert.True(village.View.EntranceBack.Visible);
     }
 
@@ -44,7 +44,7 @@ public class MissionGoTests
     {
         var village = Start([Quest(1, QuestState.AVAILABLE, type)]);
         village.OpenPanel();
-        village.Press(village.Row(0).GoButton);
+        village.PressShown(village.Row(0).GoButton);
         Assert.Equal(type != QuestType.Any, village.World.MapShown);
         Assert.Equal(search is not null, village.World.SearchPanel.SearchPanel.Visible);
         if (search is { } kind) Assert.Equal((kind, 1), (village.World.SearchPanel.SelectedResource, village.World.SearchPanel.SelectedLevel));
@@ -58,7 +58,7 @@ public class MissionGoTests
         var village = Start([Quest(1, QuestState.AVAILABLE, QuestType.GoldMine)],
             state => state.buildingModels!.First(b => b.buildingType == Enums.BuildingType.Swordsman).level = 0);
         village.OpenPanel();
-        village.Press(village.Row(0).GoButton);
+        village.PressShown(village.Row(0).GoButton);
         Assert.Equal(WorldManager.BuildBarracks, MessageShower.Instance!.Shown);
         Assert.False(village.World.MapShown);
         Assert.False(village.Missions.Panel.Panel.Visible);

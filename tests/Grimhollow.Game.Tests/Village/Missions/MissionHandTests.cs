@@ -23,7 +23,7 @@ public class MissionHandTests
         village.Run(MissionBoard.HandWait * 2);
         Assert.False(hand.Visible);
 
-        village.Press(village.Missions.Panel.Panel.CloseButton!);
+        village.PressShown(village.Missions.Panel.Panel.CloseButton!);
         village.Run(MissionBoard.HandWait);
         Assert.True(hand.Visible);
         // A second list does not start a second hand.

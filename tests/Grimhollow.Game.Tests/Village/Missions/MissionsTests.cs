@@ -44,7 +44,7 @@ public class MissionsTests
         var (gold, soldiers) = (hub.GoldAmount, hub.SoldierAmount);
         Assert.Equal("Mission 1", village.Missions.Bar.TextPanelText.Text);
         village.OpenPanel();
-        village.Press(village.Row(0).ClaimButton);
+        village.PressShown(village.Row(0).ClaimButton);
         Assert.Equal((hub.WoodCapacity, gold + 700, soldiers + 40), (hub.WoodAmount, hub.GoldAmount, hub.SoldierAmount));
         Assert.True(VillageAnimations.Instance!.IconCount >= 3 * VillageAnimations.IconsPerReward);
         Assert.Equal("done", Control(village.Row(0)));
@@ -64,7 +64,7 @@ public class MissionsTests
         var hub = village.Hub;
         var (gold, diamonds, food) = (hub.GoldAmount, hub.DiamondAmount, hub.FoodAmount);
         Assert.Equal(["10", "3", "20"], row.Rewards.Where(slot => slot.Visible).Select((_, i) => row.AmountTexts[i].Text));
-        village.Press(row.ClaimButton);
+        village.PressShown(row.ClaimButton);
         Assert.Equal((gold + 110, diamonds + 3, Math.Min(food + 20, hub.FoodCapacity)), (hub.GoldAmount, hub.DiamondAmount, hub.FoodAmount));
         Assert.Equal(Mission.Slots * VillageAnimations.IconsPerReward, VillageAnimations.Instance!.IconsInFlight);
     }
@@ -76,10 +76,10 @@ public class MissionsTests
         var chapter = village.Missions.Panel.ChapterButton;
         village.OpenPanel();
         Assert.False(chapter.Interactable);
-        village.Press(village.Row(1).ClaimButton);
+        village.PressShown(village.Row(1).ClaimButton);
         Assert.True(chapter.Interactable);
         Assert.Equal(Grimhollow.Village.Missions.Missions.ChapterReady, village.Missions.Bar.TextPanelText.Text);
-        village.Press(chapter);
+        village.PressShown(chapter);
         Assert.False(chapter.Interactable);
 
         village.Missions.SetMissions([], village.Hub);
@@ -94,14 +94,14 @@ public class MissionsTests
         var village = Start([Quest(1, QuestState.REWARDED), Quest(2, QuestState.LOCKED), Quest(3, QuestState.ACTIVE), Quest(4, QuestState.AVAILABLE, QuestType.Lumberjack), Quest(5, QuestState.COMPLETED)]);
         var bar = village.Missions.Bar;
         Assert.Equal("Mission 4", bar.TextPanelText.Text);
-        village.Press(bar.TextPanelButton);
+        village.PressShown(bar.TextPanelButton);
         Assert.True(village.View.ResourcePanel.IsOpen);
         Assert.Same(village.Hub.Buildings[1], village.View.lastClickedB);
 
         village.Missions.CompleteQuest(4);
         Assert.Equal("claim", Control(village.Row(3)));
-        village.Press(village.View.ResourcePanel.Panel.CloseButton!);
-        village.Press(bar.TextPanelButton);
+        village.PressShown(village.View.ResourcePanel.Panel.CloseButton!);
+        village.PressShown(bar.TextPanelButton);
         Assert.True(village.Missions.Panel.Panel.Visible);
     }
 
