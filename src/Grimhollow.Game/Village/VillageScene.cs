@@ -21,7 +21,8 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         var material = new Material("Village");
         var root = scene.Add("Village");
         VillageLighting.Build(scene);
-        var hub = scene.Add("GameManager").Add(new GameManager(VillageInterface.Build(scene, sounds)));
+        var ui = VillageInterface.Build(scene, sounds);
+        var hub = scene.Add("GameManager").Add(new GameManager(ui));
         var resources = hub.Object.Add(new ResourcePanel(hub));
         hub.Object.Add(new VillageAnimations(resources.FoodCounterPoint));
         VillageCamera.Build(scene);
@@ -40,8 +41,12 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         yield return null;
         VillageSites.Build(root.AddChild("Sites"), material, hub);
         VillageSites.BuildDungeonEntrance(root, material);
-        View.VillageView.Build(scene, hub);
-        World.WorldMap.Build(scene, hub);
+        var view = View.VillageView.Build(scene, hub);
+        var world = World.WorldMap.Build(scene, hub);
+        var missions = Missions.Missions.Build(scene, hub, view, world);
+        // A new player's tutorial hides the village's own controls until it hands the village back.
+        Tutorials.Tutorial.Build(scene, hub, view, missions,
+            [ui.Header, resources.Bar, world.Bar, missions.Bar.DungeonButton, missions.Bar.MissionsButton, missions.Bar.TextPanel]);
         scene.Add("Developer").Add(new Dungeon.TestBed.TestBedDoor());
     }
 }

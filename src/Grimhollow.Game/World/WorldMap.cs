@@ -57,6 +57,7 @@ public static class WorldMap
         manager.chunkManager = streamer;
         manager.worldCam = cam;
 
+        manager.SearchPanel = search;
         layer.Toggle.Clicked += () =>
         {
             SoundVillage.Instance?.ClickUI();
@@ -69,7 +70,7 @@ public static class WorldMap
         mapInterface.Add(shower.ArrowUI);
         mapInterface.Add(shower.CityKm);
         world.Add(new WidgetHost(mapInterface, InterfaceLayers.Hud - 1));
-        world.Add(new WidgetHost(new UISafeArea
+        manager.Bar = new UISafeArea
         {
             Name = "World Bar",
             Children =
@@ -77,7 +78,8 @@ public static class WorldMap
                 new Row(16) { Anchor = Anchor.BottomRight, Margin = 28, Size = new Vector2(0, 84), Children = { layer.Search, mail.MailButton, layer.Toggle } },
                 marchList.Column,
             },
-        }, InterfaceLayers.Hud));
+        };
+        world.Add(new WidgetHost(manager.Bar, InterfaceLayers.Hud));
         foreach (var root in (ReadOnlySpan<Widget>)[troops.Root, panels.City.Panel, panels.Gold.Panel, panels.Food.Panel, panels.Mine.Panel, search.Root])
             world.Add(new WidgetHost(root, InterfaceLayers.Panels));
         hub.WorldSetup = manager;

@@ -25,6 +25,7 @@ public class LongPlayTests
         using var home = new ScratchFolder();
         using var play = ClockedPlay.Start(home.Path, TimeSpan.FromSeconds(deviceError));
         play.Launch(home.Path);
+        new TutorialHands(play).PlayThrough();
         var random = new Random(seed);
         var hands = new VillageHands(play.Game, () => play.Frame(), ClockedPlay.FrameSeconds);
         var view = hands.View;

@@ -15,7 +15,9 @@ public class TestBedTripTests
         using var game = new SoloGame(home, environment: new() { ["GRIMHOLLOW_DEVELOPER"] = "true" });
         game.RunUntilVillageReady();
         var loading = SingleInstance<LoadingScreen>.In(game.Game)!;
-        game.RunUntil(() => game.Connection.IsConnected && !loading.IsShowing && game.Shows("Test bed"), "the village in play");
+        game.RunUntil(() => game.Connection.IsConnected && !loading.IsShowing, "the village in play");
+        new TutorialHands(game.Game, game.Frame).PlayThrough();
+        Assert.True(game.Shows("Test bed"));
         var hub = game.Hub;
         game.Press(game.Named<Button>("Test bed"));
         game.RunUntil(() => game.Game.Scene.Name == "Test Bed" && !loading.IsShowing, "the test bed");

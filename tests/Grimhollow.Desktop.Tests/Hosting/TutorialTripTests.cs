@@ -17,6 +17,8 @@ public class TutorialTripTests
         game.RunUntilVillageReady();
         var loading = SingleInstance<LoadingScreen>.In(game.Game)!;
         game.RunUntil(() => game.Connection.IsConnected && !loading.IsShowing, "the village in play");
+        // The village's own tutorial keeps its settings out of reach until it ends.
+        new TutorialHands(game.Game, game.Frame).PlayThrough();
         var hub = game.Hub;
         game.Press(game.Named<Button>("Settings"));
         // The panel slides in before it takes a tap.

@@ -25,13 +25,14 @@ public class VillagePanelsTests
             game.RunUntilVillageReady();
             var loading = SingleInstance<LoadingScreen>.In(game.Game)!;
             game.RunUntil(() => game.Connection.IsConnected && !loading.IsShowing, "the village in play");
+            // A new player's tutorial first; the village it hands back is the one played.
+            new TutorialHands(game.Game, game.Frame).PlayThrough();
             var play = new Player(game);
             var hub = game.Hub!;
+            var diamondsAtStart = hub.DiamondAmount;
 
-            // A producer: built from its requirements, finished from the timer panel, then both steps bought.
-            play.TapBuilding(Lumberjack);
-            play.Press(play.View.ResourcePanel.Requirements.UpgradeButton);
-            play.FinishFromTimerPanel(Lumberjack);
+            // A producer: built from its requirements by the new player's tutorial, then both steps bought.
+            game.RunUntil(() => !hub.Buildings[Lumberjack].upgrading, "the lumberjack built");
             play.TapBuilding(Lumberjack);
             play.Press(play.View.ResourcePanel.ToolRow.UpgradeButton);
             play.Press(play.View.ResourcePanel.StorageRow.UpgradeButton);
@@ -69,7 +70,7 @@ public class VillagePanelsTests
             Assert.Equal(2, ((MilitaryBuilding)hub.Buildings[Barracks]).weaponLevel);
             Assert.Equal(2, hub.HeadBuilding!.GetHeroLevel(0));
             (diamonds, gold) = (hub.DiamondAmount, hub.GoldAmount);
-            Assert.True(diamonds < 50, "the head building's finish costs diamonds");
+            Assert.True(diamonds < diamondsAtStart, "the finishes cost diamonds");
             // Time for the last requests to reach the back-end before the game goes.
             play.RunFor(0.5f);
         }

@@ -67,6 +67,7 @@ sealed class WorldPlay : IDisposable
         var player = new Player(this, device);
         players.Add(player);
         RunUntil(() => player.Hub?.InitialData is not null && player.Connection.IsConnected && SingleInstance<LoadingScreen>.In(player.Game) is { IsShowing: false }, "the village of " + device);
+        new Hosting.TutorialHands(player.Game, Frame).PlayThrough();
         return player;
     }
 

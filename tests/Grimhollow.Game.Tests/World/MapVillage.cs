@@ -3,12 +3,14 @@ using Grimhollow.Engine;
 using Grimhollow.Game.Tests.Village.View;
 using Grimhollow.Protocol;
 using Grimhollow.Village.Mail;
+using Grimhollow.Village.Missions;
+using Grimhollow.Village.Resources;
 using Grimhollow.World;
 
 namespace Grimhollow.Game.Tests.World;
 
 /// <summary>
-/// The pressed village with the world map layer over it, restored from a state with the three troop houses and every
+/// The pressed village with the world map layer and the missions over it, restored from a state with the three troop houses and every
 /// hero open. Pushes are handed to their receivers as the connection's dispatch hands them.
 /// </summary>
 sealed class MapVillage : PressedVillage
@@ -25,12 +27,18 @@ sealed class MapVillage : PressedVillage
 
     public MailBox Mail => (MailBox)Hub.MailBox!;
 
+    public Missions Missions { get; private set; } = null!;
+
+    public Grimhollow.Tutorials.Tutorial Tutorial { get; private set; } = null!;
+
     /// <summary>A village whose heroes are at <paramref name="heroLevels"/> (0 keeps one closed), with <paramref name="soldiers"/> soldiers.</summary>
     public static MapVillage Start(int soldiers = 300, int[]? heroLevels = null, Action<InitialData>? change = null)
     {
         var levels = heroLevels ?? [1, 1, 1, 0, 0, 0];
         return Start(new MapVillage(), state =>
         {
+            // A player past the tutorial, unless the change says otherwise.
+            state.tutorial1Finished = state.tutorial2Finished = true;
             state.soldierCount = soldiers;
             state.food = 100_000;
             state.cityId = OwnCity;
@@ -50,7 +58,14 @@ sealed class MapVillage : PressedVillage
         });
     }
 
-    protected override void BuildMore(Scene scene) => World = WorldMap.Build(scene, Hub);
+    protected override void BuildMore(Scene scene)
+    {
+        var resources = Hub.Object.Add(new ResourcePanel(Hub));
+        Hub.Object.Add(new VillageAnimations(resources.FoodCounterPoint));
+        World = WorldMap.Build(scene, Hub);
+        Missions = Grimhollow.Village.Missions.Missions.Build(scene, Hub, View, World);
+        Tutorial = Grimhollow.Tutorials.Tutorial.Build(scene, Hub, View, Missions, [Ui.Header, World.Bar, Missions.Bar.DungeonButton, Missions.Bar.MissionsButton, Missions.Bar.TextPanel]);
+    }
 
     /// <summary>The server's clock as the village has it.</summary>
     public DateTime Now => Hub.GetUtcNow();

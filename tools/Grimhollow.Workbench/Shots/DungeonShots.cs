@@ -45,7 +45,7 @@ static class DungeonShots
         Setup = game =>
         {
             var hub = game.Find("GameManager")!.Require<GameManager>();
-            var state = new InitialData { dungeonLevel = 7, serverTime = game.Wall.GetUtcNow().UtcDateTime, buildingModels = [] };
+            var state = new InitialData { dungeonLevel = 7, serverTime = game.Wall.GetUtcNow().UtcDateTime, tutorial1Finished = true, tutorial2Finished = true, buildingModels = [] };
             foreach (var (kind, index) in BuildingList.Positions)
             {
                 BuildingModel model = kind switch

@@ -21,6 +21,8 @@ static class HeadPanelShots
         var state = new InitialData
         {
             userName = "Mira of the Hollow",
+            tutorial1Finished = true,
+            tutorial2Finished = true,
             gold = 7400,
             diamond = 120,
             power = 3400,

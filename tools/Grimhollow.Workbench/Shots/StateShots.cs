@@ -24,7 +24,7 @@ static class StateShots
     // A village as the server sends one, each building read by its kind.
     static string Village(int offlineSeconds)
     {
-        var text = new StringBuilder("{\"userName\": \"Mira of the Hollow\", \"gold\": 48250, \"diamond\": 120, \"power\": 3400, \"soldierCount\": 85,");
+        var text = new StringBuilder("{\"userName\": \"Mira of the Hollow\", \"tutorial1Finished\": true, \"tutorial2Finished\": true, \"gold\": 48250, \"diamond\": 120, \"power\": 3400, \"soldierCount\": 85,");
         text.Append(CultureInfo.InvariantCulture, $"\"offlineTime\": {offlineSeconds}, ");
         text.Append("\"offlineRewards\": {\"Wood\": 1840, \"Stone\": 960, \"Iron\": 310, \"Wheat\": 1200, \"Meat\": 75, \"Food\": 0}, \"buildingModels\": [");
         for (var i = 0; i < BuildingList.Positions.Length; i++)

@@ -67,6 +67,9 @@ static class VillagePanelShots
         {
             userName = "Mira of the Hollow",
             serverTime = now,
+            // A player past the tutorial.
+            tutorial1Finished = true,
+            tutorial2Finished = true,
             gold = 1_284_500,
             diamond = 1_250,
             power = 98_400,

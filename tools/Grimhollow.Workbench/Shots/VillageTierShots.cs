@@ -40,7 +40,7 @@ static class VillageTierShots
     static void Apply(Game game, int[] levels, int upgrading = -1)
     {
         var now = game.Wall.GetUtcNow().UtcDateTime;
-        var state = new InitialData { serverTime = now, userName = "Mira of the Hollow", gold = 48250, diamond = 120, power = 3400, soldierCount = 85, wood = 5200, stone = 3100, iron = 900, wheat = 2400, meat = 1300, food = 860, buildingModels = [] };
+        var state = new InitialData { serverTime = now, tutorial1Finished = true, tutorial2Finished = true, userName = "Mira of the Hollow", gold = 48250, diamond = 120, power = 3400, soldierCount = 85, wood = 5200, stone = 3100, iron = 900, wheat = 2400, meat = 1300, food = 860, buildingModels = [] };
         for (var i = 0; i < BuildingList.Positions.Length; i++)
         {
             var (kind, index) = BuildingList.Positions[i];

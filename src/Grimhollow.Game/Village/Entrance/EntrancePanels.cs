@@ -15,6 +15,7 @@ public sealed class EntrancePanels
 {
     public EntrancePanels(DungeonEntrance entrance, IReadOnlyList<string> heroNames)
     {
+        EnterButton = new Button("Enter", Theme.Confirm, entrance.EnterDungeon) { Name = "Enter", Key = Engine.Key.Enter };
         DownButton = new Button("<", Theme.Round, entrance.DecreaseDoorLevels) { Name = "Lower levels", Size = new Vector2(76, 76) };
         UpButton = new Button(">", Theme.Round, entrance.IncreaseDoorLevels) { Name = "Higher levels", Size = new Vector2(76, 76) };
         var heroList = new Column(10);
@@ -53,7 +54,7 @@ public sealed class EntrancePanels
                     RecommendedLevelText,
                     SoldierRewardText,
                     cardHeroes,
-                    new Button("Enter", Theme.Confirm, entrance.EnterDungeon) { Name = "Enter", Key = Engine.Key.Enter },
+                    EnterButton,
                 },
             },
         };
@@ -83,6 +84,9 @@ public sealed class EntrancePanels
     public FloatingStick Stick { get; } = new() { Name = "Stick", Anchor = Anchor.BottomLeft, Offset = new Vector2(0, 150), Size = new Vector2(560, 380) };
 
     public Button DownButton { get; }
+
+    /// <summary>The enter card's button, which loads the run.</summary>
+    public Button EnterButton { get; }
 
     public Button UpButton { get; }
 

@@ -34,6 +34,9 @@ public sealed class ResourcePanel : Component
 
     readonly GameManager gameManager;
 
+    /// <summary>The bar that holds the food counter.</summary>
+    public Widget Bar => bar;
+
     /// <summary>The top bar's food counter.</summary>
     public Label NavigationFoodText { get; } = new("0", Theme.Figure) { PlainText = true, Name = "Food" };
 

@@ -30,6 +30,10 @@ public sealed class VillageAnimations(Func<Vector2> foodCounter) : Component
 
     public static VillageAnimations? Instance => SingleInstance<VillageAnimations>.Current;
 
+    /// <summary>The icon of a reward type from Gold to Diamond; Empty has none.</summary>
+    public static Icon? RewardSprite(QuestRewardType type) =>
+        type is >= QuestRewardType.Gold and <= QuestRewardType.Diamond ? RewardSprites[(int)type - 1] : null;
+
     /// <summary>Icons made so far, in flight or waiting.</summary>
     public int IconCount => resourcePool.CountAll;
 
@@ -63,7 +67,7 @@ public sealed class VillageAnimations(Func<Vector2> foodCounter) : Component
     {
         var icon = resourcePool.Get();
         icon.Object.ActiveSelf = true;
-        icon.Image.Icon = RewardSprites[(int)type - 1];
+        icon.Image.Icon = RewardSprite(type);
         icon.Point = start + new Vector2(Game.Random.Range(-50f, 50f), Game.Random.Range(0f, 50f));
         icon.Image.Scale = 0.1f;
         var obj = icon.Object;

@@ -35,7 +35,9 @@ public sealed partial class GameManager(VillageInterface ui) : Component
 
     public IReportBox? MailBox { get; set; }
 
-    public IMissionBoard? Missions { get; init; }
+    public IMissionBoard? Missions { get; set; }
+
+    public Tutorials.Tutorial? Tutorial { get; set; }
 
     public string PlayerName { get; private set; } = "";
 
@@ -106,6 +108,7 @@ public sealed partial class GameManager(VillageInterface ui) : Component
         LoadingScreen.Instance?.CloseLoadImage();
         OnAmountChanged?.Invoke();
         if (ConnectionManager.Instance is { } connection) connection.TutorialFinished = initialData.tutorial1Finished;
+        if (!(initialData.tutorial1Finished && initialData.tutorial2Finished)) Tutorial?.SetTutorial(initialData.tutorial1Finished);
         return true;
     }
 

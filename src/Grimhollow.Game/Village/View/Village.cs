@@ -24,6 +24,9 @@ public sealed partial class Village(GameManager gameManager, VillageCameraRig ca
     public ResourceBuilding? lastClickedRB;
     public Building? lastClickedB;
 
+    /// <summary>The way down to the dungeon, which a tap turns into the entrance.</summary>
+    public SceneObject DungeonWayDown => dungeonEntrance;
+
     /// <summary>The camera rig whose switches choose the building views.</summary>
     public VillageCameraRig CamAnimator => camAnimator;
 

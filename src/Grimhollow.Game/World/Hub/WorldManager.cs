@@ -30,6 +30,12 @@ public sealed partial class WorldManager(GameManager gameManager, WorldLayer lay
 
     public CameraWorld worldCam = null!;
 
+    /// <summary>The bar of the map's buttons, which a new player's tutorial hides.</summary>
+    public Engine.Interface.Widget Bar { get; set; } = null!;
+
+    /// <summary>The search panel, which missions open at a camp's kind and level.</summary>
+    public WorldSearch SearchPanel { get; set; } = null!;
+
     public IReadOnlyList<SoldiersOnMission> SoldiersOnMissions => soldiersOnMissions;
 
     public IReadOnlyList<WorldSoldier> ActiveSoldiers => activeSoldiers;

@@ -27,6 +27,8 @@ abstract class PressedVillage : SceneBuilder
 
     public VillageController View { get; private set; } = null!;
 
+    protected VillageInterface Ui { get; private set; } = null!;
+
     public Input Input => Game.Input;
 
     public Vector2 ScreenMiddle => Game.Screen.Size / 2;
@@ -42,8 +44,8 @@ abstract class PressedVillage : SceneBuilder
 
     public override IEnumerable<object?> Build(Scene scene)
     {
-        var ui = VillageInterface.Build(scene, null);
-        Hub = scene.Add("GameManager").Add(new GameManager(ui));
+        Ui = VillageInterface.Build(scene, null);
+        Hub = scene.Add("GameManager").Add(new GameManager(Ui));
         VillageCamera.Build(scene);
         var material = new Material("Village");
         var root = scene.Add("Village");
@@ -95,6 +97,14 @@ abstract class PressedVillage : SceneBuilder
     }
 
     public void Press(Widget widget) => Tap(Middle(widget));
+
+    /// <summary>A press on a control that must be shown, and time for what it opens to slide in.</summary>
+    public void PressShown(Widget widget)
+    {
+        Assert.True(widget.IsShown, $"{widget.Name} is shown");
+        Press(widget);
+        Run(0.7f);
+    }
 
     /// <summary>A press, a move of <paramref name="by"/> over <paramref name="frames"/> frames, and a release where it ends.</summary>
     public void Drag(Vector2 from, Vector2 by, int frames = 10)
