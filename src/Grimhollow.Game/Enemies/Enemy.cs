@@ -130,6 +130,9 @@ public abstract partial class Enemy : Component
 
     public virtual void StopWaiting() => wait = false;
 
+    /// <summary>The run shows a boss to the camera before the fight: one with an entrance of its own plays it now.</summary>
+    public virtual void MakeEntrance() { }
+
     /// <summary>
     /// Freezes the enemy where it stands until it is released again. Whatever it was winding up is dropped with its
     /// marks, so that a lost run leaves no danger on the floor.

@@ -179,6 +179,30 @@ public class LichTests
     }
 
     [Theory]
+    // Let loose once it has woken, and let loose half way through, as when the hero is already at the room's start.
+    [InlineData(3.2f), InlineData(0.8f)]
+    public void A_lich_shown_at_its_entrance_wakes_with_a_flare_of_grave_light_and_then_fights(float letLooseAfter)
+    {
+        var fight = new Fight(heroHp: 50000);
+        fight.Ground(80);
+        var lich = fight.Add(LichTemplate.Create, new Vector3(0, 0, 10));
+        fight.Frames(1);
+        lich.MakeEntrance();
+        // The flare lasts about a second, so it is looked for on every frame.
+        var flared = false;
+        bool Flared() => flared |= fight.Arena.Root.Find("Spawn Effect") is not null;
+        for (var t = 0f; t < letLooseAfter; t += Fight.FrameTime)
+        {
+            fight.Frames(1);
+            Flared();
+        }
+        lich.StopWaiting();
+        Hold(fight, lich);
+        Assert.True(fight.RunUntil(() => Flared() && fight.Warrior.hp < 50000, 6));
+        Assert.Equal(0, fight.Game.ErrorCount);
+    }
+
+    [Theory]
     // Standing in a circle when it bursts: the burst and the fire it leaves both strike.
     [InlineData(true, 53 + 40)]
     // Swept over while the circles turned but clear of both when they burst: nothing.

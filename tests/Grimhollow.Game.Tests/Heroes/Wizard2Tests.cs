@@ -54,6 +54,26 @@ public class Wizard2Tests
         Assert.False(held.wait);
     }
 
+    [Theory]
+    [InlineData(60), InlineData(30)]
+    public void The_beam_burns_every_half_second_whatever_the_frame_rate(int fps)
+    {
+        var fight = AshFight();
+        var held = fight.Add(MeleeTemplates.Brawler, new Vector3(0, 0, 8), wait: false, hp: 1_000_000);
+        fight.Tap(Key.E);
+        var frame = 1f / fps;
+        var burns = new List<float>();
+        var hp = held.hp;
+        for (var t = 0f; t < 6; t += frame)
+        {
+            fight.Game.Frame(frame);
+            if (held.hp < hp) burns.Add(fight.Now);
+            hp = held.hp;
+        }
+        Assert.True(burns.Count >= 4, $"{burns.Count} burns");
+        Assert.Equal((burns.Count - 1) * 0.5f, burns[^1] - burns[0], frame);
+    }
+
     [Fact]
     public void While_channelling_the_stick_turns_the_wizard_without_moving_it_and_hits_knock_downs_and_dashes_do_nothing()
     {

@@ -57,7 +57,11 @@ sealed partial class ScriptedPlayer
         }
         if (heading.Flat().Length() < 0.2f)
         {
-            hands.Steer(Vector2.Zero);
+            // Pressed off the walkable floor beside a standing barrel, the hero finds its way ending where it
+            // stands: it steps straight at the target until the floor takes it back.
+            var straight = target - hero.Position;
+            if (straight.Flat().Length() > Passed) Walk(straight);
+            else hands.Steer(Vector2.Zero);
             return;
         }
         if (now - lastCheck >= 1)

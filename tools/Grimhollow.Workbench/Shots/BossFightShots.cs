@@ -21,14 +21,21 @@ static class BossFightShots
         Taken("boss-zombie-smash-fight", Enums.BossType.GiantZombie, Smash, boss => boss.Object.Find("Ground Crack") is null, 0.1f),
         Taken("boss-death-blades-fight", Enums.BossType.Death, boss => ((Death)boss).lastUlti = -100, Out, 0.8f),
         Taken("boss-death-teleport-fight", Enums.BossType.Death, Teleport, boss => ((Death)boss).teleporting, 0.6f),
-        Taken("boss-lich-graves-fight", Enums.BossType.Lich, boss => ((Lich)boss).lastUlti = -100, boss => boss.Object.Parent!.Find("Tombstone") is not null, 3.8f),
-        Taken("boss-lich-curse-fight", Enums.BossType.Lich, Curse, boss => boss.animator!.GetBool("Ulti2"), 1.2f),
-        Taken("boss-lich-burst-fight", Enums.BossType.Lich, Curse, boss => boss.Object.Find("Curse Burst") is null, 0.25f),
-        Taken("boss-lich-bolt-fight", Enums.BossType.Lich, Bolt, boss => boss.animator!.GetBool("Attack"), 0.9f),
+        Taken("boss-lich-graves-fight", Enums.BossType.Lich, boss => ((Lich)boss).lastUlti = -100, boss => boss.Object.Parent!.Find("Tombstone") is not null, 3.8f, LichAt),
+        Taken("boss-lich-curse-fight", Enums.BossType.Lich, Curse, boss => boss.animator!.GetBool("Ulti2"), 1.2f, LichAt),
+        Taken("boss-lich-burst-fight", Enums.BossType.Lich, Curse, boss => boss.Object.Find("Curse Burst") is null, 0.25f, LichAt),
+        Taken("boss-lich-bolt-fight", Enums.BossType.Lich, Bolt, boss => boss.animator!.GetBool("Attack"), 0.9f, LichAt),
     ];
 
+    // The bosses that close in stand ahead of the warrior. The Lich fights from afar, and that far ahead the view cuts
+    // off its crown, so it stands off to the side, where the wide view holds it whole with its graves and circles.
+    static readonly Vector3 Ahead = new(2, 0, 13), LichAt = new(8, 0, -3);
+
     static Shot Taken(string name, Enums.BossType type, Action<Enemy> start, Func<Enemy, bool> when, float after) =>
-        new(name, () => new Floor(type)) { Setup = game => Play(game, start, when, after), WarmFrames = 1 };
+        Taken(name, type, start, when, after, Ahead);
+
+    static Shot Taken(string name, Enums.BossType type, Action<Enemy> start, Func<Enemy, bool> when, float after, Vector3 at) =>
+        new(name, () => new Floor(type, at)) { Setup = game => Play(game, start, when, after), WarmFrames = 1 };
 
     static void Charge(Enemy boss)
     {
@@ -78,7 +85,7 @@ static class BossFightShots
     }
 
     /// <summary>The warrior on the floor, the boss a little way off facing it, the camera where the run keeps it.</summary>
-    sealed class Floor(Enums.BossType type) : SceneBuilder
+    sealed class Floor(Enums.BossType type, Vector3 at) : SceneBuilder
     {
         public override string Name => "Boss fight";
 
@@ -91,11 +98,11 @@ static class BossFightShots
             warrior.SetLevelText(5);
             arena.Follow(warrior.Object);
             scene.Game.Navigation.Surface = new GroundPlan().Walk(Outline.Box(Vector3.Zero, 58, 58)).Build();
-            var boss = EnemyTemplates.Boss(type, arena.Root, new Vector3(2, 0, 13), arena.Material);
+            var boss = EnemyTemplates.Boss(type, arena.Root, at, arena.Material);
             boss.Object.Name = "Boss";
             boss.SetInitialValues(warrior, true, 1, Tables.Shipped.Boss(type));
             boss.SetLevelText(1);
-            boss.Rotation = Rotations.Yaw(190);
+            boss.Rotation = Rotations.Look(-at);
             yield break;
         }
     }

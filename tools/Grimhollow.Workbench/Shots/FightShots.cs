@@ -75,6 +75,7 @@ static class FightShots
         Strip("boss-death-revive", Boss(Enums.BossType.Death), DeathClips.Revive, Moments(6), spacing: 6.5f),
         Strip("boss-lich-bolt", Boss(Enums.BossType.Lich), LichClips.Bolt, Moments(6), spacing: 6.5f),
         Strip("boss-lich-raise", Boss(Enums.BossType.Lich), LichClips.Raise, Moments(6), spacing: 6.5f),
+        Strip("boss-lich-wake", Boss(Enums.BossType.Lich), LichClips.Wake, Moments(7), spacing: 6.5f),
         Strip("boss-lich-curse", Boss(Enums.BossType.Lich), LichClips.Curse, Moments(7), spacing: 6.5f),
         Strip("boss-lich-skeleton", Dress(EnemyModels.Bones), RisenClips.Rise, Moments(5), RisenClips.Collapse, [0.4f, 1]),
         new("hero-warrior-arena", () => new Arena(a => WarriorTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls), Enums.HeroType.Knight)) { Setup = Fight, WarmFrames = 1 },

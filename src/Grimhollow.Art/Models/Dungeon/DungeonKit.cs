@@ -140,8 +140,8 @@ public sealed partial class DungeonKit
             case DungeonPiece.StartMarker: b.StartCircle(Theme); break;
             case DungeonPiece.BuffGiver: b.Shrine(Theme); break;
             case DungeonPiece.Dais: b.BossDais(Theme); break;
-            case DungeonPiece.Barrel: b.PowderKeg(); break;
-            case DungeonPiece.Crate: b.TreasureCrate(); break;
+            case DungeonPiece.Barrel: b.PowderKeg(Theme.Props); break;
+            case DungeonPiece.Crate: b.TreasureCrate(Theme.Props); break;
             case DungeonPiece.SpikeTrap: b.TrapPlate(Theme); break;
             case DungeonPiece.Ferns: b.Ferns(); break;
             case DungeonPiece.Ivy: b.Ivy(); break;

@@ -64,6 +64,9 @@ public sealed record DungeonTheme
 
     public required float MistEnd { get; init; }
 
+    /// <summary>The paints of its kegs, crates, traps and shrines.</summary>
+    public required PropPaints Props { get; init; }
+
     /// <summary>The pieces the theme's rooms are dressed with; the kit builds each of them.</summary>
     public required IReadOnlyList<DungeonPiece> Pieces { get; init; }
 

@@ -38,6 +38,8 @@ public static class DungeonThemes
         Mist = new Vector3(0.04f, 0.05f, 0.045f),
         MistStart = 60,
         MistEnd = 150,
+        // Warm oak and a red band against the grey stone, bronze plates marked in red.
+        Props = new(Paint.Hex("A8743E"), Paint.Hex("3A3A42"), Paint.Hex("B8322A"), Paint.Hex("8A6A48"), Paint.Hex("D8402E").Glowing(0.4f), Paint.Hex("9A9AA6")),
         Pieces = [.. Common, DungeonPiece.Ferns, DungeonPiece.Ivy],
         Strewn = DungeonPiece.Ferns,
         Hung = DungeonPiece.Ivy,
@@ -66,6 +68,8 @@ public static class DungeonThemes
         Mist = new Vector3(0.05f, 0.1f, 0.1f),
         MistStart = 58,
         MistEnd = 140,
+        // Bleached driftwood, verdigris and an ochre band against the green slabs; copper plates marked in orange.
+        Props = new(Paint.Hex("BCAA84"), Paint.Hex("3E7A68"), Paint.Hex("D08A2A"), Paint.Hex("A06A3E"), Paint.Hex("F07A2A").Glowing(0.45f), Paint.Hex("A8BCAE")),
         Pieces = Dressed([DungeonPiece.Pool, DungeonPiece.Drain], DungeonPiece.Bones, DungeonPiece.Coffin),
         Strewn = DungeonPiece.Pool,
         Hung = DungeonPiece.Drain,
@@ -96,6 +100,9 @@ public static class DungeonThemes
         Mist = new Vector3(0.14f, 0.04f, 0.015f),
         MistStart = 42,
         MistEnd = 130,
+        // Ash-pale wood, brass and a yellow band against the basalt; the plates' marks are yellow, since red is lost
+        // in the glowing joints.
+        Props = new(Paint.Hex("9A8A78"), Paint.Hex("C8943A"), Paint.Hex("E8C040"), Paint.Hex("A8ACB8"), Paint.Hex("F2C230").Glowing(0.5f), Paint.Hex("9C8476")),
         Pieces = Dressed([DungeonPiece.LavaCrack, DungeonPiece.Furnace], DungeonPiece.Coffin),
         Strewn = DungeonPiece.LavaCrack,
         Hung = DungeonPiece.Furnace,
@@ -125,6 +132,8 @@ public static class DungeonThemes
         Mist = new Vector3(0.2f, 0.26f, 0.36f),
         MistStart = 40,
         MistEnd = 135,
+        // Dark warm wood and a red band against the pale ice, plates of dark iron marked in red.
+        Props = new(Paint.Hex("7A4A2A"), Paint.Hex("262C3A"), Paint.Hex("C8302A"), Paint.Hex("464A58"), Paint.Hex("E0402E").Glowing(0.4f), Paint.Hex("A8B8CC")),
         Pieces = Dressed([DungeonPiece.IceShards, DungeonPiece.Niche], DungeonPiece.Banner),
         Strewn = DungeonPiece.IceShards,
         Hung = DungeonPiece.Niche,
@@ -154,6 +163,8 @@ public static class DungeonThemes
         Mist = new Vector3(0.08f, 0.035f, 0.06f),
         MistStart = 55,
         MistEnd = 150,
+        // Dark walnut bound in gold against the chequered marble, brass plates marked in white gold.
+        Props = new(Paint.Hex("5A3A2A"), Paint.Hex("D7AE55"), Paint.Hex("E8DCC0"), Paint.Hex("B89A5A"), Paint.Hex("FFE08A").Glowing(0.5f), Paint.Hex("D8CCC4")),
         Pieces = Dressed([DungeonPiece.Candles, DungeonPiece.Window], DungeonPiece.Rubble, DungeonPiece.Bones),
         Strewn = DungeonPiece.Candles,
         Hung = DungeonPiece.Window,
@@ -183,6 +194,8 @@ public static class DungeonThemes
         Mist = new Vector3(0.05f, 0.09f, 0.07f),
         MistStart = 40,
         MistEnd = 125,
+        // Bone-pale wood, black iron and a poison-green band against the violet slate, pewter plates marked in red.
+        Props = new(Paint.Hex("C8C0A0"), Paint.Hex("242034"), Palette.Poison, Paint.Hex("7A7890"), Paint.Hex("E0402E").Glowing(0.45f), Paint.Hex("8E84B4")),
         Pieces = Dressed([DungeonPiece.SkullPile, DungeonPiece.SkullNiche], DungeonPiece.Banner, DungeonPiece.Rubble),
         Strewn = DungeonPiece.SkullPile,
         Hung = DungeonPiece.SkullNiche,

@@ -6,10 +6,11 @@ namespace Grimhollow.Art.Models;
 public static class Props
 {
     /// <summary>A crate of planks standing on the origin, braced on every side.</summary>
-    public static void Crate(this MeshBuilder b, float size = 0.8f)
+    public static void Crate(this MeshBuilder b, float size = 0.8f) => b.Crate(size, Palette.TimberLight.Times(1.25f), Palette.Timber.Times(1.2f));
+
+    /// <summary>A crate of <paramref name="wood"/> planks braced with <paramref name="edge"/>.</summary>
+    public static void Crate(this MeshBuilder b, float size, Paint wood, Paint edge)
     {
-        var wood = Palette.TimberLight.Times(1.25f);
-        var edge = Palette.Timber.Times(1.2f);
         b.Block(Vector3.Zero, new Vector3(size * 0.96f), wood);
         var h = size / 2;
         var e = size * 0.12f;
@@ -23,13 +24,16 @@ public static class Props
     }
 
     /// <summary>A bellied barrel with two iron hoops, standing on the origin.</summary>
-    public static void Barrel(this MeshBuilder b, float radius = 0.4f, float height = 1f)
+    public static void Barrel(this MeshBuilder b, float radius = 0.4f, float height = 1f) => b.Barrel(radius, height, Palette.TimberLight.Times(1.1f), Palette.Iron);
+
+    /// <summary>A barrel of <paramref name="wood"/> staves with two hoops of <paramref name="hoop"/>.</summary>
+    public static void Barrel(this MeshBuilder b, float radius, float height, Paint wood, Paint hoop)
     {
-        b.Turn([new(radius * 0.85f, 0), new(radius, height * 0.5f), new(radius * 0.85f, height)], 8, Palette.TimberLight.Times(1.1f));
+        b.Turn([new(radius * 0.85f, 0), new(radius, height * 0.5f), new(radius * 0.85f, height)], 8, wood);
         for (var i = 0; i < 2; i++)
         {
             var y = height * (i == 0 ? 0.18f : 0.74f);
-            b.Turn([new(radius * 0.94f, y), new(radius * 0.96f, y + 0.08f)], 8, Palette.Iron);
+            b.Turn([new(radius * 0.94f, y), new(radius * 0.96f, y + 0.08f)], 8, hoop);
         }
     }
 

@@ -23,6 +23,7 @@ public sealed partial class DungeonManager
             (boss.Position, boss.Rotation) = (spawn.Position, spawn.Rotation);
             boss.SetInitialValues(currentPlayer!, true, dungeonLevel, data);
             boss.SetLevelText(dungeonLevel);
+            boss.MakeEntrance();
             spawnedEnemies.Add(boss);
         }
         var view = scene.Camera.BossView.Object;

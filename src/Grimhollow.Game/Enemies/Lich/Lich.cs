@@ -12,6 +12,8 @@ namespace Grimhollow.Enemies;
 /// </summary>
 public sealed partial class Lich : Enemy
 {
+    const string Wake = "Wake";
+
     /// <summary>How far from the Lich, along each ground axis, a tombstone may rise.</summary>
     public const float GraveSpread = 5;
 
@@ -48,9 +50,6 @@ public sealed partial class Lich : Enemy
     public float lastUlti;
 
     public float lastUlti2;
-
-    /// <summary>It has laughed at the hero, once, on first being let loose.</summary>
-    bool greeted;
 
     public override void DecideState()
     {
@@ -123,9 +122,7 @@ public sealed partial class Lich : Enemy
             var at = NearestWalkable(Position + new Vector3(x, 0, z), GraveSpread * 3) with { Y = Position.Y };
             var grave = tombStone(Object.Parent!);
             grave.Position = at;
-            var fx = spawnFx(Object.Parent!);
-            fx.Position = at;
-            fx.Stopped = () => fx.Object.Destroy();
+            GraveLight(at);
             grave.SetTombStone(this, player, level, TombstoneHp);
         }
     }
@@ -140,10 +137,26 @@ public sealed partial class Lich : Enemy
     {
         base.StopWaiting();
         lastUlti = lastUlti2 = Now;
-        // A beam that holds it lets it go again and again; it laughs only when the fight begins.
-        if (greeted) return;
-        greeted = true;
-        SoundDungeon.Instance?.LichLaugh();
+    }
+
+    /// <summary>It wakes in view of the camera, and greets the hero from there rather than when the fight begins.</summary>
+    public override void MakeEntrance() => animator?.SetTrigger(Wake);
+
+    /// <summary>The laugh at the height of its waking.</summary>
+    public void Greet() => SoundDungeon.Instance?.LichLaugh();
+
+    /// <summary>The staff struck into the floor as it wakes: grave-light flares round its feet.</summary>
+    public void Flare()
+    {
+        GraveLight(Position);
+        SoundDungeon.Instance?.LichRaise();
+    }
+
+    void GraveLight(Vector3 at)
+    {
+        var fx = spawnFx(Object.Parent!);
+        fx.Position = at;
+        fx.Stopped = () => fx.Object.Destroy();
     }
 
     /// <summary>Whether a grave may call up one more: a swarm that grows without end would bury the hero.</summary>

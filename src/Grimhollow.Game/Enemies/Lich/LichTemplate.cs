@@ -122,14 +122,17 @@ public static class LichTemplate
     static Puppeteer Puppeteer(Lich l) => new()
     {
         PuppetParameter.Bool("Walk"), PuppetParameter.Bool("Attack"), PuppetParameter.Bool("Ulti"), PuppetParameter.Bool("Ulti2"),
-        PuppetParameter.Bool("Die"), PuppetParameter.Float("AttackSpeed", 1),
+        PuppetParameter.Bool("Die"), PuppetParameter.Trigger("Wake"), PuppetParameter.Float("AttackSpeed", 1),
         new Act("Idle", Idle) { Tag = "Idle" },
         new Act("Walk", Run),
+        new Act("Wake", Wake.At(WakeCall, l.Greet).At(WakeStrike, l.Flare)),
         new Act("Attack", LichClips.Bolt.At(BoltRelease, l.AttackPlayer).AtEnd(l.AttackFinished)) { SpeedBy = "AttackSpeed" },
         new Act("Raise", Raise.At(RaiseStrike, l.PlayUlti).AtEnd(l.UltiFinished)),
         new Act("Curse", Curse.At(CurseStrike, l.PlayUlti2).AtEnd(l.Ulti2Finished)),
         new Act("Die", LichClips.Death.At(DeathFall, l.PlayDeadFX)),
         Cue.FromAny().To("Die").When("Die"),
+        Cue.From("Idle").To("Wake").When("Wake").Fade(0.1f),
+        Cue.From("Wake").To("Idle").ExitAt(1).Fade(0.25f),
         Cue.From("Idle").To("Raise").When("Ulti"),
         Cue.From("Walk").To("Raise").When("Ulti"),
         Cue.From("Idle").To("Curse").When("Ulti2"),

@@ -87,10 +87,11 @@ public sealed class Wizard2Ulti : Component
 
     bool Ticked()
     {
+        // A burn's time comes off and the rest is kept, so that burns come every half second however long the frames.
+        var due = timer >= Tick;
+        if (due) timer -= Tick;
         timer += Game.Clock.Delta;
-        if (timer <= Tick) return false;
-        timer = 0;
-        return true;
+        return due;
     }
 
     void Stretch(float length) => beamParticle.LocalScale = new Vector3(1, 1, length);

@@ -86,10 +86,10 @@ public class DungeonKitTests
     public void Each_five_levels_share_a_theme(int level, string theme) => Assert.Equal(theme, DungeonThemes.ForLevel(level).Name);
 
     [Fact]
-    public void Six_themes_each_have_their_own_floor_walls_light_and_colour()
+    public void Six_themes_each_have_their_own_floor_walls_light_colour_and_props()
     {
         Assert.Equal(6, DungeonThemes.All.Count);
-        foreach (var look in (Func<DungeonTheme, object>[])[t => t.Build, t => t.FloorLight, t => t.Stone, t => t.Accent, t => t.TorchLight, t => t.Flame, t => t.Deep, t => t.Mist])
+        foreach (var look in (Func<DungeonTheme, object>[])[t => t.Build, t => t.FloorLight, t => t.Stone, t => t.Accent, t => t.TorchLight, t => t.Flame, t => t.Deep, t => t.Mist, t => t.Props])
             Assert.Equal(DungeonThemes.All.Count, DungeonThemes.All.Select(look).Distinct().Count());
     }
 

@@ -24,13 +24,13 @@ public class RunFlowTests
     {
         var run = new RunGame();
         run.ClearTo(1);
-        // Eight brawlers over five spawn points.
-        Assert.Equal((5, 3), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
+        // Ten brawlers over five spawn points.
+        Assert.Equal((5, 5), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
         run.Run.spawnedEnemies[0].hp = 0;
         run.Frames(2);
-        Assert.Equal((4, 3), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
+        Assert.Equal((4, 5), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
         run.KillWave();
-        Assert.Equal((3, 0), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
+        Assert.Equal((5, 0), (run.Run.spawnedEnemies.Count, run.Run.readyEnemies.Count));
         // A later wave stands through its spawn pause, then acts by itself.
         Assert.True(run.Run.spawnedEnemies[0].wait);
         run.Seconds(2.1f);

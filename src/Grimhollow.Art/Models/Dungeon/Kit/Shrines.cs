@@ -26,9 +26,9 @@ public static class Shrines
     public static void Shrine(this MeshBuilder b, DungeonTheme theme)
     {
         b.Block(Vector3.Zero, new Vector3(3.6f, 0.35f, 3.6f), theme.StoneDark, 0.08f);
-        b.Block(new Vector3(0, 0.35f, 0), new Vector3(2.8f, 0.35f, 2.8f), theme.Stone, 0.08f);
+        b.Block(new Vector3(0, 0.35f, 0), new Vector3(2.8f, 0.35f, 2.8f), theme.Props.Altar.Times(0.85f), 0.08f);
         using (b.At(new Vector3(0, 0.7f, 0)))
-            b.Turn([new(0.75f, 0), new(0.55f, 0.3f), new(0.5f, 1.3f), new(0.9f, 1.7f), new(1.1f, 1.85f)], 8, theme.Stone.Times(1.08f), 22.5f);
+            b.Turn([new(0.75f, 0), new(0.55f, 0.3f), new(0.5f, 1.3f), new(0.9f, 1.7f), new(1.1f, 1.85f)], 8, theme.Props.Altar, 22.5f);
         b.Cylinder(new Vector3(0, 2.5f, 0), 0.9f, 0.06f, 8, theme.Rune.Times(0.7f));
         b.Around(4, 1.55f, (b, _) => b.Candles(theme, 2), 45);
         b.Around(4, 1.4f, (b, _) => b.Block(new Vector3(0, 0.7f, 0), new Vector3(0.3f, 0.03f, 0.5f), theme.Rune), 0);

@@ -27,7 +27,7 @@ public sealed partial class DungeonKit
     {
         var prop = parent.AddChild("Barrel", at);
         prop.Add(new CapsuleCollider { Radius = PropModels.BarrelRadius, Height = PropModels.BarrelHeight, Center = new Vector3(0, PropModels.BarrelHeight / 2, 0) });
-        prop.AddChild(PropClips.Body).Add(new MeshRenderer(keg ??= MeshBuilder.Build("Powder keg", b => b.PowderKeg(), 21), Material));
+        prop.AddChild(PropClips.Body).Add(new MeshRenderer(keg ??= MeshBuilder.Build("Powder keg", b => b.PowderKeg(Theme.Props), 21), Material));
         var smoke = KegSmoke.Create(prop);
         smoke.ActiveSelf = false;
         var circle = AttackRing.Create(prop, BlastRadius, seconds: PropClips.Fuse.Length);
@@ -49,7 +49,7 @@ public sealed partial class DungeonKit
         prop.LocalRotation = Rotations.Yaw(yaw);
         var size = PropModels.CrateSize;
         prop.Add(new BoxCollider { Size = new Vector3(size), Center = new Vector3(0, size / 2, 0) });
-        var whole = prop.AddChild("Mesh").Add(new MeshRenderer(crate ??= MeshBuilder.Build("Gold crate", b => b.TreasureCrate(), 22), Material));
+        var whole = prop.AddChild("Mesh").Add(new MeshRenderer(crate ??= MeshBuilder.Build("Gold crate", b => b.TreasureCrate(Theme.Props), 22), Material));
         pieces ??= CratePieces();
         for (var i = 0; i < PropClips.Pieces.Length; i++)
         {
@@ -98,14 +98,14 @@ public sealed partial class DungeonKit
         var size = PropModels.CrateSize;
         var side = MeshBuilder.Build("Crate side", b =>
         {
-            b.Box(Vector3.Zero, new Vector3(size, size, 0.16f), Palette.TimberLight.Times(1.2f), 0.03f);
-            b.Box(new Vector3(0, 0, 0.06f), new Vector3(size * 1.02f, 0.2f, 0.1f), Palette.Timber.Times(1.2f));
+            b.Box(Vector3.Zero, new Vector3(size, size, 0.16f), Theme.Props.Wood.Times(1.1f), 0.03f);
+            b.Box(new Vector3(0, 0, 0.06f), new Vector3(size * 1.02f, 0.2f, 0.1f), Theme.Props.Binding);
             b.Box(new Vector3(0, size * 0.05f, 0.1f), new Vector3(0.4f, 0.45f, 0.06f), Palette.Gold, 0.03f);
         }, 24);
         var lid = MeshBuilder.Build("Crate lid", b =>
         {
-            b.Box(Vector3.Zero, new Vector3(size, 0.16f, size), Palette.TimberLight.Times(1.15f), 0.03f);
-            b.Box(new Vector3(0, 0.08f, 0), new Vector3(size * 1.02f, 0.1f, 0.3f), Palette.Iron.Times(1.4f));
+            b.Box(Vector3.Zero, new Vector3(size, 0.16f, size), Theme.Props.Wood.Times(1.05f), 0.03f);
+            b.Box(new Vector3(0, 0.08f, 0), new Vector3(size * 1.02f, 0.1f, 0.3f), Theme.Props.Binding.Times(1.2f));
         }, 25);
         return [side, lid];
     }

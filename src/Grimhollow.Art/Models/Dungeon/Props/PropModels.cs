@@ -17,50 +17,47 @@ public static class PropModels
 
     public const float SpikeReach = 1.6f;
 
-    static readonly Paint Powder = Paint.Hex("B8322A");
-
-    /// <summary>A powder keg: a fat hooped barrel painted with a red band and a pale skull, its fuse on top.</summary>
-    public static void PowderKeg(this MeshBuilder b)
+    /// <summary>A powder keg in the theme's paints: a fat hooped barrel with a painted band and a pale skull, its fuse on top.</summary>
+    public static void PowderKeg(this MeshBuilder b, PropPaints paints)
     {
-        b.Barrel(BarrelRadius, BarrelHeight);
+        b.Barrel(BarrelRadius, BarrelHeight, paints.Wood, paints.Binding);
         using (b.At(new Vector3(0, BarrelHeight * 0.42f, 0)))
-            b.Turn([new(BarrelRadius * 1.005f, 0), new(BarrelRadius * 1.01f, BarrelHeight * 0.2f)], 8, Powder);
+            b.Turn([new(BarrelRadius * 1.005f, 0), new(BarrelRadius * 1.01f, BarrelHeight * 0.2f)], 8, paints.Band);
         var bone = Paint.Hex("E9DFC8");
         b.Around(2, BarrelRadius * 1.02f, (b, _) =>
         {
             b.Sphere(new Vector3(0, BarrelHeight * 0.52f, 0.02f), new Vector3(0.42f, 0.4f, 0.08f), bone);
             b.MirrorX(b => b.Box(new Vector3(0.1f, BarrelHeight * 0.53f, 0.07f), new Vector3(0.1f, 0.1f, 0.04f), Palette.DungeonDeep));
         }, 20);
-        b.Cylinder(new Vector3(0, BarrelHeight, 0), BarrelRadius * 0.8f, 0.05f, 8, Palette.Timber);
+        b.Cylinder(new Vector3(0, BarrelHeight, 0), BarrelRadius * 0.8f, 0.05f, 8, paints.Wood.Times(0.7f));
         b.Rod(new Vector3(0.2f, BarrelHeight, 0.1f), new Vector3(0.35f, BarrelHeight + 0.45f, 0.25f), 0.05f, 4, Palette.Iron);
     }
 
-    /// <summary>A strong crate bound with iron at the edges, a gold lock on its front, <see cref="CrateSize"/> across.</summary>
-    public static void TreasureCrate(this MeshBuilder b)
+    /// <summary>A strong crate in the theme's paints, braced at the edges, a gold lock on its front, <see cref="CrateSize"/> across.</summary>
+    public static void TreasureCrate(this MeshBuilder b, PropPaints paints)
     {
-        b.Crate(CrateSize);
+        b.Crate(CrateSize, paints.Wood.Times(1.1f), paints.Binding);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             b.Box(new Vector3(0, CrateSize * 0.55f, side * ((CrateSize / 2) + 0.03f)), new Vector3(0.42f, 0.5f, 0.08f), Palette.Gold, 0.04f);
-        b.Box(new Vector3(0, CrateSize + 0.02f, 0), new Vector3(CrateSize * 1.02f, 0.1f, 0.3f), Palette.Iron.Times(1.4f));
+        b.Box(new Vector3(0, CrateSize + 0.02f, 0), new Vector3(CrateSize * 1.02f, 0.1f, 0.3f), paints.Binding.Times(1.2f));
     }
 
     /// <summary>
-    /// The trap's iron plate set in the floor, <see cref="TrapSize"/> across: holes in rows, a rim with
-    /// red warning marks, so it reads as danger before it fires.
+    /// The trap's plate set in the floor, <see cref="TrapSize"/> across: holes in rows, a rim with glowing
+    /// warning marks in the theme's paints, so it reads as danger before it fires.
     /// </summary>
     public static void TrapPlate(this MeshBuilder b, DungeonTheme theme)
     {
         b.GroundShade = 0;
         var h = TrapSize / 2;
-        var iron = Palette.Iron.Times(1.5f);
         b.Block(new Vector3(0, -0.1f, 0), new Vector3(TrapSize + 0.5f, 0.2f, TrapSize + 0.5f), theme.StoneDark, 0.06f);
-        b.Block(new Vector3(0, -0.05f, 0), new Vector3(TrapSize, 0.14f, TrapSize), iron, 0.04f);
+        b.Block(new Vector3(0, -0.05f, 0), new Vector3(TrapSize, 0.14f, TrapSize), theme.Props.Plate, 0.04f);
         for (var x = 0; x < 4; x++)
         {
             for (var z = 0; z < 4; z++)
                 b.Box(new Vector3(((x + 0.5f) * TrapSize / 4) - h, 0.1f, ((z + 0.5f) * TrapSize / 4) - h), new Vector3(0.46f, 0.02f, 0.46f), Palette.DungeonDeep);
         }
-        var warning = Paint.Hex("C0392B").Glowing(0.35f);
+        var warning = theme.Props.Warning;
         b.Around(4, h + 0.12f, (b, _) =>
         {
             for (var i = -1; i <= 1; i++)

@@ -4,9 +4,9 @@ using static Grimhollow.Art.Models.HumanRig;
 namespace Grimhollow.Art.Models;
 
 /// <summary>
-/// The Lich's motions, at its size: a slow, lordly hover with the staff planted, a gliding walk, a bolt thrust
-/// from the staff, the staff struck into the floor to raise the graves, both arms lifted through a long curse,
-/// and its fall.
+/// The Lich's motions, at its size: its waking as the hero first sees it, a slow, lordly hover with the staff
+/// planted, a gliding walk, a bolt thrust from the staff, the staff struck into the floor to raise the graves, both
+/// arms lifted through a long curse, and its fall.
 /// </summary>
 public static class LichClips
 {
@@ -143,6 +143,61 @@ public static class LichClips
         (0.7f, Chant.With(Scaled(new() { { Chest, -18, 0, 0 }, { "UpperArmR", -140, 0, 40 }, { "UpperArmL", -140, 0, -40 } })), Ease.In),
         (CurseStrike, Unleash, Ease.Out),
         (0.88f, Unleash, Ease.InOut),
+        (1, Staff.Pose(), Ease.InOut));
+
+    /// <summary>Normalised time at which it throws its head back and laughs at the hero: bind <c>Greet</c> here.</summary>
+    public const float WakeCall = 0.4f;
+
+    /// <summary>Normalised time at which the staff meets the floor and grave-light flares round it: bind <c>Flare</c> here.</summary>
+    public const float WakeStrike = 0.74f;
+
+    // Folded in on itself low over the floor, crown bowed and the staff held across the body, as if it slept below.
+    static readonly Pose Dormant = Scaled(new()
+    {
+        { Hips, Pose.Turn(8, 0, 0), Pose.Shift(0, -0.3f, -0.04f) },
+        { Spine, 12, 0, 0 },
+        { Chest, 20, 0, 0 },
+        { Head, 32, 0, 0 },
+        { "UpperArmR", -40, 0, -24 },
+        { "LowerArmR", -86, 0, 0 },
+        { "WeaponR", 100, 0, 0 },
+        { "UpperArmL", -30, 0, 24 },
+        { "LowerArmL", -96, 0, 0 },
+        { "UpperLegR", -28, 0, 0 },
+        { "LowerLegR", 50, 0, 0 },
+        { "UpperLegL", -28, 0, 0 },
+        { "LowerLegL", 50, 0, 0 },
+    });
+
+    // Risen past its height, the staff thrust at the sky, the free hand clawed wide and the head thrown back.
+    static readonly Pose Call = Scaled(new()
+    {
+        { Hips, Pose.Shift(0, 0.26f, 0) },
+        { Spine, -8, 0, 0 },
+        { Chest, -18, 0, 0 },
+        { Head, -34, 0, 0 },
+        { "UpperArmR", -164, 0, 12 },
+        { "LowerArmR", -8, 0, 0 },
+        { "WeaponR", 170, 0, 0 },
+        { "UpperArmL", -96, 0, -70 },
+        { "LowerArmL", -34, 0, 0 },
+    });
+
+    /// <summary>
+    /// Its waking while the camera is on it: folded low and still, it unfolds and rises past its height with the staff
+    /// thrust at the sky and laughs, shaking, then drives the staff into the floor. <c>Greet</c> at
+    /// <see cref="WakeCall"/>, <c>Flare</c> at <see cref="WakeStrike"/>.
+    /// </summary>
+    public static readonly Clip Wake = Keys.Whole("Lich.Wake", 2.8f, false,
+        (0, Dormant, Ease.InOut),
+        (0.12f, Dormant.With(Scaled(new() { { Head, 28, 0, 0 } })), Ease.InOut),
+        (0.3f, Call.With(Scaled(new() { { Head, -14, 0, 0 }, { "UpperArmR", -120, 0, 20 } })), Ease.Out),
+        (WakeCall, Call, Ease.Out),
+        (0.48f, Call.With(Scaled(new() { { Chest, -22, 6, 0 }, { Head, -38, 8, 0 } })), Ease.InOut),
+        (0.56f, Call.With(Scaled(new() { { Chest, -22, -6, 0 }, { Head, -38, -8, 0 } })), Ease.InOut),
+        (0.66f, Lift, Ease.InOut),
+        (WakeStrike, Strike, Ease.In),
+        (0.88f, Strike, Ease.InOut),
         (1, Staff.Pose(), Ease.InOut));
 
     /// <summary>The last fall; <c>PlayDeadFX</c> at <see cref="DeathFall"/>.</summary>
