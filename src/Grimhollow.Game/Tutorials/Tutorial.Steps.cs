@@ -126,17 +126,20 @@ public sealed partial class Tutorial
         village.Enabled = true;
         village.ResourcePanel.Panel.CloseButton!.Interactable = false;
         Bubble1.Visible = false;
-        // The lumberjack's own row, where the chapter has one open; else the first open mission.
-        goButton = (FirstRow(QuestState.AVAILABLE, QuestType.Lumberjack) ?? FirstRow(QuestState.AVAILABLE))?.GoButton;
-        if (goButton is not null)
+        // Only the lumberjack's own row leads to the build the next step waits for. A village whose lumberjack is
+        // already built or under way has no such row open, and the tutorial goes straight to its last line.
+        goButton = FirstRow(QuestState.AVAILABLE, QuestType.Lumberjack)?.GoButton;
+        if (goButton is null)
         {
-            goButton.Visible = true;
-            Hand3.Target = goButton;
-            Hand3.Visible = true;
-            goButton.Clicked += Step11Click;
-            while (!step11clicked) yield return Wait.FrameEnd;
-            Hand3.Visible = false;
+            Next(14);
+            yield break;
         }
+        goButton.Visible = true;
+        Hand3.Target = goButton;
+        Hand3.Visible = true;
+        goButton.Clicked += Step11Click;
+        while (!step11clicked) yield return Wait.FrameEnd;
+        Hand3.Visible = false;
         Next(13);
     }
 

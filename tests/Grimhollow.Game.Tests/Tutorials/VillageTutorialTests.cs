@@ -98,6 +98,22 @@ public class VillageTutorialTests
         Assert.True(village.Row(0).DoneImage.Visible);
     }
 
+    [Fact]
+    public void Without_the_lumberjack_to_build_the_second_half_ends_after_the_reward_instead_of_waiting_for_a_build()
+    {
+        var village = Begin(true, false, lumberjackDone: true);
+        Read(village, 8);
+        Read(village, 9);
+        village.PressShown(village.Missions.Bar.MissionsButton);
+        village.PressShown(village.Row(0).ClaimButton);
+        Read(village, 14);
+        Read(village, 15);
+        village.Run(0.1f);
+
+        Assert.False(village.Tutorial.Running);
+        Assert.True(village.Missions.Bar.MissionsButton.IsShown);
+    }
+
     [Theory]
     [InlineData(1024, 768), InlineData(2520, 1080), InlineData(1280, 720)]
     public void The_hands_point_at_the_real_controls_at_any_window_shape(int width, int height)
@@ -131,18 +147,18 @@ public class VillageTutorialTests
         Assert.Equal(next, tutorial.CurrentStep);
     }
 
-    static MapVillage Begin(bool first, bool second)
+    static MapVillage Begin(bool first, bool second, bool lumberjackDone = false)
     {
         var village = Start(
         [
             Quest(1, first ? QuestState.COMPLETED : QuestState.AVAILABLE, QuestType.Dungeon, 1, (QuestRewardType.Gold, 500)),
-            Quest(2, QuestState.AVAILABLE, QuestType.Lumberjack, 1, (QuestRewardType.Stone, 300)),
+            Quest(2, lumberjackDone ? QuestState.COMPLETED : QuestState.AVAILABLE, QuestType.Lumberjack, 1, (QuestRewardType.Stone, 300)),
             Quest(3, QuestState.AVAILABLE, QuestType.Quarry, 1, (QuestRewardType.Wood, 300)),
         ], state =>
         {
             (state.tutorial1Finished, state.tutorial2Finished) = (first, second);
             (state.wood, state.stone, state.iron) = (5000, 5000, 5000);
-            state.buildingModels![Lumberjack].level = 0;
+            state.buildingModels![Lumberjack].level = lumberjackDone ? 1 : 0;
         });
         village.Run(1.2f);
         return village;
