@@ -52,7 +52,7 @@ public sealed class SoundBank
         {
             try
             {
-                var takes = new float[recipe.Takes][];
+                var takes = new short[recipe.Takes][];
                 for (var take = 0; take < takes.Length; take++)
                 {
                     takes[take] = cache?.Load(recipe, take) ?? Render(recipe, take);
@@ -66,9 +66,9 @@ public sealed class SoundBank
         }
         if (made > 0) log.Info($"sounds: made {made} takes");
 
-        float[] Render(SoundRecipe recipe, int take)
+        short[] Render(SoundRecipe recipe, int take)
         {
-            var samples = recipe.Render(take);
+            var samples = AudioClip.Quantise(recipe.Render(take));
             made++;
             try
             {

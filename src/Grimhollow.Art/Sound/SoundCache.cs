@@ -24,7 +24,7 @@ sealed class SoundCache
     }
 
     /// <summary>The cached take, or null when it is missing or does not fit.</summary>
-    public float[]? Load(SoundRecipe recipe, int take)
+    public short[]? Load(SoundRecipe recipe, int take)
     {
         var path = PathOf(recipe, take);
         if (!File.Exists(path)) return null;
@@ -33,11 +33,9 @@ sealed class SoundCache
             using var reader = new WaveFileReader(path);
             var format = reader.WaveFormat;
             if (format.SampleRate != SoundBuilder.Rate || format.Channels != recipe.Channels || format.BitsPerSample != 16) return null;
-            var bytes = new byte[reader.Length];
-            if (reader.Read(bytes, 0, bytes.Length) != bytes.Length) return null;
-            var pcm = MemoryMarshal.Cast<byte, short>(bytes);
-            var samples = new float[pcm.Length];
-            for (var i = 0; i < pcm.Length; i++) samples[i] = pcm[i] / 32768f;
+            // Read straight into the clip's samples: a long track would otherwise pass through two more copies.
+            var samples = new short[reader.Length / sizeof(short)];
+            reader.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
             return samples;
         }
         catch (FormatException)
@@ -50,7 +48,7 @@ sealed class SoundCache
         }
     }
 
-    public void Save(SoundRecipe recipe, int take, float[] samples)
+    public void Save(SoundRecipe recipe, int take, short[] samples)
     {
         var path = PathOf(recipe, take);
         var partial = path + ".part";

@@ -47,8 +47,8 @@ sealed class MusicPlayer(MusicChannel channel)
             {
                 fade = Math.Clamp(fade + fadeStep, 0, 1);
                 gain += gainStep;
-                var g = fade * fade * (3 - (2 * fade)) * gain;
-                var left = stereo ? samples[p * 2] : samples[p];
+                var g = fade * fade * (3 - (2 * fade)) * gain * AudioClip.Step;
+                float left = stereo ? samples[p * 2] : samples[p];
                 var right = stereo ? samples[(p * 2) + 1] : left;
                 output[f * 2] += left * g;
                 output[(f * 2) + 1] += right * g;

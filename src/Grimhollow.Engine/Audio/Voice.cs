@@ -3,7 +3,7 @@ namespace Grimhollow.Engine;
 /// <summary>One effect sounding on the mixing thread.</summary>
 struct Voice
 {
-    public float[]? Samples;
+    public short[]? Samples;
     public int Channels;
     public double Position;
     public float Rate;
@@ -67,10 +67,10 @@ struct Voice
         if (Releasing) Samples = null;
     }
 
-    static float Lerp(float[] samples, int index, int stride, int end, float t)
+    static float Lerp(short[] samples, int index, int stride, int end, float t)
     {
-        var a = samples[index];
-        var b = index + stride < end ? samples[index + stride] : 0;
-        return a + ((b - a) * t);
+        float a = samples[index];
+        float b = index + stride < end ? samples[index + stride] : 0;
+        return (a + ((b - a) * t)) * AudioClip.Step;
     }
 }

@@ -21,6 +21,12 @@ public sealed class SoundBankTests : IDisposable
         }
     }
 
+    // One take of a game's effect, so that the mixer has no take to pick.
+    sealed class OneTake(Effect effect) : SoundRecipe(effect.Name, 1, 1)
+    {
+        public override float[] Render(int take) => effect.Render(0);
+    }
+
     sealed class Quiet : ILog
     {
         public List<string> Errors { get; } = [];
@@ -65,5 +71,28 @@ public sealed class SoundBankTests : IDisposable
         gate.Set();
         Assert.True(bank.WaitUntilReady(TimeSpan.FromSeconds(10)));
         Assert.True(clip.IsReady);
+    }
+
+    [Theory]
+    [InlineData("coin-pickup"), InlineData("error-buzz"), InlineData("footsteps"), InlineData("lich-curse")]
+    public void A_sound_kept_in_16_bits_mixes_as_loud_and_as_shaped_as_it_was_made(string name)
+    {
+        var recipe = new OneTake((Effect)Sounds.All.Single(r => r.Name == name));
+        var made = recipe.Render(0);
+        var stereo = new float[made.Length * 2];
+        for (var i = 0; i < made.Length; i++) stereo[i * 2] = stereo[(i * 2) + 1] = made[i] * 0.5f;
+        // The first start renders it; the second reads what the first kept.
+        for (var start = 0; start < 2; start++)
+        {
+            var bank = SoundBank.Start(folder, 1, [recipe], new Quiet());
+            Assert.True(bank.WaitUntilReady(TimeSpan.FromSeconds(30)));
+            var mixer = new AudioMixer();
+            // At half volume, below where the mixer's limiter begins to round the peaks.
+            mixer.AddChannel().Play(bank[recipe], volume: 0.5f);
+            var mixed = new float[stereo.Length];
+            for (var i = 0; i < mixed.Length; i += 960) mixer.Mix(mixed.AsSpan(i, Math.Min(960, mixed.Length - i)));
+            Assert.Equal(Loudness.Of(stereo, 2), Loudness.Of(mixed, 2), 0.05f);
+            for (var i = 0; i < mixed.Length; i++) Assert.Equal(stereo[i], mixed[i], AudioClip.Step);
+        }
     }
 }

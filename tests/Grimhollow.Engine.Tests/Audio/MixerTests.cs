@@ -5,11 +5,13 @@ public class MixerTests
 {
     const int Block = 480;
 
-    static AudioClip Constant(float value, float seconds = 1)
+    static AudioClip Constant(float value, float seconds = 1) => new("constant", 1, Level(value, seconds));
+
+    static float[] Level(float value, float seconds)
     {
         var samples = new float[(int)(seconds * AudioMixer.SampleRate)];
         Array.Fill(samples, value);
-        return new AudioClip("constant", 1, samples);
+        return samples;
     }
 
     /// <summary>Pulls interleaved stereo in device-sized blocks.</summary>
@@ -38,10 +40,12 @@ public class MixerTests
     {
         var mixer = new AudioMixer();
         var effects = mixer.AddChannel();
-        var quiet = Constant(0.001f);
+        // A level the clip's 16 bits hold exactly, so that the sum counts the voices.
+        const float level = 32 * AudioClip.Step;
+        var quiet = Constant(level);
         for (var i = 0; i < AudioMixer.VoiceLimit + 6; i++) effects.Play(quiet);
         var output = Pull(mixer, 0.1f);
-        Assert.Equal(AudioMixer.VoiceLimit * 0.001f, output[^1], 1e-5f);
+        Assert.Equal(AudioMixer.VoiceLimit * level, output[^1], 1e-5f);
     }
 
     [Fact]
@@ -75,8 +79,9 @@ public class MixerTests
         var settled = (int)((MusicPlayer.FadeSeconds + 0.1f) * AudioMixer.SampleRate);
         for (var n = settled; n < output.Length / 2; n++)
         {
-            Assert.Equal(samples[n % length * 2], output[n * 2], 1e-5f);
-            Assert.Equal(samples[(n % length * 2) + 1], output[(n * 2) + 1], 1e-5f);
+            // To the clip's 16-bit step.
+            Assert.Equal(samples[n % length * 2], output[n * 2], AudioClip.Step);
+            Assert.Equal(samples[(n % length * 2) + 1], output[(n * 2) + 1], AudioClip.Step);
         }
     }
 
@@ -98,7 +103,7 @@ public class MixerTests
     {
         var mixer = new AudioMixer();
         var effects = mixer.AddChannel(pitchVariation: 0.1f);
-        var takes = new AudioClip("takes", 1, Constant(0.1f, 0.1f).Samples!.Takes[0], Constant(0.2f, 0.1f).Samples!.Takes[0]);
+        var takes = new AudioClip("takes", 1, Level(0.1f, 0.1f), Level(0.2f, 0.1f));
         var levels = new HashSet<float>();
         var lengths = new HashSet<int>();
         for (var i = 0; i < 12; i++)

@@ -8,9 +8,11 @@ public sealed class Layer
     readonly float[] samples;
     readonly Envelope envelope;
 
-    internal Layer(float[] samples, Envelope envelope, int start, float gain)
+    // The samples may be a lent buffer longer than the layer; only its first Length count.
+    internal Layer(float[] samples, int length, Envelope envelope, int start, float gain)
     {
         this.samples = samples;
+        Length = length;
         this.envelope = envelope;
         Start = start;
         Gain = gain;
@@ -18,7 +20,9 @@ public sealed class Layer
 
     internal int Start { get; }
 
-    internal int Length => samples.Length;
+    internal int Length { get; }
+
+    internal float[] Samples => samples;
 
     internal float Gain { get; }
 
@@ -31,19 +35,19 @@ public sealed class Layer
     /// <summary>Rounds the layer into a soft overdrive, for grit.</summary>
     public Layer Drive(float amount)
     {
-        for (var i = 0; i < samples.Length; i++) samples[i] = MathF.Tanh(samples[i] * amount) / MathF.Tanh(amount);
+        for (var i = 0; i < Length; i++) samples[i] = MathF.Tanh(samples[i] * amount) / MathF.Tanh(amount);
         return this;
     }
 
     Layer Filter(BiQuadFilter filter)
     {
-        for (var i = 0; i < samples.Length; i++) samples[i] = filter.Transform(samples[i]);
+        for (var i = 0; i < Length; i++) samples[i] = filter.Transform(samples[i]);
         return this;
     }
 
     internal void AddInto(float[] output)
     {
-        for (var i = 0; i < samples.Length && Start + i < output.Length; i++)
+        for (var i = 0; i < Length && Start + i < output.Length; i++)
         {
             output[Start + i] += samples[i] * envelope.Level(i / (float)SoundBuilder.Rate) * Gain;
         }

@@ -15,7 +15,6 @@ public static class Loudness
     public static float Of(ReadOnlySpan<float> samples, int channels)
     {
         var frames = samples.Length / channels;
-        var power = new double[frames + 1];
         var low = new BiQuadFilter[channels];
         var high = new BiQuadFilter[channels];
         for (var c = 0; c < channels; c++)
@@ -23,6 +22,11 @@ public static class Loudness
             low[c] = BiQuadFilter.HighPassFilter(SoundBuilder.Rate, 120, 0.5f);
             high[c] = BiQuadFilter.HighShelf(SoundBuilder.Rate, 2000, 1, 4);
         }
+        // Power summed a hop at a time, and a window the sum of its last hops: a minute of music needs no
+        // running total as long as itself.
+        var hops = new double[Window / Hop];
+        double hop = 0, total = 0, loudest = 0;
+        var filled = 0;
         for (var f = 0; f < frames; f++)
         {
             var sum = 0f;
@@ -31,14 +35,18 @@ public static class Loudness
                 var x = high[c].Transform(low[c].Transform(samples[(f * channels) + c]));
                 sum += x * x;
             }
-            power[f + 1] = power[f] + sum;
+            hop += sum;
+            total += sum;
+            if ((f + 1) % Hop != 0) continue;
+            hops[filled++ % hops.Length] = hop;
+            hop = 0;
+            if (filled < hops.Length) continue;
+            var window = 0.0;
+            foreach (var h in hops) window += h;
+            loudest = Math.Max(loudest, window / Window);
         }
-        var loudest = 0.0;
-        var window = Math.Min(Window, frames);
-        for (var start = 0; start + window <= frames; start += Hop)
-        {
-            loudest = Math.Max(loudest, (power[start + window] - power[start]) / window);
-        }
+        // A sound shorter than a window is one window, all of it.
+        if (frames < Window && frames > 0) loudest = total / frames;
         return 10 * MathF.Log10((float)Math.Max(loudest, 1e-12));
     }
 

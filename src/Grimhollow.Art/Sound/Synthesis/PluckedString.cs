@@ -9,7 +9,7 @@ namespace Grimhollow.Art.Sound;
 /// </summary>
 static class PluckedString
 {
-    public static float[] Render(float hz, float ring, float brightness, int frames, Rng random)
+    public static void Render(float hz, float ring, float brightness, Span<float> output, Rng random)
     {
         var period = (SoundBuilder.Rate / hz) - 0.5f; // the averaging loss filter delays half a sample
         var whole = (int)MathF.Floor(period - 0.2f);
@@ -26,9 +26,8 @@ static class PluckedString
         for (var i = 0; i < whole; i++) line[i] -= mean;
 
         var loss = MathF.Pow(0.001f, 1 / (ring * hz));
-        var output = new float[frames];
         float previous = 0, passIn = 0, passOut = 0;
-        for (int i = 0, at = 0; i < frames; i++)
+        for (int i = 0, at = 0; i < output.Length; i++)
         {
             var x = line[at];
             output[i] = x;
@@ -39,6 +38,5 @@ static class PluckedString
             line[at] = passOut;
             if (++at == whole) at = 0;
         }
-        return output;
     }
 }

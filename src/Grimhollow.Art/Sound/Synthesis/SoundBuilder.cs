@@ -1,10 +1,13 @@
+using System.Buffers;
 using Grimhollow.Engine;
 
 namespace Grimhollow.Art.Sound;
 
 /// <summary>
 /// Builds one take of a sound, or one note of an instrument, from layers of tones, noise and
-/// plucked strings. Its randomness is seeded, so the same take always sounds the same.
+/// plucked strings. Its randomness is seeded, so the same take always sounds the same. The layers'
+/// samples are lent from a pool and given back by <see cref="Mix"/>: a song plays thousands of notes,
+/// and each note's layers would otherwise be large arrays left for the collector.
 /// </summary>
 public sealed class SoundBuilder(Rng random)
 {
@@ -19,39 +22,51 @@ public sealed class SoundBuilder(Rng random)
 
     public Layer Tone(Wave wave, Pitch pitch, Envelope envelope, float at = 0, float gain = 1)
     {
-        var samples = new float[Frames(envelope.Seconds)];
+        var length = Frames(envelope.Seconds);
+        var samples = ArrayPool<float>.Shared.Rent(length);
         var oscillator = new Oscillator(wave, Random.Value);
-        for (var i = 0; i < samples.Length; i++) samples[i] = oscillator.Next(pitch.At(i / (float)Rate));
-        return Add(samples, envelope, at, gain);
+        for (var i = 0; i < length; i++) samples[i] = oscillator.Next(pitch.At(i / (float)Rate));
+        return Add(samples, length, envelope, at, gain);
     }
 
     public Layer Noise(NoiseColour colour, Envelope envelope, float at = 0, float gain = 1)
     {
-        var samples = new float[Frames(envelope.Seconds)];
+        var length = Frames(envelope.Seconds);
+        var samples = ArrayPool<float>.Shared.Rent(length);
         var noise = new NoiseSource(colour, Random);
-        for (var i = 0; i < samples.Length; i++) samples[i] = noise.Next();
-        return Add(samples, envelope, at, gain);
+        for (var i = 0; i < length; i++) samples[i] = noise.Next();
+        return Add(samples, length, envelope, at, gain);
     }
 
     /// <summary>A plucked string ringing for <paramref name="ring"/> seconds to -60 dB; <paramref name="brightness"/> from 0 (dull) to 1.</summary>
-    public Layer Pluck(float hz, float ring, float brightness, Envelope envelope, float at = 0, float gain = 1) =>
-        Add(PluckedString.Render(hz, ring, brightness, Frames(envelope.Seconds), Random), envelope, at, gain);
+    public Layer Pluck(float hz, float ring, float brightness, Envelope envelope, float at = 0, float gain = 1)
+    {
+        var length = Frames(envelope.Seconds);
+        var samples = ArrayPool<float>.Shared.Rent(length);
+        PluckedString.Render(hz, ring, brightness, samples.AsSpan(0, length), Random);
+        return Add(samples, length, envelope, at, gain);
+    }
 
-    /// <summary>The layers summed, as they are.</summary>
+    /// <summary>The layers summed, as they are; the builder is empty again after.</summary>
     public float[] Mix()
     {
         var length = 0;
         foreach (var layer in layers) length = Math.Max(length, layer.Start + layer.Length);
         var output = new float[length];
-        foreach (var layer in layers) layer.AddInto(output);
+        foreach (var layer in layers)
+        {
+            layer.AddInto(output);
+            ArrayPool<float>.Shared.Return(layer.Samples);
+        }
+        layers.Clear();
         return output;
     }
 
     public static int Frames(float seconds) => (int)MathF.Ceiling(seconds * Rate);
 
-    Layer Add(float[] samples, Envelope envelope, float at, float gain)
+    Layer Add(float[] samples, int length, Envelope envelope, float at, float gain)
     {
-        var layer = new Layer(samples, envelope, Frames(at), gain);
+        var layer = new Layer(samples, length, envelope, Frames(at), gain);
         layers.Add(layer);
         return layer;
     }
