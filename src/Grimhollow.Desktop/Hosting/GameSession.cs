@@ -64,6 +64,7 @@ sealed class GameSession : IDisposable
                 Links = outlets.Links ?? new SystemLinks(log),
                 Log = log,
                 RethrowErrors = outlets.RethrowErrors,
+                CollectOnSceneChange = true,
             };
             if (outlets.Vibrator is { } vibrator) environment = environment with { Vibrator = vibrator };
             var connection = starting.ContinueWith(started => started.Result.Connection, TaskScheduler.Default);

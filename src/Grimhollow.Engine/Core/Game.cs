@@ -210,7 +210,7 @@ public sealed class Game
         for (var i = old.Roots.Count - 1; i >= 0; i--) Lifecycle.DestroyAtOnce(old.Roots[i]);
         // The old scene's meshes and pictures are garbage now, behind the loading picture: collected at once, their
         // memory and their copies on the graphics card go back before the next scene grows beside them.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (Environment.CollectOnSceneChange) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Scene = scene;
         scene.IsLoaded = true;
         // Over a copy: a root that keeps itself across loads as it comes alive leaves this list.

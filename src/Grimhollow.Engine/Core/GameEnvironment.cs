@@ -21,6 +21,13 @@ public sealed record GameEnvironment
 
     public ILog Log { get; init; } = ConsoleLog.Instance;
 
+    /// <summary>
+    /// The game owns its process, so a scene change may collect the whole heap while the loading picture is up. Off
+    /// where many games share a process, as in tools that play hundreds of runs side by side, where each load would
+    /// stop them all.
+    /// </summary>
+    public bool CollectOnSceneChange { get; init; }
+
     /// <summary>Under test a failing component fails the test instead of being logged.</summary>
     public bool RethrowErrors { get; init; }
 }
