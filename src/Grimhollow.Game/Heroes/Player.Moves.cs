@@ -178,10 +178,14 @@ public abstract partial class Player
         return best;
     }
 
-    /// <summary>With nothing in reach, turn toward the nearest enemy within twice the range, keeping no target.</summary>
+    /// <summary>
+    /// With nothing in reach, turn toward the nearest enemy within twice the range, keeping no target. The turn is
+    /// about the vertical: a hero leaning back toward a foe in the air would lean its body into the wall behind it,
+    /// and be put out through the wall's far side at its next step.
+    /// </summary>
     public void FindEnemyBiggerRange()
     {
-        if (FindNearest(2 * range) is { } near) Rotation = Rotations.Look(near.Object.Position - Position);
+        if (FindNearest(2 * range) is { } near) FaceAt(near.Object.Position);
     }
 
     /// <summary>Faces the nearest enemy within 14 units and makes it the target.</summary>
