@@ -1,5 +1,6 @@
 using Grimhollow.Desktop.Tests.Storage;
 using Grimhollow.Protocol;
+using Grimhollow.Workbench.Hands;
 
 namespace Grimhollow.Desktop.Tests.Hosting;
 

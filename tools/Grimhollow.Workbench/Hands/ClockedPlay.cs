@@ -8,7 +8,7 @@ using Grimhollow.Startup;
 using Grimhollow.Village;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Grimhollow.Desktop.Tests.Hosting;
+namespace Grimhollow.Workbench.Hands;
 
 /// <summary>
 /// The whole game against the bundled back-end on one fast fake clock, reached over real HTTPS and a real socket.
