@@ -23,11 +23,17 @@ sealed class ClockedPlay : IDisposable
     readonly MemoryPreferences preferences = new();
     GameServer server = null!;
 
-    ClockedPlay(TimeSpan deviceError) => DeviceError = deviceError;
+    // Whether an error the game catches is thrown on, as a test wants, or only counted, as a long play wants.
+    readonly bool rethrowErrors;
+
+    ClockedPlay(TimeSpan deviceError, bool rethrowErrors) => (DeviceError, this.rethrowErrors) = (deviceError, rethrowErrors);
 
     public const float FrameSeconds = 0.1f;
 
     public TimeSpan DeviceError { get; }
+
+    /// <summary>How far the clock runs on in a frame: a frame's time, or more while the player only waits.</summary>
+    public TimeSpan Pace { get; set; } = TimeSpan.FromSeconds(FrameSeconds);
 
     /// <summary>How late the back-end hears the game; change it by less than a frame's time between frames.</summary>
     public TimeSpan Lag { get; set; }
@@ -43,9 +49,9 @@ sealed class ClockedPlay : IDisposable
 
     public IEnumerable<string> Refusals => judged.Where(line => line.StartsWith("refused", StringComparison.Ordinal));
 
-    public static ClockedPlay Start(string home, TimeSpan deviceError)
+    public static ClockedPlay Start(string home, TimeSpan deviceError, bool rethrowErrors = true)
     {
-        var play = new ClockedPlay(deviceError);
+        var play = new ClockedPlay(deviceError, rethrowErrors);
         play.server = Task.Run(() => GameServer.StartAsync(new ServerOptions
         {
             DataFolder = home,
@@ -71,7 +77,7 @@ sealed class ClockedPlay : IDisposable
             Wall = new Device(this),
             Preferences = preferences,
             Device = new DeviceFacts("0.1.0", "clocked-device", "Test", "Test", "Desktop", "Test", "en"),
-            RethrowErrors = true,
+            RethrowErrors = rethrowErrors,
         };
         Game = GrimhollowGame.Create(environment, null, connection);
         // The clock stands while the game signs in over the real network, so that the village it reads is the one
@@ -84,7 +90,7 @@ sealed class ClockedPlay : IDisposable
     {
         Game.MakeCurrent();
         WaitForJudgement();
-        if (clockRuns) time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        if (clockRuns) time.Advance(Pace);
         Game.Frame(FrameSeconds);
     }
 

@@ -1,0 +1,100 @@
+using Grimhollow.Protocol;
+using Grimhollow.Rules.Missions;
+using Grimhollow.Village.Missions;
+using Mission = Grimhollow.Village.Missions.Mission;
+using Grimhollow.Workbench.Hands;
+
+namespace Grimhollow.Workbench;
+
+/// <summary>
+/// How far a journey came: chapters claimed, the head building's level and the highest dungeon won, the requests the
+/// back-end refused, the errors the game logged, and where it stopped short when it did.
+/// </summary>
+sealed record JourneyResult(int Chapters, int HeadLevel, int DungeonLevel, int Refused, int Errors, string? Stuck);
+
+/// <summary>
+/// A new player on a fresh data folder with the bundled back-end, on the fast clock, played by presses alone: the
+/// village tutorial, then each chapter's missions by their gos and what they lead to, each claim, and the chapter's.
+/// </summary>
+sealed class JourneyRun
+{
+    readonly ClockedPlay play;
+    readonly TutorialHands tutorial;
+    readonly MissionHands missions;
+    readonly VillageHands village;
+    readonly Builder builder;
+
+    JourneyRun(ClockedPlay play)
+    {
+        this.play = play;
+        tutorial = new TutorialHands(play);
+        missions = new MissionHands(play, tutorial);
+        village = new VillageHands(play.Game, () => play.Frame(), ClockedPlay.FrameSeconds);
+        builder = new Builder(play, village);
+    }
+
+    public static JourneyResult Play(int chapters)
+    {
+        var home = Directory.CreateTempSubdirectory("grimhollow-journey-");
+        try
+        {
+            using var play = ClockedPlay.Start(home.FullName, TimeSpan.Zero, rethrowErrors: false);
+            play.Launch(home.FullName);
+            new TutorialHands(play).PlayThrough();
+            var journey = new JourneyRun(play);
+            var (claimed, stuck) = (0, (string?)null);
+            try
+            {
+                for (; claimed < chapters && journey.Missions.Quests.Count > 0; claimed++) journey.PlayChapter();
+            }
+            catch (JourneyStuck error)
+            {
+                stuck = error.Message;
+            }
+            var hub = play.Hub!;
+            return new JourneyResult(claimed, hub.GetHeadBuildingLevel(), hub.DungeonLevel, play.Refusals.Count(), play.Game.ErrorCount, stuck);
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
+
+    Missions Missions => missions.Missions;
+
+    /// <summary>Every mission of the open chapter done and claimed, then the chapter's claim.</summary>
+    void PlayChapter()
+    {
+        while (!Missions.ChapterDone)
+        {
+            var open = Missions.MissionList.Where(row => row.Visible && row.State != QuestState.REWARDED).ToList();
+            if (open.FirstOrDefault(row => row.State == QuestState.COMPLETED) is { } done)
+            {
+                missions.Claim(done);
+                continue;
+            }
+            Work(open[0]);
+            play.RunUntil(() => open[0].State is QuestState.COMPLETED or QuestState.REWARDED, $"\"{open[0].Quest.questTitle}\" counted");
+        }
+        missions.ClaimChapter();
+    }
+
+    // What the mission's go leads to, done there.
+    void Work(Mission row)
+    {
+        var quest = row.Quest;
+        var condition = Condition.Of(quest.questType);
+        switch (condition.Measure)
+        {
+            case Measure.BuildingLevel:
+                builder.WaitForBuilder();
+                missions.Go(row);
+                village.RunFor(1.2f);
+                var building = play.Hub!.Buildings.Where(b => b.buildingType == condition.Building).MaxBy(b => b.level)!;
+                builder.Raise(building, quest.conditionTarget);
+                break;
+            default:
+                throw new JourneyStuck($"\"{quest.questTitle}\" asks for what the journey does not play yet");
+        }
+    }
+}
