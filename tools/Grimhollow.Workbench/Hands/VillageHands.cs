@@ -12,7 +12,8 @@ namespace Grimhollow.Workbench.Hands;
 /// </summary>
 sealed class VillageHands(Game game, Action frame, float frameSeconds)
 {
-    public VillageController View { get; } = game.Scene.Find("Village View")!.Get<VillageController>()!;
+    // Looked up at each use: a run in the dungeon comes back to a village built anew.
+    public VillageController View => game.Scene.Find("Village View")!.Get<VillageController>()!;
 
     GameManager Hub => game.Scene.Find("GameManager")!.Get<GameManager>()!;
 

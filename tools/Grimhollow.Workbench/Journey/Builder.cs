@@ -81,7 +81,7 @@ sealed class Builder(ClockedPlay play, VillageHands hands)
         hands.Press(announcement.WelcomeButton);
     }
 
-    void Open(Building building)
+    public void Open(Building building)
     {
         if (View.lastClickedB == building && OpenPanel() is not null) return;
         CloseAll();

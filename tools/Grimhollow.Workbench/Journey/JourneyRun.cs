@@ -23,6 +23,7 @@ sealed class JourneyRun
     readonly MissionHands missions;
     readonly VillageHands village;
     readonly Builder builder;
+    readonly Delver delver;
 
     JourneyRun(ClockedPlay play)
     {
@@ -31,6 +32,7 @@ sealed class JourneyRun
         missions = new MissionHands(play, tutorial);
         village = new VillageHands(play.Game, () => play.Frame(), ClockedPlay.FrameSeconds);
         builder = new Builder(play, village);
+        delver = new Delver(play, village, missions, builder);
     }
 
     public static JourneyResult Play(int chapters)
@@ -73,11 +75,15 @@ sealed class JourneyRun
                 missions.Claim(done);
                 continue;
             }
+            var id = open[0].Quest.playerQuestId;
             Work(open[0]);
-            play.RunUntil(() => open[0].State is QuestState.COMPLETED or QuestState.REWARDED, $"\"{open[0].Quest.questTitle}\" counted");
+            // A run in the dungeon comes back to a panel built anew.
+            play.RunUntil(() => Row(id).State is QuestState.COMPLETED or QuestState.REWARDED, $"\"{open[0].Quest.questTitle}\" counted");
         }
         missions.ClaimChapter();
     }
+
+    Mission Row(long playerQuestId) => Missions.MissionList.First(row => row.Visible && row.Quest.playerQuestId == playerQuestId);
 
     // What the mission's go leads to, done there.
     void Work(Mission row)
@@ -92,6 +98,9 @@ sealed class JourneyRun
                 village.RunFor(1.2f);
                 var building = play.Hub!.Buildings.Where(b => b.buildingType == condition.Building).MaxBy(b => b.level)!;
                 builder.Raise(building, quest.conditionTarget);
+                break;
+            case Measure.DungeonCleared:
+                delver.Clear(() => Row(quest.playerQuestId), quest.conditionTarget);
                 break;
             default:
                 throw new JourneyStuck($"\"{quest.questTitle}\" asks for what the journey does not play yet");
