@@ -7,11 +7,12 @@ namespace Grimhollow.Workbench.Tests;
 public class JourneyTests
 {
     [Fact]
-    public void A_new_player_plays_the_tutorial_and_the_first_chapter_by_presses_alone()
+    public void A_new_player_plays_the_tutorial_and_the_first_three_chapters_by_presses_alone()
     {
-        var result = JourneyRun.Play(chapters: 1);
+        var result = JourneyRun.Play(chapters: 3);
 
-        Assert.Equal((1, (string?)null, 0, 0), (result.Chapters, result.Stuck, result.Refused, result.Errors));
-        Assert.True(result.HeadLevel >= 2, $"the head building at {result.HeadLevel}");
+        Assert.Equal((3, (string?)null, 0, 0), (result.Chapters, result.Stuck, result.Refused, result.Errors));
+        // The third chapter asks for the head building at 4 and dungeon 3 won, which opens the fourth.
+        Assert.True(result.HeadLevel >= 4 && result.DungeonLevel >= 4, $"the head building at {result.HeadLevel}, dungeon {result.DungeonLevel} open");
     }
 }

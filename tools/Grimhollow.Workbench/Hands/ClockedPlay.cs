@@ -86,12 +86,17 @@ sealed class ClockedPlay : IDisposable
     }
 
     /// <summary>One frame of play on the fake clock, once the back-end has judged all the game has sent.</summary>
-    public void Frame(bool clockRuns = true)
+    public void Frame(bool clockRuns = true) => Frame(FrameSeconds, clockRuns ? Pace : TimeSpan.Zero);
+
+    /// <summary>A shorter frame, its time and no more on the clock: a run in the dungeon is played at a real frame rate.</summary>
+    public void Frame(float seconds) => Frame(seconds, TimeSpan.FromSeconds(seconds));
+
+    void Frame(float seconds, TimeSpan clock)
     {
         Game.MakeCurrent();
         WaitForJudgement();
-        if (clockRuns) time.Advance(Pace);
-        Game.Frame(FrameSeconds);
+        time.Advance(clock);
+        Game.Frame(seconds);
     }
 
     public void RunUntil(Func<bool> done, string what, bool clockRuns = true)
@@ -136,10 +141,14 @@ sealed class ClockedPlay : IDisposable
         while (!stopping.Wait(1)) time.Advance(TimeSpan.FromSeconds(FrameSeconds));
     }
 
-    // The back-end's clock: the shared time and the lag of the message it is judging.
+    // The back-end's clock: the shared time and the lag of the message it is judging. Its alarms, such as a
+    // construction's end, ring on the shared time too, or a long construction would end in real seconds.
     sealed class Judging(ClockedPlay play) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => play.time.GetUtcNow() + play.Lag;
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+            play.time.CreateTimer(callback, state, dueTime, period);
     }
 
     // The device's clock, wrong by minutes.

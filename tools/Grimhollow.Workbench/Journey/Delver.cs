@@ -23,8 +23,11 @@ sealed class Delver(ClockedPlay play, VillageHands village, MissionHands mission
 
     const int Tries = 4;
 
-    // Longer than any won run, in frames of the fast clock.
-    const int Longest = (int)(30 * 60 / ClockedPlay.FrameSeconds);
+    // A run is played at the frame rate the scripted player is measured at.
+    const float RunFrame = 1f / 30;
+
+    // Longer than any won run, in frames.
+    const int Longest = (int)(30 * 60 / RunFrame);
 
     Game Game => play.Game;
 
@@ -80,14 +83,14 @@ sealed class Delver(ClockedPlay play, VillageHands village, MissionHands mission
         for (var frame = 0; !run.Finished && frame < Longest; frame++)
         {
             player.Act();
-            play.Frame();
+            play.Frame(RunFrame);
         }
         if (!run.Finished) throw new JourneyStuck($"dungeon {level} never ended");
         // The player lets go of the stick and the keys before reaching for the panel.
         for (var frame = 0; frame < 3; frame++)
         {
             player.Act();
-            play.Frame();
+            play.Frame(RunFrame);
         }
         var won = run.success;
         play.RunUntil(() => run.Result.IsOpen, "the result panel");

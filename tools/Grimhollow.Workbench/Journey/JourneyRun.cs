@@ -7,8 +7,9 @@ using Grimhollow.Workbench.Hands;
 namespace Grimhollow.Workbench;
 
 /// <summary>
-/// How far a journey came: chapters claimed, the head building's level and the highest dungeon won, the requests the
-/// back-end refused, the errors the game logged, and where it stopped short when it did.
+/// How far a journey came: chapters claimed, the head building's level and the dungeon level, the requests the
+/// back-end refused, the errors the game logged, and where it stopped short when it did. The dungeon level is the
+/// highest open to the player, one past the highest won.
 /// </summary>
 sealed record JourneyResult(int Chapters, int HeadLevel, int DungeonLevel, int Refused, int Errors, string? Stuck);
 
@@ -49,9 +50,11 @@ sealed class JourneyRun
             {
                 for (; claimed < chapters && journey.Missions.Quests.Count > 0; claimed++) journey.PlayChapter();
             }
-            catch (JourneyStuck error)
+            catch (Exception error) when (error is JourneyStuck or TimeoutException)
             {
-                stuck = error.Message;
+                // The open rows as the panel shows them tell where the play and the back-end parted.
+                var rows = journey.Missions.MissionList.Where(row => row.Visible).Select(row => $"{row.Quest.questTitle}: {row.State}");
+                stuck = $"{error.Message} ({string.Join(", ", rows)})";
             }
             var hub = play.Hub!;
             return new JourneyResult(claimed, hub.GetHeadBuildingLevel(), hub.DungeonLevel, play.Refusals.Count(), play.Game.ErrorCount, stuck);
