@@ -26,7 +26,11 @@ sealed class ClockedPlay : IDisposable
     // Whether an error the game catches is thrown on, as a test wants, or only counted, as a long play wants.
     readonly bool rethrowErrors;
 
-    ClockedPlay(TimeSpan deviceError, bool rethrowErrors) => (DeviceError, this.rethrowErrors) = (deviceError, rethrowErrors);
+    // The game's seed at every launch: what the runs in the dungeon draw.
+    readonly ulong seed;
+
+    ClockedPlay(TimeSpan deviceError, bool rethrowErrors, ulong seed) =>
+        (DeviceError, this.rethrowErrors, this.seed) = (deviceError, rethrowErrors, seed);
 
     public const float FrameSeconds = 0.1f;
 
@@ -49,9 +53,9 @@ sealed class ClockedPlay : IDisposable
 
     public IEnumerable<string> Refusals => judged.Where(line => line.StartsWith("refused", StringComparison.Ordinal));
 
-    public static ClockedPlay Start(string home, TimeSpan deviceError, bool rethrowErrors = true)
+    public static ClockedPlay Start(string home, TimeSpan deviceError, bool rethrowErrors = true, ulong seed = 1)
     {
-        var play = new ClockedPlay(deviceError, rethrowErrors);
+        var play = new ClockedPlay(deviceError, rethrowErrors, seed);
         play.server = Task.Run(() => GameServer.StartAsync(new ServerOptions
         {
             DataFolder = home,
@@ -78,6 +82,7 @@ sealed class ClockedPlay : IDisposable
             Preferences = preferences,
             Device = new DeviceFacts("0.1.0", "clocked-device", "Test", "Test", "Desktop", "Test", "en"),
             RethrowErrors = rethrowErrors,
+            Seed = seed,
         };
         Game = GrimhollowGame.Create(environment, null, connection);
         // The clock stands while the game signs in over the real network, so that the village it reads is the one

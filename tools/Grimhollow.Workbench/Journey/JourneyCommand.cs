@@ -8,14 +8,15 @@ static class JourneyCommand
     public static Command Create()
     {
         var chapters = new Option<int>("--chapters") { Description = "How many chapters to play.", DefaultValueFactory = _ => int.MaxValue };
-        var command = new Command("journey", "Plays a new account through the tutorial and the chapters; prints how far it came.") { chapters };
-        command.SetAction(result => Run(result.GetValue(chapters)));
+        var seed = new Option<int>("--seed") { Description = "The game's seed.", DefaultValueFactory = _ => 1 };
+        var command = new Command("journey", "Plays a new account through the tutorial and the chapters; prints how far it came.") { chapters, seed };
+        command.SetAction(result => Run(result.GetValue(chapters), result.GetValue(seed)));
         return command;
     }
 
-    static int Run(int chapters)
+    static int Run(int chapters, int seed)
     {
-        var result = JourneyRun.Play(chapters);
+        var result = JourneyRun.Play(chapters, seed);
         Console.WriteLine($"chapters: {result.Chapters}");
         Console.WriteLine($"head_level: {result.HeadLevel}");
         Console.WriteLine($"dungeon_level: {result.DungeonLevel}");

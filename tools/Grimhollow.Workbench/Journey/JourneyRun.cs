@@ -36,12 +36,12 @@ sealed class JourneyRun
         delver = new Delver(play, village, missions, builder);
     }
 
-    public static JourneyResult Play(int chapters)
+    public static JourneyResult Play(int chapters, int seed = 1)
     {
         var home = Directory.CreateTempSubdirectory("grimhollow-journey-");
         try
         {
-            using var play = ClockedPlay.Start(home.FullName, TimeSpan.Zero, rethrowErrors: false);
+            using var play = ClockedPlay.Start(home.FullName, TimeSpan.Zero, rethrowErrors: false, (ulong)seed);
             play.Launch(home.FullName);
             new TutorialHands(play).PlayThrough();
             var journey = new JourneyRun(play);
