@@ -78,13 +78,17 @@ sealed class JourneyRun
                 missions.Claim(done);
                 continue;
             }
-            var id = open[0].Quest.playerQuestId;
-            Work(open[0]);
+            // What the journey can play goes first, so that a stop names only what it cannot.
+            var next = open.OrderBy(row => Plays(row.Quest.questType) ? 0 : 1).First();
+            var id = next.Quest.playerQuestId;
+            Work(next);
             // A run in the dungeon comes back to a panel built anew.
-            play.RunUntil(() => Row(id).State is QuestState.COMPLETED or QuestState.REWARDED, $"\"{open[0].Quest.questTitle}\" counted");
+            play.RunUntil(() => Row(id).State is QuestState.COMPLETED or QuestState.REWARDED, $"\"{next.Quest.questTitle}\" counted");
         }
         missions.ClaimChapter();
     }
+
+    static bool Plays(QuestType type) => !Condition.Of(type).OnTheMap;
 
     Mission Row(long playerQuestId) => Missions.MissionList.First(row => row.Visible && row.Quest.playerQuestId == playerQuestId);
 
@@ -104,6 +108,16 @@ sealed class JourneyRun
                 break;
             case Measure.DungeonCleared:
                 delver.Clear(() => Row(quest.playerQuestId), quest.conditionTarget);
+                break;
+            case Measure.VillageLevels:
+                missions.Go(row);
+                // The lowest building first: its next level is the cheapest and the quickest.
+                var buildings = play.Hub!.Buildings;
+                while (buildings.Sum(b => b.level) < quest.conditionTarget)
+                {
+                    var lowest = buildings.Where(b => b is not Village.Buildings.HeadBuilding).MinBy(b => b.level)!;
+                    builder.Raise(lowest, lowest.level + 1);
+                }
                 break;
             default:
                 throw new JourneyStuck($"\"{quest.questTitle}\" asks for what the journey does not play yet");
