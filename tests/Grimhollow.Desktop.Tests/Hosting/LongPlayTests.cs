@@ -2,6 +2,7 @@ using Grimhollow.Desktop.Tests.Storage;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Protocol;
 using Grimhollow.Village.Buildings;
+using Grimhollow.Workbench.Hands;
 
 namespace Grimhollow.Desktop.Tests.Hosting;
 

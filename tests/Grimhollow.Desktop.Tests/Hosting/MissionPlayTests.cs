@@ -1,5 +1,6 @@
 using Grimhollow.Desktop.Tests.Storage;
 using Grimhollow.Protocol;
+using Grimhollow.Workbench.Hands;
 
 namespace Grimhollow.Desktop.Tests.Hosting;
 
@@ -19,30 +20,31 @@ public class MissionPlayTests
         var hands = new TutorialHands(play);
         hands.PlayThrough();
         var missions = hands.Missions;
+        var board = new MissionHands(play, hands);
         var view = new VillageHands(play.Game, () => play.Frame(), ClockedPlay.FrameSeconds).View;
 
-        Claim(play, hands, QuestType.Lumberjack);
-        Go(play, hands, QuestType.Quarry);
+        Claim(board, QuestType.Lumberjack);
+        board.Go(board.Row(QuestType.Quarry));
         play.RunUntil(() => view.ResourcePanel.IsOpen, "the quarry's panel");
-        Settle(play);
+        board.Settle();
         hands.Press(view.ResourcePanel.Requirements.UpgradeButton);
-        Claim(play, hands, QuestType.Quarry);
-        Go(play, hands, QuestType.Head);
+        Claim(board, QuestType.Quarry);
+        board.Go(board.Row(QuestType.Head));
         var head = play.Hub!.HeadBuilding.Panel;
         play.RunUntil(() => head.UpgradeBuildingButton.IsShown, "the head building's panel");
-        Settle(play);
+        board.Settle();
         hands.Press(head.UpgradeBuildingButton);
         play.RunUntil(() => head.Requirements.UpgradeButton.IsShown, "the head building's requirements");
         hands.Press(head.Requirements.UpgradeButton);
         Assert.True(play.Hub.HeadBuilding.upgrading);
         // The head building's new level brings in a hero, who is welcomed first.
         play.RunUntil(() => head.Announcement.Shown, "the new hero's welcome");
-        Settle(play);
+        board.Settle();
         hands.Press(head.Announcement.WelcomeButton);
-        Claim(play, hands, QuestType.Head);
+        Claim(board, QuestType.Head);
 
         Assert.True(missions.Panel.ChapterButton.Interactable);
-        Open(play, hands);
+        board.Open();
         hands.Press(missions.Panel.ChapterButton);
         play.RunUntil(() => missions.Quests.Count > 0 && missions.Quests[0].chapterId == 2, "the second chapter");
         Assert.False(missions.Panel.ChapterButton.Interactable);
@@ -57,35 +59,11 @@ public class MissionPlayTests
         Assert.Empty(play.Refusals);
     }
 
-    // Opens the panel once the back-end has counted the mission done, and claims it.
-    static void Claim(ClockedPlay play, TutorialHands hands, QuestType type)
+    // Claimed once the back-end has counted it, and paid at once.
+    static void Claim(MissionHands board, QuestType type)
     {
-        play.RunUntil(() => Row(hands, type).State == QuestState.COMPLETED, $"the {type} mission counted");
-        var mission = Row(hands, type);
-        Open(play, hands);
-        hands.Press(mission.ClaimButton);
+        var mission = board.Row(type);
+        board.Claim(mission);
         Assert.Equal(QuestState.REWARDED, mission.State);
-        hands.Press(hands.Missions.Panel.Panel.CloseButton!);
-    }
-
-    static void Go(ClockedPlay play, TutorialHands hands, QuestType type)
-    {
-        Open(play, hands);
-        hands.Press(Row(hands, type).GoButton);
-    }
-
-    static Village.Missions.Mission Row(TutorialHands hands, QuestType type) =>
-        hands.Missions.MissionList.First(row => row.Visible && row.Quest.questType == type);
-
-    static void Open(ClockedPlay play, TutorialHands hands)
-    {
-        if (!hands.Missions.Panel.Panel.Visible) hands.Press(hands.Missions.Bar.MissionsButton);
-        Settle(play);
-    }
-
-    // A panel slides in before it takes presses.
-    static void Settle(ClockedPlay play)
-    {
-        for (var i = 0; i < 7; i++) play.Frame();
     }
 }

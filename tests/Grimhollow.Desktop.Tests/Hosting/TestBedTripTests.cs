@@ -2,6 +2,7 @@ using Grimhollow.Desktop.Tests.Storage;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Services;
 using Grimhollow.Village;
+using Grimhollow.Workbench.Hands;
 
 namespace Grimhollow.Desktop.Tests.Hosting;
 

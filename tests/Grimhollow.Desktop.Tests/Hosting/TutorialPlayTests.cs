@@ -1,6 +1,7 @@
 using Grimhollow.Desktop.Tests.Storage;
 using Grimhollow.Protocol;
 using Grimhollow.Village.Buildings;
+using Grimhollow.Workbench.Hands;
 
 namespace Grimhollow.Desktop.Tests.Hosting;
 

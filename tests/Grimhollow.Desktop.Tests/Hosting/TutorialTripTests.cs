@@ -3,6 +3,7 @@ using Grimhollow.Engine.Interface;
 using Grimhollow.Heroes;
 using Grimhollow.Services;
 using Grimhollow.Village;
+using Grimhollow.Workbench.Hands;
 
 namespace Grimhollow.Desktop.Tests.Hosting;
 

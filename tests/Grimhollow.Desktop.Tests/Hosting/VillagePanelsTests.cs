@@ -3,6 +3,7 @@ using Grimhollow.Engine.Interface;
 using Grimhollow.Protocol;
 using Grimhollow.Services;
 using Grimhollow.Village.Buildings;
+using Grimhollow.Workbench.Hands;
 using VillageController = Grimhollow.Village.View.Village;
 
 namespace Grimhollow.Desktop.Tests.Hosting;

@@ -9,6 +9,7 @@ using Grimhollow.Services;
 using Grimhollow.Startup;
 using Grimhollow.Village;
 using Grimhollow.Village.Mail;
+using Grimhollow.Workbench.Hands;
 using Grimhollow.World;
 using Microsoft.Extensions.Time.Testing;
 
@@ -67,7 +68,7 @@ sealed class WorldPlay : IDisposable
         var player = new Player(this, device);
         players.Add(player);
         RunUntil(() => player.Hub?.InitialData is not null && player.Connection.IsConnected && SingleInstance<LoadingScreen>.In(player.Game) is { IsShowing: false }, "the village of " + device);
-        new Hosting.TutorialHands(player.Game, Frame).PlayThrough();
+        new TutorialHands(player.Game, Frame).PlayThrough();
         return player;
     }
 

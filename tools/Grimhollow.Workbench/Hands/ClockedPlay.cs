@@ -8,7 +8,7 @@ using Grimhollow.Startup;
 using Grimhollow.Village;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Grimhollow.Desktop.Tests.Hosting;
+namespace Grimhollow.Workbench.Hands;
 
 /// <summary>
 /// The whole game against the bundled back-end on one fast fake clock, reached over real HTTPS and a real socket.
@@ -23,11 +23,21 @@ sealed class ClockedPlay : IDisposable
     readonly MemoryPreferences preferences = new();
     GameServer server = null!;
 
-    ClockedPlay(TimeSpan deviceError) => DeviceError = deviceError;
+    // Whether an error the game catches is thrown on, as a test wants, or only counted, as a long play wants.
+    readonly bool rethrowErrors;
+
+    // The game's seed at every launch: what the runs in the dungeon draw.
+    readonly ulong seed;
+
+    ClockedPlay(TimeSpan deviceError, bool rethrowErrors, ulong seed) =>
+        (DeviceError, this.rethrowErrors, this.seed) = (deviceError, rethrowErrors, seed);
 
     public const float FrameSeconds = 0.1f;
 
     public TimeSpan DeviceError { get; }
+
+    /// <summary>How far the clock runs on in a frame: a frame's time, or more while the player only waits.</summary>
+    public TimeSpan Pace { get; set; } = TimeSpan.FromSeconds(FrameSeconds);
 
     /// <summary>How late the back-end hears the game; change it by less than a frame's time between frames.</summary>
     public TimeSpan Lag { get; set; }
@@ -43,9 +53,9 @@ sealed class ClockedPlay : IDisposable
 
     public IEnumerable<string> Refusals => judged.Where(line => line.StartsWith("refused", StringComparison.Ordinal));
 
-    public static ClockedPlay Start(string home, TimeSpan deviceError)
+    public static ClockedPlay Start(string home, TimeSpan deviceError, bool rethrowErrors = true, ulong seed = 1)
     {
-        var play = new ClockedPlay(deviceError);
+        var play = new ClockedPlay(deviceError, rethrowErrors, seed);
         play.server = Task.Run(() => GameServer.StartAsync(new ServerOptions
         {
             DataFolder = home,
@@ -71,7 +81,8 @@ sealed class ClockedPlay : IDisposable
             Wall = new Device(this),
             Preferences = preferences,
             Device = new DeviceFacts("0.1.0", "clocked-device", "Test", "Test", "Desktop", "Test", "en"),
-            RethrowErrors = true,
+            RethrowErrors = rethrowErrors,
+            Seed = seed,
         };
         Game = GrimhollowGame.Create(environment, null, connection);
         // The clock stands while the game signs in over the real network, so that the village it reads is the one
@@ -80,12 +91,17 @@ sealed class ClockedPlay : IDisposable
     }
 
     /// <summary>One frame of play on the fake clock, once the back-end has judged all the game has sent.</summary>
-    public void Frame(bool clockRuns = true)
+    public void Frame(bool clockRuns = true) => Frame(FrameSeconds, clockRuns ? Pace : TimeSpan.Zero);
+
+    /// <summary>A shorter frame, its time and no more on the clock: a run in the dungeon is played at a real frame rate.</summary>
+    public void Frame(float seconds) => Frame(seconds, TimeSpan.FromSeconds(seconds));
+
+    void Frame(float seconds, TimeSpan clock)
     {
         Game.MakeCurrent();
         WaitForJudgement();
-        if (clockRuns) time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Game.Frame(FrameSeconds);
+        time.Advance(clock);
+        Game.Frame(seconds);
     }
 
     public void RunUntil(Func<bool> done, string what, bool clockRuns = true)
@@ -130,10 +146,14 @@ sealed class ClockedPlay : IDisposable
         while (!stopping.Wait(1)) time.Advance(TimeSpan.FromSeconds(FrameSeconds));
     }
 
-    // The back-end's clock: the shared time and the lag of the message it is judging.
+    // The back-end's clock: the shared time and the lag of the message it is judging. Its alarms, such as a
+    // construction's end, ring on the shared time too, or a long construction would end in real seconds.
     sealed class Judging(ClockedPlay play) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => play.time.GetUtcNow() + play.Lag;
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+            play.time.CreateTimer(callback, state, dueTime, period);
     }
 
     // The device's clock, wrong by minutes.

@@ -4,7 +4,7 @@ using Grimhollow.Engine.Interface;
 using Grimhollow.Village;
 using VillageController = Grimhollow.Village.View.Village;
 
-namespace Grimhollow.Desktop.Tests.Hosting;
+namespace Grimhollow.Workbench.Hands;
 
 /// <summary>
 /// Taps and presses on the village as the window turns the mouse into them, a frame apart, on whichever game runs the
@@ -12,7 +12,8 @@ namespace Grimhollow.Desktop.Tests.Hosting;
 /// </summary>
 sealed class VillageHands(Game game, Action frame, float frameSeconds)
 {
-    public VillageController View { get; } = game.Scene.Find("Village View")!.Get<VillageController>()!;
+    // Looked up at each use: a run in the dungeon comes back to a village built anew.
+    public VillageController View => game.Scene.Find("Village View")!.Get<VillageController>()!;
 
     GameManager Hub => game.Scene.Find("GameManager")!.Get<GameManager>()!;
 
@@ -31,7 +32,7 @@ sealed class VillageHands(Game game, Action frame, float frameSeconds)
 
     public void Press(Widget widget)
     {
-        Assert.True(widget.IsShown, $"{widget.Name} is shown on {View.lastClickedB?.buildingName}");
+        if (!widget.IsShown) throw new InvalidOperationException($"{widget.Name} is not shown on {View.lastClickedB?.buildingName}.");
         Tap(widget.Bounds.Center);
         RunFor(0.1f);
     }

@@ -7,7 +7,7 @@ using Grimhollow.Tutorials;
 using Grimhollow.Village;
 using Grimhollow.Village.Missions;
 
-namespace Grimhollow.Desktop.Tests.Hosting;
+namespace Grimhollow.Workbench.Hands;
 
 /// <summary>
 /// What a new player presses through the village tutorial against the real back-end, on whichever game runs the
@@ -126,7 +126,7 @@ sealed class TutorialHands(Game game, Action frame)
 
     public void Press(Widget widget)
     {
-        Assert.True(widget.IsShown, $"{widget.Name} is shown");
+        if (!widget.IsShown) throw new InvalidOperationException($"{widget.Name} is not shown.");
         Tap(widget.Bounds.Center);
     }
 
