@@ -2,56 +2,22 @@ using System.Numerics;
 using Grimhollow.Art;
 using Grimhollow.Dungeon.TestBed;
 using Grimhollow.Engine;
-using Grimhollow.Engine.Interface;
-using Grimhollow.Services;
 
 namespace Grimhollow.Game.Tests.Dungeon.TestBed;
 
-/// <summary>
-/// The test bed without a window, worked through its own controls with the pointer and the keys, behind a loading
-/// screen that counts how often the village's state was asked for again.
-/// </summary>
-sealed class BedGame
+/// <summary>The test bed without a window, worked through its own controls with the pointer and the keys.</summary>
+sealed class BedGame : BareVillageGame
 {
-    public const float FrameTime = 1f / 60;
-
     public BedGame()
+        : base(3, () => new TestBedScene(null))
     {
-        Game = new Engine.Game(RunGame.Environment(), new SceneCatalog().Add(0, () => new BareVillage()).Add(3, () => new TestBedScene(null)));
-        Theme.Apply(Game);
-        Game.Persistent.Add("LoadingScreen").Add(new LoadingScreen([]) { StartOver = () => StartedOver++ });
-        Game.LoadScene(3);
-        Game.Frame(0);
-        Frames(2);
         Bed = Game.Find(TestBedScene.ManagerName)!.Require<DungeonManagerDevelopment>();
         Panel = (TestBedPanel)BareVillage.Find(Game.Interface.Roots, "Test bed")!;
     }
 
-    public Engine.Game Game { get; }
-
     public DungeonManagerDevelopment Bed { get; }
 
     public TestBedPanel Panel { get; }
-
-    public int StartedOver { get; private set; }
-
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) Game.Frame(FrameTime);
-    }
-
-    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameTime));
-
-    /// <summary>A touch on <paramref name="widget"/>, down and up a frame apart.</summary>
-    public void Press(Widget widget)
-    {
-        Assert.True(widget.IsShown, widget.Name);
-        Game.Input.PointerMove(widget.Bounds.Center);
-        Game.Input.PointerDown(widget.Bounds.Center);
-        Frames(1);
-        Game.Input.PointerUp(widget.Bounds.Center);
-        Frames(1);
-    }
 
     public void Pick(string kind) => Press(Panel.KindButtons.First(button => button.Name == kind));
 

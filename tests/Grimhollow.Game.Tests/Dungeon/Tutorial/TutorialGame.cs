@@ -1,37 +1,23 @@
 using System.Numerics;
-using Grimhollow.Art;
 using Grimhollow.Dungeon.Buffs;
 using Grimhollow.Dungeon.Tutorial;
 using Grimhollow.Dungeon.Tutorial.Hero;
 using Grimhollow.Dungeon.Tutorial.Rooms;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
-using Grimhollow.Services;
 
 namespace Grimhollow.Game.Tests.Dungeon.Tutorial;
 
-/// <summary>
-/// The dungeon tutorial without a window, played through its own controls with the keys and the pointer, behind a
-/// loading screen over a bare village that counts how often the village's state was asked for again.
-/// </summary>
-sealed class TutorialGame
+/// <summary>The dungeon tutorial without a window, played through its own controls with the keys and the pointer.</summary>
+sealed class TutorialGame : BareVillageGame
 {
-    public const float FrameTime = 1f / 60;
-
     public TutorialGame()
+        : base(4, () => new TutorialScene(null))
     {
-        Game = new Engine.Game(RunGame.Environment(), new SceneCatalog().Add(0, () => new BareVillage()).Add(4, () => new TutorialScene(null)));
-        Theme.Apply(Game);
-        Game.Persistent.Add("LoadingScreen").Add(new LoadingScreen([]) { StartOver = () => StartedOver++ });
-        Game.LoadScene(4);
-        Game.Frame(0);
-        Frames(2);
         Director = Game.Find(TutorialScene.ManagerName)!.Require<TutorialRPG>();
         Hero = Game.Find("Scene Holder")!.GetInChildren<ArcherTutorial>()!;
         Hud = (TutorialHud)Find("Tutorial HUD")!;
     }
-
-    public Engine.Game Game { get; }
 
     public TutorialRPG Director { get; }
 
@@ -39,35 +25,15 @@ sealed class TutorialGame
 
     public TutorialHud Hud { get; }
 
-    public int StartedOver { get; private set; }
-
     public bool Paused => Game.Clock.Scale == 0;
 
     public string HintText => Hud.Hint.IsShown ? Hud.Hint.Text.Text : "";
-
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) Game.Frame(FrameTime);
-    }
-
-    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameTime));
 
     /// <summary>Runs frames until <paramref name="done"/> holds; fails naming <paramref name="what"/> if it does not within <paramref name="seconds"/>.</summary>
     public void RunUntil(Func<bool> done, string what, float seconds = 60)
     {
         for (var t = 0f; t < seconds && !done(); t += FrameTime) Game.Frame(FrameTime);
         Assert.True(done(), what + " at " + Hero.Position + " room " + Director.roomIndex + " step " + Director.steps + " tracked " + Director.spawnedEnemies.Count + " queued " + Director.readyEnemies.Count);
-    }
-
-    /// <summary>A touch on <paramref name="widget"/>, down and up a frame apart.</summary>
-    public void Press(Widget widget)
-    {
-        Assert.True(widget.IsShown, widget.Name);
-        Game.Input.PointerMove(widget.Bounds.Center);
-        Game.Input.PointerDown(widget.Bounds.Center);
-        Frames(1);
-        Game.Input.PointerUp(widget.Bounds.Center);
-        Frames(1);
     }
 
     /// <summary>A key pressed and let go a frame later, as a tap on the control it works.</summary>
