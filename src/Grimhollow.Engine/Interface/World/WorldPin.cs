@@ -30,6 +30,10 @@ public class WorldPin : Widget
     /// <summary>World units above the target or point.</summary>
     public float Height { get; set; }
 
+    /// <summary>The children stand on the point, their lower edge at it, instead of being centred on it: a name over
+    /// something drawn just below the point stays clear of it at every zoom.</summary>
+    public bool StandsOnPoint { get; init; }
+
     /// <summary>Where the point falls on the screen, in interface units.</summary>
     public Vector2 ScreenPoint => onScreen;
 
@@ -64,7 +68,9 @@ public class WorldPin : Widget
         {
             if (!child.Visible) continue;
             var size = child.Measure(new Vector2(600, 200));
-            child.Arrange(new Rect(onScreen.X - (size.X / 2) + child.Offset.X, onScreen.Y - (size.Y / 2) + child.Offset.Y, size.X, size.Y));
+            // The interface's y grows upwards: a child standing on the point begins at it.
+            var bottom = StandsOnPoint ? onScreen.Y : onScreen.Y - (size.Y / 2);
+            child.Arrange(new Rect(onScreen.X - (size.X / 2) + child.Offset.X, bottom + child.Offset.Y, size.X, size.Y));
         }
     }
 
