@@ -8,4 +8,18 @@ namespace Grimhollow.Engine.Tests;
 public sealed class AllocationCounts
 {
     public const string Name = "Allocation counts";
+
+    /// <summary>
+    /// The bytes this thread allocates in <paramref name="work"/>, with no collection allowed to start meanwhile: one
+    /// started by another thread was seen to add a few thousand bytes that nothing here allocated.
+    /// </summary>
+    public static long During(Action work)
+    {
+        Assert.True(GC.TryStartNoGCRegion(16 << 20));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        var after = GC.GetAllocatedBytesForCurrentThread();
+        GC.EndNoGCRegion();
+        return after - before;
+    }
 }

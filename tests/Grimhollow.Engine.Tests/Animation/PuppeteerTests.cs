@@ -159,14 +159,16 @@ public class PuppeteerTests
         var running = puppeteer.ParameterId("running");
         stage.Test.Frames(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
+        var allocated = AllocationCounts.During(() =>
         {
-            puppeteer.SetBool(running, i % 50 < 25);
-            stage.Test.Game.Animation.Update();
-        }
+            for (var i = 0; i < 200; i++)
+            {
+                puppeteer.SetBool(running, i % 50 < 25);
+                stage.Test.Game.Animation.Update();
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.True(steps > 0);
     }
 

@@ -141,13 +141,15 @@ public class MixerTests
         mixer.Music.Play(Constant(0.1f, 3));
         var block = new float[Block * 2];
         mixer.Mix(block);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
+        var allocated = AllocationCounts.During(() =>
         {
-            effects.Play(clip);
-            mixer.Mix(block);
-        }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            for (var i = 0; i < 200; i++)
+            {
+                effects.Play(clip);
+                mixer.Mix(block);
+            }
+        });
+        Assert.Equal(0, allocated);
     }
 
     [Fact]

@@ -118,9 +118,7 @@ public class CameraRigTests
         // Noise that jumped from frame to frame would move about as far in one step as in all.
         Assert.True(largestStep < largest / 5, $"step {largestStep} of {largest}");
         Assert.Equal(still, f.Free.Object.Position);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        f.Test.Frames(10);
-        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 640, "the rig allocates while shaking");
+        Assert.True(AllocationCounts.During(() => f.Test.Frames(10)) < 640, "the rig allocates while shaking");
 
         f.Free.Noise.AmplitudeGain = 0;
         f.Test.Frames(1);

@@ -198,10 +198,12 @@ public class OverlapTests
             physics.Nearest(Vector3.Zero, 10, PhysicsWorld.AllLayers);
         }
         Query();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) Query();
+        var allocated = AllocationCounts.During(() =>
+        {
+            for (var i = 0; i < 100; i++) Query();
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     static string Names(Collider[] results, int count)

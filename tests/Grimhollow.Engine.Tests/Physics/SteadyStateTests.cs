@@ -41,9 +41,6 @@ public class SteadyStateTests
             }
         }
         Steps(200, 0);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Steps(200, 200);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationCounts.During(() => Steps(200, 200)));
     }
 }
