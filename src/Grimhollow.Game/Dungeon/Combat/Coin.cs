@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhollow.Engine;
+using Grimhollow.Services;
 
 namespace Grimhollow.Dungeon.Combat;
 
@@ -57,6 +58,8 @@ public sealed class Coin : Component
         Position = Position.MoveTowards(aim, FlySpeed * Game.Clock.Delta);
         if (Vector3.Distance(Position, aim) >= 0.1f) return;
         goToPlayer = false;
+        // Coins of one burst land a frame or two apart; the takes and pitches of the pickup make that a jingle.
+        SoundDungeon.Instance?.CollectCoin();
         ProjectilePoolManager.Instance?.ReturnCoin(this);
     }
 }
