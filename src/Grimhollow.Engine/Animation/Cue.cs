@@ -38,13 +38,9 @@ public sealed class Cue
     }
 
     /// <summary>A bool is on, or a trigger is set (the cue consumes it).</summary>
-    public Cue When(string parameter) => With(new(parameter, Test.On, 0));
+    public Cue When(string parameter) => With(new(parameter, true));
 
-    public Cue WhenNot(string parameter) => With(new(parameter, Test.Off, 0));
-
-    public Cue WhenAbove(string parameter, float value) => With(new(parameter, Test.Above, value));
-
-    public Cue WhenBelow(string parameter, float value) => With(new(parameter, Test.Below, value));
+    public Cue WhenNot(string parameter) => With(new(parameter, false));
 
     /// <summary>Waits until the act it leaves reaches <paramref name="normalisedTime"/> (on each pass of a loop).</summary>
     public Cue ExitAt(float normalisedTime)
@@ -67,7 +63,5 @@ public sealed class Cue
         return this;
     }
 
-    internal enum Test { On, Off, Above, Below }
-
-    internal readonly record struct Condition(string Parameter, Test Test, float Value);
+    internal readonly record struct Condition(string Parameter, bool On);
 }

@@ -67,9 +67,8 @@ public sealed partial class Puppeteer
         {
             var condition = cue.Conditions[i];
             var id = ParameterId(condition.Parameter);
-            if (condition.Test is Cue.Test.Above or Cue.Test.Below) Expect(id, ParameterKind.Float, ParameterKind.Float);
-            else Expect(id, ParameterKind.Bool, ParameterKind.Trigger);
-            conditions[i] = new ResolvedCondition(id, condition.Test, condition.Value, parameters[id].Kind == ParameterKind.Trigger);
+            Expect(id, ParameterKind.Bool, ParameterKind.Trigger);
+            conditions[i] = new ResolvedCondition(id, condition.On, parameters[id].Kind == ParameterKind.Trigger);
         }
         return new CueSlot(cue, cue.FromAct is null ? -1 : ActId(cue.FromAct), ActId(cue.ToAct), conditions);
     }
@@ -81,5 +80,5 @@ public sealed partial class Puppeteer
 
     readonly record struct CueSlot(Cue Cue, int From, int To, ResolvedCondition[] Conditions);
 
-    readonly record struct ResolvedCondition(int Parameter, Cue.Test Test, float Value, bool IsTrigger);
+    readonly record struct ResolvedCondition(int Parameter, bool On, bool IsTrigger);
 }

@@ -142,15 +142,7 @@ public sealed partial class Puppeteer
     {
         foreach (var condition in conditions)
         {
-            var value = values[condition.Parameter];
-            var holds = condition.Test switch
-            {
-                Cue.Test.On => value != 0,
-                Cue.Test.Off => value == 0,
-                Cue.Test.Above => value > condition.Value,
-                _ => value < condition.Value,
-            };
-            if (!holds) return false;
+            if (values[condition.Parameter] != 0 != condition.On) return false;
         }
         return true;
     }

@@ -24,9 +24,6 @@ public sealed class Lifecycle
 
     internal Lifecycle(Game game) => this.game = game;
 
-    /// <summary>Components that are enabled on active objects, in the order they came alive.</summary>
-    public int LiveCount => live.Count;
-
     internal int PendingStartCount => pendingStart.Count;
 
     internal void Entered(SceneObject root)

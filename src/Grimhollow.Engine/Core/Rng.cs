@@ -73,26 +73,4 @@ public sealed class Rng
             }
         }
     }
-
-    /// <summary>A random identifier in the usual 8-4-4-4-12 form, version 4.</summary>
-    public Guid NextGuid()
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        for (var i = 0; i < 16; i += 4) BitConverter.TryWriteBytes(bytes[i..], NextUInt());
-        bytes[7] = (byte)((bytes[7] & 0x0F) | 0x40);
-        bytes[8] = (byte)((bytes[8] & 0x3F) | 0x80);
-        return new Guid(bytes);
-    }
-}
-
-/// <summary>The randomness of the game running on this thread.</summary>
-public static class Dice
-{
-    public static float Value => Game.Instance.Random.Value;
-
-    public static float Range(float min, float max) => Game.Instance.Random.Range(min, max);
-
-    public static int Range(int min, int max) => Game.Instance.Random.Range(min, max);
-
-    public static Vector3 InsideUnitSphere => Game.Instance.Random.InsideUnitSphere;
 }

@@ -146,8 +146,6 @@ public sealed class SceneObject
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
-
     public Vector3 InverseTransformPoint(Vector3 worldPoint)
     {
         Matrix4x4.Invert(WorldMatrix, out var inverse);

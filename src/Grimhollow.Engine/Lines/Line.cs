@@ -15,7 +15,6 @@ public sealed class Line : Component
     float width = 0.2f;
     Vector3 color = Vector3.One;
     float glow;
-    bool closed;
     bool dirty = true;
 
     public Line(Material material, string name = "Line")
@@ -44,32 +43,12 @@ public sealed class Line : Component
         set { glow = value; dirty = true; }
     }
 
-    /// <summary>Joins the last point back to the first, for rings.</summary>
-    public bool Closed
-    {
-        get => closed;
-        set { closed = value; dirty = true; }
-    }
-
     public Mesh Mesh => mesh;
 
     public void SetPoints(ReadOnlySpan<Vector3> newPoints)
     {
         points.Clear();
         foreach (var p in newPoints) points.Add(p);
-        dirty = true;
-    }
-
-    /// <summary>Makes the line a closed ring of <paramref name="segments"/> straight pieces about the object.</summary>
-    public void SetCircle(float radius, int segments = 48)
-    {
-        points.Clear();
-        for (var i = 0; i < segments; i++)
-        {
-            var angle = i * 2 * MathF.PI / segments;
-            points.Add(new Vector3(MathF.Sin(angle) * radius, 0, MathF.Cos(angle) * radius));
-        }
-        closed = true;
         dirty = true;
     }
 
@@ -88,7 +67,7 @@ public sealed class Line : Component
     {
         dirty = false;
         if (renderer is not null) renderer.Enabled = points.Count >= 2;
-        RibbonBuilder.Build(mesh, points, closed, width, Pack(color, glow));
+        RibbonBuilder.Build(mesh, points, width, Pack(color, glow));
     }
 
     static uint Pack(Vector3 c, float glow)

@@ -8,11 +8,11 @@ static class RibbonBuilder
     // Sharp turns would throw the mitre far out; past this the corner is cut at this many half-widths.
     const float MaxMiter = 3;
 
-    public static void Build(Mesh mesh, List<Vector3> points, bool closed, float width, uint color)
+    public static void Build(Mesh mesh, List<Vector3> points, float width, uint color)
     {
         var count = points.Count < 2 ? 0 : points.Count;
-        var vertexCount = count * 2 + (closed && count > 0 ? 2 : 0);
-        var segments = count == 0 ? 0 : count - 1 + (closed ? 1 : 0);
+        var vertexCount = count * 2;
+        var segments = count == 0 ? 0 : count - 1;
         var positions = mesh.Positions.Length == vertexCount ? mesh.Positions : new Vector3[vertexCount];
         var normals = mesh.Normals.Length == vertexCount ? mesh.Normals : new Vector3[vertexCount];
         var colors = mesh.Colors.Length == vertexCount ? mesh.Colors : new uint[vertexCount];
@@ -20,15 +20,9 @@ static class RibbonBuilder
         var half = width / 2;
         for (var i = 0; i < count; i++)
         {
-            var side = Side(points, i, closed) * half;
+            var side = Side(points, i) * half;
             positions[i * 2] = points[i] - side;
             positions[(i * 2) + 1] = points[i] + side;
-        }
-        if (closed && count > 0)
-        {
-            // The ring's seam repeats the first pair, so that each piece has its own two corners.
-            positions[count * 2] = positions[0];
-            positions[(count * 2) + 1] = positions[1];
         }
         Array.Fill(normals, Vector3.UnitY);
         Array.Fill(colors, color);
@@ -47,11 +41,11 @@ static class RibbonBuilder
     }
 
     /// <summary>The flat direction to the line's right at point <paramref name="i"/>, lengthened at corners so that the width holds.</summary>
-    static Vector3 Side(List<Vector3> points, int i, bool closed)
+    static Vector3 Side(List<Vector3> points, int i)
     {
         var n = points.Count;
-        var previous = i > 0 ? points[i - 1] : closed ? points[n - 1] : points[i];
-        var next = i < n - 1 ? points[i + 1] : closed ? points[0] : points[i];
+        var previous = i > 0 ? points[i - 1] : points[i];
+        var next = i < n - 1 ? points[i + 1] : points[i];
         var inward = Right(points[i] - previous);
         var outward = Right(next - points[i]);
         if (inward == Vector3.Zero) return outward;

@@ -33,8 +33,4 @@ public static class Vectors
     }
 
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
-
-    public static float InverseLerp(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
-
-    public static Vector3 WithY(this Vector3 v, float y) => new(v.X, y, v.Z);
 }

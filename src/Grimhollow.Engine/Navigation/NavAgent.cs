@@ -74,21 +74,6 @@ public sealed partial class NavAgent : Component
     /// <summary>Where the agent stands on the ground (its object sits <see cref="BaseOffset"/> above).</summary>
     public Vector3 NextPosition => triangle < 0 ? Position : surface.OnSurface(ground, triangle);
 
-    /// <summary>Length of the rest of the way, round corners; 0 without a destination.</summary>
-    public float RemainingDistance
-    {
-        get
-        {
-            if (!FindWay()) return 0;
-            var corners = Game.Navigation.Scratch;
-            path.Corners(surface, ground, corners, int.MaxValue);
-            var length = 0f;
-            var from = ground;
-            foreach (var corner in corners) (length, from) = (length + Vector2.Distance(from, corner), corner);
-            return length;
-        }
-    }
-
     /// <summary>
     /// Whether it has got to the end of its way: within its stopping distance, or as near as others
     /// crowding the same end let it come.

@@ -6,6 +6,4 @@ enum TweenKind : byte
     Value,
     Position,
     LocalScale,
-    Color,
-    Path,
 }

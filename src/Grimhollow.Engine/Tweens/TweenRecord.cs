@@ -23,10 +23,6 @@ sealed class TweenRecord
     public Vector4 To;
     public Func<float>? GetValue;
     public Action<float>? SetValue;
-    public Func<Vector4>? GetColor;
-    public Action<Vector4>? SetColor;
-    public Vector3[]? Path;
-    public float PathLength;
 
     public void Reset()
     {
@@ -40,10 +36,6 @@ sealed class TweenRecord
         Done = null;
         GetValue = null;
         SetValue = null;
-        GetColor = null;
-        SetColor = null;
-        Path = null;
-        PathLength = 0;
     }
 
     /// <summary>Reads where the tween starts, once its delay is over.</summary>
@@ -55,8 +47,6 @@ sealed class TweenRecord
             case TweenKind.Value: From = new Vector4(GetValue!(), 0, 0, 0); break;
             case TweenKind.Position: From = new Vector4(Owner.Position, 0); break;
             case TweenKind.LocalScale: From = new Vector4(Owner.LocalScale, 0); break;
-            case TweenKind.Color: From = GetColor!(); break;
-            case TweenKind.Path: From = new Vector4(Owner.Position, 0); PathLength = MeasurePath(); break;
         }
     }
 
@@ -68,38 +58,7 @@ sealed class TweenRecord
             case TweenKind.Value: SetValue!(From.X + ((To.X - From.X) * k)); break;
             case TweenKind.Position: Owner.Position = Xyz(Vector4.Lerp(From, To, k)); break;
             case TweenKind.LocalScale: Owner.LocalScale = Xyz(Vector4.Lerp(From, To, k)); break;
-            case TweenKind.Color: SetColor!(Vector4.Lerp(From, To, k)); break;
-            case TweenKind.Path: Owner.Position = PointAlongPath(k); break;
         }
-    }
-
-    float MeasurePath()
-    {
-        var length = 0f;
-        var previous = Xyz(From);
-        foreach (var point in Path!)
-        {
-            length += Vector3.Distance(previous, point);
-            previous = point;
-        }
-        return length;
-    }
-
-    // Linear through the points at an even speed: progress is a share of the whole length.
-    Vector3 PointAlongPath(float k)
-    {
-        var path = Path!;
-        var previous = Xyz(From);
-        if (path.Length == 0) return previous;
-        var left = k * PathLength;
-        foreach (var point in path)
-        {
-            var leg = Vector3.Distance(previous, point);
-            if (left <= leg && leg > 0) return Vector3.Lerp(previous, point, left / leg);
-            left -= leg;
-            previous = point;
-        }
-        return k >= 1 || PathLength <= 0 ? path[^1] : previous;
     }
 
     static Vector3 Xyz(Vector4 v) => new(v.X, v.Y, v.Z);

@@ -30,22 +30,20 @@ public class LineTests
     }
 
     [Fact]
-    public void A_ring_closes_on_itself_and_keeps_its_arrays_while_its_size_holds()
+    public void A_line_keeps_its_arrays_while_its_number_of_points_holds()
     {
         var line = Fixture(out var test);
-        line.SetCircle(5, 32);
+        line.SetPoints([new(0, 0, 0), new(0, 0, 5), new(5, 0, 5)]);
         test.Frames(1);
         var positions = line.Mesh.Positions;
         var version = line.Mesh.Version;
 
-        line.SetCircle(6, 32);
+        line.SetPoints([new(0, 0, 0), new(0, 0, 6), new(6, 0, 6)]);
         test.Frames(1);
 
-        Assert.Equal(66, line.Mesh.Positions.Length);
-        Assert.Equal(32 * 6, line.Mesh.Indices.Length);
         Assert.Same(positions, line.Mesh.Positions);
         Assert.Equal(version + 1, line.Mesh.Version);
-        Assert.All(line.Mesh.Positions, v => Assert.InRange(v.Flat().Length(), 4.99f, 7.01f));
+        Assert.Equal(new Vector3(6, 0, 5), line.Mesh.Positions[5], new Tolerance());
     }
 
     [Fact]

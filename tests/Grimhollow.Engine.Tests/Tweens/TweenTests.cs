@@ -45,27 +45,6 @@ public class TweenTests
     }
 
     [Fact]
-    public void A_path_tween_passes_each_point_in_straight_legs_at_an_even_speed()
-    {
-        var test = new TestGame(scene => scene.Add("number"));
-        var number = test.Scene.Find("number")!;
-        // Legs of 3, 1 and 1 units over one second: the points fall at 0.6 s, 0.8 s and 1 s.
-        Vector3[] path = [new(0, 3, 0), new(1, 3, 0), new(1, 4, 0)];
-        number.TweenPath(path, 1);
-
-        test.Run(0.3f, 0.05f);
-        AssertNear(new Vector3(0, 1.5f, 0), number.Position);
-        test.Run(0.3f, 0.05f);
-        AssertNear(path[0], number.Position);
-        test.Run(0.1f, 0.05f);
-        AssertNear(new Vector3(0.5f, 3, 0), number.Position);
-        test.Run(0.1f, 0.05f);
-        AssertNear(path[1], number.Position);
-        test.Run(0.5f, 0.05f);
-        Assert.Equal(path[2], number.Position);
-    }
-
-    [Fact]
     public void Paused_time_holds_scaled_tweens_while_unscaled_ones_run_on()
     {
         var test = new TestGame(scene => scene.Add("panel"));

@@ -32,8 +32,6 @@ public sealed class TextLayout
     /// <summary>The factor the text was shrunk by to fit, 1 when it fits as it is.</summary>
     public float Scale { get; private set; } = 1;
 
-    public int LineCount => lines.Count;
-
     /// <summary>The text without tags, as it is drawn.</summary>
     public string Plain => plain.ToString();
 
