@@ -17,15 +17,6 @@ public static class Sounds
         s.Tone(Wave.Triangle, 430 * v, Envelope.Decay(0.03f, 0.001f), gain: 0.3f);
     });
 
-    /// <summary>Two rising bell notes: yes, done.</summary>
-    public static readonly Effect ButtonConfirm = new("button-confirm", s =>
-    {
-        var v = s.Vary(0.01f);
-        Bell(s, 659.3f * v, 0, 0.45f, 0.8f);
-        Bell(s, 987.8f * v, 0.075f, 0.6f, 1);
-        s.Noise(NoiseColour.White, Envelope.Decay(0.015f, 0.0005f), gain: 0.25f).HighPass(5000);
-    });
-
     /// <summary>A wooden knock, for picking a building in the village.</summary>
     public static readonly Effect BuildingClick = new("building-click", s =>
     {
@@ -42,20 +33,6 @@ public static class Sounds
         Ping(s, 1318.5f * v, 0, 0.7f);
         Ping(s, 1975.5f * v, 0.06f, 1);
         s.Noise(NoiseColour.White, Envelope.Decay(0.12f, 0.004f), at: 0.06f, gain: 0.08f).HighPass(7000).LowPass(13_000);
-    });
-
-    /// <summary>A low double buzz: that cannot be done.</summary>
-    public static readonly Effect ErrorBuzz = new("error-buzz", s =>
-    {
-        var v = s.Vary(0.02f);
-        for (var i = 0; i < 2; i++)
-        {
-            var life = Envelope.Adsr(0.006f, 0.03f, 0.75f, 0.08f, 0.03f);
-            var at = i * 0.15f;
-            s.Tone(Wave.Saw, 110 * v, life, at).LowPass(1400);
-            s.Tone(Wave.Square, 116.5f * v, life, at, gain: 0.5f).LowPass(900);
-            s.Tone(Wave.Sine, 55 * v, life, at, gain: 0.6f);
-        }
     });
 
     // The dungeon's heroes, bodies, bosses and things, and the village's work and news.
@@ -170,7 +147,7 @@ public static class Sounds
     /// <summary>Everything, in the order it is made: the short effects first.</summary>
     public static readonly IReadOnlyList<SoundRecipe> All =
     [
-        InterfaceClick, ButtonConfirm, BuildingClick, CoinPickup, ErrorBuzz,
+        InterfaceClick, BuildingClick, CoinPickup,
         ArrowShoot, SwordSwing, WizardAttack, WizardUlti, MeteorImpact, Wizard2Attack, Wizard2Ulti, Archer2Attack, Archer2Ulti,
         CrossbowDash, CrossbowUlti, SwordDash, SwordUlti, HammerUlti, Footsteps, HeroHurt, HeroStunned,
         UndeadKnightLaugh, UndeadLanding, DeathHeal, DeathTeleport, GiantZombieLaugh, GiantZombieSmash, GiantZombieSpit, DeathReap, DeathBlades,
@@ -180,13 +157,6 @@ public static class Sounds
         UpgradeStart, UpgradeFinish, HeroUpgradeFinish, PanelClose, MissionComplete, MailArrives, WorldAttack, DungeonPanelOpen,
         VillageMusic, DungeonMusic,
     ];
-
-    static void Bell(SoundBuilder s, float hz, float at, float ring, float gain)
-    {
-        s.Tone(Wave.Sine, hz, Envelope.Decay(ring, 0.002f), at, gain);
-        s.Tone(Wave.Sine, hz * 2.005f, Envelope.Decay(ring * 0.5f, 0.002f), at, gain * 0.35f);
-        s.Tone(Wave.Sine, hz * 3.01f, Envelope.Decay(ring * 0.25f, 0.002f), at, gain * 0.15f);
-    }
 
     // Inharmonic partials, as a small disc of metal rings.
     static void Ping(SoundBuilder s, float hz, float at, float gain)

@@ -74,7 +74,7 @@ public sealed class SoundBankTests : IDisposable
     }
 
     [Theory]
-    [InlineData("coin-pickup"), InlineData("error-buzz"), InlineData("footsteps"), InlineData("lich-curse")]
+    [InlineData("coin-pickup"), InlineData("building-click"), InlineData("footsteps"), InlineData("lich-curse")]
     public void A_sound_kept_in_16_bits_mixes_as_loud_and_as_shaped_as_it_was_made(string name)
     {
         var recipe = new OneTake((Effect)Sounds.All.Single(r => r.Name == name));
