@@ -19,12 +19,16 @@ sealed class SoloGame : IDisposable
     public const string Version = "0.1.0";
 
     readonly GameSession session;
+    readonly GameWindow? window;
 
-    public SoloGame(ScratchFolder home, string version = Version, Dictionary<string, string>? environment = null)
+    /// <param name="window">The real window the game draws in and reads its events from; none draws nothing.</param>
+    public SoloGame(ScratchFolder home, string version = Version, Dictionary<string, string>? environment = null, GameWindow? window = null)
     {
         Home = home;
         var settings = SettingsFile.Load(home.Path, name => environment?.GetValueOrDefault(name));
         session = GameSession.Start(home.Path, settings, version, new GameSession.Outlets(Log, 7) { RethrowErrors = true });
+        this.window = window;
+        if (window is not null) Game.Renderer = window.Renderer;
     }
 
     public ScratchFolder Home { get; }
@@ -62,7 +66,12 @@ sealed class SoloGame : IDisposable
     void Frame(float seconds)
     {
         Game.MakeCurrent();
-        Game.Frame(seconds);
+        if (window is null) Game.Frame(seconds);
+        else
+        {
+            window.Frame(Game, seconds);
+            window.Present();
+        }
         Thread.Sleep(2);
     }
 
