@@ -10,7 +10,16 @@ public abstract partial class Enemy
     public virtual void GetDamage(float damage)
     {
         if (dead) return;
-        if (player is { criticalChance: > 0 } && Game.Random.Range(0f, 100f) < player.criticalChance) damage *= 1.5f;
+        Take(Critical(damage));
+    }
+
+    /// <summary>The hit as it lands: half as hard again when the hero's critical chance comes up.</summary>
+    protected float Critical(float damage) =>
+        player is { criticalChance: > 0 } && Game.Random.Range(0f, 100f) < player.criticalChance ? damage * 1.5f : damage;
+
+    /// <summary>The intake of a hit whose critical roll is made: its number, flash, bar and, at 0, death.</summary>
+    protected void Take(float damage)
+    {
         ShowNumber(damage);
         if (hitSpark is not null)
         {

@@ -40,6 +40,19 @@ public class DeathTests
         Assert.True(death.dead);
     }
 
+    [Fact]
+    public void A_blow_that_kills_only_by_being_critical_revives_it_as_well()
+    {
+        var fight = new Fight();
+        var death = Reaper(fight, new Vector3(0, 0, 30), hp: 200);
+        Hold(fight, death);
+        fight.Warrior.criticalChance = 100;
+        death.GetDamage(150);
+        Assert.False(death.dead);
+        Assert.True(death.reviving);
+        Assert.Equal(100, death.hp);
+    }
+
     [Theory]
     // In the open it stands 3 units on the world's −z side of the hero.
     [InlineData(0, -3)]

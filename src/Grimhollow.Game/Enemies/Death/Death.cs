@@ -125,9 +125,11 @@ public sealed partial class Death : Enemy
     public override void GetDamage(float damage)
     {
         if (reviving || dead) return;
+        // Rolled before the test, so that a critical blow is as killing as any other and meets the revival too.
+        damage = Critical(damage);
         if (hp - damage > 0 || !canRevive)
         {
-            base.GetDamage(damage);
+            Take(damage);
             if (dead) Fell();
             return;
         }

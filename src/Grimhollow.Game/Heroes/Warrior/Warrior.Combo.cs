@@ -89,7 +89,7 @@ public partial class Warrior
             }
             else if (obj.Get<TrainingDummy>() is { } dummy)
             {
-                if (inside) dummy.GetDamage(attack + dummyBonus, Vector3.Normalize(obj.Position - Position));
+                if (inside) dummy.GetDamage(attack + dummyBonus, (obj.Position - Position).NormalizedOrZero());
             }
             else obj.Get<Interactives>()?.GetHit(this);
         }

@@ -58,7 +58,7 @@ public sealed class HammerUlti(SceneObject ultiParent, Quaternion defaultRot, Pl
             enemy.DamageReaction();
             ReturnToParent();
         }
-        else if (obj.Get<TrainingDummy>() is { } dummy) dummy.GetDamage(damage, Vector3.Normalize(obj.Position - Position));
+        else if (obj.Get<TrainingDummy>() is { } dummy) dummy.GetDamage(damage, (obj.Position - Position).NormalizedOrZero());
         else obj.Get<Interactives>()?.GetHit(hammerKnight);
     }
 

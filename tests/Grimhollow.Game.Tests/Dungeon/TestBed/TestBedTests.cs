@@ -90,6 +90,21 @@ public class TestBedTests
         Assert.Empty(bed.Bed.spawnedEnemies);
     }
 
+    [Theory]
+    [InlineData(0), InlineData(3)]
+    public void A_swing_from_the_dummys_own_spot_strikes_it_without_throwing_it_nowhere(int hero)
+    {
+        var bed = new BedGame();
+        bed.Choose(hero);
+        var warrior = (Grimhollow.Heroes.Warrior.Warrior)bed.Bed.currentPlayer!;
+        var weight = bed.Game.Find("Dummy Weight")!;
+        // An object where the warrior stands counts as inside every swing's cone, and its way from the warrior is none.
+        warrior.Position = bed.Game.Find("Training Dummy")!.Position;
+        warrior.Attack3Finished();
+        bed.Frames(3);
+        Assert.True(float.IsFinite(weight.Position.X) && float.IsFinite(weight.Position.Z), $"the weight stands at {weight.Position}");
+    }
+
     [Fact]
     public void The_pause_button_pressed_twice_resumes_the_test_and_the_back_control_leaves_even_a_paused_one_for_a_village_asked_anew()
     {
