@@ -80,6 +80,20 @@ public class DungeonKitTests
         Assert.True(hits > 50);
     }
 
+    // Between the holes, the first thing seen from above is the plate's own metal and not the stone of its rim.
+    [Fact]
+    public void Every_themes_trap_plate_shows_its_metal_from_above()
+    {
+        foreach (var theme in DungeonThemes.All)
+        {
+            var mesh = new DungeonKit(theme).Sample(DungeonPiece.SpikeTrap);
+            var triangle = FirstHit(mesh, new Vector3(0.1f, 5, -0.1f), -Vector3.UnitY);
+            Assert.True(triangle >= 0, theme.Name);
+            var seen = Paint.Unpack(mesh.Colors[mesh.Indices[triangle]]).Rgb;
+            Assert.True(Vector3.Distance(seen, theme.Props.Plate.Rgb) < Vector3.Distance(seen, theme.StoneDark.Rgb), $"{theme.Name}: the plate shows {seen}.");
+        }
+    }
+
     [Theory]
     [InlineData(1, "Crypt"), InlineData(5, "Crypt"), InlineData(6, "Drowned vaults"), InlineData(10, "Drowned vaults"), InlineData(11, "Ember forges")]
     [InlineData(16, "Frozen catacombs"), InlineData(21, "Crimson court"), InlineData(26, "Lich's sanctum"), InlineData(30, "Lich's sanctum"), InlineData(31, "Lich's sanctum")]
@@ -102,8 +116,20 @@ public class DungeonKitTests
     // The winding normal of the first triangle a ray meets, either side.
     static bool Nearest(Mesh mesh, Vector3 origin, Vector3 direction, out Vector3 winding)
     {
-        var best = float.PositiveInfinity;
+        var triangle = FirstHit(mesh, origin, direction);
         winding = default;
+        if (triangle < 0) return false;
+        var p = mesh.Positions;
+        Vector3 a = p[mesh.Indices[triangle]], b = p[mesh.Indices[triangle + 1]], c = p[mesh.Indices[triangle + 2]];
+        winding = Vector3.Cross(b - a, c - a);
+        return true;
+    }
+
+    // The first index of the first triangle a ray meets, either side, or -1.
+    static int FirstHit(Mesh mesh, Vector3 origin, Vector3 direction)
+    {
+        var best = float.PositiveInfinity;
+        var first = -1;
         var p = mesh.Positions;
         var index = mesh.Indices;
         for (var i = 0; i < index.Length; i += 3)
@@ -123,8 +149,8 @@ public class DungeonKitTests
             var t = Vector3.Dot(e2, q) / det;
             if (t <= 0 || t >= best) continue;
             best = t;
-            winding = Vector3.Cross(e1, e2);
+            first = i;
         }
-        return best < float.PositiveInfinity;
+        return first;
     }
 }

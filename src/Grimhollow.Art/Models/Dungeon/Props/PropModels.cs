@@ -50,7 +50,8 @@ public static class PropModels
     {
         b.GroundShade = 0;
         var h = TrapSize / 2;
-        b.Block(new Vector3(0, -0.1f, 0), new Vector3(TrapSize + 0.5f, 0.2f, TrapSize + 0.5f), theme.StoneDark, 0.06f);
+        // The rim stays below the plate's top, or its dark stone would cover the metal and leave only the holes.
+        b.Block(new Vector3(0, -0.1f, 0), new Vector3(TrapSize + 0.5f, 0.16f, TrapSize + 0.5f), theme.StoneDark, 0.06f);
         b.Block(new Vector3(0, -0.05f, 0), new Vector3(TrapSize, 0.14f, TrapSize), theme.Props.Plate, 0.04f);
         for (var x = 0; x < 4; x++)
         {
@@ -61,7 +62,7 @@ public static class PropModels
         b.Around(4, h + 0.12f, (b, _) =>
         {
             for (var i = -1; i <= 1; i++)
-                b.Face(new Vector3((i * 1.2f) - 0.35f, 0.11f, -0.1f), new Vector3((i * 1.2f) + 0.35f, 0.11f, -0.1f), new Vector3(i * 1.2f, 0.11f, 0.12f), warning, Vector3.UnitY);
+                b.Face(new Vector3((i * 1.2f) - 0.35f, 0.07f, -0.1f), new Vector3((i * 1.2f) + 0.35f, 0.07f, -0.1f), new Vector3(i * 1.2f, 0.07f, 0.12f), warning, Vector3.UnitY);
         });
     }
 
