@@ -8,7 +8,7 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var root = new RootCommand("Grimhollow's workbench.") { ShotsCommand.Create(), BenchCommand.Create(), FightCommand.Create(), TableCommand.Create(), JourneyCommand.Create() };
+        var root = new RootCommand("Grimhollow's workbench.") { ShotsCommand.Create(), BenchCommand.Create(), FightCommand.Create(), TableCommand.Create(), JourneyCommand.Create(), Abuse.AbuseCommand.Create() };
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -95,18 +95,26 @@ public class LoadingScreenTests
         Assert.False(Overlay.IsShowing);
     }
 
-    [Fact]
-    public void Leaving_a_paused_dungeon_unpauses_before_the_village_loads_and_then_starts_over()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_a_paused_dungeon_unpauses_starts_over_and_covers_the_village_until_its_state_lets_the_overlay_go(bool atOnce)
     {
         var test = WithOverlay();
         var startedOver = 0;
         Overlay.StartOver = () => startedOver++;
         test.Game.Clock.Scale = 0;
-        Overlay.LoadVillage();
+        if (atOnce) Overlay.LoadVillageAtOnce();
+        else Overlay.LoadVillage();
         Assert.Equal(1, test.Game.Clock.Scale);
         test.Run(0.5f);
-        Assert.Equal(1, startedOver);
-        Assert.Equal(0, test.Game.Scene.Index);
+        Assert.Equal((1, 0), (startedOver, test.Game.Scene.Index));
+        // A village without its state has nothing behind its controls, however slow the back-end.
+        test.Run(3);
+        Assert.True(Overlay.IsShowing);
+        Overlay.CloseLoadImage();
+        test.Frames(1);
+        Assert.False(Overlay.IsShowing);
     }
 
     sealed class Counter : Component

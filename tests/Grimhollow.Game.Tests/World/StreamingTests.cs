@@ -84,6 +84,17 @@ public class StreamingTests
     }
 
     [Fact]
+    public void A_reply_to_the_streamer_of_a_village_since_reloaded_is_dropped_by_the_new_one_that_never_asked()
+    {
+        var village = MapVillage.Start();
+        village.Reply([MapVillage.Food(1, 10, 10), MapVillage.Mine(2, 11, 11)]);
+        Assert.Empty(village.Streamer.ActiveTiles);
+        village.OpenMap();
+        village.Reply([MapVillage.Food(1, 10, 10)]);
+        Assert.True(village.Streamer.ActiveTiles.ContainsKey((10, 10)));
+    }
+
+    [Fact]
     public void Teams_in_view_keep_their_motion_and_an_empty_list_recycles_them_all()
     {
         var village = MapVillage.Start();

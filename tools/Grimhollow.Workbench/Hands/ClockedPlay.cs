@@ -29,8 +29,11 @@ sealed class ClockedPlay : IDisposable
     // The game's seed at every launch: what the runs in the dungeon draw.
     readonly ulong seed;
 
-    ClockedPlay(TimeSpan deviceError, bool rethrowErrors, ulong seed) =>
-        (DeviceError, this.rethrowErrors, this.seed) = (deviceError, rethrowErrors, seed);
+    // Whether the game shows its developer controls and the back-end grants what they ask.
+    readonly bool developer;
+
+    ClockedPlay(TimeSpan deviceError, bool rethrowErrors, ulong seed, bool developer) =>
+        (DeviceError, this.rethrowErrors, this.seed, this.developer) = (deviceError, rethrowErrors, seed, developer);
 
     public const float FrameSeconds = 0.1f;
 
@@ -41,6 +44,12 @@ sealed class ClockedPlay : IDisposable
 
     /// <summary>How late the back-end hears the game; change it by less than a frame's time between frames.</summary>
     public TimeSpan Lag { get; set; }
+
+    /// <summary>
+    /// Whether a frame waits for the back-end's judgement of what the game sent. A player who presses at random sends
+    /// what the back-end drops without a word, such as a request that is not open to the player; that play does not wait.
+    /// </summary>
+    public bool AwaitsJudgement { get; set; } = true;
 
     public Game Game { get; private set; } = null!;
 
@@ -53,12 +62,13 @@ sealed class ClockedPlay : IDisposable
 
     public IEnumerable<string> Refusals => judged.Where(line => line.StartsWith("refused", StringComparison.Ordinal));
 
-    public static ClockedPlay Start(string home, TimeSpan deviceError, bool rethrowErrors = true, ulong seed = 1)
+    public static ClockedPlay Start(string home, TimeSpan deviceError, bool rethrowErrors = true, ulong seed = 1, bool developer = false)
     {
-        var play = new ClockedPlay(deviceError, rethrowErrors, seed);
+        var play = new ClockedPlay(deviceError, rethrowErrors, seed, developer);
         play.server = Task.Run(() => GameServer.StartAsync(new ServerOptions
         {
             DataFolder = home,
+            Developer = developer,
             Time = new Judging(play),
             // One line for each socket message judged, and others for comings and goings.
             Debug = line =>
@@ -75,6 +85,7 @@ sealed class ClockedPlay : IDisposable
         var connection = new ConnectionSettings(server.Host, server.BodyKey)
         {
             CertificateCheck = CertificatePin.Trust(X509CertificateLoader.LoadCertificate(server.Certificate.RawData)),
+            Developer = developer,
         };
         var environment = new GameEnvironment
         {
@@ -99,7 +110,7 @@ sealed class ClockedPlay : IDisposable
     void Frame(float seconds, TimeSpan clock)
     {
         Game.MakeCurrent();
-        WaitForJudgement();
+        if (AwaitsJudgement) WaitForJudgement();
         time.Advance(clock);
         Game.Frame(seconds);
     }

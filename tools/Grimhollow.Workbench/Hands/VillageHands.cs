@@ -2,6 +2,7 @@ using System.Numerics;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Village;
+using Grimhollow.Village.Entrance;
 using VillageController = Grimhollow.Village.View.Village;
 
 namespace Grimhollow.Workbench.Hands;
@@ -46,5 +47,35 @@ sealed class VillageHands(Game game, Action frame, float frameSeconds)
         var point = View.Cam.WorldToScreenPoint(building.Position + new Vector3(0, 0.8f, 0));
         Tap(new Vector2(point.X, point.Y));
         RunFor(0.8f);
+    }
+
+    public void RunUntil(Func<bool> done, string what)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!done())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}.");
+            frame();
+        }
+    }
+
+    /// <summary>At the open entrance: the doors paged to <paramref name="level"/>, its door tapped, then the card's hero and enter.</summary>
+    public void EnterDungeon(DungeonEntrance entrance, int level, int hero)
+    {
+        RunFor(2);
+        if (entrance.Doors.All(door => door.level != level))
+        {
+            while (entrance.Doors.All(door => door.level != level))
+                Press(level < entrance.Doors[0].level ? entrance.Panels.DownButton : entrance.Panels.UpButton);
+            // The view walks along to the new page before its doors can be tapped.
+            RunFor(2);
+        }
+        var door = entrance.Doors.First(d => d.level == level);
+        var seen = View.Cam.WorldToScreenPoint(door.Position + Tutorials.Tutorial.DoorMiddle);
+        Tap(new Vector2(seen.X, seen.Y));
+        RunUntil(() => entrance.Panels.EnterDungeonUI.Visible, $"the card of dungeon {level}");
+        RunFor(0.6f);
+        Press(entrance.Panels.CardHeroes[hero].Button);
+        Press(entrance.Panels.EnterButton);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Grimhollow.Dungeon.Buffs;
 using Grimhollow.Dungeon.Run;
 using Grimhollow.Engine;
@@ -67,16 +66,7 @@ sealed class Delver(ClockedPlay play, VillageHands village, MissionHands mission
     {
         var entrance = Game.Scene.Find("Dungeon Lobby")?.Get<DungeonEntrance>();
         play.RunUntil(() => (entrance = Game.Scene.Find("Dungeon Lobby")?.Get<DungeonEntrance>()) is { IsOpen: true }, "the entrance");
-        village.RunFor(2);
-        while (entrance!.Doors.All(door => door.level != level))
-            village.Press(level < entrance.Doors[0].level ? entrance.Panels.DownButton : entrance.Panels.UpButton);
-        var door = entrance.Doors.First(d => d.level == level);
-        var seen = village.View.Cam.WorldToScreenPoint(door.Position + Tutorials.Tutorial.DoorMiddle);
-        village.Tap(new Vector2(seen.X, seen.Y));
-        play.RunUntil(() => entrance.Panels.EnterDungeonUI.Visible, $"the card of dungeon {level}");
-        village.RunFor(0.6f);
-        village.Press(entrance.Panels.CardHeroes[Hero].Button);
-        village.Press(entrance.Panels.EnterButton);
+        village.EnterDungeon(entrance!, level, Hero);
         play.RunUntil(() => Game.Scene.Find("DungeonManager")?.Get<DungeonManager>() is { } started && started.Hud.ExitButton.IsShown && !Loading, $"dungeon {level}");
         var run = Game.Scene.Find("DungeonManager")!.Require<DungeonManager>();
         var player = new ScriptedPlayer(Game, run, Game.Find("Buff Chooser")!.Require<BuffChooser>(), fightsBack: true);

@@ -9,11 +9,11 @@ namespace Grimhollow.Dungeon.Tutorial;
 
 /// <summary>
 /// What the tutorial keeps on screen: its name over the progress bar and text with a mark for each finished room, the
-/// pause, the "stronger" message, the typed hint and the highlights over the stick and the hero's buttons.
+/// exit and the pause, the "stronger" message, the typed hint and the highlights over the stick and the hero's buttons.
 /// </summary>
 public sealed class TutorialHud : UISafeArea
 {
-    public TutorialHud(Action pause, int rooms)
+    public TutorialHud(Action exit, Action pause, int rooms)
     {
         Name = "Tutorial HUD";
         var marks = new Row(10) { Size = new Vector2(0, 30) };
@@ -35,7 +35,18 @@ public sealed class TutorialHud : UISafeArea
                 marks,
             },
         });
-        Add(new Button(Icons.Settings, Theme.Round, pause) { Name = "Pause", Size = new Vector2(76, 76), Key = Engine.Key.Escape, Anchor = Anchor.TopRight, Margin = 20 });
+        // The hero cannot fall here, so without its own exit the tutorial would hold a player who wants out to its end.
+        Add(new Row(14)
+        {
+            Anchor = Anchor.TopRight,
+            Margin = 20,
+            Size = new Vector2(0, 76),
+            Children =
+            {
+                new Button("Exit", Theme.Danger, exit) { Name = "Exit" },
+                new Button(Icons.Settings, Theme.Round, pause) { Name = "Pause", Size = new Vector2(76, 76), Key = Engine.Key.Escape },
+            },
+        });
         BuffInfo = new Stack
         {
             Name = "Stronger",

@@ -100,7 +100,12 @@ public sealed partial class TutorialRPG(TutorialParts scene) : Component
     }
 
     /// <summary>Home, to a village filled again from the back-end, as every way into the village is.</summary>
-    public void ReturnVillage() => LoadingScreen.Instance?.LoadVillageAtOnce();
+    public void ReturnVillage()
+    {
+        // A hint that holds the game still would stop the clock again at this frame's end, and the village after it.
+        StopAllRoutines();
+        LoadingScreen.Instance?.LoadVillageAtOnce();
+    }
 
     // The room's door is open: the hero walks through to its pick, or in the last room to the chest.
     void RoomFinished()

@@ -43,7 +43,7 @@ public sealed class TutorialScene(SoundBank? sounds) : SceneBuilder
         var manager = scene.Add(ManagerName);
         TutorialRPG? director = null;
         var pause = manager.Add(new SettingsDungeon(settings));
-        var hud = new TutorialHud(pause.OpenSettingsPanel, TutorialRooms.Plans.Length);
+        var hud = new TutorialHud(() => director!.ReturnVillage(), pause.OpenSettingsPanel, TutorialRooms.Plans.Length);
         var panels = new TutorialPanels(() => director!.ChestOpened(), () => director!.ReturnVillage());
         var spawn = scene.Add("Player Spawn");
         spawn.Position = TutorialHall.Start;

@@ -81,16 +81,18 @@ public sealed class LoadingScreen(IReadOnlyList<Painting> sprites) : Component
     {
         // A paused run must not leave the village paused.
         Game.Clock.Scale = 1;
-        StartRoutine(Load(VillageScene, () => StartOver?.Invoke()));
+        StartRoutine(Load(VillageScene, () => StartOver?.Invoke(), closes: false));
     }
 
     /// <summary>
-    /// Switches back to the village at once, with no overlay, for a developer's quick way home; the connection
-    /// starts over all the same, since a village is only filled by the state it is sent.
+    /// Switches back to the village at once, without building it behind the overlay, for a quick way home; the
+    /// connection starts over all the same, since a village is only filled by the state it is sent.
     /// </summary>
     public void LoadVillageAtOnce()
     {
         Game.Clock.Scale = 1;
+        // The overlay covers the village until its state is in, as after every other load of it.
+        ShowLoadImage(2, false);
         Game.LoadScene(VillageScene);
         StartOver?.Invoke();
     }
@@ -116,7 +118,9 @@ public sealed class LoadingScreen(IReadOnlyList<Painting> sprites) : Component
         CloseLoadImage();
     }
 
-    IEnumerator<Wait> Load(int scene, Action arrived)
+    // A village that arrives is not let go by the load but by its state hub once the back-end's state fills it, since
+    // a village without its state has nothing behind its buildings and controls; a slow network must not show it.
+    IEnumerator<Wait> Load(int scene, Action arrived, bool closes = true)
     {
         ShowLoadImage(2, false);
         yield return Wait.FrameEnd;
@@ -124,6 +128,7 @@ public sealed class LoadingScreen(IReadOnlyList<Painting> sprites) : Component
         var load = Game.LoadSceneInBackground(scene);
         yield return Wait.Until(() => load.IsDone);
         arrived();
+        if (!closes) yield break;
         yield return Wait.FrameEnd;
         close = true;
     }

@@ -101,8 +101,9 @@ public sealed partial class ChunkManager(WorldManager worldManager, SceneObject 
     /// <summary>Applies one reply as the whole content of the view.</summary>
     public void RenderResponse(ChunkResponse response)
     {
-        // A reply without its list of objects says nothing of the view.
-        if (response.data is not { } data) return;
+        // A reply without its list of objects says nothing of the view; nor does one that this streamer never asked
+        // for, such as the answer to the map of a village since loaded again, which may come before this map was ever open.
+        if (response.data is not { } data || Requests == 0) return;
         Replies++;
         tilesToRemove.Clear();
         tilesToRemove.UnionWith(activeTiles.Keys);

@@ -96,19 +96,29 @@ public class TutorialPlayTests
         Assert.Equal(healed ? t.Hero.maxHp : hp, t.Hero.hp);
     }
 
-    [Fact]
-    public void A_death_shows_the_defeat_panel_whose_way_home_ends_in_a_filled_village()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_death_s_defeat_panel_and_the_exit_held_in_a_hint_s_pause_both_lead_to_a_filled_village(bool byExit)
     {
         var t = new TutorialGame();
         t.WalkThrough(new Vector2(0, -7));
-        t.Tap(Key.Space);
-        t.Hero.GetDamage(5000, false);
-        t.RunUntil(() => t.Find("Return") is not null, "the defeat panel", 2);
-        // The panel takes no tap while it slides in.
-        t.Seconds(0.6f);
-        t.Press(t.Find("Return")!);
+        if (byExit)
+        {
+            t.RunUntil(() => t.Paused, "the attack hint's pause", 10);
+            t.Press(t.Find("Exit")!);
+        }
+        else
+        {
+            t.Tap(Key.Space);
+            t.Hero.GetDamage(5000, false);
+            t.RunUntil(() => t.Find("Return") is not null, "the defeat panel", 2);
+            // The panel takes no tap while it slides in.
+            t.Seconds(0.6f);
+            t.Press(t.Find("Return")!);
+        }
         t.RunUntil(() => t.Game.Scene.Name == "Village", "the village", 2);
-        Assert.Equal(1, t.StartedOver);
+        Assert.Equal((1, false), (t.StartedOver, t.Paused));
     }
 
     [Fact]

@@ -1,0 +1,103 @@
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Services;
+using Grimhollow.Village;
+using Grimhollow.Village.Entrance;
+
+namespace Grimhollow.Workbench.Abuse;
+
+/// <summary>
+/// The way back to the village that a lost player takes from wherever the game stands: the controls that lead back
+/// or close (return, restart, exit, back), the map's toggle, and Esc, one at a time, through the game's input, until
+/// the village shows with nothing open over it.
+/// </summary>
+sealed class WayHome(Game game, Action frame)
+{
+    // Pressed first when they show, in this order.
+    static readonly string[] Ways = ["Return", "Restart", "Exit", "Back", "Back to the village", "Continue"];
+
+    const int Moves = 30;
+
+    // Longer than any load or slide, in frames of a tenth of a second.
+    const int Patience = 600;
+
+    /// <summary>The village in play with its time running, neither loading nor on the map nor at the entrance, with no dialog open.</summary>
+    public bool AtHome =>
+        game.Scene.Index == 0 && !Loading && Hub is { InitialData: not null } && game.Clock.Scale > 0
+        && game.Scene.Find("World Map") is not { ActiveSelf: true }
+        && game.Scene.Find("Dungeon Lobby")?.Get<DungeonEntrance>() is not { IsOpen: true }
+        && Shown(name: null) is null;
+
+    /// <summary>Where the game stands, for a report: the scene and the front dialog.</summary>
+    public string Where => string.Join(", ", new[]
+    {
+        $"scene {game.Scene.Name}",
+        Loading ? "loading" : "",
+        game.Clock.Scale == 0 ? "paused" : "",
+        Hub is { InitialData: null } ? "no state" : "",
+        game.Scene.Find("World Map") is { ActiveSelf: true } ? "on the map" : "",
+        game.Scene.Find("Dungeon Lobby")?.Get<DungeonEntrance>() is { IsOpen: true } ? "at the entrance" : "",
+        Shown(name: null) is Panel { Title: var title } ? $"panel {title}" : "",
+    }.Where(part => part.Length > 0));
+
+    bool Loading => SingleInstance<LoadingScreen>.In(game) is { IsShowing: true } || !game.Scene.IsLoaded;
+
+    GameManager? Hub => game.Scene.Find("GameManager")?.Get<GameManager>();
+
+    /// <summary>Takes the way home; false when the village is still not reached after every move.</summary>
+    public bool Take()
+    {
+        for (var move = 0; move < Moves; move++)
+        {
+            Settle();
+            if (AtHome) return true;
+            if (Ways.Select(Shown).OfType<Button>().FirstOrDefault(way => way.Interactable) is { } control) Press(control);
+            else if (game.Scene.Find("World Map") is { ActiveSelf: true } && Shown("World") is { } toggle) Press(toggle);
+            else Escape();
+        }
+        Settle();
+        return AtHome;
+    }
+
+    // Loads end and panels finish sliding before the next move.
+    void Settle()
+    {
+        for (var i = 0; i < Patience && Loading; i++) frame();
+        for (var i = 0; i < 10; i++) frame();
+    }
+
+    void Press(Widget control)
+    {
+        var at = control.Bounds.Center;
+        game.Input.PointerMove(at);
+        game.Input.PointerDown(at);
+        frame();
+        game.Input.PointerUp(at);
+        frame();
+    }
+
+    void Escape()
+    {
+        game.Input.KeyDown(Key.Escape);
+        frame();
+        game.Input.KeyUp(Key.Escape);
+        frame();
+    }
+
+    /// <summary>The front-most shown control of that name, or with none the front-most dialog: a panel with a title.</summary>
+    public Widget? Shown(string? name)
+    {
+        for (var i = game.Interface.Roots.Count - 1; i >= 0; i--)
+            if (Find(game.Interface.Roots[i], name) is { } found) return found;
+        return null;
+    }
+
+    static Widget? Find(Widget widget, string? name)
+    {
+        if (!widget.Visible) return null;
+        for (var i = widget.Children.Count - 1; i >= 0; i--)
+            if (Find(widget.Children[i], name) is { } found) return found;
+        var wanted = name is null ? widget is Panel { Title.Length: > 0 } : widget is Button && widget.Name == name;
+        return wanted ? widget : null;
+    }
+}
