@@ -18,9 +18,6 @@ namespace Grimhollow.Tutorials;
 /// </summary>
 public sealed partial class Tutorial(Village.View.Village village, Missions missions, IReadOnlyList<Widget> uiObjects) : Component
 {
-    /// <summary>Frames between two letters of the typewriter.</summary>
-    public const int FramesPerLetter = 2;
-
     /// <summary>Seconds the camera takes to turn to the way down.</summary>
     public const float TurnSeconds = 1;
 
@@ -153,12 +150,8 @@ public sealed partial class Tutorial(Village.View.Village village, Missions miss
         catcher.Visible = true;
         label.Text = "";
         yield return Wait.FrameEnd;
-        for (var frame = 0; frame < fullText.Length * FramesPerLetter && !Game.Input.PointerPressedThisFrame; frame++)
-        {
-            if (frame % FramesPerLetter == 0) label.Text = fullText[..((frame / FramesPerLetter) + 1)];
-            yield return Wait.FrameEnd;
-        }
-        label.Text = fullText;
+        using (var writing = Typewriter.Write(label, fullText))
+            while (writing.MoveNext()) yield return writing.Current;
         BubbleText.Continue.Visible = true;
         do yield return Wait.FrameEnd;
         while (!Game.Input.PointerPressedThisFrame);

@@ -24,6 +24,17 @@ public class VillageTutorialTests
         Assert.Equal(step == 0, village.View.Enabled);
     }
 
+    [Theory]
+    [InlineData(60), InlineData(12)]
+    public void The_typewriter_keeps_its_pace_when_frames_come_slowly(int framesPerSecond)
+    {
+        var village = Begin(false, false);
+        var text = village.Tutorial.Bubble1.Text;
+        var before = text.Text.Length;
+        for (var i = 0; i < framesPerSecond; i++) village.Game.Frame(1f / framesPerSecond);
+        Assert.InRange(text.Text.Length - before, Typewriter.LettersPerSecond - 2, Typewriter.LettersPerSecond + 2);
+    }
+
     [Fact]
     public void The_first_half_tells_the_story_turns_to_the_way_down_and_points_the_hero_at_the_first_door()
     {

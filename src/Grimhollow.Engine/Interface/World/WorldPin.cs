@@ -34,6 +34,10 @@ public class WorldPin : Widget
     /// something drawn just below the point stays clear of it at every zoom.</summary>
     public bool StandsOnPoint { get; init; }
 
+    /// <summary>Interface units at the top of the screen that the children keep out of while their point is on
+    /// screen, so that a header standing there never hides them; they slide down along its edge instead.</summary>
+    public float TopClearance { get; init; }
+
     /// <summary>Where the point falls on the screen, in interface units.</summary>
     public Vector2 ScreenPoint => onScreen;
 
@@ -70,6 +74,7 @@ public class WorldPin : Widget
             var size = child.Measure(new Vector2(600, 200));
             // The interface's y grows upwards: a child standing on the point begins at it.
             var bottom = StandsOnPoint ? onScreen.Y : onScreen.Y - (size.Y / 2);
+            if (TopClearance > 0 && onScreen.Y < Screen.Height) bottom = MathF.Min(bottom, Screen.Height - TopClearance - size.Y - child.Offset.Y);
             child.Arrange(new Rect(onScreen.X - (size.X / 2) + child.Offset.X, bottom + child.Offset.Y, size.X, size.Y));
         }
     }

@@ -3,6 +3,7 @@ using Grimhollow.Dungeon.Tutorial.Hints;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Services;
+using Grimhollow.Tutorials;
 
 namespace Grimhollow.Dungeon.Tutorial;
 
@@ -118,7 +119,7 @@ public sealed partial class TutorialRPG
     void Type(string text)
     {
         InfoTextPanel.Text.Text = "";
-        textAnimCoroutine = StartRoutine(TextCouroutine(text));
+        textAnimCoroutine = StartRoutine(Typewriter.Write(InfoTextPanel.Text, text));
     }
 
     void CloseHint(string text)
@@ -143,21 +144,5 @@ public sealed partial class TutorialRPG
     {
         Game.Clock.Scale = 1;
         Hero.SetDontMove(false);
-    }
-
-    /// <summary>Types the hint a letter every other frame; a tap on the screen in any of those frames shows it whole at once.</summary>
-    IEnumerator<Wait> TextCouroutine(string fullText)
-    {
-        for (var i = 1; i <= fullText.Length; i++)
-        {
-            InfoTextPanel.Text.Text = fullText[..i];
-            for (var wait = 0; wait < 2; wait++)
-            {
-                yield return Wait.FrameEnd;
-                if (!Game.Input.PointerPressedThisFrame) continue;
-                InfoTextPanel.Text.Text = fullText;
-                yield break;
-            }
-        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class NameLabel
     public NameLabel(SceneObject building, string name)
     {
         Text = new Label(name, Theme.World) { PlainText = true, Name = "Name" };
-        pin = new WorldPin(building) { Name = "Name Label", Visible = false, Opacity = 0 };
+        pin = new WorldPin(building) { Name = "Name Label", Visible = false, Opacity = 0, TopClearance = VillageHeader.Depth };
         pin.Add(Text);
     }
 

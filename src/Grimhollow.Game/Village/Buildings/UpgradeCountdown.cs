@@ -8,7 +8,7 @@ namespace Grimhollow.Village.Buildings;
 /// <summary>The time left and a progress bar pinned over a building while it upgrades.</summary>
 public sealed class UpgradeCountdown
 {
-    readonly WorldPin pin = new() { Name = "Countdown", Visible = false };
+    readonly WorldPin pin = new() { Name = "Countdown", Visible = false, TopClearance = VillageHeader.Depth };
 
     public UpgradeCountdown()
     {

@@ -11,6 +11,9 @@ namespace Grimhollow.Village;
 /// </summary>
 public sealed class VillageHeader : UISafeArea
 {
+    /// <summary>How far the header reaches down from the top of the screen: the power and food counters end at 170.</summary>
+    public const float Depth = 180;
+
     public VillageHeader(Action openSettings)
     {
         Name = "Header";

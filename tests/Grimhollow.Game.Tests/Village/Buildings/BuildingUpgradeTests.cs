@@ -1,4 +1,9 @@
+using System.Numerics;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Game.Tests.Village.View;
 using Grimhollow.Protocol;
+using Grimhollow.Village;
 using Grimhollow.Village.Buildings;
 
 namespace Grimhollow.Game.Tests.Village.Buildings;
@@ -82,6 +87,27 @@ public class BuildingUpgradeTests
     [InlineData(100 * 3600, "100:00:00"), InlineData((26 * 3600) + (3 * 60) + 4, "26:03:04"), InlineData(59, "00:00:59")]
     public void The_countdown_shows_whole_hours_past_a_day(int seconds, string text) =>
         Assert.Equal(text, Building.FormatLeft(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
+    [InlineData(1280, 720), InlineData(1024, 768), InlineData(1920, 1080), InlineData(2560, 1080)]
+    public void A_countdown_and_a_name_over_a_building_under_the_header_slide_down_below_it(int width, int height)
+    {
+        var village = ViewVillage.Start(s => Upgrading(s.buildingModels![Lumberjack], BuildingVillage.Device.AddHours(1)));
+        village.Game.Screen.Resize(width, height);
+        var lumberjack = village.At<WoodBuilding>(Lumberjack);
+        lumberjack.NameLabel.Opacity = 1;
+        village.Run(0.2f);
+        // Dragged up until the lumberjack stands under the header.
+        var countdown = (WorldPin)lumberjack.Countdown.Root;
+        village.Drag(village.ScreenMiddle, new Vector2(0, Screen.Height - 60 - countdown.ScreenPoint.Y));
+        village.Run(1);
+        Assert.True(lumberjack.Countdown.Shown);
+        foreach (var pin in new[] { countdown, (WorldPin)lumberjack.NameLabel.Root })
+        {
+            Assert.InRange(pin.ScreenPoint.Y, Screen.Height - VillageHeader.Depth, Screen.Height);
+            Assert.InRange(pin.Children[0].Bounds.Top, 0, Screen.Height - VillageHeader.Depth);
+        }
+    }
 
     static void Upgrading(BuildingModel model, DateTime end)
     {
