@@ -37,7 +37,7 @@ public class PushTests
 
         var chunk = Assert.IsType<ChunkResponse>(push.Record);
         Assert.Equal(60, Assert.IsType<GoldData>(Assert.Single(chunk.data!)).goldAmount);
-        Assert.Equal(4, Assert.Single(chunk.teams).id);
+        Assert.Equal(4, Assert.Single(chunk.teams!).id);
     }
 
     [Theory]

@@ -34,8 +34,9 @@ public class WorldDataTests
     {
         var chunk = Chunk("{}");
 
-        Assert.Empty(chunk.teams);
+        Assert.Empty(chunk.teams!);
         Assert.Null(chunk.data);
+        Assert.Null(Chunk("""{"teams": null}""").teams);
     }
 
     [Fact]

@@ -9,5 +9,6 @@ public class ChunkResponse
     [JsonConverter(typeof(WorldDataListConverter))]
     public List<WorldData>? data { get; set; }
 
-    public List<ChunkSoldier> teams { get; set => field = value ?? []; } = [];
+    /// <summary>The teams marching through the area: none when the key is absent, and null when the push says null.</summary>
+    public List<ChunkSoldier>? teams { get; set; } = [];
 }

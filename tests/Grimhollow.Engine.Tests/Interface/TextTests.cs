@@ -23,14 +23,17 @@ public class TextTests
     }
 
     [Fact]
-    public void Plain_text_keeps_tags_as_typed()
+    public void Plain_text_and_panel_titles_keep_tags_as_typed()
     {
         var test = new TestGame();
         var name = test.Game.Interface.Add(new Label("<color=#FF0000>Lord</color>") { PlainText = true });
         var shown = test.Game.Interface.Add(new Label("<color=#FF0000>Lord</color>"));
+        // A panel's title may be a player's name, as a city's is on the map.
+        var titled = test.Game.Interface.Add(new Panel("<color=#FF0000>Lord</color>"));
         test.Frames(1);
         Assert.Equal("<color=#FF0000>Lord</color>", name.Shown);
         Assert.Equal("Lord", shown.Shown);
+        Assert.Equal("<color=#FF0000>Lord</color>", titled.TitleShown);
     }
 
     [Fact]

@@ -62,9 +62,11 @@ public class MapCameraTests
     }
 
     [Fact]
-    public void Dragging_pans_the_map_and_a_long_press_is_no_tap()
+    public void Dragging_pans_the_map_and_puts_the_tile_marker_away_and_a_long_press_is_no_tap()
     {
         var village = WithCamps();
+        village.Tap(village.OnScreen(45, 45));
+        Assert.True(village.Game.Scene.Find("World Map/Tile Marker")!.ActiveSelf);
         var focus = village.Cam.Focus;
         var from = village.OnScreen(40, 40);
         village.Drag(from, new Vector2(-200, 0), frames: 20);

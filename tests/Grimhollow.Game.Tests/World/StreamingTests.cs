@@ -95,7 +95,7 @@ public class StreamingTests
     }
 
     [Fact]
-    public void Teams_in_view_keep_their_motion_and_an_empty_list_recycles_them_all()
+    public void Teams_in_view_keep_their_motion_a_null_list_leaves_them_and_an_empty_one_recycles_them_all()
     {
         var village = MapVillage.Start();
         village.OpenMap();
@@ -109,6 +109,9 @@ public class StreamingTests
         village.Reply([], new ChunkSoldier { id = 7, startX = 0, endX = 10, startTime = now, endTime = now.AddSeconds(1000) });
         village.Run(1);
         Assert.Equal(5.5f, walker.Object.LocalPosition.X, 0.2f);
+        // A reply whose team list is null says nothing of the teams.
+        village.Streamer.RenderResponse(new ChunkResponse { data = [], teams = null });
+        Assert.True(walker.Object.ActiveSelf);
         village.Reply([]);
         Assert.Empty(village.Streamer.ActiveSoldiers);
         Assert.False(walker.Object.ActiveSelf);

@@ -126,7 +126,7 @@ public class ExpeditionTests
         await attacker.SendAsync(Expedition.Attack(attacker.Player, city.mapObjectId, Lead + 1, heroes: [HeroType.Knight]));
         var march = await Expedition.NextAsync<SoldiersOnMission>(attacker, PushType.AttackResponse);
         // The defender sees it coming.
-        var coming = (await Expedition.AreaAsync(defender, city.x - 2, city.y - 2, city.x + 2, city.y + 2)).teams.Single();
+        var coming = (await Expedition.AreaAsync(defender, city.x - 2, city.y - 2, city.x + 2, city.y + 2)).teams!.Single();
         Assert.Equal((march.teamId, state.cityPosX, city.x, march.arrivalTime, false), (coming.id, coming.startX, coming.endX, coming.endTime, coming.returning));
         server.Time.Advance(Expedition.Leg(state, city));
         var robbed = await Expedition.NextAsync<MissionFinished>(defender, PushType.DefenderAttackResponse);

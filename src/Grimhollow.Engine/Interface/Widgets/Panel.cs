@@ -25,7 +25,11 @@ public class Panel : Widget
         Add(CloseButton);
     }
 
+    /// <summary>The title, drawn as written: it may be a player's name, which is never read for colour tags.</summary>
     public string Title { get => titleText; set => Set(ref titleText, value); }
+
+    /// <summary>The title as it is drawn.</summary>
+    public string TitleShown => title.Plain;
 
     /// <summary>The control in the top right corner; none for a panel that cannot be closed.</summary>
     public Button? CloseButton { get; }
@@ -46,7 +50,7 @@ public class Panel : Widget
         }
         if (titleText.Length > 0)
         {
-            measured.Update(titleText, l.Title, false, float.PositiveInfinity, float.PositiveInfinity, false, 1);
+            measured.Update(titleText, l.Title, true, float.PositiveInfinity, float.PositiveInfinity, false, 1);
             largest.X = MathF.Max(largest.X, measured.Size.Width + (CloseButton is null ? 0 : 2 * l.CloseSize));
         }
         return Vector2.Min(largest + edge, room);
@@ -63,7 +67,7 @@ public class Panel : Widget
             CloseButton.Arrange(new Rect(rect.Right - (size * 0.8f), rect.Top - (size * 0.8f), size, size));
         }
         var reserve = CloseButton is null ? 0 : l.CloseSize;
-        title.Update(titleText, l.Title, false, MathF.Max(1, rect.Width - (2 * MathF.Max(l.Padding, reserve))), l.TitleHeight, false, 0.5f);
+        title.Update(titleText, l.Title, true, MathF.Max(1, rect.Width - (2 * MathF.Max(l.Padding, reserve))), l.TitleHeight, false, 0.5f);
     }
 
     protected internal override void Paint(WidgetCanvas canvas)

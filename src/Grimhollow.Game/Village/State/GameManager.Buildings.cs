@@ -1,4 +1,5 @@
 using Grimhollow.Rules;
+using Grimhollow.Rules.Heroes;
 using Grimhollow.Village.Buildings;
 
 namespace Grimhollow.Village;
@@ -32,5 +33,5 @@ public sealed partial class GameManager
     public static string GetHeroName(int index) => Tables.Shipped.Heroes[index].HeroName;
 
     /// <summary>The troops a hero of <paramref name="level"/> can lead; the hero itself plays no part.</summary>
-    public static int GetHeroCapacity(int index, int level) => 130 + (20 * level);
+    public static int GetHeroCapacity(int index, int level) => HeroRules.GetHeroCapacity(level);
 }

@@ -1,5 +1,6 @@
 using Grimhollow.Connection;
 using Grimhollow.Protocol;
+using Grimhollow.Rules.Buildings;
 using Grimhollow.Services;
 using Grimhollow.Village.Buildings;
 
@@ -11,9 +12,6 @@ public sealed partial class GameManager
 {
     /// <summary>The toast of a second construction while the one builder is busy.</summary>
     public const string WorkerBusy = "Worker is busy on another construction";
-
-    /// <summary>Seconds of construction that one diamond finishes.</summary>
-    public const int SecondsPerDiamond = 9;
 
     /// <summary>The one builder is at work.</summary>
     public bool UpgradeInProgress { get; private set; }
@@ -73,7 +71,7 @@ public sealed partial class GameManager
         Send(item, buildingType, buildingIndex);
 
     /// <summary>The diamonds that finish <paramref name="time"/> seconds of construction now, the remainder free.</summary>
-    public static int GetNeededDiamond(int time) => time / SecondsPerDiamond;
+    public static int GetNeededDiamond(int time) => Construction.GetNeededDiamond(time);
 
     static void Send(Enums.WSSMessageType type, Enums.BuildingType buildingType, int buildingIndex) =>
         ConnectionManager.Instance?.SendJson(new MessageEnvelope<BuildingRequest>(type,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Grimhollow.Protocol;
+using Grimhollow.Rules.Buildings;
 
 namespace Grimhollow.Village;
 
@@ -19,18 +20,8 @@ public sealed partial class GameManager
         string.Create(CultureInfo.InvariantCulture, $"{seconds / 3600:D2}:{seconds % 3600 / 60:D2}:{seconds % 60:D2}");
 
     /// <summary>The stock that pays the next equipment step of a building at <paramref name="buildingLevel"/>.</summary>
-    public static Enums.ResourceType GetToolResource(int buildingLevel, int toolLevel)
-    {
-        var r = toolLevel % 3;
-        if (buildingLevel < 3) return Enums.ResourceType.Wood;
-        if (buildingLevel < 5) return r == 0 ? Enums.ResourceType.Stone : Enums.ResourceType.Wood;
-        return r switch
-        {
-            1 => Enums.ResourceType.Wood,
-            2 => Enums.ResourceType.Stone,
-            _ => Enums.ResourceType.Iron,
-        };
-    }
+    public static Enums.ResourceType GetToolResource(int buildingLevel, int toolLevel) =>
+        Equipment.GetToolResource(buildingLevel, toolLevel);
 
     static string Cut(int whole, int tenth, char unit) =>
         string.Create(CultureInfo.InvariantCulture, $"{whole},{tenth}{unit}");

@@ -20,6 +20,14 @@ public sealed partial class CameraWorld
         panels.City.Hide();
     }
 
+    // A touch that turns into a pan or a pinch takes the tile marker away with the panels.
+    void TapLost()
+    {
+        HidePanels();
+        panels.Selecter.ActiveSelf = false;
+        panels.SelecterPin.Visible = false;
+    }
+
     void HandleClick(Vector2 touch)
     {
         HidePanels();

@@ -125,9 +125,11 @@ public sealed partial class ChunkManager(WorldManager worldManager, SceneObject 
             Return(activeTiles[tile]);
             activeTiles.Remove(tile);
         }
+        // A reply with no list of teams at all leaves the teams shown as they are.
+        if (response.teams is not { } teams) return;
         soldiersToRemove.Clear();
         soldiersToRemove.UnionWith(activeSoldiers.Keys);
-        foreach (var team in response.teams)
+        foreach (var team in teams)
         {
             if (activeSoldiers.ContainsKey(team.id))
             {
