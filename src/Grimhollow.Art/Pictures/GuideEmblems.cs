@@ -2,7 +2,8 @@ using Grimhollow.Engine.Interface;
 
 namespace Grimhollow.Art;
 
-// The pictures that lead a new player: the missions' scroll, the way down, the pointing hand and the steward who speaks.
+// The pictures that lead a new player: the missions' scroll, the way down, the heroes' crest, the pointing hand and the
+// steward who speaks.
 public static partial class Emblems
 {
     /// <summary>Missions: a parchment scroll tied with a red ribbon and sealed in gold.</summary>
@@ -31,6 +32,18 @@ public static partial class Emblems
           <circle cx="37" cy="36" r="2.4" fill="#FF9A3C"/>
           <path d="M4 30 C2 24 6 22 6 18 C9 22 10 25 8 30 Z" fill="#FF9A3C" stroke="#7A3210" stroke-width="1.5"/>
           <path d="M60 30 C62 24 58 22 58 18 C55 22 54 25 56 30 Z" fill="#FF9A3C" stroke="#7A3210" stroke-width="1.5"/>
+        </svg>
+        """);
+
+    /// <summary>The heroes: a blue shield with a silver sword upright on it, under a gold crown.</summary>
+    public static Icon Heroes { get; } = FromSvg("heroes", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
+          <path d="M12 20 L52 20 L52 34 C52 46 43 54 32 59 C21 54 12 46 12 34 Z" fill="#3F6FB0" stroke="#1A2440" stroke-width="3" stroke-linejoin="round"/>
+          <path d="M17 25 L47 25 L47 34 C47 43 40 49 32 53" fill="none" stroke="#6A94D0" stroke-width="2.5" stroke-linecap="round"/>
+          <path d="M32 23 L35 28 L35 46 L32 50 L29 46 L29 28 Z" fill="#D7DCE4" stroke="#23202A" stroke-width="2" stroke-linejoin="round"/>
+          <path d="M24 44 L40 44" stroke="#D9B262" stroke-width="4" stroke-linecap="round"/>
+          <path d="M16 17 L14 5 L23 11 L32 3 L41 11 L50 5 L48 17 Z" fill="#F2B632" stroke="#4A3216" stroke-width="2.5" stroke-linejoin="round"/>
+          <circle cx="32" cy="11" r="2.2" fill="#D94A3A"/>
         </svg>
         """);
 

@@ -46,7 +46,7 @@ public sealed class VillageScene(SoundBank? sounds = null) : SceneBuilder
         var missions = Missions.Missions.Build(scene, hub, view, world);
         // A new player's tutorial hides the village's own controls until it hands the village back.
         Tutorials.Tutorial.Build(scene, hub, view, missions,
-            [ui.Header, resources.Bar, world.Bar, missions.Bar.DungeonButton, missions.Bar.MissionsButton, missions.Bar.TextPanel]);
+            [ui.Header, resources.Bar, world.Bar, missions.Bar.DungeonButton, missions.Bar.HeroesButton, missions.Bar.MissionsButton, missions.Bar.TextPanel]);
         scene.Add("Developer").Add(new Dungeon.TestBed.TestBedDoor());
     }
 }

@@ -64,7 +64,7 @@ sealed class MapVillage : PressedVillage
         Hub.Object.Add(new VillageAnimations(resources.FoodCounterPoint));
         World = WorldMap.Build(scene, Hub);
         Missions = Grimhollow.Village.Missions.Missions.Build(scene, Hub, View, World);
-        Tutorial = Grimhollow.Tutorials.Tutorial.Build(scene, Hub, View, Missions, [Ui.Header, World.Bar, Missions.Bar.DungeonButton, Missions.Bar.MissionsButton, Missions.Bar.TextPanel]);
+        Tutorial = Grimhollow.Tutorials.Tutorial.Build(scene, Hub, View, Missions, [Ui.Header, World.Bar, Missions.Bar.DungeonButton, Missions.Bar.HeroesButton, Missions.Bar.MissionsButton, Missions.Bar.TextPanel]);
     }
 
     /// <summary>The server's clock as the village has it.</summary>

@@ -143,16 +143,6 @@ public abstract class Building : Component
 
     public float GetLeftPercentage() => leftPercentage;
 
-    public Enums.BuildingType GetBuildingType() => buildingType;
-
-    public int GetBuildingIndex() => buildingIndex;
-
-    public int GetLevel() => level;
-
-    public bool IsUpgrading() => upgrading;
-
-    public string GetName() => buildingName;
-
     public static string FormatLeft(TimeSpan left) => string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}",
         (int)left.TotalHours, left.Minutes, left.Seconds);
 

@@ -64,10 +64,4 @@ public sealed class MilitaryBuilding(BuildingSite site, Material material) : Bui
     public void UpgradeArmor() => armorLevel++;
 
     public void UpgradeHelmet() => helmetLevel++;
-
-    public int GetWeaponLevel() => weaponLevel;
-
-    public int GetArmorLevel() => armorLevel;
-
-    public int GetHelmetLevel() => helmetLevel;
 }

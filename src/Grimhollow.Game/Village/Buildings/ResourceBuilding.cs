@@ -116,14 +116,6 @@ public abstract class ResourceBuilding(BuildingSite site, Material material) : B
         SetStorageCapacity();
     }
 
-    public int GetToolLevel() => toolLevel;
-
-    public int GetStorageLevel() => storageLevel;
-
-    public int GetProductionRate() => productionRate;
-
-    public int GetStorageCapacity() => storageCapacity;
-
     public int GetToolPercentage() => Equipment.CalculatePercent(level, toolLevel);
 
     public int GetStoragePercentage() => Equipment.CalculatePercent(level, storageLevel);

@@ -131,7 +131,6 @@ public sealed class HeadPanel
         Section1.Visible = false;
         Requirements.Visible = true;
         Preview.Shown = false;
-        Panel.Title = building.buildingName + " LV. " + Whole(building.level + 1);
         Requirements.Fill(building, building.State);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class Missions : Component, IMissionBoard
     {
         (this.gameManager, this.village, this.worldManager, this.worldSearch) = (gameManager, village, worldManager, worldSearch);
         Panel = new MissionsPanel(this, Rows, CloseMissionsPanel);
-        Bar = new MissionsBar(GoToDungeon, OpenMissionsPanel, () => textPanelAction?.Invoke());
+        Bar = new MissionsBar(GoToDungeon, OpenHeroes, OpenMissionsPanel, () => textPanelAction?.Invoke());
         MissionHand = new PointingHand("Mission Hand", Bar.TextPanelButton);
     }
 
@@ -149,6 +149,14 @@ public sealed partial class Missions : Component, IMissionBoard
     }
 
     public void CloseMissionsPanel() => Panel.Panel.Visible = false;
+
+    /// <summary>The head building's roster of heroes on its own, in place of any panel open before.</summary>
+    public void OpenHeroes()
+    {
+        CloseMissionsPanel();
+        village.PutAwayPanels();
+        gameManager.HeadBuilding.Panel.OpenHeroPanel();
+    }
 
     /// <summary>The red dot, the chapter's claim and the one-line text, after any change.</summary>
     public void CheckClaimable()

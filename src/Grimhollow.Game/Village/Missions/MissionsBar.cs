@@ -7,19 +7,20 @@ using SkiaSharp;
 namespace Grimhollow.Village.Missions;
 
 /// <summary>
-/// The missions' controls at the foot of the village screen: the way down to the dungeon, the missions button with its
-/// red dot, and the current mission in one line, which leads to it when pressed.
+/// The missions' controls at the foot of the village screen: the way down to the dungeon, the roster of heroes, the
+/// missions button with its red dot, and the current mission in one line, which leads to it when pressed.
 /// </summary>
 public sealed class MissionsBar : UISafeArea
 {
     static readonly Skin Dot = new FlatSkin(new SKColor(0xD9, 0x3A, 0x2E), 100, ThemeColors.GoldLight, 3);
 
-    public MissionsBar(Action goToDungeon, Action openMissions, Action pressLine)
+    public MissionsBar(Action goToDungeon, Action openHeroes, Action openMissions, Action pressLine)
     {
         Name = "Missions Bar";
         DungeonButton = new Button(Emblems.Dungeon, Theme.Round, goToDungeon) { Name = "Dungeon", Size = new Vector2(84, 84) };
         MissionsButton = new Button(Emblems.Missions, Theme.Round, openMissions) { Name = "Missions", Size = new Vector2(84, 84), Children = { RedDot } };
-        VillageOnly = new Stack { Name = "Village Only", Size = new Vector2(84, 84), Children = { DungeonButton } };
+        HeroesButton = new Button(Emblems.Heroes, Theme.Round, openHeroes) { Name = "Heroes", Size = new Vector2(84, 84) };
+        VillageOnly = new Row(16) { Name = "Village Only", Size = new Vector2(0, 84), Children = { DungeonButton, HeroesButton } };
         TextPanelButton = new Button("", Theme.Plain, pressLine) { Name = "Current Mission", Anchor = Anchor.Stretch };
         Line = new Stack
         {
@@ -52,10 +53,13 @@ public sealed class MissionsBar : UISafeArea
     /// <summary>The row of controls; it gives way to the dungeon entrance's own.</summary>
     public Row Controls { get; }
 
-    /// <summary>What shows in the village and not on the map: the way down.</summary>
-    public Stack VillageOnly { get; }
+    /// <summary>What shows in the village and not on the map: the way down and the heroes.</summary>
+    public Row VillageOnly { get; }
 
     public Button DungeonButton { get; }
+
+    /// <summary>Opens the head building's roster of heroes on its own.</summary>
+    public Button HeroesButton { get; }
 
     public Button MissionsButton { get; }
 

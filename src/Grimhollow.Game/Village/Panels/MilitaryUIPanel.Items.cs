@@ -116,6 +116,7 @@ public sealed partial class MilitaryUIPanel
         else WriteStat(DefenceText, DefenceSlider, mb.GetDefence(), mb.militaryData.GetDefence(top));
         gameManager.UpgradeMilitaryStuff(mb.buildingType, mb.buildingIndex, item);
         row.Pop();
+        preview.Celebrate();
         return true;
     }
 

@@ -14,9 +14,11 @@ public sealed class SoldierPreview : Component
     // Far below the ground, where no village camera looks and no shadow square reaches.
     static readonly Vector3 Stage = new(0, -400, 0);
     const float Spacing = 6;
+    const float BurstSeconds = 3;
 
     readonly SceneObject[] soldiers = new SceneObject[3];
     Camera camera = null!;
+    int shown = -1;
 
     readonly RenderTexture texture = new(360, 440);
 
@@ -45,6 +47,7 @@ public sealed class SoldierPreview : Component
     /// <summary>Shows the soldier of <paramref name="troopClass"/> (0 swordsman, 1 archer, 2 wizard) and starts drawing.</summary>
     public void Show(int troopClass)
     {
+        shown = troopClass;
         for (var i = 0; i < soldiers.Length; i++) soldiers[i].ActiveSelf = i == troopClass;
         camera.Object.LocalPosition = Stage + new Vector3(troopClass * Spacing, 1.2f, -6.4f);
         camera.Enabled = true;
@@ -52,7 +55,14 @@ public sealed class SoldierPreview : Component
 
     public void Hide()
     {
+        shown = -1;
         foreach (var soldier in soldiers) soldier.ActiveSelf = false;
         camera.Enabled = false;
+    }
+
+    /// <summary>The burst round the soldier shown, for a step of its equipment bought.</summary>
+    public void Celebrate()
+    {
+        if (shown >= 0) UpgradeBurst.Create(soldiers[shown], 1.6f).Destroy(BurstSeconds);
     }
 }

@@ -143,6 +143,12 @@ public sealed partial class Village
     public void LeaveForMap()
     {
         EntranceBack.Click();
+        PutAwayPanels();
+    }
+
+    /// <summary>Puts away at once whichever building panel is open, and lets its view go.</summary>
+    public void PutAwayPanels()
+    {
         UpgradingUI.Hide();
         ResourcePanel.Hide();
         MilitaryUI.Hide();

@@ -19,6 +19,8 @@ public class HeadRequirementTests
         var row = village.Panel.Requirements.Building;
         Assert.Equal((text, met, !met), (row.Text.Text, row.Met, row.GoButton.IsShown));
         Assert.Equal(met, village.Panel.Requirements.UpgradeButton.Interactable);
+        // The title keeps the level the building has, as on every building's requirements.
+        Assert.Equal(village.Head.buildingName + " LV. " + headLevel, village.Panel.Panel.Title);
     }
 
     [Fact]

@@ -37,6 +37,25 @@ public class MissionGoTests
         Assert.True(village.View.EntranceBack.Visible);
     }
 
+    [Fact]
+    public void The_heroes_button_puts_away_an_open_panel_and_opens_the_roster_alone_in_the_village_only()
+    {
+        var village = Start([Quest(1, QuestState.AVAILABLE)]);
+        village.TapBuilding(1);
+        village.Run(0.5f);
+        Assert.True(village.View.ResourcePanel.IsOpen);
+        village.PressShown(village.Missions.Bar.HeroesButton);
+        var head = village.Hub.HeadBuilding.Panel;
+        Assert.True(head.Panel.IsShown);
+        Assert.False(head.BuildingStaff.IsShown);
+        Assert.False(village.View.ResourcePanel.IsOpen);
+        Assert.Equal("", village.View.lastCamState);
+        village.PressShown(head.Panel.CloseButton!);
+        Assert.False(head.Panel.IsShown);
+        village.OpenMap();
+        Assert.False(village.Missions.Bar.HeroesButton.IsShown);
+    }
+
     [Theory]
     [InlineData(QuestType.GoldMine, Enums.WorldTiles.GoldResource), InlineData(QuestType.FoodCamp, Enums.WorldTiles.FoodResource)]
     [InlineData(QuestType.ResourceCamp, Enums.WorldTiles.MineResource), InlineData(QuestType.PlayerCity, null), InlineData(QuestType.Any, null)]

@@ -126,6 +126,8 @@ public class BuildingPanelTests
         var attack = barracks.GetAttack();
         village.Press(village.View.MilitaryUI.WeaponRow.UpgradeButton);
         village.Step();
+        // The soldier in the preview celebrates a step bought, and only that.
+        Assert.Equal(shortBy == 0, village.View.Object.Find("Soldier 0/Upgrade Burst") is not null);
         if (shortBy == 0)
         {
             Assert.Equal(0, village.Hub.WoodAmount);
