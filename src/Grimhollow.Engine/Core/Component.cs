@@ -104,6 +104,8 @@ public abstract class Component
         if (routine is not null) Game.Routines.Stop(routine);
     }
 
+    public void StopAllRoutines() => owner?.Scene?.Game.Routines.StopAll(this);
+
     /// <summary>Removes this component from its object.</summary>
     public void Remove()
     {
