@@ -38,6 +38,19 @@ public class MapCameraTests
     }
 
     [Fact]
+    public void A_camps_panel_stays_while_replies_list_the_camp_and_closes_when_one_leaves_it_out()
+    {
+        var village = WithCamps();
+        village.Tap(village.OnScreen(42, 40));
+        var goldPanel = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().First(p => p.Name == "Gold Panel");
+        village.Reply([MapVillage.Gold(1, 42, 40), MapVillage.Mine(2, 38, 42)]);
+        Assert.True(goldPanel.IsShown);
+        // Its object goes back to the pool, to stand for the next camp that comes into view.
+        village.Reply([MapVillage.Mine(2, 38, 42)]);
+        Assert.False(goldPanel.IsShown);
+    }
+
+    [Fact]
     public void A_tap_on_empty_ground_marks_the_nearest_tile_with_its_coordinates()
     {
         var village = WithCamps();

@@ -20,6 +20,16 @@ public sealed partial class CameraWorld
         panels.City.Hide();
     }
 
+    // A city or camp gone from the map takes its panel with it: its object may soon stand for another, which Attack
+    // would then send the troops to.
+    void Forget(Component shown)
+    {
+        panels.City.Forget(shown);
+        panels.Gold.Forget(shown);
+        panels.Food.Forget(shown);
+        panels.Mine.Forget(shown);
+    }
+
     // A touch that turns into a pan or a pinch takes the tile marker away with the panels.
     void TapLost()
     {

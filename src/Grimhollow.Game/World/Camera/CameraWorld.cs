@@ -55,6 +55,7 @@ public sealed partial class CameraWorld(ChunkManager chunkManager, CityShower ci
             Panned = cityShower.SetCheckArrow,
             Pinched = Fade,
         };
+        chunkManager.Recycled += Forget;
     }
 
     /// <summary>Where the own city stands, for the jump home and for the arrow.</summary>

@@ -38,6 +38,15 @@ public abstract class TargetPanel
 
     public bool IsOpen => Panel.Visible;
 
+    /// <summary>The city or camp shown, which Attack hands to the troop panel.</summary>
+    public Component? Target { get; protected set; }
+
+    /// <summary>Closes when the city or camp shown leaves the map, before its object is taken again for another.</summary>
+    public void Forget(Component shown)
+    {
+        if (Target == shown) Hide();
+    }
+
     /// <summary>Shows the panel centred on <paramref name="point"/>, moved in where it would leave the window.</summary>
     public void PlaceAt(Vector2 point)
     {

@@ -7,8 +7,6 @@ namespace Grimhollow.World;
 /// <summary>A city's panel: its name, level and power; the own city's has no Attack button.</summary>
 public sealed class WorldCityPanel : TargetPanel
 {
-    WorldCity? worldCity;
-
     public WorldCityPanel(WorldManager worldManager) : this(worldManager, Figure("Level"), Figure("Power")) { }
 
     WorldCityPanel(WorldManager worldManager, Label level, Label power) : base("City Panel", worldManager, (Emblems.City, level), (Emblems.Power, power))
@@ -23,7 +21,7 @@ public sealed class WorldCityPanel : TargetPanel
 
     public void SetUI(WorldCity city, string name, int level, int power, bool owned)
     {
-        worldCity = city;
+        Target = city;
         Panel.Title = name;
         LevelText.Text = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         PowerText.Text = GameManager.AmountToTextConverter(power);
@@ -32,6 +30,6 @@ public sealed class WorldCityPanel : TargetPanel
 
     protected override void HandTarget()
     {
-        if (worldCity is not null) WorldManager.SetTarget(worldCity);
+        if (Target is WorldCity target) WorldManager.SetTarget(target);
     }
 }

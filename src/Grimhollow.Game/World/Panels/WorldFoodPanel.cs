@@ -7,8 +7,6 @@ namespace Grimhollow.World;
 /// <summary>A bandit camp's panel: its level in the title and the wheat and meat it holds.</summary>
 public sealed class WorldFoodPanel : TargetPanel
 {
-    WorldFoodResource? worldFoodResource;
-
     public WorldFoodPanel(WorldManager worldManager) : this(worldManager, Figure("Wheat"), Figure("Meat")) { }
 
     WorldFoodPanel(WorldManager worldManager, Label wheat, Label meat) : base("Food Panel", worldManager, (Icons.Wheat, wheat), (Icons.Meat, meat))
@@ -23,7 +21,7 @@ public sealed class WorldFoodPanel : TargetPanel
 
     public void SetUI(WorldFoodResource wfr, int level, int wheat, int meat)
     {
-        worldFoodResource = wfr;
+        Target = wfr;
         Panel.Title = "Lv." + level.ToString(System.Globalization.CultureInfo.InvariantCulture) + " Bandit Camp";
         WheatText.Text = GameManager.AmountToTextConverter(wheat);
         MeatText.Text = GameManager.AmountToTextConverter(meat);
@@ -31,6 +29,6 @@ public sealed class WorldFoodPanel : TargetPanel
 
     protected override void HandTarget()
     {
-        if (worldFoodResource is not null) WorldManager.SetTarget(worldFoodResource);
+        if (Target is WorldFoodResource target) WorldManager.SetTarget(target);
     }
 }

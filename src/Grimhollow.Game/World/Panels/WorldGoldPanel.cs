@@ -7,8 +7,6 @@ namespace Grimhollow.World;
 /// <summary>A gold camp's panel: its level in the title and the gold it holds.</summary>
 public sealed class WorldGoldPanel : TargetPanel
 {
-    WorldGoldResource? worldGoldResource;
-
     public WorldGoldPanel(WorldManager worldManager) : this(worldManager, Figure("Gold")) { }
 
     WorldGoldPanel(WorldManager worldManager, Label gold) : base("Gold Panel", worldManager, (Icons.Gold, gold)) => GoldText = gold;
@@ -17,13 +15,13 @@ public sealed class WorldGoldPanel : TargetPanel
 
     public void SetUI(WorldGoldResource wgp, int gold, int level)
     {
-        worldGoldResource = wgp;
+        Target = wgp;
         GoldText.Text = GameManager.AmountToTextConverter(gold);
         Panel.Title = "Lv." + level.ToString(System.Globalization.CultureInfo.InvariantCulture) + " Gold Camp";
     }
 
     protected override void HandTarget()
     {
-        if (worldGoldResource is not null) WorldManager.SetTarget(worldGoldResource);
+        if (Target is WorldGoldResource target) WorldManager.SetTarget(target);
     }
 }

@@ -7,8 +7,6 @@ namespace Grimhollow.World;
 /// <summary>A mine camp's panel: its level in the title and the wood, stone and iron it holds.</summary>
 public sealed class WorldMinePanel : TargetPanel
 {
-    WorldMineResource? worldMineResource;
-
     public WorldMinePanel(WorldManager worldManager) : this(worldManager, Figure("Wood"), Figure("Stone"), Figure("Iron")) { }
 
     WorldMinePanel(WorldManager worldManager, Label wood, Label stone, Label iron)
@@ -27,7 +25,7 @@ public sealed class WorldMinePanel : TargetPanel
 
     public void SetUI(WorldMineResource wmr, int level, int wood, int stone, int iron)
     {
-        worldMineResource = wmr;
+        Target = wmr;
         Panel.Title = "Lv." + level.ToString(System.Globalization.CultureInfo.InvariantCulture) + " Mine Camp";
         WoodText.Text = GameManager.AmountToTextConverter(wood);
         StoneText.Text = GameManager.AmountToTextConverter(stone);
@@ -36,6 +34,6 @@ public sealed class WorldMinePanel : TargetPanel
 
     protected override void HandTarget()
     {
-        if (worldMineResource is not null) WorldManager.SetTarget(worldMineResource);
+        if (Target is WorldMineResource target) WorldManager.SetTarget(target);
     }
 }

@@ -38,6 +38,9 @@ public sealed partial class ChunkManager(WorldManager worldManager, SceneObject 
     /// <summary>Every team shown because a reply listed it, by its id.</summary>
     public IReadOnlyDictionary<int, WorldSoldier> ActiveSoldiers => activeSoldiers;
 
+    /// <summary>A shown object has gone back to its pool, its tile no longer in view.</summary>
+    public event Action<Component>? Recycled;
+
     /// <summary>Requests sent since the scene began.</summary>
     public int Requests { get; private set; }
 
@@ -122,8 +125,10 @@ public sealed partial class ChunkManager(WorldManager worldManager, SceneObject 
         }
         foreach (var tile in tilesToRemove)
         {
-            Return(activeTiles[tile]);
+            var shown = activeTiles[tile];
+            Return(shown);
             activeTiles.Remove(tile);
+            Recycled?.Invoke(shown);
         }
         // A reply with no list of teams at all leaves the teams shown as they are.
         if (response.teams is not { } teams) return;
