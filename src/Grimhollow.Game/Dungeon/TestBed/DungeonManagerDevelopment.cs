@@ -152,6 +152,10 @@ public sealed class DungeonManagerDevelopment(TestBedParts scene) : Component
         }
     }
 
+    // A bench runs at a steady 60, whatever rate the player's settings give the game; the settings, made before it,
+    // have set theirs by now.
+    protected override void OnStart() => Game.TargetFrameRate = 60;
+
     protected override void Step()
     {
         if (roomStarted) CheckWave();
