@@ -25,9 +25,11 @@ sealed class MissionHands(ClockedPlay play, TutorialHands hands)
         if (Missions.Panel.Panel.Visible) hands.Press(Missions.Panel.Panel.CloseButton!);
     }
 
+    /// <summary>The row's go, unless the row was counted done meanwhile (a construction the builder was at, say).</summary>
     public void Go(Mission row)
     {
         Open();
+        if (row.State != QuestState.AVAILABLE) return;
         hands.Press(row.GoButton);
     }
 

@@ -105,11 +105,19 @@ public sealed partial class GameManager(VillageInterface ui) : Component
         Missions?.SetMissions(initialData.quests, this);
         SetGameEntrance(initialData.offlineRewards, initialData.offlineTime);
         for (var i = 0; i < buildings.Length; i++) buildings[i].SetInitialValues(initialData.buildingModels![i], this);
-        LoadingScreen.Instance?.CloseLoadImage();
+        StartRoutine(LetGoWhenConnected());
         OnAmountChanged?.Invoke();
         if (ConnectionManager.Instance is { } connection) connection.TutorialFinished = initialData.tutorial1Finished;
         if (!(initialData.tutorial1Finished && initialData.tutorial2Finished)) Tutorial?.SetTutorial(initialData.tutorial1Finished);
         return true;
+    }
+
+    // The village takes presses only once they can reach the back-end: a request sent while the socket still opens is
+    // dropped, and the claim or payment the game already showed would never happen there.
+    IEnumerator<Wait> LetGoWhenConnected()
+    {
+        yield return Wait.Until(() => ConnectionManager.Instance is not { IsConnected: false });
+        LoadingScreen.Instance?.CloseLoadImage();
     }
 
     /// <summary>Shows what the buildings made while the player was away, for an absence of a minute or more.</summary>
