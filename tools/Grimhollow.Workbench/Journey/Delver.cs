@@ -35,8 +35,16 @@ sealed class Delver(ClockedPlay play, VillageHands village, MissionHands mission
 
     bool Loading => SingleInstance<LoadingScreen>.In(Game) is { IsShowing: true };
 
-    /// <summary>Plays <paramref name="level"/> from the go of the mission <paramref name="row"/> finds until it is won.</summary>
-    public void Clear(Func<Mission> row, int level)
+    /// <summary>
+    /// Plays <paramref name="target"/> from the go of the mission <paramref name="row"/> finds until it is won, and the
+    /// levels below it first that are not won yet: only the level after the highest won opens.
+    /// </summary>
+    public void Clear(Func<Mission> row, int target)
+    {
+        for (var level = Hub.DungeonLevel; level <= target; level++) Win(row, level);
+    }
+
+    void Win(Func<Mission> row, int level)
     {
         for (var attempt = 0; attempt < Tries; attempt++)
         {
@@ -69,7 +77,11 @@ sealed class Delver(ClockedPlay play, VillageHands village, MissionHands mission
         play.RunUntil(() => (entrance = Game.Scene.Find("Dungeon Lobby")?.Get<DungeonEntrance>()) is { IsOpen: true }, "the entrance");
         village.RunFor(2);
         while (entrance!.Doors.All(door => door.level != level))
+        {
             village.Press(level < entrance.Doors[0].level ? entrance.Panels.DownButton : entrance.Panels.UpButton);
+            // The doors slide away and back with the new page's levels; the buttons wait for them.
+            play.RunUntil(() => entrance.Panels.UpButton.Interactable, "the doors of the next page");
+        }
         var door = entrance.Doors.First(d => d.level == level);
         var seen = village.View.Cam.WorldToScreenPoint(door.Position + Tutorials.Tutorial.DoorMiddle);
         village.Tap(new Vector2(seen.X, seen.Y));

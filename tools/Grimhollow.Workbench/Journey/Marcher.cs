@@ -57,11 +57,11 @@ sealed class Marcher(ClockedPlay play, WorldHands world, MissionHands missions, 
     // The search the go opened, at the camp's kind and the first level: the map moves to the nearest such camp.
     Component FindCamp(Enums.WorldTiles kind)
     {
-        world.RunFor(0.6f);
-        var asked = world.Streamer.Requests;
+        var home = world.Cam.Focus;
         world.Press(World.SearchPanel.SearchButton);
-        world.RunUntil(() => world.Streamer.Requests > asked && world.Streamer.Replies >= world.Streamer.Requests, "the search's answer and the land round it");
+        world.RunUntil(() => Vector3.Distance(world.Cam.Focus, home) > 0.5f, "the search's answer");
         world.RunFor(1);
+        world.RunUntil(() => world.Streamer.Replies >= world.Streamer.Requests, "the land round the camp");
         var focus = world.Cam.Focus;
         return world.Streamer.ActiveTiles.Values.Where(tile => Kind(tile) == kind)
             .MinBy(tile => Vector3.Distance(tile.Object.LocalPosition, focus))
