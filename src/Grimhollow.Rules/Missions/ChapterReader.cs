@@ -1,5 +1,6 @@
 using Grimhollow.Protocol;
 using Grimhollow.Rules.Content;
+using Grimhollow.Rules.Heroes;
 using Grimhollow.Rules.World;
 
 namespace Grimhollow.Rules.Missions;
@@ -7,7 +8,8 @@ namespace Grimhollow.Rules.Missions;
 /// <summary>
 /// Reads one chapter file and checks that a player who has done every chapter before it can do each of its missions:
 /// a building's level needs the head building at that level, and camps and cities lie on the world map, which the
-/// barracks open. A mission must also ask for more than the chapters before already made sure of, and pay what its
+/// barracks open; a dungeon's level wants a hero trained to it, which only gold pays for, and the missions before
+/// pay that gold. A mission must also ask for more than the chapters before already made sure of, and pay what its
 /// store can hold by then.
 /// </summary>
 internal static class ChapterReader
@@ -32,7 +34,11 @@ internal static class ChapterReader
         if (rows.Length > MaxMissions) throw node.Fault("Quests", $"a chapter holds at most {MaxMissions} missions");
         var missions = new Mission[rows.Length];
         for (var i = 0; i < rows.Length; i++) missions[i] = ReadMission(rows[i], chapter, i + 1, reach);
-        foreach (var mission in missions) reach.Raise(mission.Condition, mission.Target);
+        foreach (var mission in missions)
+        {
+            reach.Raise(mission.Condition, mission.Target);
+            reach.Pay(mission.Rewards);
+        }
         return missions;
     }
 
@@ -66,11 +72,21 @@ internal static class ChapterReader
             return $"{condition.Building} at level {target} needs the head building at {target}, and the chapters before raise it to {reach.Head}";
         if (condition.Measure == Measure.VillageLevels && target > BuildingList.Positions.Length * reach.Head)
             return $"with the head building at {reach.Head}, the village's buildings add up to {BuildingList.Positions.Length * reach.Head} levels at most";
+        if (condition.Measure == Measure.DungeonCleared && TrainingGold(target) is var gold && gold > reach.Gold)
+            return $"a hero at dungeon {target}'s recommended level takes {gold} gold to train, and the chapters before pay {reach.Gold}";
         if (condition.OnTheMap && reach.Level(Enums.BuildingType.Swordsman) < 1)
             return "the world map opens with the barracks, and the chapters before do not build them";
         if (condition.Measure == Measure.CampsBeaten && FoodToBeatAFirstCamp(reach) is var food && food > FoodStore(reach))
             return $"a company that beats a first camp eats {food} food, and the diner the chapters before build holds {FoodStore(reach)}";
         return null;
+    }
+
+    // A new hero stands at level 1: the gold of every level up to this one.
+    static long TrainingGold(int level)
+    {
+        long gold = 0;
+        for (var from = 1; from < level; from++) gold += HeroRules.GetNeededGold(from);
+        return gold;
     }
 
     // The smallest company of the strongest troops built by then, at their first item level.

@@ -3,8 +3,8 @@ using Grimhollow.Protocol;
 namespace Grimhollow.Rules.Missions;
 
 /// <summary>
-/// What a player is sure to have once the chapters read so far are done: every target they asked for, and on the way
-/// to the head building's level, the buildings its upgrades required.
+/// What a player is sure to have once the chapters read so far are done: every target they asked for, on the way
+/// to the head building's level the buildings its upgrades required, and the gold their missions paid.
 /// </summary>
 internal sealed class Reach
 {
@@ -20,6 +20,8 @@ internal sealed class Reach
     public Reach() => levels[(int)Enums.BuildingType.Head] = StartingHead;
 
     public int Head => levels[(int)Enums.BuildingType.Head];
+
+    public long Gold { get; private set; }
 
     public int Level(Enums.BuildingType kind) => levels[(int)kind];
 
@@ -42,6 +44,12 @@ internal sealed class Reach
             case Measure.CitiesAttacked: cities = Math.Max(cities, target); break;
             default: villageLevels = Math.Max(villageLevels, target); break;
         }
+    }
+
+    public void Pay(IEnumerable<Reward> rewards)
+    {
+        foreach (var reward in rewards)
+            if (reward.Type == QuestRewardType.Gold) Gold += reward.Amount;
     }
 
     private void RaiseBuilding(Enums.BuildingType kind, int level)

@@ -52,7 +52,7 @@ static class ServerApp
         var board = new MarchBoard();
         var clock = new MarchClock(database, map, board, economy, sockets, time);
         app.Lifetime.ApplicationStopping.Register(clock.Dispose);
-        new MapMessages(map, board, database, sockets, time).Register(router);
+        new MapMessages(map, board, database, sockets, time, options.Debug).Register(router);
         new AttackMessages(ledger, map, clock, economy, sockets).Register(router);
         new ReportMessages(ledger, options.Debug).Register(router);
         new QuestMessages(ledger, economy, sockets).Register(router);

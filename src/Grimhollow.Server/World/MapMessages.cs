@@ -7,9 +7,10 @@ namespace Grimhollow.Server.World;
 /// <summary>
 /// The map's two questions: an area (5), answered as "chunk_data" with its objects and the marches crossing it, and
 /// a search (21) for the camp of a kind and level nearest the player's city, answered as "search_response" with its
-/// tile, or not at all when there is none. Neither changes anything.
+/// tile, or not at all when there is none. Neither changes anything; each tells the debug line it was answered, so
+/// that a scripted player waiting on the back-end's judgement of all it sent waits on these too.
 /// </summary>
-sealed class MapMessages(WorldMap map, MarchBoard board, Database database, PlayerSockets sockets, TimeProvider time)
+sealed class MapMessages(WorldMap map, MarchBoard board, Database database, PlayerSockets sockets, TimeProvider time, Action<string>? debug)
 {
     public MessageRouter Register(MessageRouter router) => router
         .On(Enums.WSSMessageType.GetChunk, AreaAsync)
@@ -38,14 +39,16 @@ sealed class MapMessages(WorldMap map, MarchBoard board, Database database, Play
         });
         var reply = new ChunkResponse { data = data, teams = board.Crossing(request.regionId, area.X0, area.Y0, area.X1, area.Y1) };
         await sockets.PushAsync(message.Player, PushType.ChunkData, reply, cancel);
+        debug?.Invoke($"answered message {(int)Enums.WSSMessageType.GetChunk}");
     }
 
     async Task SearchAsync(ClientMessage message, CancellationToken cancel)
     {
         if (message.Read<MessageEnvelope<SearchRequest>>()?.data is not { } request) return;
         var city = map.CityOf(message.Player);
-        if (map.Nearest(city.Region, request.objectType, request.level, city.X, city.Y) is not { } camp) return;
-        await sockets.PushAsync(message.Player, PushType.SearchResponse, new SearchResponse { x = camp.X, y = camp.Y }, cancel);
+        if (map.Nearest(city.Region, request.objectType, request.level, city.X, city.Y) is { } camp)
+            await sockets.PushAsync(message.Player, PushType.SearchResponse, new SearchResponse { x = camp.X, y = camp.Y }, cancel);
+        debug?.Invoke($"answered message {(int)Enums.WSSMessageType.SearchMapObject}");
     }
 
     // A city whose owner has gone from the store is left out.

@@ -1,8 +1,6 @@
-using System.Numerics;
 using System.Security.Cryptography.X509Certificates;
 using Grimhollow.Connection;
 using Grimhollow.Engine;
-using Grimhollow.Engine.Interface;
 using Grimhollow.Protocol;
 using Grimhollow.Server.Hosting;
 using Grimhollow.Services;
@@ -128,7 +126,10 @@ sealed class WorldPlay : IDisposable
                 Device = new DeviceFacts("0.1.0", device, "Test", "Test", "Desktop", "Test", "en"),
                 RethrowErrors = true,
             }, null, connection);
+            Hands = new WorldHands(Game, play.Frame, FrameSeconds);
         }
+
+        public WorldHands Hands { get; }
 
         public Game Game { get; }
 
@@ -136,13 +137,13 @@ sealed class WorldPlay : IDisposable
 
         public ConnectionManager Connection => SingleInstance<ConnectionManager>.In(Game)!;
 
-        public WorldManager World => Game.Scene.Find("World")!.Get<WorldManager>()!;
+        public WorldManager World => Hands.World;
 
         public MailBox Mail => Game.Scene.Find("World")!.Get<MailBox>()!;
 
-        public ChunkManager Streamer => World.chunkManager;
+        public ChunkManager Streamer => Hands.Streamer;
 
-        public Grimhollow.World.CameraWorld Cam => World.worldCam;
+        public Grimhollow.World.CameraWorld Cam => Hands.Cam;
 
         public void Send<T>(Enums.WSSMessageType type, T data)
         {
@@ -183,46 +184,7 @@ sealed class WorldPlay : IDisposable
             play.RunUntil(() => Hub is { InitialData: not null } fresh && fresh != before && Connection.IsConnected, "the village again");
         }
 
-        public void OpenMap()
-        {
-            Game.MakeCurrent();
-            World.OpenWorld();
-            play.RunFor(1);
-        }
-
-        /// <summary>Turns the camera onto a tile and waits for the land around it.</summary>
-        public void LookAt(int x, int z)
-        {
-            var asked = Streamer.Requests;
-            Cam.Object.LocalPosition = new Vector3(x, 0, z) + MapCamera.OffSetPos;
-            // The answer to the view before may still be on its way: wait for the one to this view.
-            play.RunUntil(() => Streamer.Requests > asked && Streamer.Replies >= Streamer.Requests, "the land round " + x + "," + z);
-            play.RunFor(1);
-        }
-
-        public Vector2 OnScreen(Vector3 local)
-        {
-            var map = Game.Scene.Find("World Map")!;
-            var seen = Cam.Cam.WorldToScreenPoint(map.TransformPoint(local));
-            return new Vector2(seen.X, seen.Y);
-        }
-
-        public void Tap(Vector2 at)
-        {
-            Game.Input.PointerMove(at);
-            Game.Input.PointerDown(at);
-            play.Frame();
-            Game.Input.PointerUp(at);
-            play.Frame();
-        }
-
-        /// <summary>Presses a control once any panel round it has slid in.</summary>
-        public void Press(Widget widget)
-        {
-            play.RunFor(0.6f);
-            Assert.True(widget.IsShown, widget.Name + " is shown");
-            Tap(widget.Bounds.Center);
-            play.RunFor(0.3f);
-        }
+        /// <summary>The map opened by its toggle.</summary>
+        public void OpenMap() => Hands.OpenMap();
     }
 }

@@ -7,33 +7,20 @@ namespace Grimhollow.Desktop.Tests.World;
 
 public class WorldPlayTests
 {
-    static Panel Shown(WorldPlay.Player player, string name) =>
-        Find(player.Game.Interface.Roots, name) as Panel ?? throw new InvalidOperationException("No panel " + name);
-
-    static Widget? Find(IEnumerable<Widget> widgets, string name)
-    {
-        foreach (var widget in widgets)
-        {
-            if (widget.Name == name) return widget;
-            if (Find(widget.Children, name) is { } found) return found;
-        }
-        return null;
-    }
-
     /// <summary>Taps the city of <paramref name="target"/> on <paramref name="player"/>'s map, presses Attack in its panel and then in the troop panel.</summary>
     static void Attack(WorldPlay.Player player, WorldPlay.Player target)
     {
         var state = target.Hub!.InitialData!;
-        player.LookAt(state.cityPosX, state.cityPosZ);
+        player.Hands.LookAt(state.cityPosX, state.cityPosZ);
         var city = Assert.IsType<WorldCity>(player.Streamer.ActiveTiles[(state.cityPosX, state.cityPosZ)]);
         Assert.False(city.owned);
-        player.Tap(player.OnScreen(new Vector3(state.cityPosX, 0.3f, state.cityPosZ)));
-        var panel = Shown(player, "City Panel");
+        player.Hands.TapTile(new Vector3(state.cityPosX, 0, state.cityPosZ));
+        var panel = Assert.IsType<Panel>(player.Hands.Named("City Panel"));
         Assert.True(panel.IsShown);
         Assert.Equal(state.userName, panel.Title);
-        player.Press(Find(player.Game.Interface.Roots, "City Panel Attack")!);
+        player.Hands.Press(player.Hands.Named("City Panel Attack"));
         Assert.True(player.World.Panel.IsOpen);
-        player.Press(player.World.Panel.AttackButton);
+        player.Hands.Press(player.World.Panel.AttackButton);
     }
 
     [Fact]
@@ -83,17 +70,17 @@ public class WorldPlayTests
         var state = north.Hub!.InitialData!;
         // The nearest level-1 bandit camp, as the search finds it.
         north.Game.MakeCurrent();
-        var search = Find(north.Game.Interface.Roots, "Search Panel")!;
-        north.Press(Find(north.Game.Interface.Roots, "Map Search")!);
+        var search = north.Hands.Named("Search Panel");
+        north.Hands.Press(north.Hands.Named("Map Search"));
         Assert.True(search.IsShown);
-        north.Press(Find(north.Game.Interface.Roots, "Bandits Slot")!);
-        north.Press(Find(search.Children, "Search")!);
+        north.Hands.Press(north.Hands.Named("Bandits Slot"));
+        north.Hands.Press(north.World.SearchPanel.SearchButton);
         play.RunUntil(() => Vector3.Distance(north.Cam.Focus, new Vector3(state.cityPosX, 0, state.cityPosZ)) > 0.5f, "the search's answer");
         play.RunFor(1);
         var camp = north.Streamer.ActiveTiles.Values.OfType<WorldFoodResource>().First(c => c.level == 1 && Vector3.Distance(c.Object.LocalPosition, north.Cam.Focus) < 1);
-        north.Tap(north.OnScreen(camp.Object.LocalPosition + new Vector3(0, 0.3f, 0)));
-        north.Press(Find(north.Game.Interface.Roots, "Food Panel Attack")!);
-        north.Press(north.World.Panel.AttackButton);
+        north.Hands.TapTile(camp.Object.LocalPosition);
+        north.Hands.Press(north.Hands.Named("Food Panel Attack"));
+        north.Hands.Press(north.World.Panel.AttackButton);
         play.RunUntil(() => north.World.ActiveSoldiers.Count == 1, "the march setting out");
         play.RunFor(1);
         play.StopServer();

@@ -43,6 +43,8 @@ public class MissionCatalogueTests
         { Lumberjack, "{ Title: Build up, Type: Any, Target: 18, Rewards: { Gold: 10 } }", "add up to 17 levels at most" },
         { Lumberjack, "{ Title: Keep, Type: Head, Target: 1, Rewards: { Gold: 10 } }", "the chapters before already ask for 1" },
         { Lumberjack, "{ Title: Again, Type: Lumberjack, Target: 1, Rewards: { Gold: 10 } }", "the chapters before already ask for 1" },
+        // A hero trained from 1 to 3 costs 1000 and 2000 gold, and the lumberjack pays stone.
+        { Lumberjack, "{ Title: Clear dungeon 3, Type: Dungeon, Target: 3, Rewards: { Gold: 10 } }", "takes 3000 gold to train, and the chapters before pay 0" },
         // A first camp takes 121 swordsmen, who eat 4840 food, more than a diner of level 0 holds.
         { Barracks, "{ Title: Beat a camp, Type: FoodCamp, Target: 1, Rewards: { Gold: 10 } }", "eats 4840 food, and the diner the chapters before build holds 1500" },
     };

@@ -66,7 +66,11 @@ sealed class VillageHands(Game game, Action frame, float frameSeconds)
         if (entrance.Doors.All(door => door.level != level))
         {
             while (entrance.Doors.All(door => door.level != level))
+            {
                 Press(level < entrance.Doors[0].level ? entrance.Panels.DownButton : entrance.Panels.UpButton);
+                // The doors slide away and back with the new page's levels; the buttons wait for them.
+                RunUntil(() => entrance.Panels.UpButton.Interactable, "the doors of the next page");
+            }
             // The view walks along to the new page before its doors can be tapped.
             RunFor(2);
         }

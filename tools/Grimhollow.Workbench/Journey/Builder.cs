@@ -1,4 +1,5 @@
 using Grimhollow.Engine.Interface;
+using Grimhollow.Protocol;
 using Grimhollow.Rules.Buildings;
 using Grimhollow.Village;
 using Grimhollow.Village.Buildings;
@@ -28,7 +29,9 @@ sealed class Builder(ClockedPlay play, VillageHands hands)
     {
         for (var round = 0; building.level < level; round++)
         {
-            if (round == Rounds) throw new JourneyStuck($"{building.buildingName} stays at level {building.level} short of {level}");
+            if (round == Rounds)
+                throw new JourneyStuck($"{building.buildingName} stays at level {building.level} short of {level} with wood {Hub.WoodAmount}/{building.GetNeededWood()}, "
+                    + $"stone {Hub.StoneAmount}/{building.GetNeededStone()}, iron {Hub.IronAmount}/{building.GetNeededIron()}, gold {Hub.GoldAmount}");
             if (building.upgrading || Hub.UpgradeInProgress)
             {
                 CloseAll();
@@ -45,6 +48,11 @@ sealed class Builder(ClockedPlay play, VillageHands hands)
                 Raise(Hub.Buildings[HeadBuildingData.PositionOf(kind)], needed);
                 continue;
             }
+            if (TooSmall(building) is { } store)
+            {
+                Enlarge(store);
+                continue;
+            }
             Open(building);
             if (!PressOn(building))
             {
@@ -53,6 +61,42 @@ sealed class Builder(ClockedPlay play, VillageHands hands)
             }
         }
         CloseAll();
+    }
+
+    // The store of a stock the upgrade costs more of than it holds: the stocks would wait for it for ever.
+    ResourceBuilding? TooSmall(Building building)
+    {
+        (int Cost, int Holds, Enums.BuildingType Kind)[] costs =
+        [
+            (building.GetNeededWood(), Hub.WoodCapacity, Enums.BuildingType.Wood),
+            (building.GetNeededStone(), Hub.StoneCapacity, Enums.BuildingType.Stone),
+            (building.GetNeededIron(), Hub.IronCapacity, Enums.BuildingType.Iron),
+        ];
+        return costs.Where(cost => cost.Cost > cost.Holds).Select(cost => (ResourceBuilding)Hub.Buildings[HeadBuildingData.PositionOf(cost.Kind)]).FirstOrDefault();
+    }
+
+    // A store holds more by its storage's steps and, once they are all bought, by its own next level.
+    void Enlarge(ResourceBuilding store)
+    {
+        if (store.upgrading || Hub.UpgradeInProgress)
+        {
+            CloseAll();
+            WaitForBuilder();
+            return;
+        }
+        Open(store);
+        // A full storage row's control stays, but takes no press.
+        var storage = View.ResourcePanel.StorageRow.UpgradeButton;
+        if (!storage.IsShown || !storage.Interactable)
+        {
+            Raise(store, store.level + 1);
+            return;
+        }
+        var before = store.storageLevel;
+        hands.Press(storage);
+        if (store.storageLevel != before) return;
+        CloseAll();
+        Pass(Idle);
     }
 
     /// <summary>Runs the fast clock until no construction is under way.</summary>

@@ -34,8 +34,16 @@ sealed class Delver(ClockedPlay play, VillageHands village, MissionHands mission
 
     bool Loading => SingleInstance<LoadingScreen>.In(Game) is { IsShowing: true };
 
-    /// <summary>Plays <paramref name="level"/> from the go of the mission <paramref name="row"/> finds until it is won.</summary>
-    public void Clear(Func<Mission> row, int level)
+    /// <summary>
+    /// Plays <paramref name="target"/> from the go of the mission <paramref name="row"/> finds until it is won, and the
+    /// levels below it first that are not won yet: only the level after the highest won opens.
+    /// </summary>
+    public void Clear(Func<Mission> row, int target)
+    {
+        for (var level = Hub.DungeonLevel; level <= target; level++) Win(row, level);
+    }
+
+    void Win(Func<Mission> row, int level)
     {
         for (var attempt = 0; attempt < Tries; attempt++)
         {

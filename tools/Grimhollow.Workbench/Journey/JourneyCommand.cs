@@ -16,12 +16,14 @@ static class JourneyCommand
 
     static int Run(int chapters, int seed)
     {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         var result = JourneyRun.Play(chapters, seed);
         Console.WriteLine($"chapters: {result.Chapters}");
         Console.WriteLine($"head_level: {result.HeadLevel}");
         Console.WriteLine($"dungeon_level: {result.DungeonLevel}");
         Console.WriteLine($"refused: {result.Refused}");
         Console.WriteLine($"errors: {result.Errors}");
+        Console.WriteLine($"wall_seconds: {clock.Elapsed.TotalSeconds:F0}");
         if (result.Stuck is { } stuck) Console.WriteLine($"stuck: {stuck}");
         return result.Stuck is null && result.Refused == 0 && result.Errors == 0 ? 0 : 1;
     }

@@ -25,6 +25,7 @@ sealed class JourneyRun
     readonly VillageHands village;
     readonly Builder builder;
     readonly Delver delver;
+    readonly Marcher marcher;
 
     JourneyRun(ClockedPlay play)
     {
@@ -34,6 +35,7 @@ sealed class JourneyRun
         village = new VillageHands(play.Game, () => play.Frame(), ClockedPlay.FrameSeconds);
         builder = new Builder(play, village);
         delver = new Delver(play, village, missions, builder);
+        marcher = new Marcher(play, new WorldHands(play.Game, () => play.Frame(), ClockedPlay.FrameSeconds), missions, builder);
     }
 
     public static JourneyResult Play(int chapters, int seed = 1)
@@ -78,8 +80,7 @@ sealed class JourneyRun
                 missions.Claim(done);
                 continue;
             }
-            // What the journey can play goes first, so that a stop names only what it cannot.
-            var next = open.OrderBy(row => Plays(row.Quest.questType) ? 0 : 1).First();
+            var next = open[0];
             var id = next.Quest.playerQuestId;
             Work(next);
             // A run in the dungeon comes back to a panel built anew.
@@ -87,8 +88,6 @@ sealed class JourneyRun
         }
         missions.ClaimChapter();
     }
-
-    static bool Plays(QuestType type) => !Condition.Of(type).OnTheMap;
 
     Mission Row(long playerQuestId) => Missions.MissionList.First(row => row.Visible && row.Quest.playerQuestId == playerQuestId);
 
@@ -120,7 +119,8 @@ sealed class JourneyRun
                 }
                 break;
             default:
-                throw new JourneyStuck($"\"{quest.questTitle}\" asks for what the journey does not play yet");
+                marcher.Beat(() => Row(quest.playerQuestId));
+                break;
         }
     }
 }

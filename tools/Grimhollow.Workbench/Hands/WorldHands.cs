@@ -1,0 +1,107 @@
+using System.Numerics;
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
+using Grimhollow.Services;
+using Grimhollow.World;
+
+namespace Grimhollow.Workbench.Hands;
+
+/// <summary>
+/// Looks and taps on the world map as a player makes them, on whichever game runs the frames: <paramref name="frame"/>
+/// runs one of <paramref name="frameSeconds"/>. The camera is turned onto a tile and the land around it waited for;
+/// a city or camp is tapped where it shows, and a panel's control pressed once the panel has slid in.
+/// </summary>
+sealed class WorldHands(Game game, Action frame, float frameSeconds)
+{
+    public WorldManager World => game.Scene.Find("World")!.Get<WorldManager>()!;
+
+    public ChunkManager Streamer => World.chunkManager;
+
+    public Grimhollow.World.CameraWorld Cam => World.worldCam;
+
+    public void RunFor(float seconds)
+    {
+        for (var i = (int)MathF.Round(seconds / frameSeconds); i > 0; i--) frame();
+    }
+
+    public void RunUntil(Func<bool> done, string what)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!done())
+        {
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}.");
+            frame();
+        }
+    }
+
+    /// <summary>The map's own toggle, pressed while the village shows; the map opens at the own city.</summary>
+    public void OpenMap()
+    {
+        if (World.MapShown) return;
+        Press(Named("World"));
+        RunUntil(() => World.MapShown, "the map");
+        RunFor(0.4f);
+    }
+
+    /// <summary>The same toggle back to the village.</summary>
+    public void CloseMap()
+    {
+        if (!World.MapShown) return;
+        Press(Named("World"));
+        RunUntil(() => !World.MapShown, "the village");
+    }
+
+    /// <summary>Turns the camera onto a tile and waits for the land around it.</summary>
+    public void LookAt(int x, int z)
+    {
+        Cam.Object.LocalPosition = new Vector3(x, 0, z) + MapCamera.OffSetPos;
+        // A frame asks for the land in view, unless the camera moved too little to need more; then every answer is
+        // waited for, the one to this view among them.
+        frame();
+        RunUntil(() => Streamer.Replies >= Streamer.Requests, $"the land round {x},{z}");
+        RunFor(1);
+    }
+
+    public Vector2 OnScreen(Vector3 local)
+    {
+        var map = game.Scene.Find("World Map")!;
+        var seen = Cam.Cam.WorldToScreenPoint(map.TransformPoint(local));
+        return new Vector2(seen.X, seen.Y);
+    }
+
+    /// <summary>Taps what stands on a tile of the map, a little above the ground where its model is.</summary>
+    public void TapTile(Vector3 local) => Tap(OnScreen(local + new Vector3(0, 0.3f, 0)));
+
+    public void Tap(Vector2 at)
+    {
+        game.Input.PointerMove(at);
+        game.Input.PointerDown(at);
+        frame();
+        game.Input.PointerUp(at);
+        frame();
+    }
+
+    /// <summary>Presses a control once the loading picture has gone and any panel round it has slid in.</summary>
+    public void Press(Widget widget)
+    {
+        RunUntil(() => SingleInstance<LoadingScreen>.In(game) is not { IsShowing: true }, "the loading picture gone");
+        RunFor(0.6f);
+        if (!widget.IsShown) throw new InvalidOperationException($"{widget.Name} is not shown.");
+        Tap(widget.Bounds.Center);
+        RunFor(0.3f);
+    }
+
+    /// <summary>The control of <paramref name="name"/> wherever it hangs in the interface.</summary>
+    public Widget Named(string name) =>
+        Find(game.Interface.Roots, name) ?? throw new InvalidOperationException($"No widget {name}.");
+
+    static Widget? Find(IEnumerable<Widget> widgets, string name)
+    {
+        foreach (var widget in widgets)
+        {
+            if (widget.Name == name) return widget;
+            if (Find(widget.Children, name) is { } found) return found;
+        }
+        return null;
+    }
+}
