@@ -56,6 +56,8 @@ public class PushTests
     [InlineData("""{"type": "weather_report"}""")]
     [InlineData("""{"type": 7}""")]
     [InlineData("""{"type": "power_response", "power": "lots"}""")]
+    [InlineData("""{"type": "new_quests", "newQuests": [null]}""")]
+    [InlineData("""{"type": "new_quests", "newQuests": [{"questId": 1, "rewards": [null]}]}""")]
     [InlineData("""["type", "power_response"]""")]
     [InlineData("power_response")]
     [InlineData("")]

@@ -14,6 +14,7 @@ public class AbuseTests
         var result = AbuseRun.Play(presses: 3000, seed: 11);
 
         Assert.True(result.Errors == 0 && result.Trapped == 0, string.Join("\n", result.Findings));
-        Assert.Equal(3000, result.Presses);
+        // Every stay began where it was meant to, each place three times or more.
+        Assert.Equal((3000, 30, 30), (result.Presses, result.Stays, result.Reached));
     }
 }

@@ -8,7 +8,7 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var root = new RootCommand("Grimhollow's workbench.") { ShotsCommand.Create(), BenchCommand.Create(), FightCommand.Create(), TableCommand.Create(), JourneyCommand.Create(), Abuse.AbuseCommand.Create() };
+        var root = new RootCommand("Grimhollow's workbench.") { ShotsCommand.Create(), BenchCommand.Create(), FightCommand.Create(), TableCommand.Create(), JourneyCommand.Create(), Abuse.AbuseCommand.Create(), Kills.KillsCommand.Create() };
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -10,7 +10,7 @@ public static class WireJson
 {
     /// <summary>
     /// Keys are the members' own names, matched exactly and otherwise without regard to case; a missing key keeps
-    /// the member's default and an unknown key is ignored. Writing is indented, in declaration order, enumerations
+    /// the member's default and an unknown key is ignored; a list of records with a null row is not read. Writing is indented, in declaration order, enumerations
     /// as numbers, date-times as UTC ISO 8601 and GUIDs as lowercase 8-4-4-4-12 text.
     /// </summary>
     public static JsonSerializerOptions Options { get; } = CreateOptions();
@@ -31,7 +31,7 @@ public static class WireJson
             NewLine = "\n",
             // Names and device texts travel as UTF-8 rather than \u escapes (beyond the basic plane they are escaped).
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-            Converters = { new NumberOrNameEnumConverter(), new UtcDateTimeConverter() },
+            Converters = { new NumberOrNameEnumConverter(), new UtcDateTimeConverter(), new RecordListConverter() },
             TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { BaseKeysFirst } },
         };
         options.MakeReadOnly(populateMissingResolver: true);

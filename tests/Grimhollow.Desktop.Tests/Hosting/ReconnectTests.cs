@@ -1,18 +1,31 @@
 using Grimhollow.Connection;
 using Grimhollow.Desktop.Tests.Storage;
+using Grimhollow.Dungeon.Run;
+using Grimhollow.Engine.Interface;
 using Grimhollow.Server.Hosting;
+using Grimhollow.Services;
+using Grimhollow.Village.Entrance;
+using Grimhollow.Workbench.Hands;
 
 namespace Grimhollow.Desktop.Tests.Hosting;
 
 public class ReconnectTests
 {
-    [Fact]
-    public void A_socket_the_server_closes_is_opened_again_with_a_fresh_count()
+    [Theory]
+    [InlineData("village")]
+    [InlineData("dungeon")]
+    public void A_socket_the_server_closes_shows_the_signal_and_is_opened_again_with_a_fresh_count(string place)
     {
         using var home = new ScratchFolder();
         using var game = new SoloGame(home);
         game.RunUntilVillageReady();
-        game.RunUntil(() => game.Connection.IsConnected, "the socket");
+        var loading = SingleInstance<LoadingScreen>.In(game.Game)!;
+        game.RunUntil(() => game.Connection.IsConnected && !loading.IsShowing, "the village in play");
+        new TutorialHands(game.Game, game.Frame).PlayThrough();
+        var hands = new VillageHands(game.Game, game.Frame, SoloGame.FrameSeconds);
+        // The village's controls come back with a slide before they take a tap.
+        hands.RunFor(1);
+        Go(game, hands, place);
         var host = game.Session.Backend.Server!.Host;
         game.StopServer();
         game.RunUntil(() => game.Connection.ReconnectAttemptCount >= 2, "two failed attempts", 0.1f);
@@ -24,11 +37,33 @@ public class ReconnectTests
             game.RunUntil(() => game.Connection.IsConnected && game.Connection.ReconnectAttemptCount == 0, "the socket again", 0.1f);
             Assert.False(game.Shows("Network signal"));
             Assert.False(game.Shows("Connection Lost"));
+            Assert.Equal(place == "dungeon" ? 1 : 0, game.Game.Scene.Index);
+            // The run goes on over the new socket and leads home to a village filled again.
+            if (place == "dungeon") LeaveTheRun(game);
         }
         finally
         {
             Stop(again);
         }
+    }
+
+    static void Go(SoloGame game, VillageHands hands, string place)
+    {
+        if (place != "dungeon") return;
+        var loading = SingleInstance<LoadingScreen>.In(game.Game)!;
+        game.Press(game.Named<Button>("Dungeon"));
+        var entrance = game.Game.Scene.Find("Dungeon Lobby")!.Require<DungeonEntrance>();
+        game.RunUntil(() => entrance.IsOpen && !loading.IsShowing, "the entrance");
+        hands.EnterDungeon(entrance, 1, 0);
+        game.RunUntil(() => game.Game.Scene.Find("DungeonManager")?.Get<DungeonManager>() is { Hud.ExitButton.IsShown: true } && !loading.IsShowing, "the run");
+    }
+
+    static void LeaveTheRun(SoloGame game)
+    {
+        var run = game.Game.Scene.Find("DungeonManager")!.Require<DungeonManager>();
+        game.Press(run.Hud.ExitButton);
+        game.RunUntil(() => game.Hub is { InitialData: not null } && game.Connection.IsConnected && !SingleInstance<LoadingScreen>.In(game.Game)!.IsShowing,
+            "the village filled again");
     }
 
     [Fact]

@@ -85,8 +85,12 @@ public class WorldPlayTests
         play.RunFor(1);
         play.StopServer();
         play.RunFor(3);
+        // The map stays open under the signal while the socket is down.
+        Assert.True(Find(north.Game.Interface.Roots, "Network signal")!.IsShown);
+        Assert.True(north.Game.Scene.Find("World Map")!.ActiveSelf);
         play.StartServer();
-        play.RunUntil(() => north.Connection.IsConnected, "the socket again");
+        play.RunUntil(() => north.Connection.IsConnected && north.Connection.ReconnectAttemptCount == 0, "the socket again");
+        Assert.False(Find(north.Game.Interface.Roots, "Network signal")!.IsShown);
         play.RunUntil(() => north.Mail.BattleReports.Count >= 1 && north.World.ActiveSoldiers.Count == 0, "the march home and its report");
         play.RunFor(30);
         Assert.Single(north.Mail.BattleReports);

@@ -19,6 +19,8 @@ static class AbuseCommand
         var result = AbuseRun.Play(presses, seed);
         foreach (var finding in result.Findings) Console.Error.WriteLine(finding);
         Console.WriteLine($"presses: {result.Presses}");
+        Console.WriteLine($"stays: {result.Stays}");
+        Console.WriteLine($"reached: {result.Reached}");
         Console.WriteLine($"errors: {result.Errors}");
         Console.WriteLine($"trapped: {result.Trapped}");
         return result.Errors == 0 && result.Trapped == 0 ? 0 : 1;

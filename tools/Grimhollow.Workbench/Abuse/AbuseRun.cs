@@ -4,12 +4,15 @@ using Grimhollow.Workbench.Hands;
 
 namespace Grimhollow.Workbench.Abuse;
 
-/// <summary>What a storm of random input did: acts played, errors the game logged or threw, ways home that failed, and a line for each.</summary>
-sealed record AbuseResult(int Presses, int Errors, int Trapped, IReadOnlyList<string> Findings);
+/// <summary>
+/// What a storm of random input did: acts played, stays and those that began in their place, errors the game logged or
+/// threw, ways home that failed, and a line for each.
+/// </summary>
+sealed record AbuseResult(int Presses, int Stays, int Reached, int Errors, int Trapped, IReadOnlyList<string> Findings);
 
 /// <summary>
 /// Random input over every scene of the real game on the fast clock with the bundled back-end: an account past the
-/// village tutorial is brought in turn into the village, a building's panel, the settings, the map, the entrance, a
+/// village tutorial, with the barracks that open the map, is brought in turn into the village, a building's panel, the settings, the map, the entrance, a
 /// dungeon run, the test bed and the dungeon tutorial, and a new account into the tutorial's first bubbles; there a
 /// storm of presses, drags and keys plays, and then the way home must reach the village. An error relaunches the
 /// game on its data folder; a failed way home is counted and the game relaunched too.
@@ -23,6 +26,8 @@ sealed class AbuseRun : IDisposable
     readonly Random random;
     readonly List<string> findings = [];
     readonly List<(DirectoryInfo Folder, ClockedPlay Play)> accounts = [];
+    int stays;
+    int reached;
     int errors;
     int trapped;
 
@@ -33,14 +38,16 @@ sealed class AbuseRun : IDisposable
         using var run = new AbuseRun(seed);
         var veteran = run.Open();
         new TutorialHands(veteran).PlayThrough();
+        // The barracks open the map.
+        new Builder(veteran, new VillageHands(veteran.Game, () => veteran.Frame(), ClockedPlay.FrameSeconds)).Raise(veteran.Hub!.Buildings[7], 1);
         var newcomer = run.Open();
         var places = Places(run);
         var played = 0;
         for (var stay = 0; played < presses; stay++)
         {
-            var (name, enter) = places[stay % places.Length];
-            var play = enter is null ? newcomer : veteran;
-            if (enter is null && !run.InTutorial(play))
+            var place = places[stay % places.Length];
+            var play = place.Enter is null ? newcomer : veteran;
+            if (place.Enter is null && !InTutorial(play))
             {
                 // The last newcomer has come through the tutorial: the bubbles need another.
                 newcomer = run.Open();
@@ -48,50 +55,54 @@ sealed class AbuseRun : IDisposable
             }
             var acts = Math.Min(Stay, presses - played);
             played += acts;
-            run.StayIn(play, name, enter, acts, stay);
+            run.StayIn(play, place, acts, stay);
         }
-        return new AbuseResult(played, run.errors, run.trapped, run.findings);
+        return new AbuseResult(played, run.stays, run.reached, run.errors, run.trapped, run.findings);
     }
 
-    // Each place and how the player gets there from the village; none for the newcomer's first bubbles.
-    static (string Name, Action<ClockedPlay, VillageHands, WayHome>? Enter)[] Places(AbuseRun run) =>
+    /// <summary>A place, how the player gets there from the village (none for the newcomer's first bubbles), and whether the game stands there.</summary>
+    sealed record Place(string Name, Action<ClockedPlay, VillageHands, WayHome>? Enter, Func<ClockedPlay, WayHome, bool> Reached);
+
+    static Place[] Places(AbuseRun run) =>
     [
-        ("the village", (_, _, _) => { }),
-        ("a building's panel", (play, hands, _) => hands.TapBuilding(run.random.Next(play.Hub!.Buildings.Count))),
-        ("the settings", (_, hands, home) => hands.Press(home.Shown("Settings")!)),
-        ("the map", (_, hands, home) => hands.Press(home.Shown("World")!)),
-        ("the entrance", (play, hands, home) => OpenEntrance(play, hands, home)),
-        ("a dungeon run", (play, hands, home) =>
+        new("the village", (_, _, _) => { }, (_, home) => home.AtHome),
+        new("a building's panel", (play, hands, _) => hands.TapBuilding(run.random.Next(play.Hub!.Buildings.Count)), (_, home) => home.Shown(name: null) is not null),
+        new("the settings", (_, hands, home) => hands.Press(home.Shown("Settings")!), (_, home) => home.Shown("Dungeon tutorial") is not null),
+        new("the map", (_, hands, home) => hands.Press(home.Shown("World")!), (play, _) => play.Game.Scene.Find("World Map") is { ActiveSelf: true }),
+        new("the entrance", (play, hands, home) => OpenEntrance(play, hands, home), (play, _) => Entrance(play).IsOpen),
+        new("a dungeon run", (play, hands, home) =>
         {
             hands.EnterDungeon(OpenEntrance(play, hands, home), 1, run.random.Next(2));
             hands.RunUntil(() => play.Game.Scene.Index == 1 && play.Game.Scene.IsLoaded && !Loading(play), "the run");
-        }),
-        ("the test bed", (play, hands, home) =>
+        }, (play, _) => play.Game.Scene.Index == 1),
+        new("the test bed", (play, hands, home) =>
         {
             hands.Press(home.Shown("Test bed")!);
             hands.RunUntil(() => play.Game.Scene.Index == 3 && !Loading(play), "the test bed");
-        }),
-        ("the dungeon tutorial", (play, hands, home) =>
+        }, (play, _) => play.Game.Scene.Index == 3),
+        new("the dungeon tutorial", (play, hands, home) =>
         {
             hands.Press(home.Shown("Settings")!);
             hands.RunFor(4);
             hands.Press(home.Shown("Dungeon tutorial")!);
             hands.RunUntil(() => play.Game.Scene.Index == 4 && !Loading(play), "the dungeon tutorial");
-        }),
-        ("the tutorial's bubbles", null),
+        }, (play, _) => play.Game.Scene.Index == 4),
+        new("the tutorial's bubbles", null, (play, _) => InTutorial(play)),
     ];
+
+    static DungeonEntrance Entrance(ClockedPlay play) => play.Game.Scene.Find("Dungeon Lobby")!.Require<DungeonEntrance>();
 
     static DungeonEntrance OpenEntrance(ClockedPlay play, VillageHands hands, WayHome home)
     {
         hands.Press(home.Shown("Dungeon")!);
-        var entrance = play.Game.Scene.Find("Dungeon Lobby")!.Require<DungeonEntrance>();
+        var entrance = Entrance(play);
         hands.RunUntil(() => entrance.IsOpen && !Loading(play), "the entrance");
         return entrance;
     }
 
     static bool Loading(ClockedPlay play) => SingleInstance<LoadingScreen>.In(play.Game) is { IsShowing: true };
 
-    bool InTutorial(ClockedPlay play) => play.Game.Scene.Find("Tutorial")?.Get<Tutorials.Tutorial>() is { Running: true };
+    static bool InTutorial(ClockedPlay play) => play.Game.Scene.Find("Tutorial")?.Get<Tutorials.Tutorial>() is { Running: true };
 
     ClockedPlay Open()
     {
@@ -99,44 +110,47 @@ sealed class AbuseRun : IDisposable
         var play = ClockedPlay.Start(folder.FullName, TimeSpan.Zero, rethrowErrors: false, (ulong)seed, developer: true);
         accounts.Add((folder, play));
         play.Launch(folder.FullName);
-        play.AwaitsJudgement = false;
         return play;
     }
 
-    void StayIn(ClockedPlay play, string place, Action<ClockedPlay, VillageHands, WayHome>? enter, int acts, int stay)
+    void StayIn(ClockedPlay play, Place place, int acts, int stay)
     {
+        play.AwaitsJudgement = false;
         var frame = () => play.Frame();
         var home = new WayHome(play.Game, frame);
         var errorsBefore = play.Game.ErrorCount;
+        stays++;
         try
         {
             if (!home.Take())
             {
-                Trapped(play, $"before {place}: {home.Where}");
+                Trapped(play, $"before {place.Name}: {home.Where}");
                 return;
             }
             try
             {
-                enter?.Invoke(play, new VillageHands(play.Game, frame, ClockedPlay.FrameSeconds), home);
+                place.Enter?.Invoke(play, new VillageHands(play.Game, frame, ClockedPlay.FrameSeconds), home);
             }
             catch (Exception error) when (error is InvalidOperationException or TimeoutException or NullReferenceException)
             {
-                // A way in that the village does not offer now is a place not reached, not a fault: the storm plays where it stands.
-                findings.Add($"did not reach {place}: {error}");
+                // A way in that the village does not offer now leaves the place unreached: the storm plays where it stands.
+                findings.Add($"on the way to {place.Name}: {error.Message}");
             }
+            if (place.Reached(play, home)) reached++;
+            else findings.Add($"did not reach {place.Name}: {home.Where}");
             var storm = new Storm(play.Game, frame, seed * 7919 + stay);
             for (var i = 0; i < acts; i++) storm.Act();
-            if (!home.Take()) Trapped(play, $"after {place}: {home.Where}");
+            if (!home.Take()) Trapped(play, $"after {place.Name}: {home.Where}");
         }
         catch (Exception error)
         {
             errors++;
-            findings.Add($"thrown in {place}: {error}");
+            findings.Add($"thrown in {place.Name}: {error}");
             Relaunch(play);
         }
         finally
         {
-            Logged(play, place, errorsBefore);
+            Logged(play, place.Name, errorsBefore);
         }
     }
 
@@ -167,7 +181,6 @@ sealed class AbuseRun : IDisposable
             // A game that broke may not close its socket cleanly; the next one signs in afresh all the same.
         }
         play.Launch(folder.FullName);
-        play.AwaitsJudgement = false;
     }
 
     public void Dispose()

@@ -8,8 +8,8 @@ namespace Grimhollow.Workbench.Abuse;
 
 /// <summary>
 /// The way back to the village that a lost player takes from wherever the game stands: the controls that lead back
-/// or close (return, restart, exit, back), the map's toggle, and Esc, one at a time, through the game's input, until
-/// the village shows with nothing open over it.
+/// or close (return, restart, exit, back) and the map's toggle where nothing covers them, else Esc, one at a time,
+/// through the game's input, until the village shows with nothing open over it.
 /// </summary>
 sealed class WayHome(Game game, Action frame)
 {
@@ -51,8 +51,9 @@ sealed class WayHome(Game game, Action frame)
         {
             Settle();
             if (AtHome) return true;
-            if (Ways.Select(Shown).OfType<Button>().FirstOrDefault(way => way.Interactable) is { } control) Press(control);
-            else if (game.Scene.Find("World Map") is { ActiveSelf: true } && Shown("World") is { } toggle) Press(toggle);
+            // On the map its toggle leads back too.
+            var ways = game.Scene.Find("World Map") is { ActiveSelf: true } ? Ways.Append("World") : Ways;
+            if (ways.Select(Shown).OfType<Button>().FirstOrDefault(way => way.Interactable && Uncovered(way)) is { } control) Press(control);
             else Escape();
         }
         Settle();
@@ -64,6 +65,14 @@ sealed class WayHome(Game game, Action frame)
     {
         for (var i = 0; i < Patience && Loading; i++) frame();
         for (var i = 0; i < 10; i++) frame();
+    }
+
+    // A control with something in front of it is no way out: the pointer over it lights it only when nothing is.
+    bool Uncovered(Button control)
+    {
+        game.Input.PointerMove(control.Bounds.Center);
+        frame();
+        return control.IsHovered;
     }
 
     void Press(Widget control)

@@ -1,9 +1,4 @@
-using System.Diagnostics;
-using System.Net;
-using System.Net.Security;
-using System.Net.Sockets;
 using System.Security.Cryptography;
-using System.Security.Cryptography.X509Certificates;
 using Grimhollow.Protocol;
 using Grimhollow.Workbench.Load;
 
@@ -19,7 +14,6 @@ static class ServerBench
 {
     const int Players = 1000;
     static readonly TimeSpan Length = TimeSpan.FromSeconds(30);
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     static readonly string Game = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "game", "Grimhollow.dll"));
 
@@ -42,49 +36,17 @@ static class ServerBench
     static async Task<(double P99, int Errors)> MeasureAsync(string home)
     {
         var key = Convert.ToHexString(RandomNumberGenerator.GetBytes(16)).ToLowerInvariant();
-        var host = $"127.0.0.1:{FreePort()}";
+        var host = BackendProcess.FreeHost();
         var faults = 0;
-        var listening = new TaskCompletionSource();
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(Game);
-        start.ArgumentList.Add("server");
-        start.Environment["GRIMHOLLOW_HOME"] = home;
-        start.Environment["GRIMHOLLOW_LISTEN"] = host;
-        start.Environment["GRIMHOLLOW_BODY_KEY"] = key;
-        start.Environment.Remove("GRIMHOLLOW_DEVELOPER");
-        using var server = Process.Start(start) ?? throw new InvalidOperationException("The back-end did not start.");
-        server.OutputDataReceived += (_, line) =>
-        {
-            if (line.Data is not { } text) return;
-            if (text.Contains("back-end on", StringComparison.Ordinal)) listening.TrySetResult();
-            if (text.Contains("fault", StringComparison.Ordinal) || text.Contains(" 500", StringComparison.Ordinal) || text.Contains(" failed: ", StringComparison.Ordinal))
-                Fault(text);
-        };
-        server.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data is { } text) Fault(text);
-        };
-        void Fault(string line)
+        using var server = BackendProcess.Start(Game, home, host, key, line =>
         {
             Interlocked.Increment(ref faults);
             Console.Error.WriteLine($"back-end: {line}");
-        }
-        server.BeginOutputReadLine();
-        server.BeginErrorReadLine();
-        try
+        });
+        var (http, certificate) = BackendProcess.Client(home, host, connections: 64);
+        using (http)
+        using (certificate)
         {
-            if (!listening.Task.Wait(Patience)) throw new TimeoutException("The back-end did not start listening.");
-            using var certificate = X509Certificate2.CreateFromPem(File.ReadAllText(Path.Combine(home, "server.crt")));
-            using var http = new HttpClient(new SocketsHttpHandler
-            {
-                MaxConnectionsPerServer = 64,
-                SslOptions = new SslClientAuthenticationOptions
-                {
-                    RemoteCertificateValidationCallback = (_, presented, _, _) =>
-                        presented is not null && presented.GetRawCertData().AsSpan().SequenceEqual(certificate.RawData),
-                },
-            })
-            { BaseAddress = new Uri($"https://{host}") };
             var sealer = new EncryptionService(key);
             var players = new LoadPlayer[Players];
             for (var i = 0; i < Players; i++) players[i] = new LoadPlayer(http, sealer, host, certificate, $"load-{i}");
@@ -96,18 +58,5 @@ static class ServerBench
             var errors = players.Sum(player => player.Errors) + faults;
             return (times.Length == 0 ? double.NaN : times[(int)Math.Ceiling(times.Length * 0.99) - 1], errors);
         }
-        finally
-        {
-            // Our own child, by its id: the figures are in.
-            server.Kill(entireProcessTree: true);
-            server.WaitForExit();
-        }
-    }
-
-    static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 }

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Security.Cryptography.X509Certificates;
-using System.Text;
 using Grimhollow.Protocol;
 
 namespace Grimhollow.Workbench.Load;
@@ -14,6 +13,8 @@ namespace Grimhollow.Workbench.Load;
 /// </summary>
 sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, X509Certificate2 certificate, string device)
 {
+    readonly Account account = new(http, sealer, device);
+
     // A request unanswered for this long counts as an error.
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
@@ -33,21 +34,11 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
 
     public async Task SignInAsync()
     {
-        var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
-        var registered = await PostAsync<RegisterReply>("/api/Login/Register", LoginBody(SealedText.Register(device, now)));
-        player = registered.playerUid;
-        var login = await PostAsync<LoginReply>("/api/Login/Login", LoginBody(SealedText.Login(player, device, now)));
-        var request = new HttpRequestMessage(HttpMethod.Post, "/api/data/GetInitialData")
-        {
-            Content = new StringContent(WireJson.Write(new SealedBody { ddBody = sealer.Encrypt(SealedText.InitialData(player, now)) }), Encoding.UTF8, "application/json"),
-        };
-        request.Headers.Authorization = new("Bearer", login.token);
-        using var reply = await http.SendAsync(request);
-        reply.EnsureSuccessStatusCode();
-        state = WireJson.Read<InitialData>(await reply.Content.ReadAsStringAsync())!;
-        socket.Options.RemoteCertificateValidationCallback = (_, presented, _, _) =>
-            presented is not null && presented.GetRawCertData().AsSpan().SequenceEqual(certificate.RawData);
-        await socket.ConnectAsync(new Uri($"wss://{host}/ws?token={Uri.EscapeDataString(login.token!)}"), CancellationToken.None);
+        await account.RegisterAsync();
+        player = account.Player;
+        (state, var token) = await account.SignInAsync();
+        socket.Options.RemoteCertificateValidationCallback = (_, presented, _, _) => BackendProcess.Trusts(certificate, presented);
+        await socket.ConnectAsync(new Uri($"wss://{host}/ws?token={Uri.EscapeDataString(token)}"), CancellationToken.None);
         var run = new DungeonFinishedRequest { playerUid = player, roamId = WireGuid.New(), dungeonLevel = 1, heroId = 0, isFinished = true };
         await SendAsync(WireJson.Write(new MessageEnvelope<DungeonEnterRequest>(Enums.WSSMessageType.DungeonEnter, run)));
         await SendAsync(WireJson.Write(new MessageEnvelope<DungeonFinishedRequest>(Enums.WSSMessageType.DungeonFinished, run)));
@@ -104,7 +95,7 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
         var buffer = new byte[1 << 20];
         try
         {
-            while (await ReceiveAsync(buffer) is { } text)
+            while (await socket.ReceiveTextAsync(buffer) is { } text)
             {
                 var type = Push.Read(text)?.Type;
                 lock (Milliseconds)
@@ -139,38 +130,14 @@ sealed class LoadPlayer(HttpClient http, EncryptionService sealer, string host, 
             rightTopY = y + reach,
         }));
 
-    Task SendAsync(string text) => socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+    Task SendAsync(string text) => socket.SendTextAsync(text);
 
     // Before the play: the next push of a type, passing over the others.
     async Task<Push> NextAsync(string type)
     {
         var buffer = new byte[1 << 20];
         while (true)
-            if (Push.Read(await ReceiveAsync(buffer) ?? throw new WebSocketException("The back-end closed the socket.")) is { } push && push.Type == type)
+            if (Push.Read(await socket.ReceiveTextAsync(buffer) ?? throw new WebSocketException("The back-end closed the socket.")) is { } push && push.Type == type)
                 return push;
-    }
-
-    // One whole text, or null once the back-end closes.
-    async Task<string?> ReceiveAsync(byte[] buffer)
-    {
-        var length = 0;
-        WebSocketReceiveResult result;
-        do
-        {
-            result = await socket.ReceiveAsync(new ArraySegment<byte>(buffer, length, buffer.Length - length), CancellationToken.None);
-            length += result.Count;
-        }
-        while (!result.EndOfMessage);
-        return result.MessageType == WebSocketMessageType.Close ? null : Encoding.UTF8.GetString(buffer, 0, length);
-    }
-
-    string LoginBody(string plain) =>
-        WireJson.Write(new LoginBody { ddBody = sealer.Encrypt(plain), deviceInfo = new DeviceInfo { Platform = "Linux", DeviceId = device } });
-
-    async Task<T> PostAsync<T>(string path, string body)
-    {
-        using var reply = await http.PostAsync(path, new StringContent(body, Encoding.UTF8, "application/json"));
-        reply.EnsureSuccessStatusCode();
-        return WireJson.Read<T>(await reply.Content.ReadAsStringAsync())!;
     }
 }

@@ -1,0 +1,20 @@
+using Grimhollow.Workbench.Kills;
+
+namespace Grimhollow.Workbench.Tests;
+
+/// <summary>
+/// The back-end as a process of its own, killed under a player's stream of runs' ends and started again on its folder:
+/// nothing acknowledged is lost, nothing is paid twice, and at the end every run sent is paid once.
+/// </summary>
+public class KillTests
+{
+    [Fact]
+    public void A_back_end_killed_under_requests_keeps_every_acknowledged_payment_and_pays_none_twice()
+    {
+        var result = KillRun.Play(kills: 5, seed: 3);
+
+        Assert.True(result.Faults.Count == 0, string.Join("\n", result.Faults));
+        Assert.Equal((result.Sent, result.Sent), (result.Acknowledged, result.Paid));
+        Assert.True(result.CutShort > 0, "no kill fell before the back-end had answered everything");
+    }
+}

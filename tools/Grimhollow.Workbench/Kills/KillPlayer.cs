@@ -1,0 +1,66 @@
+using System.Net.WebSockets;
+using System.Security.Cryptography.X509Certificates;
+using Grimhollow.Protocol;
+using Grimhollow.Workbench.Load;
+
+namespace Grimhollow.Workbench.Kills;
+
+/// <summary>
+/// One account on a back-end that comes and goes: registered once, signed in after every start, its state read as
+/// the back-end stores it, and runs' ends sent over its socket, each "dungeon_response" pushed back counting as one
+/// run the back-end has acknowledged.
+/// </summary>
+sealed class KillPlayer(HttpClient http, X509Certificate2 certificate, string host, EncryptionService sealer)
+{
+    readonly Account account = new(http, sealer, "kill-device");
+    int acknowledged;
+
+    /// <summary>Runs the back-end has answered, over every socket so far.</summary>
+    public int Acknowledged => Volatile.Read(ref acknowledged);
+
+    public Task RegisterAsync() => account.RegisterAsync();
+
+    /// <summary>Signs in and reads the stored state; the token opens the socket.</summary>
+    public Task<(InitialData State, string Token)> SignInAsync() => account.SignInAsync();
+
+    /// <summary>A won first-level run's end, under its own request id.</summary>
+    public string Finished(Guid request, Guid run) => WireJson.Write(new MessageEnvelope<DungeonFinishedRequest>(Enums.WSSMessageType.DungeonFinished,
+        new DungeonFinishedRequest { playerUid = account.Player, roamId = run, dungeonLevel = 1, heroId = 0, isFinished = true })
+    { requestId = request });
+
+    /// <summary>
+    /// Sends every text on a new socket and counts the answers until <paramref name="until"/> holds or the socket is
+    /// gone; <paramref name="sent"/> is told when the last text has left.
+    /// </summary>
+    public async Task PlayAsync(string token, IReadOnlyList<string> texts, Action sent, Func<bool> until)
+    {
+        using var socket = new ClientWebSocket();
+        socket.Options.RemoteCertificateValidationCallback = (_, presented, _, _) => BackendProcess.Trusts(certificate, presented);
+        var listening = Task.CompletedTask;
+        try
+        {
+            await socket.ConnectAsync(new Uri($"wss://{host}/ws?token={Uri.EscapeDataString(token)}"), CancellationToken.None);
+            listening = ListenAsync(socket, until);
+            foreach (var text in texts) await socket.SendTextAsync(text);
+        }
+        catch (WebSocketException)
+        {
+            // The back-end was killed before the socket opened or under the sending.
+        }
+        sent();
+        await listening;
+    }
+
+    async Task ListenAsync(ClientWebSocket socket, Func<bool> until)
+    {
+        var buffer = new byte[1 << 16];
+        try
+        {
+            while (!until() && await socket.ReceiveTextAsync(buffer) is { } text)
+                if (Push.Read(text)?.Type == PushType.DungeonResponse) Interlocked.Increment(ref acknowledged);
+        }
+        catch (WebSocketException)
+        {
+        }
+    }
+}

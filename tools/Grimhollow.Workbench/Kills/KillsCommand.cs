@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+namespace Grimhollow.Workbench.Kills;
+
+/// <summary><c>kills</c>: the back-end killed at random moments under a player's requests, its store checked after every start.</summary>
+static class KillsCommand
+{
+    public static Command Create()
+    {
+        var kills = new Option<int>("--kills") { Description = "How many times to kill the back-end.", DefaultValueFactory = _ => 50 };
+        var seed = new Option<int>("--seed") { Description = "The seed of the requests and the moments.", DefaultValueFactory = _ => 1 };
+        var command = new Command("kills", "Kills the back-end under real requests and checks that nothing acknowledged is lost and nothing paid twice.") { kills, seed };
+        command.SetAction(result => Run(result.GetValue(kills), result.GetValue(seed)));
+        return command;
+    }
+
+    static int Run(int kills, int seed)
+    {
+        var result = KillRun.Play(kills, seed);
+        foreach (var fault in result.Faults) Console.Error.WriteLine(fault);
+        Console.WriteLine($"kills: {result.Kills}");
+        Console.WriteLine($"cut_short: {result.CutShort}");
+        Console.WriteLine($"sent: {result.Sent}");
+        Console.WriteLine($"acknowledged: {result.Acknowledged}");
+        Console.WriteLine($"paid: {result.Paid}");
+        Console.WriteLine($"faults: {result.Faults.Count}");
+        return result.Faults.Count == 0 ? 0 : 1;
+    }
+}
