@@ -70,15 +70,8 @@ public static class WorldMap
         mapInterface.Add(shower.ArrowUI);
         mapInterface.Add(shower.CityKm);
         world.Add(new WidgetHost(mapInterface, InterfaceLayers.Hud - 1));
-        manager.Bar = new UISafeArea
-        {
-            Name = "World Bar",
-            Children =
-            {
-                new Row(16) { Anchor = Anchor.BottomRight, Margin = 28, Size = new Vector2(0, 84), Children = { layer.Search, mail.MailButton, layer.Toggle } },
-                marchList.Column,
-            },
-        };
+        manager.Buttons = new Row(16) { Anchor = Anchor.BottomRight, Margin = 28, Size = new Vector2(0, 84), Children = { layer.Search, mail.MailButton, layer.Toggle } };
+        manager.Bar = new UISafeArea { Name = "World Bar", Children = { manager.Buttons, marchList.Column } };
         world.Add(new WidgetHost(manager.Bar, InterfaceLayers.Hud));
         foreach (var root in (ReadOnlySpan<Widget>)[troops.Root, panels.City.Panel, panels.Gold.Panel, panels.Food.Panel, panels.Mine.Panel, search.Root])
             world.Add(new WidgetHost(root, InterfaceLayers.Panels));

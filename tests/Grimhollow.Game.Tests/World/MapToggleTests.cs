@@ -33,6 +33,28 @@ public class MapToggleTests
         Assert.False(village.World.Panel.IsOpen);
     }
 
+    [Theory]
+    [InlineData(1024, 768), InlineData(1280, 720), InlineData(2560, 1080)]
+    public void On_the_map_the_missions_join_the_maps_buttons_and_come_back_to_the_middle_in_the_village(int width, int height)
+    {
+        var village = MapVillage.Start();
+        village.Game.Screen.Resize(width, height);
+        var controls = village.Missions.Bar.Controls;
+        village.Run(0.1f);
+        var inVillage = controls.Bounds;
+        village.OpenMap();
+        var buttons = village.World.Buttons.Bounds;
+        var bar = village.Missions.Bar;
+        Assert.True(bar.MissionsButton.IsShown);
+        Widget last = bar.Line.Visible ? bar.TextPanel : bar.MissionsButton;
+        Assert.Equal(buttons.Y, last.Bounds.Y, 0.01);
+        Assert.InRange(buttons.X - last.Bounds.Right, 8, 24);
+        Assert.InRange(controls.Bounds.X, 0, buttons.X);
+        village.World.OpenWorld();
+        village.Run(0.1f);
+        Assert.Equal(inVillage, controls.Bounds);
+    }
+
     [Fact]
     public void Opening_the_map_at_the_entrance_leaves_the_entrance()
     {

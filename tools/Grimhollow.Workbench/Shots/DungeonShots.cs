@@ -45,7 +45,20 @@ static class DungeonShots
         Setup = game =>
         {
             var hub = game.Find("GameManager")!.Require<GameManager>();
-            var state = new InitialData { dungeonLevel = 7, serverTime = game.Wall.GetUtcNow().UtcDateTime, tutorial1Finished = true, tutorial2Finished = true, buildingModels = [] };
+            var state = new InitialData
+            {
+                dungeonLevel = 7,
+                serverTime = game.Wall.GetUtcNow().UtcDateTime,
+                tutorial1Finished = true,
+                tutorial2Finished = true,
+                buildingModels = [],
+                userName = "Mira of the Hollow",
+                gold = 48250,
+                diamond = 120,
+                power = 3400,
+                soldierCount = 85,
+                food = 860,
+            };
             foreach (var (kind, index) in BuildingList.Positions)
             {
                 BuildingModel model = kind switch

@@ -35,7 +35,8 @@ public class WorldPin : Widget
     public bool StandsOnPoint { get; init; }
 
     /// <summary>Interface units at the top of the screen that the children keep out of while their point is on
-    /// screen, so that a header standing there never hides them; they slide down along its edge instead.</summary>
+    /// screen, so that a header standing there never hides them: they slide down along its edge, and along the sides
+    /// rather than leave the window. None by default.</summary>
     public float TopClearance { get; init; }
 
     /// <summary>Where the point falls on the screen, in interface units.</summary>
@@ -74,8 +75,14 @@ public class WorldPin : Widget
             var size = child.Measure(new Vector2(600, 200));
             // The interface's y grows upwards: a child standing on the point begins at it.
             var bottom = StandsOnPoint ? onScreen.Y : onScreen.Y - (size.Y / 2);
-            if (TopClearance > 0 && onScreen.Y < Screen.Height) bottom = MathF.Min(bottom, Screen.Height - TopClearance - size.Y - child.Offset.Y);
-            child.Arrange(new Rect(onScreen.X - (size.X / 2) + child.Offset.X, bottom + child.Offset.Y, size.X, size.Y));
+            var left = onScreen.X - (size.X / 2);
+            var width = World!.Game.Screen.Width;
+            if (TopClearance > 0 && onScreen.Y < Screen.Height && onScreen.X > 0 && onScreen.X < width)
+            {
+                bottom = MathF.Min(bottom, Screen.Height - TopClearance - size.Y - child.Offset.Y);
+                left = MathF.Max(MathF.Min(left, width - size.X - child.Offset.X), -child.Offset.X);
+            }
+            child.Arrange(new Rect(left + child.Offset.X, bottom + child.Offset.Y, size.X, size.Y));
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class BuffCard : Widget
     public BuffCard(Action choose)
     {
         Size = new Vector2(330, 420);
-        Button = new Button("", Theme.Plain, choose) { Name = "Take", Anchor = Anchor.Stretch, Interactable = false };
+        Button = new Button("", Theme.Card, choose) { Name = "Take", Anchor = Anchor.Stretch, Interactable = false };
         Children.Add(Button);
         Children.Add(new Column(18, Align.Center)
         {

@@ -46,7 +46,7 @@ public sealed class HeadPanel
             new Widget { Grow = 1 },
             UpgradeBuildingButton,
         };
-        Section1 = new Column(22) { BuildingStaff, Heroes };
+        Section1 = new Column(16) { BuildingStaff, Heroes };
         Panel = new Panel("", Close)
         {
             Name = "Head building",
@@ -55,7 +55,7 @@ public sealed class HeadPanel
             // clear of the header's second row of counters.
             Anchor = Anchor.Right,
             Margin = 24,
-            Offset = new Vector2(0, -40),
+            Offset = new Vector2(0, -35),
             Children = { new Stack(10) { Section1, Requirements } },
         };
         Root = new UIOpeningAnimation(Panel);

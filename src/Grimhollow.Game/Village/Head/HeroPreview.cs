@@ -52,13 +52,14 @@ public sealed class HeroPreview
 
     /// <summary>A head and shoulders picture, small enough for a card, on a stage of its own.</summary>
     public static HeroPreview Portrait(SceneObject parent, Material material, Vector3 place) =>
-        new(parent, material, place, new RenderTexture(PortraitSize, PortraitSize * 4 / 3), PortraitEye, PortraitAim, 22);
+        new(parent, material, place, new RenderTexture(PortraitSize, PortraitSize * 4 / 3), PortraitEye, PortraitAim, 25);
 
     /// <summary>The portrait's width in pixels; it is a third taller.</summary>
     public const int PortraitSize = 150;
 
-    static readonly Vector3 PortraitEye = new(0, 3.6f, -8);
-    static readonly Vector3 PortraitAim = new(0, 2.75f, 0);
+    // Aimed above the brow, so that the wizard's tall hat keeps clear of the card's top edge.
+    static readonly Vector3 PortraitEye = new(0, 3.75f, -8);
+    static readonly Vector3 PortraitAim = new(0, 2.95f, 0);
 
     /// <summary>What the camera films, in the panel's proportions.</summary>
     public RenderTexture Texture { get; }

@@ -24,7 +24,7 @@ public sealed class HeroSection : Widget
         }
         PreviousButton = new Button("<", Theme.Round, actions.Previous) { Name = "Previous hero", Size = new Vector2(64, 64), Anchor = Anchor.Left, Offset = new Vector2(8, 0) };
         NextButton = new Button(">", Theme.Round, actions.Next) { Name = "Next hero", Size = new Vector2(64, 64), Anchor = Anchor.Right, Offset = new Vector2(-8, 0) };
-        HeroUpgradeButton = new Button("Upgrade", Theme.Confirm, actions.Upgrade) { Name = "Upgrade hero", Size = new Vector2(300, 84) };
+        HeroUpgradeButton = new Button("Upgrade", Theme.Confirm, actions.Upgrade) { Name = "Upgrade hero", Size = new Vector2(300, 76) };
         row.Add(roster);
         row.Add(new Stack
         {
@@ -38,7 +38,8 @@ public sealed class HeroSection : Widget
                 LevelUpText,
             },
         });
-        row.Add(new Column(12)
+        // Close set, so that the roster's panel fits between the header and the bar at the foot.
+        row.Add(new Column(8)
         {
             Size = new Vector2(440, 0),
             Children =

@@ -99,7 +99,9 @@ public sealed partial class Missions : Component, IMissionBoard
     protected override void Step()
     {
         Bar.Controls.Visible = !village.EntranceBack.Visible;
-        Bar.VillageOnly.Visible = !worldManager.MapShown;
+        var onMap = worldManager.MapShown;
+        Bar.VillageOnly.Visible = !onMap;
+        Bar.Place(onMap ? worldManager.Buttons.Measure(Game.Screen.Size).X : null);
     }
 
     public void SetMissions(IReadOnlyList<Quest> quests, GameManager gameManager)

@@ -36,18 +36,38 @@ public sealed class MissionsBar : UISafeArea
                 },
             },
         };
-        TextPanel = new Stack { Name = "Mission Line", Size = new Vector2(460, 72), Children = { Line } };
-        Controls = new Row(16, Align.Center)
+        TextPanel = new Stack { Name = "Mission Line", Size = new Vector2(LineWidth, 72), Children = { Line } };
+        Controls = new Row(Gap, Align.Center)
         {
             Name = "Mission Controls",
             Anchor = Anchor.Bottom,
             Margin = 28,
-            // Left of the middle, clear of the map's buttons on the right at 4:3.
-            Offset = new Vector2(-120, 0),
+            Offset = VillageOffset,
             Size = new Vector2(0, 84),
             Children = { VillageOnly, MissionsButton, TextPanel },
         };
         Add(Controls);
+    }
+
+    const float Gap = 16;
+
+    const float LineWidth = 460;
+
+    // Left of the middle, clear of the map's buttons on the right at 4:3.
+    static readonly Vector2 VillageOffset = new(-120, 0);
+
+    /// <summary>
+    /// Stands the row left of the middle in the village; on the map, where the way down gives way, the rest joins the
+    /// map's own buttons, <paramref name="mapButtons"/> units wide at the bottom right, instead of standing alone on the land.
+    /// </summary>
+    public void Place(float? mapButtons)
+    {
+        Controls.Anchor = mapButtons is null ? Anchor.Bottom : Anchor.BottomRight;
+        // The line keeps its room in the village, so that the row does not move when it shows; on the map an empty
+        // one would part the button from the map's, and the gap before it goes with it.
+        var folded = mapButtons is not null && !Line.Visible;
+        TextPanel.Size = new Vector2(folded ? 0 : LineWidth, TextPanel.Size.Y);
+        Controls.Offset = mapButtons is { } width ? new Vector2(-(width + Gap) + (folded ? Gap : 0), 0) : VillageOffset;
     }
 
     /// <summary>The row of controls; it gives way to the dungeon entrance's own.</summary>

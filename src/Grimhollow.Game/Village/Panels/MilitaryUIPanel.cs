@@ -58,6 +58,8 @@ public sealed partial class MilitaryUIPanel
             Size = new Vector2(760, 0),
             Anchor = Anchor.Right,
             Margin = 36,
+            // A little below the middle: the panel is tall, and its top would touch the header's food counter.
+            Offset = new Vector2(0, -20),
             Visible = false,
             Children = { ResourceSection1, Requirements },
         };

@@ -33,6 +33,9 @@ public sealed partial class WorldManager(GameManager gameManager, WorldLayer lay
     /// <summary>The bar of the map's buttons, which a new player's tutorial hides.</summary>
     public Engine.Interface.Widget Bar { get; set; } = null!;
 
+    /// <summary>The row of round buttons at the bottom right: search, mail and the toggle.</summary>
+    public Engine.Interface.Widget Buttons { get; set; } = null!;
+
     /// <summary>The search panel, which missions open at a camp's kind and level.</summary>
     public WorldSearch SearchPanel { get; set; } = null!;
 

@@ -60,7 +60,7 @@ public sealed class MapKit
         var banner = city.AddChild("Banner").Add(new MeshRenderer(CityModels.Banner, normalMat) { IsStatic = true });
         Hit(city, 0.9f);
         // The name stands on a point above the level badge, so that the two never overlap.
-        var pin = new WorldPin(city, 1.35f) { Name = "City Name", Visible = false, StandsOnPoint = true };
+        var pin = new WorldPin(city, 1.35f) { Name = "City Name", Visible = false, StandsOnPoint = true, TopClearance = Village.VillageHeader.Depth };
         pin.Add(new Label("", Theme.World) { PlainText = true, Name = "Name", MinScale = 0.6f });
         names.Add(pin);
         return city.Add(new WorldCity(body, banner, normalMat, myMat, new LevelBadge(city, 1.05f, badges), pin));

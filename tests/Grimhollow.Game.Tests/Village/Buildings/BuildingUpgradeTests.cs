@@ -96,15 +96,17 @@ public class BuildingUpgradeTests
         village.Game.Screen.Resize(width, height);
         var lumberjack = village.At<WoodBuilding>(Lumberjack);
         lumberjack.NameLabel.Opacity = 1;
-        village.Run(0.2f);
+        village.View.CamAnimator.FreeFocus = lumberjack.Position;
+        village.Run(0.5f);
         // Dragged up until the lumberjack stands under the header.
         var countdown = (WorldPin)lumberjack.Countdown.Root;
-        village.Drag(village.ScreenMiddle, new Vector2(0, Screen.Height - 60 - countdown.ScreenPoint.Y));
+        village.Drag(village.ScreenMiddle, new Vector2(0, Screen.Height - 80 - countdown.ScreenPoint.Y), frames: 60);
         village.Run(1);
         Assert.True(lumberjack.Countdown.Shown);
         foreach (var pin in new[] { countdown, (WorldPin)lumberjack.NameLabel.Root })
         {
             Assert.InRange(pin.ScreenPoint.Y, Screen.Height - VillageHeader.Depth, Screen.Height);
+            Assert.InRange(pin.ScreenPoint.X, 0, village.Game.Screen.Width);
             Assert.InRange(pin.Children[0].Bounds.Top, 0, Screen.Height - VillageHeader.Depth);
         }
     }

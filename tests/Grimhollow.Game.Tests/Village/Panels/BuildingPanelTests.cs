@@ -1,4 +1,7 @@
+using Grimhollow.Engine;
+using Grimhollow.Engine.Interface;
 using Grimhollow.Game.Tests.Village.View;
+using Grimhollow.Game.Tests.World;
 using Grimhollow.Services;
 using Grimhollow.Village;
 using Grimhollow.Village.Buildings;
@@ -21,6 +24,27 @@ public class BuildingPanelTests
         village.TapBuilding(4);
         Assert.True(village.View.ResourcePanel.OnRequirements);
         return village;
+    }
+
+    // The head building, a producer, a troop house and the wall: one of each kind of panel.
+    [Theory]
+    [InlineData(1280, 720), InlineData(1024, 768), InlineData(1920, 1080), InlineData(2560, 1080)]
+    public void A_buildings_panel_stands_between_the_header_and_the_bottom_bar_at_every_shape(int width, int height)
+    {
+        var village = MapVillage.Start();
+        village.Game.Screen.Resize(width, height);
+        foreach (var position in new[] { 0, 1, 7, 16 })
+        {
+            village.View.CamAnimator.FreeFocus = village.Hub.Buildings[position].Position;
+            village.Run(0.5f);
+            village.TapBuilding(position);
+            village.Run(0.5f);
+            var panel = village.Game.Interface.Roots.SelectMany(MapCameraTests.Flatten).OfType<Panel>().Where(p => p.IsShown && p.CloseButton is not null).MaxBy(p => p.Bounds.Width * p.Bounds.Height)!;
+            Assert.InRange(panel.Bounds.Top, 0, Screen.Height - VillageHeader.Depth);
+            Assert.InRange(panel.Bounds.Y, village.Missions.Bar.Controls.Bounds.Top, Screen.Height);
+            village.Press(panel.CloseButton!);
+            village.Run(0.5f);
+        }
     }
 
     [Fact]
