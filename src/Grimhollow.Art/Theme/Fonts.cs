@@ -11,8 +11,6 @@ public static class Fonts
 {
     public static SKTypeface Serif { get; } = Find(SKFontStyleWeight.Bold, "Vollkorn", "DejaVu Serif", "Liberation Serif", "Georgia", "serif");
 
-    public static SKTypeface SerifMedium { get; } = Find(SKFontStyleWeight.SemiBold, "Vollkorn", "DejaVu Serif", "Liberation Serif", "Georgia", "serif");
-
     public static SKTypeface Sans { get; } = Find(SKFontStyleWeight.Medium, "Cabin", "Open Sans", "DejaVu Sans", "Liberation Sans", "Segoe UI", "sans-serif");
 
     public static SKTypeface SansBold { get; } = Find(SKFontStyleWeight.SemiBold, "Cabin", "Open Sans", "DejaVu Sans", "Liberation Sans", "Segoe UI", "sans-serif");

@@ -1,5 +1,6 @@
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
+using Grimhollow.Rules.Dungeon.Layouts;
 using Grimhollow.Rules.Heroes;
 
 namespace Grimhollow.Server.Dungeon;
@@ -17,9 +18,6 @@ static class DungeonRules
     // each dungeon level, and the boss's 40.
     public const int GoldPerLevel = 200;
 
-    /// <summary>What one gold buff adds to a run's gold; a layout offers one buff for each of its buff givers.</summary>
-    public const float GoldBuffPerGiver = 0.2f;
-
     public static string? CheckStart(Standing standing, int level, int heroId)
     {
         if (level < 1 || level > standing.HighestLevel) return $"dungeon level {level} is not open";
@@ -34,7 +32,7 @@ static class DungeonRules
     public static DungeonResponse Earned(int level, bool won, float goldBuff, int buffGivers)
     {
         if (!won) return new DungeonResponse();
-        var bonus = Math.Min(goldBuff, buffGivers * GoldBuffPerGiver);
+        var bonus = DungeonLayout.CapGoldBuff(goldBuff, buffGivers);
         return new DungeonResponse
         {
             soldiersEarned = level * SoldiersPerLevel,

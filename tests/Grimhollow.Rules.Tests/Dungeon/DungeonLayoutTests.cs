@@ -89,7 +89,7 @@ public class DungeonLayoutTests
     [Theory]
     [InlineData(0, 0), InlineData(0.2f, 0.2f), InlineData(0.6f, 0.2f), InlineData(-1, 0)]
     public void A_claimed_gold_bonus_is_held_to_one_gold_buff_a_buff_giver(float claimed, float paid) =>
-        Assert.Equal(paid, Read(Layout(TwoRooms)).CapGoldBuff(claimed), 5);
+        Assert.Equal(paid, DungeonLayout.CapGoldBuff(claimed, Read(Layout(TwoRooms)).BuffGivers.Count), 5);
 
     public static TheoryData<string, int, string> BrokenLayouts => new()
     {

@@ -22,10 +22,6 @@ public sealed class Bars : Component
     /// <summary>The level shown at the bar's left end.</summary>
     public Label LevelText { get; }
 
-    public float redBar => bar.Value;
-
-    public float whiteBar => bar.Trail;
-
     /// <summary>Whether the bar shows; hidden bars are shown by the first hit.</summary>
     public bool Shown
     {

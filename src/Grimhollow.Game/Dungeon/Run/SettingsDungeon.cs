@@ -8,8 +8,6 @@ public sealed class SettingsDungeon(Settings settings) : Component
 {
     bool paused;
 
-    public bool IsPaused => paused;
-
     public void OpenSettingsPanel()
     {
         if (paused)

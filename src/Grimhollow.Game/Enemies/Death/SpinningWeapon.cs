@@ -14,9 +14,6 @@ public sealed class SpinningWeapon(SceneObject spinner) : Component
     SceneObject? parent;
     Vector3 movementVector;
 
-    /// <summary>Its way across the floor, per second at a fifth of its speed.</summary>
-    public Vector3 MovementVector => movementVector;
-
     public void SetWeapon(SceneObject parent, float damage, float activeTime)
     {
         this.parent = parent;

@@ -3,40 +3,12 @@ using Grimhollow.Engine;
 namespace Grimhollow.Enemies;
 
 /// <summary>The plain melee enemy: it walks up, steps round others in its way and strikes when the hero is in reach.</summary>
-public sealed class Brawler : Enemy
+public sealed class Brawler(uint enemyMask, ParticleSystem? attackParticle) : MeleeEnemy(enemyMask)
 {
-    readonly uint enemyMask;
-    readonly ParticleSystem? attackParticle;
-
-    public Brawler(uint enemyMask, ParticleSystem? attackParticle)
-    {
-        this.enemyMask = enemyMask;
-        this.attackParticle = attackParticle;
-    }
-
-    public override void DecideState()
-    {
-        if (animator?.GetBool(AttackBool) == true)
-        {
-            TurnTowardHero();
-            return;
-        }
-        WalkFlag();
-        CheckAttack();
-    }
-
     public override void CheckAttack()
     {
         if (SideStepping() || InAttackPause) return;
-        if (!InRange)
-        {
-            ApproachAround(enemyMask);
-            return;
-        }
-        StopMoving();
-        animator?.SetBool(AttackBool, true);
-        MarkBlow(true);
-        FaceHero();
+        ApproachOrStrike();
     }
 
     public override void AttackPlayer()
@@ -44,12 +16,5 @@ public sealed class Brawler : Enemy
         MarkBlow(false);
         MeleeHit();
         attackParticle?.Play();
-    }
-
-    public override void AttackFinished()
-    {
-        MarkBlow(false);
-        base.AttackFinished();
-        lastAttackTime = Now;
     }
 }

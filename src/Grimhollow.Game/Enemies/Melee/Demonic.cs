@@ -6,9 +6,8 @@ using Grimhollow.Heroes;
 namespace Grimhollow.Enemies;
 
 /// <summary>A melee enemy whose timed ground slam, at any distance, throws out a ring of shards that knocks the hero down once.</summary>
-public sealed class Demonic : Enemy
+public sealed class Demonic : MeleeEnemy
 {
-    readonly uint enemyMask;
     readonly ParticleSystem demonicUlti;
     readonly List<DemonicUltiCollision> ultiCollisions;
     readonly ParticleSystem? attackParticle;
@@ -17,9 +16,9 @@ public sealed class Demonic : Enemy
     bool canCollide;
 
     public Demonic(uint enemyMask, ParticleSystem demonicUlti, List<DemonicUltiCollision> ultiCollisions, ParticleSystem? attackParticle, SceneObject slamMarker)
+        : base(enemyMask)
     {
         this.slamMarker = slamMarker;
-        this.enemyMask = enemyMask;
         this.demonicUlti = demonicUlti;
         this.ultiCollisions = ultiCollisions;
         this.attackParticle = attackParticle;
@@ -34,17 +33,6 @@ public sealed class Demonic : Enemy
         foreach (var relay in ultiCollisions) relay.playerCollided += UltiCollision;
     }
 
-    public override void DecideState()
-    {
-        if (animator?.GetBool(AttackBool) == true)
-        {
-            TurnTowardHero();
-            return;
-        }
-        WalkFlag();
-        CheckAttack();
-    }
-
     public override void CheckAttack()
     {
         if (SideStepping() || InAttackPause) return;
@@ -56,14 +44,7 @@ public sealed class Demonic : Enemy
             animator?.SetBool(Ulti, true);
             FaceHero();
         }
-        else if (!InRange) ApproachAround(enemyMask);
-        else
-        {
-            StopMoving();
-            animator?.SetBool(AttackBool, true);
-            MarkBlow(true);
-            FaceHero();
-        }
+        else ApproachOrStrike();
     }
 
     /// <summary>Slam event: the shards start from under the fists and stay where they began as the body moves on.</summary>
@@ -102,13 +83,6 @@ public sealed class Demonic : Enemy
         MarkBlow(false);
         attackParticle?.Play();
         MeleeHit();
-    }
-
-    public override void AttackFinished()
-    {
-        MarkBlow(false);
-        base.AttackFinished();
-        lastAttackTime = Now;
     }
 
     public override void StopWaiting()

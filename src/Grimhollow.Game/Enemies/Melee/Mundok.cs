@@ -8,11 +8,10 @@ namespace Grimhollow.Enemies;
 /// A melee enemy whose timed leap, at any distance, crashes down just ahead of it and knocks the
 /// hero down, and which bursts when it dies, leaving a puddle of poison.
 /// </summary>
-public sealed class Mundok : Enemy
+public sealed class Mundok : MeleeEnemy
 {
     const float MaxLeapSpeed = 15;
 
-    readonly uint enemyMask;
     readonly ParticleSystem blowFx;
     readonly SceneObject ultiParticle;
     readonly SceneObject leapMarker;
@@ -20,9 +19,9 @@ public sealed class Mundok : Enemy
     float jumpSpeed;
 
     public Mundok(uint enemyMask, ParticleSystem blowFx, SceneObject ultiParticle, SceneObject leapMarker)
+        : base(enemyMask)
     {
         this.leapMarker = leapMarker;
-        this.enemyMask = enemyMask;
         this.blowFx = blowFx;
         this.ultiParticle = ultiParticle;
     }
@@ -42,13 +41,7 @@ public sealed class Mundok : Enemy
             Position += Object.Forward * jumpSpeed * Game.Clock.Delta;
             return;
         }
-        if (animator?.GetBool(AttackBool) == true)
-        {
-            TurnTowardHero();
-            return;
-        }
-        WalkFlag();
-        CheckAttack();
+        base.DecideState();
     }
 
     public override void CheckAttack()
@@ -59,14 +52,7 @@ public sealed class Mundok : Enemy
             StopMoving();
             animator?.SetBool(Ulti, true);
         }
-        else if (InRange)
-        {
-            StopMoving();
-            animator?.SetBool(AttackBool, true);
-            MarkBlow(true);
-            FaceHero();
-        }
-        else ApproachAround(enemyMask);
+        else ApproachOrStrike();
     }
 
     /// <summary>Take-off: it faces the hero and flies at the speed that reaches the hero's spot by the landing.</summary>
@@ -108,13 +94,6 @@ public sealed class Mundok : Enemy
     {
         MarkBlow(false);
         MeleeHit();
-    }
-
-    public override void AttackFinished()
-    {
-        MarkBlow(false);
-        base.AttackFinished();
-        lastAttackTime = Now;
     }
 
     public override void GetDamage(float damage)

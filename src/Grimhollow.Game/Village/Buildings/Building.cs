@@ -141,8 +141,6 @@ public abstract class Building : Component
     /// <summary>Whole seconds left, truncated: what an instant finish is priced by.</summary>
     public int GetLeftTimeSeconds() => (int)leftTime.TotalSeconds;
 
-    public float GetLeftPercentage() => leftPercentage;
-
     public static string FormatLeft(TimeSpan left) => string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}",
         (int)left.TotalHours, left.Minutes, left.Seconds);
 

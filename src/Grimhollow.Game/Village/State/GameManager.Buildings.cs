@@ -14,12 +14,6 @@ public sealed partial class GameManager
 
     public int GetBuildingLevel(int index) => buildings[index].level;
 
-    public int GetMeleeLevel() => buildings[7].level;
-
-    public int GetArcherLevel() => buildings[8].level;
-
-    public int GetWizardLevel() => buildings[9].level;
-
     /// <summary>Whether the troop building that a hero of roster index <paramref name="index"/> leads from is built.</summary>
     public bool GetSoldierHouseOpen(int index) => index switch
     {

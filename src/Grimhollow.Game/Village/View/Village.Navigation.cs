@@ -73,7 +73,6 @@ public sealed partial class Village
         SoundVillage.Instance?.ClickBuilding();
         var old = lastCamState;
         lastCamState = focusName;
-        lastClickedType = target.buildingType;
         if (target.upgrading) UpgradingBuildingUI(target);
         else OpenPanel(target, tapped: false);
         if (focusName == old) yield break;

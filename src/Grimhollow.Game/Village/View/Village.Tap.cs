@@ -21,7 +21,6 @@ public sealed partial class Village
         var target = collider.Object;
         if (target.Get<Building>() is { } building)
         {
-            lastClickedType = building.buildingType;
             if (building.upgrading) UpgradingBuildingUI(building);
             lastClickedB = building;
             SoundVillage.Instance?.ClickBuilding();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
-using Grimhollow.Protocol;
 using Grimhollow.Services;
 using Grimhollow.Village.Buildings;
 using Grimhollow.Village.Panels;
@@ -17,7 +16,6 @@ namespace Grimhollow.Village.View;
 public sealed partial class Village(GameManager gameManager, VillageCameraRig camAnimator, SceneObject dungeonEntrance) : Component, INavigation, IGestureView
 {
     GestureReader gestures = null!;
-    public Enums.BuildingType lastClickedType;
 
     /// <summary>The switch of the building view that is on; empty while the free view shows.</summary>
     public string lastCamState = "";

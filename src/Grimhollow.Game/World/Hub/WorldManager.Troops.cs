@@ -30,8 +30,6 @@ public sealed partial class WorldManager
     /// <summary>The most soldiers each class's slider may take.</summary>
     readonly int[] maxima = new int[3];
 
-    public int AvailableSoldier => availableSoldier;
-
     public int TargetDefence => targetDefence;
 
     public int NeededFood => neededFood;

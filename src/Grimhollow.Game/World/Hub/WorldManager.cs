@@ -47,8 +47,6 @@ public sealed partial class WorldManager(GameManager gameManager, WorldLayer lay
 
     public int RegionId => regionId;
 
-    public int MapObjectId => mapObjectId;
-
     public TroopPanel Panel => panel;
 
     public bool MapShown => layer.Map.ActiveSelf;

@@ -19,9 +19,6 @@ public sealed class WorldCity(MeshRenderer body, MeshRenderer mesh, Material nor
     public int wood;
     public bool owned;
 
-    /// <summary>The name over the city, shown while the city is.</summary>
-    public WorldPin NamePin => name;
-
     public Label NameText => nameText;
 
     public void SetData(int id, bool owned, string name, int level, int power, int gold, int food, int stone, int iron, int wood)

@@ -48,11 +48,8 @@ public sealed class DungeonLayout
     /// <summary>The floor traps, one tile each.</summary>
     public IReadOnlyList<LayoutBox> Traps { get; internal set; } = [];
 
-    /// <summary>The most gold bonus a run can have earned here: one gold buff for each buff giver.</summary>
-    public float MaxGoldBuff => BuffGivers.Count * GoldBuffStep;
-
-    /// <summary>A run's claimed gold bonus, held to what this layout's buff givers can have given.</summary>
-    public float CapGoldBuff(float claimed) => Math.Clamp(claimed, 0, MaxGoldBuff);
+    /// <summary>A run's claimed gold bonus, held to what a layout's buff givers can have given: one gold buff each.</summary>
+    public static float CapGoldBuff(float claimed, int buffGivers) => Math.Clamp(claimed, 0, buffGivers * GoldBuffStep);
 
     /// <summary>The tile at a column (from the west) and a row (from the north); outside the map is void.</summary>
     public LayoutTile Tile(int column, int row) =>

@@ -79,7 +79,7 @@ public class BuildingUpgradeTests
         village.Hub.SetUpgradeInProgress();
         lumberjack.StartUpgrade();
         Assert.Equal(lumberjack.GetNeededTime(), lumberjack.GetLeftTimeSeconds());
-        Assert.Equal(0, lumberjack.GetLeftPercentage(), 3);
+        Assert.Equal(0, lumberjack.leftPercentage, 3);
         Assert.Equal(Building.FormatLeft(TimeSpan.FromSeconds(lumberjack.upgradeTime)), lumberjack.Countdown.LeftTimeText.Text);
     }
 

@@ -26,7 +26,7 @@ public class StateHubTests
             (scene.Header.PlayerNameText.Text, scene.Header.GoldText.Text, scene.Header.DiamondText.Text, scene.Header.PowerText.Text, scene.Header.SoldierText.Text));
         Assert.True(scene.Header.PlayerNameText.PlainText);
         Assert.Equal(1500, scene.Hub.WoodAmount);
-        Assert.Equal(3, scene.Hub.GetMeleeLevel());
+        Assert.Equal(3, scene.Hub.GetBuildingLevel(7));
         Assert.Equal(1, applied);
         scene.Wall.Advance(TimeSpan.FromMinutes(5));
         Assert.Equal(HubScene.DeviceNow.UtcDateTime.AddHours(1).AddMinutes(5), scene.Hub.GetUtcNow());
