@@ -28,12 +28,13 @@ public sealed partial class ConnectionManager
     /// <summary>Messages handed to an open socket since the start; a scripted player waits on the server's count of them.</summary>
     public long SentCount { get; private set; }
 
-    /// <summary>Sends any record as one indented JSON text while the socket is open; otherwise drops it.</summary>
-    public void SendJson<T>(T data)
+    /// <summary>Sends any record as one indented JSON text while the socket is open; otherwise drops it. True when sent.</summary>
+    public bool SendJson<T>(T data)
     {
-        if (websocket is not { IsOpen: true } open) return;
+        if (websocket is not { IsOpen: true } open) return false;
         open.Send(WireJson.Write(data));
         SentCount++;
+        return true;
     }
 
     void StartConnect() => _ = Connect();

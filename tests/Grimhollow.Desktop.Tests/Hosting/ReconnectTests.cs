@@ -1,7 +1,9 @@
 using Grimhollow.Connection;
 using Grimhollow.Desktop.Tests.Storage;
+using Grimhollow.Desktop.Tests.World;
 using Grimhollow.Dungeon.Run;
 using Grimhollow.Engine.Interface;
+using Grimhollow.Protocol;
 using Grimhollow.Server.Hosting;
 using Grimhollow.Services;
 using Grimhollow.Village.Entrance;
@@ -116,4 +118,35 @@ public class ReconnectTests
         Task.Run(() => GameServer.StartAsync(new ServerOptions { DataFolder = home.Path, Listen = host, Time = TimeProvider.System })).GetAwaiter().GetResult();
 
     static void Stop(GameServer server) => Task.Run(() => server.StopAsync()).Wait();
+
+    /// <summary>
+    /// A claim pressed while the socket is down would be paid in the village alone and never reach the back-end: the
+    /// row keeps its claim and pays nothing, and the same press once the socket is back is paid there too.
+    /// </summary>
+    [Fact]
+    public void A_claim_pressed_while_the_socket_is_down_keeps_its_control_and_is_paid_by_a_press_once_it_is_back()
+    {
+        using var home = new ScratchFolder();
+        using var play = new WorldPlay(home.Path);
+        var player = play.Join("device");
+        var hands = new TutorialHands(player.Game, play.Frame);
+        Grimhollow.Village.Missions.Mission Lumberjack() => hands.Missions.MissionList.First(row => row.Visible && row.Quest.questType == QuestType.Lumberjack);
+        // The tutorial's lumberjack counts once it stands.
+        play.RunUntil(() => Lumberjack().State == QuestState.COMPLETED, "the lumberjack counted");
+        play.StopServer();
+        play.RunUntil(() => !player.Connection.IsConnected, "the socket down");
+        var stocks = (player.Hub!.WoodAmount, player.Hub.StoneAmount, player.Hub.GoldAmount);
+        player.Hands.Press(hands.Missions.Bar.MissionsButton);
+        player.Hands.Press(Lumberjack().ClaimButton);
+        Assert.Equal(QuestState.COMPLETED, Lumberjack().State);
+        Assert.True(Lumberjack().ClaimButton.IsShown);
+        Assert.Equal(stocks, (player.Hub.WoodAmount, player.Hub.StoneAmount, player.Hub.GoldAmount));
+
+        play.StartServer();
+        play.RunUntil(() => player.Connection.IsConnected, "the socket again");
+        player.Hands.Press(Lumberjack().ClaimButton);
+        Assert.Equal(QuestState.REWARDED, Lumberjack().State);
+        player.Reload();
+        Assert.Equal(QuestState.REWARDED, Lumberjack().State);
+    }
 }

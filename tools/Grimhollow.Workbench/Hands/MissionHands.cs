@@ -25,18 +25,19 @@ sealed class MissionHands(ClockedPlay play, TutorialHands hands)
         if (Missions.Panel.Panel.Visible) hands.Press(Missions.Panel.Panel.CloseButton!);
     }
 
-    /// <summary>The row's go, unless the row was counted done meanwhile (a construction the builder was at, say).</summary>
+    /// <summary>The row's go; a row the back-end has counted meanwhile shows its claim instead, and the panel closes.</summary>
     public void Go(Mission row)
     {
         Open();
-        if (row.State != QuestState.AVAILABLE) return;
-        hands.Press(row.GoButton);
+        if (row.State == QuestState.AVAILABLE) hands.Press(row.GoButton);
+        else Close();
     }
 
     /// <summary>Waits for the back-end to count the row done, and claims it.</summary>
     public void Claim(Mission row)
     {
         play.RunUntil(() => row.State == QuestState.COMPLETED, $"the mission \"{row.Quest.questTitle}\" counted");
+        Online();
         Open();
         hands.Press(row.ClaimButton);
         Close();
@@ -46,11 +47,15 @@ sealed class MissionHands(ClockedPlay play, TutorialHands hands)
     public void ClaimChapter()
     {
         var chapter = Missions.Quests[0].chapterId;
+        Online();
         Open();
         hands.Press(Missions.Panel.ChapterButton);
         play.RunUntil(() => Missions.Quests.Count == 0 || Missions.Quests[0].chapterId != chapter, $"the chapter after {chapter}");
         Close();
     }
+
+    // A claim waits for the network signal to go: the village reads its state before its socket opens again.
+    void Online() => play.RunUntil(() => play.Connection.IsConnected, "the connection");
 
     /// <summary>A panel slides in before it takes presses.</summary>
     public void Settle()

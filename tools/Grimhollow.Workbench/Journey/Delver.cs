@@ -94,7 +94,8 @@ sealed class Delver(ClockedPlay play, VillageHands village, MissionHands mission
         play.RunUntil(() => run.Result.IsOpen, "the result panel");
         village.RunFor(1);
         village.Press(Find(run.Result.Panel, "Return"));
-        play.RunUntil(() => Game.Scene.Find("Village View") is not null && Hub is { InitialData: not null } && !Loading, "the village again");
+        // The village reads its state before its socket opens again; what is pressed before then is not sent.
+        play.RunUntil(() => Game.Scene.Find("Village View") is not null && Hub is { InitialData: not null } && !Loading && play.Connection.IsConnected, "the village again");
         village.RunFor(1);
         return won;
     }

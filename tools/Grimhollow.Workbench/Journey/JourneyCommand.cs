@@ -24,7 +24,7 @@ static class JourneyCommand
         Console.WriteLine($"refused: {result.Refused}");
         Console.WriteLine($"errors: {result.Errors}");
         Console.WriteLine($"wall_seconds: {clock.Elapsed.TotalSeconds:F0}");
-        if (result.Stuck is { } stuck) Console.WriteLine($"stuck: {stuck}");
+        if (result.Stuck is { } stuck) Console.WriteLine(stuck);
         return result.Stuck is null && result.Refused == 0 && result.Errors == 0 ? 0 : 1;
     }
 }

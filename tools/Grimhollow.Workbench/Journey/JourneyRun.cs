@@ -52,11 +52,12 @@ sealed class JourneyRun
             {
                 for (; claimed < chapters && journey.Missions.Quests.Count > 0; claimed++) journey.PlayChapter();
             }
-            catch (Exception error) when (error is JourneyStuck or TimeoutException)
+            catch (Exception error) when (error is JourneyStuck or TimeoutException or InvalidOperationException)
             {
                 // The open rows as the panel shows them tell where the play and the back-end parted.
                 var rows = journey.Missions.MissionList.Where(row => row.Visible).Select(row => $"{row.Quest.questTitle}: {row.State}");
-                stuck = $"{error.Message} ({string.Join(", ", rows)})";
+                var chapter = journey.Missions.Quests.Count > 0 ? journey.Missions.Quests[0].chapterId : claimed + 1;
+                stuck = $"stuck at chapter {chapter}: {error.Message} ({string.Join(", ", rows)})";
             }
             var hub = play.Hub!;
             return new JourneyResult(claimed, hub.GetHeadBuildingLevel(), hub.DungeonLevel, play.Refusals.Count(), play.Game.ErrorCount, stuck);

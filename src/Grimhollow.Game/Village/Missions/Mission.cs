@@ -126,12 +126,15 @@ public sealed class Mission : Widget
         }
     }
 
-    /// <summary>Tells the server, pays every reward at once with its icons flying home, and marks the row done.</summary>
+    /// <summary>
+    /// Tells the server, pays every reward at once with its icons flying home, and marks the row done. While the
+    /// socket is down the claim would be paid here alone, so the row keeps its claim for a press once it is back.
+    /// </summary>
     public void ClaimQuest()
     {
         if (State != QuestState.COMPLETED) return;
-        ConnectionManager.Instance?.SendJson(new MessageEnvelope<ClaimQuestRequest>(Enums.WSSMessageType.ClaimQuest,
-            new ClaimQuestRequest { playerQuestId = Quest.playerQuestId }));
+        if (ConnectionManager.Instance is { } connection && !connection.SendJson(new MessageEnvelope<ClaimQuestRequest>(Enums.WSSMessageType.ClaimQuest,
+            new ClaimQuestRequest { playerQuestId = Quest.playerQuestId }))) return;
         for (var i = 0; i < Quest.rewards.Count; i++)
         {
             var reward = Quest.rewards[i];

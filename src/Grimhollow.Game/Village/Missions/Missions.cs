@@ -131,12 +131,15 @@ public sealed partial class Missions : Component, IMissionBoard
         }
     }
 
-    /// <summary>Asks for the next chapter; the server's new list follows. Without missions, or before all are claimed, nothing.</summary>
+    /// <summary>
+    /// Asks for the next chapter; the server's new list follows. Without missions, before all are claimed, or while
+    /// the socket is down, nothing: the control stays for a press that reaches the server.
+    /// </summary>
     public void ClaimChapter()
     {
         if (!ChapterDone) return;
-        ConnectionManager.Instance?.SendJson(new MessageEnvelope<ClaimChapterRequest>(Enums.WSSMessageType.ClaimChapter,
-            new ClaimChapterRequest { chapterId = quests[0].chapterId }));
+        if (ConnectionManager.Instance is { } connection && !connection.SendJson(new MessageEnvelope<ClaimChapterRequest>(Enums.WSSMessageType.ClaimChapter,
+            new ClaimChapterRequest { chapterId = quests[0].chapterId }))) return;
         SoundVillage.Instance?.ClickUI();
         // Claimed once: the control waits for the next chapter's list.
         Panel.ChapterButton.Interactable = false;
