@@ -86,11 +86,11 @@ public class WorldPlayTests
         play.StopServer();
         play.RunFor(3);
         // The map stays open under the signal while the socket is down.
-        Assert.True(Find(north.Game.Interface.Roots, "Network signal")!.IsShown);
+        Assert.True(north.Hands.Named("Network signal").IsShown);
         Assert.True(north.Game.Scene.Find("World Map")!.ActiveSelf);
         play.StartServer();
         play.RunUntil(() => north.Connection.IsConnected && north.Connection.ReconnectAttemptCount == 0, "the socket again");
-        Assert.False(Find(north.Game.Interface.Roots, "Network signal")!.IsShown);
+        Assert.False(north.Hands.Named("Network signal").IsShown);
         play.RunUntil(() => north.Mail.BattleReports.Count >= 1 && north.World.ActiveSoldiers.Count == 0, "the march home and its report");
         play.RunFor(30);
         Assert.Single(north.Mail.BattleReports);
