@@ -48,8 +48,11 @@ public static class Theme
     /// <summary>The quiet plum button for everything else.</summary>
     public static ButtonLook Plain { get; } = Button(new SKColor(0x5A, 0x43, 0x6A), ThemeColors.Cream, ThemeColors.Gold);
 
-    /// <summary>A tall card to pick, as a blessing is: a dark plum plate with a gold edge, so that its words read as on a panel.</summary>
-    public static ButtonLook Card { get; } = Button(new SKColor(0x3C, 0x2A, 0x4C), ThemeColors.Cream, ThemeColors.Gold, 18);
+    /// <summary>
+    /// A tall card to pick, as a blessing is: the panels' dark plate with its gold edge, lit as a plain button under the
+    /// pointer. It keeps the plate while it slides in and cannot yet be taken, rather than look greyed out.
+    /// </summary>
+    public static ButtonLook Card { get; } = Plain with { Normal = new PlateSkin(18), Disabled = new PlateSkin(18) };
 
     /// <summary>A small round control that shows an icon: close, settings, go.</summary>
     public static ButtonLook Round { get; } = Button(new SKColor(0x6A, 0x4C, 0x7C), ThemeColors.Cream, ThemeColors.Gold, 100) with { Height = 64 };

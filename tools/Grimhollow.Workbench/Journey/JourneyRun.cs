@@ -101,6 +101,8 @@ sealed class JourneyRun
         {
             case Measure.BuildingLevel:
                 builder.WaitForBuilder();
+                // The builder's last job may have been this very building, still going up when the row was chosen.
+                if (row.State == QuestState.COMPLETED) break;
                 missions.Go(row);
                 village.RunFor(1.2f);
                 var building = play.Hub!.Buildings.Where(b => b.buildingType == condition.Building).MaxBy(b => b.level)!;

@@ -117,9 +117,10 @@ static class BuildingSheets
 
     static Material Material(SceneObject root) => root.Get<SheetMaterial>()!.Material;
 
-    // Fits the row's width into the picture and looks a little up the tallest model.
+    // Fits the row's width into the picture and looks a little up the tallest model; the village's controls stay out of it.
     static void Frame(Game game, float width, float height)
     {
+        foreach (var root in game.Interface.Roots) root.Visible = false;
         var rig = game.Find("Village Camera")!;
         rig.LocalPosition = new Vector3(0, height * 0.35f, 0);
         var camera = game.Find("Village Camera/Camera")!.Require<Camera>();
@@ -140,7 +141,8 @@ static class BuildingSheets
         public override IEnumerable<object?> Build(Scene scene)
         {
             foreach (var step in new VillageScene().Build(scene)) yield return step;
-            scene.Find("Village")!.ActiveSelf = false;
+            // The sites, and what looks after them and the village's screen, have no place on a sheet of models.
+            foreach (var name in (ReadOnlySpan<string>)["Village", "Village View", "Missions"]) scene.Find(name)!.ActiveSelf = false;
             var root = scene.Add("Sheet");
             var material = root.Add(new SheetMaterial()).Material;
             root.AddChild("Lawn").Add(new MeshRenderer(MeshBuilder.Build("Lawn", b => Lawn(b, depth), 90), material) { IsStatic = true });

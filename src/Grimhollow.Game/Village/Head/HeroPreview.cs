@@ -13,7 +13,8 @@ public sealed class HeroPreview
 {
     /// <summary>Far beyond the village's camera and its shadows, so that neither sees the stage nor the stage them.</summary>
     public static readonly Vector3 StagePlace = new(4000, 0, 4000);
-    static readonly Vector3 Eye = new(0, 2.9f, -10.5f);
+    // Far enough back that the twin crossbows held out to the sides stay inside the picture and clear of its arrows.
+    static readonly Vector3 Eye = new(0, 2.9f, -12.6f);
     static readonly Vector3 Aim = new(0, 1.75f, 0);
 
     // Turned a little off the camera, as a figure on a plinth is shown best.
