@@ -1,5 +1,6 @@
 using Grimhollow.Art.Sound;
 using Grimhollow.Engine;
+using Grimhollow.Village.Ground;
 using Grimhollow.Village.Resources;
 
 namespace Grimhollow.Village;

@@ -15,7 +15,7 @@ public class ModelTests
 
     static Mesh Model(string name) => name switch
     {
-        "head building" => HeadBuildingModels.FirstTier(),
+        "head building" => BuildingModels.For(BuildingKind.Head, 0).StillMesh(),
         "plot" => SiteModels.Plot(new Vector2(6, 5)),
         "ruin" => SiteModels.Ruin(new Vector2(4, 4)),
         "dungeon entrance" => DungeonEntranceModel.Build(),

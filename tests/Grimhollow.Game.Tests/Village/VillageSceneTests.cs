@@ -1,6 +1,7 @@
 using System.Numerics;
 using Grimhollow.Engine;
 using Grimhollow.Village;
+using Grimhollow.Village.Ground;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Grimhollow.Game.Tests.Village;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Engine;
 
-namespace Grimhollow.Village;
+namespace Grimhollow.Village.Ground;
 
 /// <summary>
 /// The shape and colour of the village's ground: open meadow round the sites and paths, forest

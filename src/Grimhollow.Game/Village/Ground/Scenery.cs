@@ -2,7 +2,7 @@ using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Engine;
 
-namespace Grimhollow.Village;
+namespace Grimhollow.Village.Ground;
 
 /// <summary>
 /// Gathers everything still in the village into one mesh per square patch of ground, so that

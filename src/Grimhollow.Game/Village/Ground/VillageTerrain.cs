@@ -1,7 +1,7 @@
 using System.Numerics;
 using Grimhollow.Art.Models;
 
-namespace Grimhollow.Village;
+namespace Grimhollow.Village.Ground;
 
 /// <summary>Lays the ground as faceted triangles, each painted for where it lies, then the fields and the pond on it.</summary>
 static class VillageTerrain

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Grimhollow.Art.Models;
 
-namespace Grimhollow.Village;
+namespace Grimhollow.Village.Ground;
 
 /// <summary>
 /// Lays the paths as narrow ribbons of trodden earth just over the grass, ragged at the edges,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grimhollow.Village;
+namespace Grimhollow.Village.Ground;
 
 /// <summary>
 /// The paths as they are trodden: a smooth curve through each run of layout points, wandering a

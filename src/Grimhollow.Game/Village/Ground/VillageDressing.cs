@@ -2,7 +2,7 @@ using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Engine;
 
-namespace Grimhollow.Village;
+namespace Grimhollow.Village.Ground;
 
 /// <summary>The small things that make the village lived in: a well on the square, pebbles on the paths, tufts and stones in the grass.</summary>
 static class VillageDressing

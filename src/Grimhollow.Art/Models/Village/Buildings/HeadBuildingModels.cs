@@ -1,5 +1,4 @@
 using System.Numerics;
-using Grimhollow.Engine;
 
 namespace Grimhollow.Art.Models;
 
@@ -7,12 +6,9 @@ namespace Grimhollow.Art.Models;
 /// The head building, tier by tier: a timber keep, a hall with a stone tower, a stone keep between
 /// towers, and a castle. Its roofs are the blue of the lord's house whatever the tier, so that it is found at a glance.
 /// </summary>
-public static class HeadBuildingModels
+static class HeadBuildingModels
 {
     static readonly Paint Roof = Palette.RoofBlue;
-
-    /// <summary>Levels 1 to 4 with the flag in place, for scenes that do not move it.</summary>
-    public static Mesh FirstTier() => BuildingModels.For(BuildingKind.Head, 0).StillMesh();
 
     internal static void Draw(BuildingSketch s)
     {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Grimhollow.Village;
+namespace Grimhollow.Village.Ground;
 
 /// <summary>Smooth seeded noise over the ground, for hills, grass shades and where the forest thins.</summary>
 static class GroundNoise

@@ -2,7 +2,7 @@ using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Engine;
 
-namespace Grimhollow.Village;
+namespace Grimhollow.Village.Ground;
 
 /// <summary>
 /// Fills everything the village leaves open with forest, out past the edge of what any zoom shows:
