@@ -12,6 +12,8 @@ namespace Grimhollow.Workbench.Kills;
 /// </summary>
 sealed class KillPlayer(HttpClient http, X509Certificate2 certificate, string host, EncryptionService sealer)
 {
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     readonly Account account = new(http, sealer, "kill-device");
     int acknowledged;
 
@@ -54,12 +56,14 @@ sealed class KillPlayer(HttpClient http, X509Certificate2 certificate, string ho
     async Task ListenAsync(ClientWebSocket socket, Func<bool> until)
     {
         var buffer = new byte[1 << 16];
+        // An answer that never comes must end in a fault the run reports, not in a wait for ever.
+        using var patience = new CancellationTokenSource(Patience);
         try
         {
-            while (!until() && await socket.ReceiveTextAsync(buffer) is { } text)
+            while (!until() && await socket.ReceiveTextAsync(buffer, patience.Token) is { } text)
                 if (Push.Read(text)?.Type == PushType.DungeonResponse) Interlocked.Increment(ref acknowledged);
         }
-        catch (WebSocketException)
+        catch (Exception e) when (e is WebSocketException or OperationCanceledException)
         {
         }
     }

@@ -7,13 +7,13 @@ namespace Grimhollow.Workbench.Load;
 static class SocketTexts
 {
     /// <summary>The next whole text into <paramref name="buffer"/>, or null once the other side closes.</summary>
-    public static async Task<string?> ReceiveTextAsync(this ClientWebSocket socket, byte[] buffer)
+    public static async Task<string?> ReceiveTextAsync(this ClientWebSocket socket, byte[] buffer, CancellationToken cancel = default)
     {
         var length = 0;
         WebSocketReceiveResult result;
         do
         {
-            result = await socket.ReceiveAsync(new ArraySegment<byte>(buffer, length, buffer.Length - length), CancellationToken.None);
+            result = await socket.ReceiveAsync(new ArraySegment<byte>(buffer, length, buffer.Length - length), cancel);
             length += result.Count;
         }
         while (!result.EndOfMessage);
