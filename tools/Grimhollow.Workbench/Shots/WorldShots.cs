@@ -45,6 +45,8 @@ static class WorldShots
         hub.SetInitialValues(state);
         var world = game.Find("World")!.Require<WorldManager>();
         world.OpenWorld();
+        // The streamer takes only the answer to a view it asked for, which it does in its first step.
+        game.Frame(1f / 60);
         world.chunkManager.RenderResponse(new ChunkResponse { data = Land(), teams = [] });
         var cam = world.worldCam;
         cam.Cam.OrthographicSize = size;
