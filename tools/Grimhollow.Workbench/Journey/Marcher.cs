@@ -73,7 +73,6 @@ sealed class Marcher(ClockedPlay play, WorldHands world, MissionHands missions, 
         WorldGoldResource => Enums.WorldTiles.GoldResource,
         WorldFoodResource => Enums.WorldTiles.FoodResource,
         WorldMineResource => Enums.WorldTiles.MineResource,
-        WorldCity => Enums.WorldTiles.City,
         _ => Enums.WorldTiles.NotUsable,
     };
 
