@@ -42,6 +42,7 @@ sealed class Marcher(ClockedPlay play, WorldHands world, MissionHands missions, 
             missions.Go(row());
             world.RunUntil(() => World.MapShown, "the map");
             var won = condition.Measure == Measure.CitiesAttacked ? March(FindKeep(), "City Panel") : March(FindCamp(condition.Camp), CampPanel(condition.Camp));
+            if (!won) Console.Error.WriteLine($"lost a battle for \"{row().Quest.questTitle}\" with {Hub.SoldierAmount} soldiers at home");
             if (!won && ++lost == 3) throw new JourneyStuck($"three battles lost for \"{row().Quest.questTitle}\" with {Hub.SoldierAmount} soldiers");
             world.CloseMap();
         }
