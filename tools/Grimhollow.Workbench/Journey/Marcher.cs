@@ -43,7 +43,8 @@ sealed class Marcher(ClockedPlay play, WorldHands world, MissionHands missions, 
             world.RunUntil(() => World.MapShown, "the map");
             var won = condition.Measure == Measure.CitiesAttacked ? March(FindKeep(), "City Panel") : March(FindCamp(condition.Camp), CampPanel(condition.Camp));
             if (!won) Console.Error.WriteLine($"lost a battle for \"{row().Quest.questTitle}\" with {Hub.SoldierAmount} soldiers at home");
-            if (!won && ++lost == 3) throw new JourneyStuck($"three battles lost for \"{row().Quest.questTitle}\" with {Hub.SoldierAmount} soldiers");
+            // An attack on a city counts won or lost; a camp only beaten.
+            if (!won && condition.Measure == Measure.CampsBeaten && ++lost == 3) throw new JourneyStuck($"three battles lost for \"{row().Quest.questTitle}\" with {Hub.SoldierAmount} soldiers");
             world.CloseMap();
         }
     }
