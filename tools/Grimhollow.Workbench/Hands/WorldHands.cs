@@ -8,11 +8,16 @@ namespace Grimhollow.Workbench.Hands;
 
 /// <summary>
 /// Looks and taps on the world map as a player makes them, on whichever game runs the frames: <paramref name="frame"/>
-/// runs one of <paramref name="frameSeconds"/>. The camera is turned onto a tile and the land around it waited for;
-/// a city or camp is tapped where it shows, and a panel's control pressed once the panel has slid in.
+/// runs one of <paramref name="frameSeconds"/>. The map is dragged onto a tile and the land around it waited for; a
+/// city or camp is tapped where it shows, and a panel's control pressed once the panel has slid in.
 /// </summary>
 sealed class WorldHands(Game game, Action frame, float frameSeconds)
 {
+    // Pixels from the window's middle that count as there, the longest stroke, and the most strokes to get there.
+    const float NearMiddle = 40;
+    const float StrokeLength = 320;
+    const int Strokes = 60;
+
     public WorldManager World => game.Scene.Find("World")!.Get<WorldManager>()!;
 
     public ChunkManager Streamer => World.chunkManager;
@@ -81,11 +86,6 @@ sealed class WorldHands(Game game, Action frame, float frameSeconds)
         RunUntil(() => Streamer.Replies >= Streamer.Requests, $"the land round {x},{z}");
         RunFor(1);
     }
-
-    // Pixels from the window's middle that count as there, the longest stroke, and the most strokes to get there.
-    const float NearMiddle = 40;
-    const float StrokeLength = 320;
-    const int Strokes = 60;
 
     public Vector2 OnScreen(Vector3 local)
     {
