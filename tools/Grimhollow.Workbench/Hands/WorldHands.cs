@@ -8,11 +8,16 @@ namespace Grimhollow.Workbench.Hands;
 
 /// <summary>
 /// Looks and taps on the world map as a player makes them, on whichever game runs the frames: <paramref name="frame"/>
-/// runs one of <paramref name="frameSeconds"/>. The camera is turned onto a tile and the land around it waited for;
-/// a city or camp is tapped where it shows, and a panel's control pressed once the panel has slid in.
+/// runs one of <paramref name="frameSeconds"/>. The map is dragged onto a tile and the land around it waited for; a
+/// city or camp is tapped where it shows, and a panel's control pressed once the panel has slid in.
 /// </summary>
 sealed class WorldHands(Game game, Action frame, float frameSeconds)
 {
+    // Pixels from the window's middle that count as there, the longest stroke, and the most strokes to get there.
+    const float NearMiddle = 40;
+    const float StrokeLength = 320;
+    const int Strokes = 60;
+
     public WorldManager World => game.Scene.Find("World")!.Get<WorldManager>()!;
 
     public ChunkManager Streamer => World.chunkManager;
@@ -51,13 +56,33 @@ sealed class WorldHands(Game game, Action frame, float frameSeconds)
         RunUntil(() => !World.MapShown, "the village");
     }
 
-    /// <summary>Turns the camera onto a tile and waits for the land around it.</summary>
+    /// <summary>
+    /// Drags the map in strokes until the tile stands in the middle of the window, and waits for the land around it.
+    /// The ground under the finger follows it; each stroke ends with the finger held still, so that the map does not
+    /// glide on.
+    /// </summary>
     public void LookAt(int x, int z)
     {
-        Cam.Object.LocalPosition = new Vector3(x, 0, z) + MapCamera.OffSetPos;
-        // A frame asks for the land in view, unless the camera moved too little to need more; then every answer is
-        // waited for, the one to this view among them.
-        frame();
+        var middle = game.Screen.Size / 2;
+        for (var stroke = 0; (OnScreen(new Vector3(x, 0, z)) - middle).Length() > NearMiddle; stroke++)
+        {
+            if (stroke == Strokes) throw new InvalidOperationException($"The map would not come round to {x},{z}.");
+            var off = OnScreen(new Vector3(x, 0, z)) - middle;
+            var reach = off.Length() > StrokeLength ? off * (StrokeLength / off.Length()) : off;
+            var from = middle + reach;
+            game.Input.PointerMove(from);
+            game.Input.PointerDown(from);
+            frame();
+            for (var i = 1; i <= 10; i++)
+            {
+                game.Input.PointerMove(from - (reach * i / 10));
+                frame();
+            }
+            frame();
+            frame();
+            game.Input.PointerUp(middle);
+            frame();
+        }
         RunUntil(() => Streamer.Replies >= Streamer.Requests, $"the land round {x},{z}");
         RunFor(1);
     }

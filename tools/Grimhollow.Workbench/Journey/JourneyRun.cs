@@ -27,6 +27,9 @@ sealed class JourneyRun
     readonly Delver delver;
     readonly Marcher marcher;
 
+    // The mission played or claimed, which a stop names.
+    string playing = "the chapter's claim";
+
     JourneyRun(ClockedPlay play)
     {
         this.play = play;
@@ -57,7 +60,7 @@ sealed class JourneyRun
                 // The open rows as the panel shows them tell where the play and the back-end parted.
                 var rows = journey.Missions.MissionList.Where(row => row.Visible).Select(row => $"{row.Quest.questTitle}: {row.State}");
                 var chapter = journey.Missions.Quests.Count > 0 ? journey.Missions.Quests[0].chapterId : claimed + 1;
-                stuck = $"stuck at chapter {chapter}: {error.Message} ({string.Join(", ", rows)})";
+                stuck = $"stuck at chapter {chapter}: {journey.playing}: {error.Message} ({string.Join(", ", rows)})";
             }
             var hub = play.Hub!;
             return new JourneyResult(claimed, hub.GetHeadBuildingLevel(), hub.DungeonLevel, play.Refusals.Count(), play.Game.ErrorCount, stuck);
@@ -78,15 +81,18 @@ sealed class JourneyRun
             var open = Missions.MissionList.Where(row => row.Visible && row.State != QuestState.REWARDED).ToList();
             if (open.FirstOrDefault(row => row.State == QuestState.COMPLETED) is { } done)
             {
+                playing = $"the claim of \"{done.Quest.questTitle}\"";
                 missions.Claim(done);
                 continue;
             }
             var next = open[0];
             var id = next.Quest.playerQuestId;
+            playing = $"\"{next.Quest.questTitle}\"";
             Work(next);
             // A run in the dungeon comes back to a panel built anew.
             play.RunUntil(() => Row(id).State is QuestState.COMPLETED or QuestState.REWARDED, $"\"{next.Quest.questTitle}\" counted");
         }
+        playing = "the chapter's claim";
         missions.ClaimChapter();
     }
 

@@ -42,7 +42,9 @@ sealed class Marcher(ClockedPlay play, WorldHands world, MissionHands missions, 
             missions.Go(row());
             world.RunUntil(() => World.MapShown, "the map");
             var won = condition.Measure == Measure.CitiesAttacked ? March(FindKeep(), "City Panel") : March(FindCamp(condition.Camp), CampPanel(condition.Camp));
-            if (!won && ++lost == 3) throw new JourneyStuck($"three battles lost for \"{row().Quest.questTitle}\" with {Hub.SoldierAmount} soldiers");
+            if (!won) Console.Error.WriteLine($"lost a battle for \"{row().Quest.questTitle}\" with {Hub.SoldierAmount} soldiers at home");
+            // An attack on a city counts won or lost; a camp only beaten.
+            if (!won && condition.Measure == Measure.CampsBeaten && ++lost == 3) throw new JourneyStuck($"three battles lost for \"{row().Quest.questTitle}\" with {Hub.SoldierAmount} soldiers");
             world.CloseMap();
         }
     }
@@ -73,7 +75,6 @@ sealed class Marcher(ClockedPlay play, WorldHands world, MissionHands missions, 
         WorldGoldResource => Enums.WorldTiles.GoldResource,
         WorldFoodResource => Enums.WorldTiles.FoodResource,
         WorldMineResource => Enums.WorldTiles.MineResource,
-        WorldCity => Enums.WorldTiles.City,
         _ => Enums.WorldTiles.NotUsable,
     };
 
