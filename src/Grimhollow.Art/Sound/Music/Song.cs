@@ -44,7 +44,7 @@ public sealed class Song(float beatsPerMinute, int bars, int beatsPerBar = 4)
         return output;
     }
 
-    // Adds the part at <paramref name="level"/> into the output; every note is mixed into the one buffer, grown to the longest so far.
+    // Adds the part into the output at a level of its own; every note is mixed into the one buffer, grown to the longest so far.
     void Play(Part part, float level, float[] output, int frames, Rng random, ref float[] mix)
     {
         var stepSeconds = BeatSeconds / part.StepsPerBeat;
