@@ -75,11 +75,13 @@ public sealed class WindowTests
         harness.Shoot().Dispose();
         Assert.Equal(before + 10, harness.Window.Renderer.Figures.Uploads);
 
+        // Drawn in the very frame that drops them: the renderer keeps nothing of a frame once it is drawn, and
+        // frees what the collection took in the next.
         RemoveCrates(harness.Game);
-        harness.Shoot().Dispose();
+        harness.Shoot(frames: 1).Dispose();
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        harness.Shoot(frames: 130).Dispose();
+        harness.Shoot(frames: 1).Dispose();
 
         Assert.Equal(before, harness.Window.Renderer.Figures.Uploads);
     }

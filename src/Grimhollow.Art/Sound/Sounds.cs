@@ -6,7 +6,7 @@ namespace Grimhollow.Art.Sound;
 /// </summary>
 public static class Sounds
 {
-    public const int Version = 7;
+    public const int Version = 8;
 
     /// <summary>A dry tick for any tap on the interface.</summary>
     public static readonly Effect InterfaceClick = new("interface-click", s =>

@@ -167,6 +167,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
         }
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
+        view.Release();
+        lights.Release();
     }
 
     void DrawLit(DrawBatch batch)

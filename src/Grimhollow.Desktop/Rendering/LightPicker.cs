@@ -36,6 +36,14 @@ sealed class LightPicker(int most)
         }
     }
 
+    /// <summary>Forgets the picked lights once the view is drawn, so that none holds a scene left behind.</summary>
+    public void Release()
+    {
+        Array.Clear(picked);
+        Array.Clear(reaching);
+        count = 0;
+    }
+
     /// <summary>The picked lights whose range touches <paramref name="box"/>, nearest the view's middle first.</summary>
     public ReadOnlySpan<PointLight> Reaching(in Bounds box) => Lights(Reach(box));
 

@@ -68,6 +68,7 @@ sealed class ShadowMap : IDisposable
             StillRedraws++;
             stillDraws.Gather(game, frustum, uint.MaxValue, center, direction, DrawPass.StillShadows);
             Draw(renderer, still, stillDraws);
+            stillDraws.Release();
         }
         movingDraws.Gather(game, frustum, uint.MaxValue, center, direction, DrawPass.MovingShadows);
         if (movingDraws.IsEmpty)
@@ -79,6 +80,7 @@ sealed class ShadowMap : IDisposable
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, moving.Framebuffer);
         gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         Draw(renderer, moving, movingDraws, clear: false);
+        movingDraws.Release();
         Texture = moving.Texture;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grimhollow.Engine;
 
 /// <summary>
@@ -206,17 +208,26 @@ public sealed class Game
 
     void Activate(Scene scene)
     {
-        var old = Scene;
-        for (var i = old.Roots.Count - 1; i >= 0; i--) Lifecycle.DestroyAtOnce(old.Roots[i]);
+        Leave(Scene);
+        Scene = scene;
         // The old scene's meshes and pictures are garbage now, behind the loading picture: collected at once, their
         // memory and their copies on the graphics card go back before the next scene grows beside them.
         if (Environment.CollectOnSceneChange) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Scene = scene;
         scene.IsLoaded = true;
         // Over a copy: a root that keeps itself across loads as it comes alive leaves this list.
         var roots = new SceneObject[scene.Roots.Count];
         for (var i = 0; i < roots.Length; i++) roots[i] = scene.Roots[i];
         foreach (var root in roots) Lifecycle.Entered(root);
+    }
+
+    // Apart from the collection that follows, so that no slot of the caller's frame still holds the scene left, and
+    // with the lists that the last frame filled emptied, so that none of them holds it either.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void Leave(Scene old)
+    {
+        for (var i = old.Roots.Count - 1; i >= 0; i--) Lifecycle.DestroyAtOnce(old.Roots[i]);
+        Physics.DropLeftovers();
+        Routines.DropEnded();
     }
 
     internal void MoveToPersistent(SceneObject root) => root.MoveRootTo(Persistent);

@@ -28,6 +28,14 @@ public sealed class Rng
         }
     }
 
+    /// <summary>Another generator at this one's place in the sequence: both go on to give the same numbers.</summary>
+    public Rng Copy()
+    {
+        var copy = new Rng(0);
+        (copy.s0, copy.s1, copy.s2, copy.s3) = (s0, s1, s2, s3);
+        return copy;
+    }
+
     public uint NextUInt()
     {
         var result = BitOperations.RotateLeft(s1 * 5, 7) * 9;

@@ -106,6 +106,9 @@ public sealed class InterfaceWorld
         tickScratch.Clear();
         tickScratch.AddRange(ticking);
         foreach (var widget in tickScratch) if (widget.IsShown) widget.ReadInput(input);
+        // The copies are emptied once walked: kept to the next frame, widgets of a scene that a load has left
+        // behind would keep that scene alive through the collection made for it.
+        tickScratch.Clear();
     }
 
     internal void Update()
@@ -114,6 +117,7 @@ public sealed class InterfaceWorld
         tickScratch.Clear();
         tickScratch.AddRange(ticking);
         foreach (var widget in tickScratch) if (widget.IsShown && widget.Tick(game.Clock)) changed = true;
+        tickScratch.Clear();
         if (!changed) return;
         changed = false;
         Version++;
@@ -169,6 +173,7 @@ public sealed class InterfaceWorld
             if (input.WasPressed(button.Key) && Reachable(button)) button.KeyDown();
             if (input.WasReleased(button.Key)) button.KeyUp(click: !input.FocusLostThisFrame);
         }
+        keyScratch.Clear();
     }
 
     // A key reaches its control only where a finger could: nothing may lie in front of it.

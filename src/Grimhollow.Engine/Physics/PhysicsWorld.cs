@@ -95,6 +95,21 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// Empties the lists that the last queries and moves left filled. At a scene change they hold colliders of the
+    /// scene just left, which would keep it alive through the collection made for it.
+    /// </summary>
+    internal void DropLeftovers()
+    {
+        SyncMoved();
+        candidates.Clear();
+        found.Clear();
+        nearBody.Clear();
+        nearMover.Clear();
+        parting.Clear();
+        nearTrigger.Clear();
+    }
+
     /// <summary>Lists a collider whose object moved or whose shape changed, to be brought up to date before the next query.</summary>
     internal void Moved(Collider collider)
     {

@@ -54,6 +54,9 @@ public sealed class RoutineRunner
         Sweep();
     }
 
+    /// <summary>Lets the routines that have ended leave now: at a scene change, those of the scene just left would hold it.</summary>
+    internal void DropEnded() => Sweep();
+
     // Ended routines leave the list; disposing them runs their finally blocks.
     void Sweep()
     {

@@ -118,6 +118,18 @@ public sealed partial class ConnectionManager(Task<ConnectionSettings> reaching)
         if (LoadingScreen.Instance is { } loading) loading.StartOver = StartAgain;
     }
 
+    /// <summary>
+    /// Called by the village's state hub as its scene goes: held on to from here, a manager kept across loads
+    /// would keep the whole village alive under the next scene.
+    /// </summary>
+    public void ReleaseManagers(GameManager leaving)
+    {
+        if (gameManager != leaving) return;
+        gameManager = null;
+        worldManager = null;
+        chunkManager = null;
+    }
+
     /// <summary>Starts over after a dungeon: once the new village has registered, log in and read the state again.</summary>
     public void StartAgain() => StartRoutine(StartAgainDelay());
 

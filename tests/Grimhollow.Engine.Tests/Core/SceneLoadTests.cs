@@ -1,3 +1,7 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Grimhollow.Engine.Interface;
+
 namespace Grimhollow.Engine.Tests.Core;
 
 public class SceneLoadTests
@@ -25,6 +29,55 @@ public class SceneLoadTests
             }
         }
     }
+
+    /// <summary>A scene whose last frame leaves traces everywhere: a waiting routine, a query that found its crate, a key and a tick walked.</summary>
+    sealed class Busy : SceneBuilder
+    {
+        public override string Name => "Busy";
+
+        public override IEnumerable<object?> Build(Scene scene)
+        {
+            var crate = scene.Add("Crate");
+            crate.Add(new BoxCollider { Size = new Vector3(2) });
+            var waiter = crate.Add(new Waiter());
+            crate.Add(new WidgetHost(new Button("Go", onClick: waiter.Go) { Key = Key.Space }));
+            yield break;
+        }
+    }
+
+    sealed class Waiter : Component
+    {
+        protected internal override void OnStart() => StartRoutine(Forever());
+
+        protected internal override void Step() => Game.Physics.Nearest(Vector3.Zero, 5, PhysicsWorld.AllLayers);
+
+        public void Go() { }
+
+        static IEnumerator<Wait> Forever()
+        {
+            yield return Wait.Seconds(1000);
+        }
+    }
+
+    [Fact]
+    public void A_scene_left_is_collected_at_the_swap_whatever_its_last_frame_held()
+    {
+        var environment = TestGame.Environment() with { CollectOnSceneChange = true };
+        var game = new Game(environment, new SceneCatalog().Add(0, () => new Busy()).Add(1, () => new Rooms("Dungeon")));
+        game.LoadScene(0);
+        game.Frame(0.016f);
+        game.Frame(0.016f);
+        var left = Watch(game);
+
+        var load = game.LoadSceneInBackground(1);
+        while (!load.IsDone) game.Frame(0.016f);
+
+        Assert.False(left.IsAlive, "the scene left is still held after the collection made for it");
+    }
+
+    // Apart, so that no reference to the scene stays on the test's stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Watch(Game game) => new(game.Find("Crate")!.Get<Waiter>());
 
     static Game NewGame() => new(TestGame.Environment(), new SceneCatalog().Add(0, () => new Rooms("Village")).Add(1, () => new Rooms("Dungeon")));
 

@@ -141,6 +141,6 @@ sealed class RunGame
 
         public void Send<T>(MessageEnvelope<T> message) => Sent.Add(JsonNode.Parse(WireJson.Write(message))!.AsObject());
 
-        public void AwaitResult(IDungeonReceiver run) => Waiting = run;
+        public void AwaitResult(IDungeonReceiver? run) => Waiting = run;
     }
 }

@@ -74,6 +74,6 @@ static class FightRun
 
         public void Send<T>(Protocol.MessageEnvelope<T> message) { }
 
-        public void AwaitResult(IDungeonReceiver run) { }
+        public void AwaitResult(IDungeonReceiver? run) { }
     }
 }

@@ -30,16 +30,22 @@ public sealed class Song(float beatsPerMinute, int bars, int beatsPerBar = 4)
     public float[] Render(Rng random)
     {
         var frames = (int)MathF.Round(Seconds * SoundBuilder.Rate);
-        var dry = new float[frames * 2];
-        var send = new float[frames * 2];
-        foreach (var part in parts) Play(part, dry, send, frames, random);
-        AddRoom(send, dry, frames);
-        RemoveRumble(dry, frames);
-        Sound.Loudness.Normalise(dry, 2, Loudness, Ceiling);
-        return dry;
+        // One buffer the length of the song serves twice: the notes' sends go in first and are turned into the
+        // room's answer in place, then the notes play again, with the same randomness, over that. A song is tens of
+        // megabytes a buffer, and a second one beside it would be made and dropped again while the game plays.
+        var output = new float[frames * 2];
+        var again = random.Copy();
+        float[] mix = [];
+        foreach (var part in parts) Play(part, part.Reverb, output, frames, random, ref mix);
+        Room(output, frames);
+        foreach (var part in parts) Play(part, 1, output, frames, again, ref mix);
+        RemoveRumble(output, frames);
+        Sound.Loudness.Normalise(output, 2, Loudness, Ceiling);
+        return output;
     }
 
-    void Play(Part part, float[] dry, float[] send, int frames, Rng random)
+    // Adds the part into the output at a level of its own; every note is mixed into the one buffer, grown to the longest so far.
+    void Play(Part part, float level, float[] output, int frames, Rng random, ref float[] mix)
     {
         var stepSeconds = BeatSeconds / part.StepsPerBeat;
         var songSteps = bars * beatsPerBar * part.StepsPerBeat;
@@ -57,22 +63,24 @@ public sealed class Song(float beatsPerMinute, int bars, int beatsPerBar = 4)
                 {
                     var sound = new SoundBuilder(random);
                     part.Instrument(sound, hz, note.Steps * stepSeconds, velocity);
-                    var samples = sound.Mix();
+                    var length = sound.Length;
+                    if (mix.Length < length) mix = new float[length];
+                    var samples = mix.AsSpan(0, length);
+                    sound.MixInto(samples);
                     var at = SoundBuilder.Frames(start);
                     for (var i = 0; i < samples.Length; i++)
                     {
                         var f = (at + i) % frames * 2;
-                        dry[f] += samples[i] * left;
-                        dry[f + 1] += samples[i] * right;
-                        send[f] += samples[i] * left * part.Reverb;
-                        send[f + 1] += samples[i] * right * part.Reverb;
+                        output[f] += samples[i] * left * level;
+                        output[f + 1] += samples[i] * right * level;
                     }
                 }
             }
         }
     }
 
-    static void AddRoom(float[] send, float[] output, int frames)
+    // Replaces the sends by what the room gives back for them.
+    static void Room(float[] sends, int frames)
     {
         var rooms = new[] { new Reverb(0, 0.86f, 0.3f), new Reverb(23, 0.86f, 0.3f) };
         // Once round the loop to fill the room, once more to keep: so the tail crosses the seam.
@@ -80,12 +88,12 @@ public sealed class Song(float beatsPerMinute, int bars, int beatsPerBar = 4)
         {
             for (var f = 0; f < frames; f++)
             {
-                var l = rooms[0].Process(send[f * 2]);
-                var r = rooms[1].Process(send[(f * 2) + 1]);
+                var l = rooms[0].Process(sends[f * 2]);
+                var r = rooms[1].Process(sends[(f * 2) + 1]);
                 if (pass == 1)
                 {
-                    output[f * 2] += l;
-                    output[(f * 2) + 1] += r;
+                    sends[f * 2] = l;
+                    sends[(f * 2) + 1] = r;
                 }
             }
         }

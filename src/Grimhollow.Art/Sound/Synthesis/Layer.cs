@@ -45,7 +45,7 @@ public sealed class Layer
         return this;
     }
 
-    internal void AddInto(float[] output)
+    internal void AddInto(Span<float> output)
     {
         for (var i = 0; i < Length && Start + i < output.Length; i++)
         {

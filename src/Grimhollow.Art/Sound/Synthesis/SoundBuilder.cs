@@ -47,19 +47,38 @@ public sealed class SoundBuilder(Rng random)
         return Add(samples, length, envelope, at, gain);
     }
 
+    /// <summary>Frames from the start to the end of the last layer: the length of the mix.</summary>
+    public int Length
+    {
+        get
+        {
+            var length = 0;
+            foreach (var layer in layers) length = Math.Max(length, layer.Start + layer.Length);
+            return length;
+        }
+    }
+
     /// <summary>The layers summed, as they are; the builder is empty again after.</summary>
     public float[] Mix()
     {
-        var length = 0;
-        foreach (var layer in layers) length = Math.Max(length, layer.Start + layer.Length);
-        var output = new float[length];
+        var output = new float[Length];
+        MixInto(output);
+        return output;
+    }
+
+    /// <summary>
+    /// The layers summed over the first <see cref="Length"/> frames of <paramref name="output"/>, which the caller
+    /// lends: a song mixes thousands of notes one after another, each into the same room. The builder is empty again after.
+    /// </summary>
+    public void MixInto(Span<float> output)
+    {
+        output.Clear();
         foreach (var layer in layers)
         {
             layer.AddInto(output);
             ArrayPool<float>.Shared.Return(layer.Samples);
         }
         layers.Clear();
-        return output;
     }
 
     public static int Frames(float seconds) => (int)MathF.Ceiling(seconds * Rate);

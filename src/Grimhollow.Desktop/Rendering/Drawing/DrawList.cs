@@ -15,8 +15,6 @@ sealed class DrawList
     readonly Dictionary<(Mesh, Material), DrawBatch> grouped = [];
     readonly List<DrawBatch> pool = [];
     int used;
-    // Batches the last gathering used; those this one leaves spare let go of what they held.
-    int held;
 
     public List<DrawBatch> Opaque { get; } = [];
 
@@ -25,10 +23,7 @@ sealed class DrawList
 
     public void Gather(Game game, in Frustum frustum, uint layers, Vector3 eye, Vector3 forward, DrawPass pass)
     {
-        grouped.Clear();
-        Opaque.Clear();
-        Blended.Clear();
-        used = 0;
+        Release();
         var meshes = game.Renderables.Meshes;
         for (var i = 0; i < meshes.Count; i++)
         {
@@ -61,8 +56,6 @@ sealed class DrawList
         Opaque.Sort(NearestFirst);
         if (pass != DrawPass.StillShadows) GatherSources(game, layers, eye, forward, pass);
         Blended.Sort(FurthestFirst);
-        for (var i = used; i < held; i++) pool[i].Release();
-        held = used;
     }
 
     // A figure's joints carry its parts away from its own placement; twice the mesh's size holds them.
@@ -100,6 +93,19 @@ sealed class DrawList
     static bool CastsShadow(MeshRenderer r) => r.CastsShadows && r.Material.CastsShadows && r.Material.Blend == Blend.Opaque;
 
     public bool IsEmpty => Opaque.Count == 0 && Blended.Count == 0;
+
+    /// <summary>
+    /// Lets go of every renderer and mesh once they are drawn: kept to the next frame, they would hold the scene
+    /// left behind at a load through the collection made for it, with its copies on the graphics card.
+    /// </summary>
+    public void Release()
+    {
+        grouped.Clear();
+        Opaque.Clear();
+        Blended.Clear();
+        for (var i = 0; i < used; i++) pool[i].Release();
+        used = 0;
+    }
 
     public void Write(InstanceBuffer buffer)
     {

@@ -28,6 +28,12 @@ public sealed class CameraShaker : Component
         virtualCam.Noise.AmplitudeGain = 0;
     }
 
+    // Kept in the table past its run, the shaker would hold the whole dungeon it shook under the village.
+    protected override void OnDestroy()
+    {
+        if (Newest.TryGetValue(Game, out var newest) && newest == this) Newest.Remove(Game);
+    }
+
     public void ShakeCam(float amount, float time)
     {
         virtualCam.Noise.AmplitudeGain = amount == 0 ? shakeAmount : amount;

@@ -138,4 +138,7 @@ public sealed partial class DungeonManager(RunScene scene) : Component, IDungeon
     {
         if (roomStarted) CheckWave();
     }
+
+    // A result that comes after the run has gone finds no one; held for it, the run would keep its dungeon under the village.
+    protected override void OnDestroy() => scene.Link.AwaitResult(null);
 }

@@ -13,8 +13,8 @@ public interface IRunLink
 
     void Send<T>(MessageEnvelope<T> message);
 
-    /// <summary>Makes <paramref name="run"/> the one that the result push reaches.</summary>
-    void AwaitResult(IDungeonReceiver run);
+    /// <summary>Makes <paramref name="run"/> the one that the result push reaches; none lets go of the last.</summary>
+    void AwaitResult(IDungeonReceiver? run);
 }
 
 /// <summary>The run's link through the game's one connection manager; with none, messages go nowhere.</summary>
@@ -26,7 +26,7 @@ public sealed class ConnectionRunLink : IRunLink
 
     public void Send<T>(MessageEnvelope<T> message) => ConnectionManager.Instance?.SendJson(message);
 
-    public void AwaitResult(IDungeonReceiver run)
+    public void AwaitResult(IDungeonReceiver? run)
     {
         if (ConnectionManager.Instance is { } connection) connection.DungeonManager = run;
     }

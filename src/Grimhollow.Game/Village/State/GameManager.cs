@@ -73,7 +73,11 @@ public sealed partial class GameManager(VillageInterface ui) : Component
 
     protected override void OnStart() => ConnectionManager.Instance?.SetManagers(this, WorldManager, ChunkManager);
 
-    protected override void OnDestroy() => Game.Interface.Remove(gameEntrancePanel);
+    protected override void OnDestroy()
+    {
+        Game.Interface.Remove(gameEntrancePanel);
+        ConnectionManager.Instance?.ReleaseManagers(this);
+    }
 
     /// <summary>
     /// Applies the player's whole state, or nothing at all and false when its building list does not fit the

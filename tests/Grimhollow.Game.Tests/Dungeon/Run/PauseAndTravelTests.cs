@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Grimhollow.Art;
 using Grimhollow.Dungeon.Run;
 using Grimhollow.Engine;
@@ -27,17 +28,7 @@ public class PauseAndTravelTests
     {
         var link = new RunGame.ListeningLink { TutorialFinished = true };
         var startedOver = 0;
-        var game = new Engine.Game(new GameEnvironment
-        {
-            Wall = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero)),
-            Preferences = new MemoryPreferences(),
-            Device = new DeviceFacts("0.1.0", "test-device", "Test", "Test", "Desktop", "Test", "en"),
-            RethrowErrors = true,
-        }, new SceneCatalog().Add(0, () => new Empty()).Add(1, () => new DungeonScene(null, link)));
-        Theme.Apply(game);
-        game.Persistent.Add("LoadingScreen").Add(new LoadingScreen([]) { SetUpDungeon = DungeonScene.SetUp, StartOver = () => startedOver++ });
-        game.LoadScene(0);
-        game.Frame(0);
+        var game = Travelling(link, () => startedOver++);
         LoadingScreen.Instance!.LoadDungeon(4, 3, 7);
         for (var i = 0; i < 30; i++) game.Frame(1f / 60);
         var run = game.Find(DungeonScene.ManagerName)!.Require<DungeonManager>();
@@ -48,6 +39,49 @@ public class PauseAndTravelTests
         for (var i = 0; i < 30; i++) game.Frame(1f / 60);
         Assert.Equal(0, game.Scene.Index);
         Assert.Equal(1, startedOver);
+    }
+
+    [Fact]
+    public void A_run_left_for_the_village_goes_with_its_scene_at_the_collection_made_for_the_change()
+    {
+        var game = Travelling(new RunGame.ListeningLink { TutorialFinished = true }, () => { }, collect: true);
+        LoadingScreen.Instance!.LoadDungeon(1, 0, 1);
+        for (var i = 0; i < 30; i++) game.Frame(1f / 60);
+
+        var run = Leave(game);
+        for (var i = 0; i < 30; i++) game.Frame(1f / 60);
+
+        Assert.Equal(0, game.Scene.Index);
+        Assert.False(run.IsAlive, "something kept across loads still holds the run");
+    }
+
+    // Apart, so that no reference to the run stays on the test's stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Leave(Engine.Game game)
+    {
+        var run = game.Find(DungeonScene.ManagerName)!.Require<DungeonManager>();
+        // Over, and waiting for its result push, as a run is when the player goes home.
+        run.FinishDungeon(success: false, setManager: true);
+        run.ReturnVillage();
+        return new WeakReference(run);
+    }
+
+    /// <summary>A game between an empty village and the dungeon, with the loading screen that travels between them.</summary>
+    static Engine.Game Travelling(RunGame.ListeningLink link, Action startOver, bool collect = false)
+    {
+        var game = new Engine.Game(new GameEnvironment
+        {
+            Wall = new FakeTimeProvider(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero)),
+            Preferences = new MemoryPreferences(),
+            Device = new DeviceFacts("0.1.0", "test-device", "Test", "Test", "Desktop", "Test", "en"),
+            RethrowErrors = true,
+            CollectOnSceneChange = collect,
+        }, new SceneCatalog().Add(0, () => new Empty()).Add(1, () => new DungeonScene(null, link)));
+        Theme.Apply(game);
+        game.Persistent.Add("LoadingScreen").Add(new LoadingScreen([]) { SetUpDungeon = DungeonScene.SetUp, StartOver = startOver });
+        game.LoadScene(0);
+        game.Frame(0);
+        return game;
     }
 
     sealed class Empty : SceneBuilder
