@@ -4,7 +4,8 @@ namespace Grimhollow.Workbench.Tests;
 
 /// <summary>
 /// The back-end as a process of its own, killed under a player's stream of runs' ends and started again on its folder:
-/// nothing acknowledged is lost, nothing is paid twice, and at the end every run sent is paid once.
+/// nothing acknowledged is lost, nothing is paid twice, and at the end every run sent is paid once (a run whose answer a
+/// kill cut off is paid all the same).
 /// </summary>
 public class KillTests
 {
@@ -14,7 +15,8 @@ public class KillTests
         var result = KillRun.Play(kills: 5, seed: 3);
 
         Assert.True(result.Faults.Count == 0, string.Join("\n", result.Faults));
-        Assert.Equal((result.Sent, result.Sent), (result.Acknowledged, result.Paid));
+        Assert.Equal(result.Sent, result.Paid);
+        Assert.InRange(result.Acknowledged, 1, result.Paid);
         Assert.True(result.CutShort > 0, "no kill fell before the back-end had answered everything");
     }
 }

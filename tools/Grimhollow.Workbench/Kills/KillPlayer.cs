@@ -12,7 +12,7 @@ namespace Grimhollow.Workbench.Kills;
 /// </summary>
 sealed class KillPlayer(HttpClient http, X509Certificate2 certificate, string host, EncryptionService sealer)
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Quiet = TimeSpan.FromSeconds(10);
 
     readonly Account account = new(http, sealer, "kill-device");
     int acknowledged;
@@ -56,12 +56,17 @@ sealed class KillPlayer(HttpClient http, X509Certificate2 certificate, string ho
     async Task ListenAsync(ClientWebSocket socket, Func<bool> until)
     {
         var buffer = new byte[1 << 16];
-        // An answer that never comes must end in a fault the run reports, not in a wait for ever.
-        using var patience = new CancellationTokenSource(Patience);
+        // A kill that falls between a run's commit and its answer leaves that run paid but never answered, since the
+        // back-end answers a request id only once: a quiet socket ends the listening instead of a wait for ever.
+        using var patience = new CancellationTokenSource();
         try
         {
-            while (!until() && await socket.ReceiveTextAsync(buffer, patience.Token) is { } text)
+            while (!until())
+            {
+                patience.CancelAfter(Quiet);
+                if (await socket.ReceiveTextAsync(buffer, patience.Token) is not { } text) break;
                 if (Push.Read(text)?.Type == PushType.DungeonResponse) Interlocked.Increment(ref acknowledged);
+            }
         }
         catch (Exception e) when (e is WebSocketException or OperationCanceledException)
         {
