@@ -77,7 +77,8 @@ public class WorldPin : Widget
             var bottom = StandsOnPoint ? onScreen.Y : onScreen.Y - (size.Y / 2);
             var left = onScreen.X - (size.X / 2);
             var width = World!.Game.Screen.Width;
-            if (TopClearance > 0 && onScreen.Y < Screen.Height && onScreen.X > 0 && onScreen.X < width)
+            // Also while the point is just off a side, so that a child half out of the window comes wholly in.
+            if (TopClearance > 0 && onScreen.Y < Screen.Height && onScreen.X > -size.X / 2 && onScreen.X < width + (size.X / 2))
             {
                 bottom = MathF.Min(bottom, Screen.Height - TopClearance - size.Y - child.Offset.Y);
                 left = MathF.Max(MathF.Min(left, width - size.X - child.Offset.X), -child.Offset.X);

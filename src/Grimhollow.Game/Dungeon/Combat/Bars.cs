@@ -7,6 +7,10 @@ namespace Grimhollow.Dungeon.Combat;
 /// <summary>A health bar over a hero or an enemy, whose trailing part shows the size of the last change.</summary>
 public sealed class Bars : Component
 {
+    // The run's name and progress, and the tutorial's room marks under them, reach this far down from the top; a bar
+    // over a fighter up there slides along their edge rather than lie over them.
+    const float TopBand = 180;
+
     readonly WorldPin pin;
     readonly Bar bar;
 
@@ -14,7 +18,7 @@ public sealed class Bars : Component
     {
         bar = new Bar(1, Theme.Health) { Size = new(width, 16), FillSkin = friend ? Theme.FriendFill : null };
         LevelText = new Label("", Theme.Small) { PlainText = true, Name = "Level", Offset = new(-(width / 2) - 22, 0) };
-        pin = new WorldPin(height: height) { Name = "Health Bar" };
+        pin = new WorldPin(height: height) { Name = "Health Bar", TopClearance = TopBand };
         pin.Add(bar);
         pin.Add(LevelText);
     }

@@ -14,17 +14,8 @@ namespace Grimhollow.Dungeon.Combat;
 /// </summary>
 public sealed class FightArena
 {
-    static readonly Mesh FloorMesh = MeshBuilder.Build("Arena floor", b =>
-    {
-        for (var x = -6; x < 6; x++)
-        {
-            for (var z = -6; z < 6; z++)
-            {
-                var paint = ((x + z) & 1) == 0 ? Palette.DungeonStone : Palette.DungeonStone.Times(0.86f);
-                b.Block(new Vector3((x * 5) + 2.5f, -0.4f, (z * 5) + 2.5f), new Vector3(4.9f, 0.4f, 4.9f), paint, 0.08f);
-            }
-        }
-    });
+    // The crypt's own flagstones, so that a fight filmed here looks as it does below the village.
+    static readonly Mesh FloorMesh = MeshBuilder.Build("Arena floor", b => b.Flagstones(DungeonThemes.Crypt, new Vector2(60, 60)), 5);
 
     public FightArena(Scene scene, SoundBank? sounds = null)
     {

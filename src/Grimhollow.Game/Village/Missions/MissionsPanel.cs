@@ -21,7 +21,10 @@ public sealed class MissionsPanel
         Panel = new Panel("Missions", close)
         {
             Name = "Missions Panel",
-            Size = new Vector2(1080, 800),
+            // Wide enough for a long title beside three rewards and the row's control at full size; a little below
+            // the middle, clear of the header's counters at 4:3.
+            Size = new Vector2(1240, 780),
+            Offset = new Vector2(0, -35),
             Visible = false,
             Children =
             {

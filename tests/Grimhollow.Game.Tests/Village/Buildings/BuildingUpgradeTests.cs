@@ -111,6 +111,27 @@ public class BuildingUpgradeTests
         }
     }
 
+    [Fact]
+    public void A_name_over_a_building_at_the_windows_edge_comes_wholly_inside()
+    {
+        var village = ViewVillage.Start();
+        var lumberjack = village.At<WoodBuilding>(Lumberjack);
+        lumberjack.NameLabel.Opacity = 1;
+        village.View.CamAnimator.FreeFocus = lumberjack.Position;
+        village.Run(0.5f);
+        var name = (WorldPin)lumberjack.NameLabel.Root;
+        // Dragged left in short strokes, which the view follows more closely than one long fling, until the point
+        // lies just off the window's left edge.
+        bool JustOff() => name.ScreenPoint.X > -name.Children[0].Bounds.Width / 2 && name.ScreenPoint.X < 0;
+        for (var stroke = 0; stroke < 12 && !JustOff(); stroke++)
+        {
+            village.Drag(village.ScreenMiddle, new Vector2((-40 - name.ScreenPoint.X) * 0.4f, 0), frames: 30);
+            village.Run(0.5f);
+        }
+        Assert.True(JustOff());
+        Assert.InRange(name.Children[0].Bounds.X, 0, village.Game.Screen.Width);
+    }
+
     static void Upgrading(BuildingModel model, DateTime end)
     {
         model.upgrading = true;

@@ -26,10 +26,10 @@ public class BuildingPanelTests
         return village;
     }
 
-    // The head building, a producer, a troop house and the wall: one of each kind of panel.
+    // The head building, a producer, a troop house and the wall: one of each kind of panel; then the missions.
     [Theory]
     [InlineData(1280, 720), InlineData(1024, 768), InlineData(1920, 1080), InlineData(2560, 1080)]
-    public void A_buildings_panel_stands_between_the_header_and_the_bottom_bar_at_every_shape(int width, int height)
+    public void A_village_panel_stands_between_the_header_and_the_bottom_bar_at_every_shape(int width, int height)
     {
         var village = MapVillage.Start();
         village.Game.Screen.Resize(width, height);
@@ -38,13 +38,22 @@ public class BuildingPanelTests
             village.View.CamAnimator.FreeFocus = village.Hub.Buildings[position].Position;
             village.Run(0.5f);
             village.TapBuilding(position);
-            village.Run(0.5f);
-            var panel = village.Game.Interface.Roots.SelectMany(MapCameraTests.Flatten).OfType<Panel>().Where(p => p.IsShown && p.CloseButton is not null).MaxBy(p => p.Bounds.Width * p.Bounds.Height)!;
-            Assert.InRange(panel.Bounds.Top, 0, Screen.Height - VillageHeader.Depth);
-            Assert.InRange(panel.Bounds.Y, village.Missions.Bar.Controls.Bounds.Top, Screen.Height);
-            village.Press(panel.CloseButton!);
-            village.Run(0.5f);
+            AssertBetweenAndClose(village);
         }
+        village.Press(village.Missions.Bar.MissionsButton);
+        AssertBetweenAndClose(village);
+    }
+
+    static void AssertBetweenAndClose(MapVillage village)
+    {
+        village.Run(0.5f);
+        var panel = village.Game.Interface.Roots.SelectMany(MapCameraTests.Flatten).OfType<Panel>().Where(p => p.IsShown && p.CloseButton is not null).MaxBy(p => p.Bounds.Width * p.Bounds.Height)!;
+        Assert.InRange(panel.Bounds.Top, 0, Screen.Height - VillageHeader.Depth);
+        Assert.InRange(panel.Bounds.Y, village.Missions.Bar.Controls.Bounds.Top, Screen.Height);
+        Assert.InRange(panel.Bounds.X, 0, panel.Bounds.Right);
+        Assert.InRange(panel.Bounds.Right, panel.Bounds.X, village.Game.Screen.Width);
+        village.Press(panel.CloseButton!);
+        village.Run(0.5f);
     }
 
     [Fact]
