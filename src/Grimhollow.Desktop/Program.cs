@@ -24,12 +24,24 @@ static class Program
             Console.Error.WriteLine($"Unknown command \"{string.Join(' ', args)}\". Use ./run, ./run server or ./run --version.");
             return 2;
         }
-        try
+        return InOneLine(() =>
         {
             Play();
             return 0;
+        }, e => e is StartupException or GraphicsUnavailableException);
+    }
+
+    /// <summary>
+    /// Runs a command; a fault the player can mend, one that <paramref name="explained"/> knows or a data folder it
+    /// cannot use, ends it with one line and exit code 1 instead of a stack.
+    /// </summary>
+    internal static int InOneLine(Func<int> run, Func<Exception, bool> explained)
+    {
+        try
+        {
+            return run();
         }
-        catch (Exception e) when (e is StartupException or GraphicsUnavailableException)
+        catch (Exception e) when (explained(e))
         {
             Console.Error.WriteLine(e.Message);
             return 1;

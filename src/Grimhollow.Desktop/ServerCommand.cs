@@ -7,23 +7,8 @@ namespace Grimhollow.Desktop;
 /// <summary><c>./run server</c>: the back-end alone, for several players, until Ctrl-C or SIGTERM.</summary>
 static class ServerCommand
 {
-    public static int Run(string version)
-    {
-        try
-        {
-            return Serve(version).GetAwaiter().GetResult();
-        }
-        catch (Exception e) when (e is StartupException or ServerStartException)
-        {
-            Console.Error.WriteLine(e.Message);
-            return 1;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"Grimhollow cannot use its data folder: {e.Message}");
-            return 1;
-        }
-    }
+    public static int Run(string version) =>
+        Program.InOneLine(() => Serve(version).GetAwaiter().GetResult(), e => e is StartupException or ServerStartException);
 
     static async Task<int> Serve(string version)
     {

@@ -25,8 +25,6 @@ public abstract class Component
 
     internal bool Live { get; set; }
 
-    internal int LiveSlot { get; set; } = -1;
-
     // Places in the frame's lists of those that step in each hook.
     internal int PhysicsStepSlot { get; set; } = -1;
 

@@ -8,7 +8,6 @@ namespace Grimhollow.Engine;
 public sealed class Lifecycle
 {
     readonly Game game;
-    readonly StableList<Component> live = new(static c => c.LiveSlot, static (c, slot) => c.LiveSlot = slot);
     // The live components whose kind has something to do in each hook, in the order they came alive.
     readonly StableList<Component> physicsSteppers = new(static c => c.PhysicsStepSlot, static (c, slot) => c.PhysicsStepSlot = slot);
     readonly StableList<Component> steppers = new(static c => c.StepSlot, static (c, slot) => c.StepSlot = slot);
@@ -108,7 +107,6 @@ public sealed class Lifecycle
         // An earlier hook may have hidden the object or removed the component.
         if (component.Live || !component.Enabled || component.Removed || component.OwnerOrNull is not { IsAlive: true, ActiveInHierarchy: true }) return;
         component.Live = true;
-        live.Add(component);
         var hooks = component.Hooks;
         if ((hooks & StepHooks.PhysicsStep) != 0) physicsSteppers.Add(component);
         if ((hooks & StepHooks.Step) != 0) steppers.Add(component);
@@ -121,7 +119,6 @@ public sealed class Lifecycle
     {
         if (!component.Live) return;
         component.Live = false;
-        live.Remove(component);
         physicsSteppers.Remove(component);
         steppers.Remove(component);
         lateSteppers.Remove(component);
@@ -163,7 +160,6 @@ public sealed class Lifecycle
             Invoke(c, hook);
         }
         steppers.Compact();
-        live.Compact();
     }
 
     /// <summary>Calls a hook, reporting an exception with the object's path instead of ending the frame.</summary>
@@ -200,7 +196,6 @@ public sealed class Lifecycle
         for (var i = 0; i < destroyNow.Count; i++) DestroyAtOnce(destroyNow[i]);
         destroyNow.Clear();
         doomed.Clear();
-        live.Compact();
         physicsSteppers.Compact();
         steppers.Compact();
         lateSteppers.Compact();
@@ -227,11 +222,5 @@ public sealed class Lifecycle
         }
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++) RunDestroyHooks(children[i]);
-    }
-
-    /// <summary>Live components of a kind, for systems that need to find them (cameras, lights).</summary>
-    public void CollectLive<T>(List<T> into) where T : class
-    {
-        for (var i = 0; i < live.Count; i++) if (live[i] is T t) into.Add(t);
     }
 }

@@ -8,13 +8,4 @@ public static class Time
     public static float Now => Game.Instance.Clock.Now;
 
     public static float RealDelta => Game.Instance.Clock.RealDelta;
-
-    public static float Scale
-    {
-        get => Game.Instance.Clock.Scale;
-        set => Game.Instance.Clock.Scale = value;
-    }
-
-    /// <summary>The wall clock in UTC, as handed to the game.</summary>
-    public static DateTimeOffset Utc => Game.Instance.Wall.GetUtcNow();
 }

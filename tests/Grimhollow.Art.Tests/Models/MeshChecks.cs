@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Art.Models;
 using Grimhollow.Engine;
 
 namespace Grimhollow.Art.Tests.Models;
@@ -15,6 +16,20 @@ static class MeshChecks
             if (Vector3.Cross(b - a, c - a).Length() < 1e-7f) bad++;
         }
         return bad;
+    }
+
+    /// <summary>Asserts that every vertex of a figure hangs on a joint of its rig and every face on one joint.</summary>
+    public static void OnItsJoints(FigureModel model)
+    {
+        var mesh = model.Mesh;
+        var joints = mesh.Joints!;
+        Assert.Equal(mesh.VertexCount, joints.Length);
+        Assert.All(joints, joint => Assert.InRange(joint, 0, model.Skeleton.Count - 1));
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var joint = joints[mesh.Indices[i]];
+            Assert.True(joint == joints[mesh.Indices[i + 1]] && joint == joints[mesh.Indices[i + 2]], $"Triangle {i / 3} spans two joints.");
+        }
     }
 
     /// <summary>Triangles whose front looks towards <paramref name="center"/> instead of away from it.</summary>

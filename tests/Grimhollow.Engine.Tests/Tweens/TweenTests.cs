@@ -116,7 +116,4 @@ public class TweenTests
         Assert.Equal(100, test.Game.Tweens.Count);
         Assert.True(perFrame < 64, $"{perFrame} bytes a frame");
     }
-
-    static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, was {actual}");
 }

@@ -5,7 +5,6 @@ using Grimhollow.Engine.Interface;
 using Grimhollow.Protocol;
 using Grimhollow.Services;
 using Grimhollow.Village.Buildings;
-using SkiaSharp;
 
 namespace Grimhollow.Village.Head;
 
@@ -15,19 +14,9 @@ namespace Grimhollow.Village.Head;
 /// with <see cref="SetUI"/> and closes it with <see cref="HandleClickedUI"/>; it tells the view through
 /// <see cref="ViewFreed"/> when it closes itself, and asks it to focus another building through <see cref="GoTo"/>.
 /// </summary>
-public sealed class HeadPanel
+public sealed partial class HeadPanel
 {
-    /// <summary>The toast of a hero that the head building's level has not opened yet, followed by that level.</summary>
-    public const string LockMessage = "Upgrade Head Building to Lv. ";
-
-    // Seconds the level-up mark stays over the preview.
-    const float CelebrateSeconds = 1.4f;
-
-    static readonly SKColor GoldShort = new(255, 0, 0);
-    static readonly SKColor GoldMet = new(0, 255, 0);
-
     readonly HeadBuilding building;
-    float celebrating;
 
     public HeadPanel(HeadBuilding building)
     {
@@ -179,65 +168,6 @@ public sealed class HeadPanel
         if (!building.StartHeadUpgrade()) return;
         SoundVillage.Instance?.UpgradeBuilding();
         ViewFreed?.Invoke();
-    }
-
-    /// <summary>Says which head level opens a locked hero.</summary>
-    public void SendLockMessage(int index) =>
-        MessageShower.Instance?.ShowMessage(LockMessage + Whole(Rules.Heroes.HeroRules.HeadLevelToOpen(index)));
-
-    /// <summary>Shows the chosen hero: its frame, preview, stats and the price of its next level against the gold.</summary>
-    public void ShowHero(int index)
-    {
-        var data = Rules.Tables.Shipped.Heroes[index];
-        var level = building.GetHeroLevel(index);
-        for (var i = 0; i < Heroes.Cards.Length; i++) Heroes.Cards[i].SelectedFrame.Visible = i == index;
-        Heroes.TroopTypeImage.Icon = HeroSection.TroopIcons[index % 3];
-        Heroes.TroopTypeText.Text = "Capacity";
-        Heroes.HeroNameText.Text = data.HeroName;
-        Heroes.HeroLevelText.Text = "Level " + Whole(level);
-        Heroes.AttackText.Text = Whole(data.Attack[level]);
-        Heroes.DefenceText.Text = data.Defence[level].ToString(CultureInfo.InvariantCulture);
-        Heroes.HealthText.Text = data.Hp[level].ToString(CultureInfo.InvariantCulture);
-        Heroes.TroopText.Text = Whole(data.TroopCapacity[level]);
-        var need = building.GetNeededGold();
-        var have = building.State.GoldAmount;
-        Heroes.NeededGoldText.Color = have < need ? GoldShort : GoldMet;
-        Heroes.HeroUpgradeButton.Interactable = have >= need;
-        Heroes.NeededGoldText.Text = GameManager.AmountToTextConverter(need) + " / " + GameManager.AmountToTextConverter(have);
-        Heroes.HeroUpgradeButton.Visible = level < Rules.Levels.Top;
-        Preview.Show(index);
-        WriteLevels();
-    }
-
-    /// <summary>Locks every hero from <paramref name="open"/> on; the ones before are open.</summary>
-    public void SetLocks(int open)
-    {
-        for (var i = 0; i < Heroes.Cards.Length; i++) Heroes.Cards[i].Locked = i >= open;
-        WriteLevels();
-    }
-
-    void WriteLevels()
-    {
-        for (var i = 0; i < Heroes.Cards.Length; i++)
-            Heroes.Cards[i].LevelText.Text = Heroes.Cards[i].Locked
-                ? "Head Lv. " + Whole(Rules.Heroes.HeroRules.HeadLevelToOpen(i))
-                : "Lv. " + Whole(building.GetHeroLevel(i));
-    }
-
-    /// <summary>The level-up mark over the preview, for a moment, and the burst round the hero in it.</summary>
-    public void CelebrateUpgrade()
-    {
-        celebrating = CelebrateSeconds;
-        Heroes.LevelUpText.Visible = true;
-        Preview.Celebrate();
-    }
-
-    /// <summary>Runs the level-up mark's time down; called once a frame by the building.</summary>
-    public void Step(float delta)
-    {
-        if (celebrating <= 0) return;
-        celebrating -= delta;
-        if (celebrating <= 0) Heroes.LevelUpText.Visible = false;
     }
 
     static Label Figure(string name) => new("", Theme.Figure) { Name = name, PlainText = true };

@@ -19,15 +19,8 @@ public class FigureTests
     {
         var model = Model(name);
         var mesh = model.Mesh;
-        var joints = mesh.Joints!;
 
-        Assert.Equal(mesh.VertexCount, joints.Length);
-        Assert.All(joints, joint => Assert.InRange(joint, 0, model.Skeleton.Count - 1));
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            var joint = joints[mesh.Indices[i]];
-            Assert.True(joint == joints[mesh.Indices[i + 1]] && joint == joints[mesh.Indices[i + 2]], $"Triangle {i / 3} spans two joints.");
-        }
+        MeshChecks.OnItsJoints(model);
         Assert.InRange(mesh.TriangleCount, 300, 2500);
         Assert.Equal(0, MeshChecks.DegenerateTriangles(mesh));
     }
