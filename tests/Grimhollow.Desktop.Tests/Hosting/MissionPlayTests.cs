@@ -29,6 +29,8 @@ public class MissionPlayTests
         board.Settle();
         hands.Press(view.ResourcePanel.Requirements.UpgradeButton);
         Claim(board, QuestType.Quarry);
+        // The back-end counts the quarry done at its end; the village's own clock frees the builder at its next refresh.
+        play.RunUntil(() => !play.Hub!.UpgradeInProgress, "the builder free again");
         board.Go(board.Row(QuestType.Head));
         var head = play.Hub!.HeadBuilding.Panel;
         play.RunUntil(() => head.UpgradeBuildingButton.IsShown, "the head building's panel");
