@@ -5,7 +5,7 @@ namespace Grimhollow.Server.World;
 /// <summary>
 /// How a region is laid out from its seed, the same every time: city sites on a staggered grid around the middle,
 /// some held by the region's own cities, each site with a camp of every kind close by; decorations and camps over
-/// the rest, the camps' levels rising with the distance from the nearest site.
+/// the rest, the camps' levels rising with the distance from the nearest site, and no peak in front of a camp or site.
 /// </summary>
 static class RegionLayout
 {
@@ -84,7 +84,24 @@ static class RegionLayout
                 if (roll < CampShare) Put(x, y, CampKinds[random.Next(CampKinds.Length)], CampLevel(x, y));
                 else if (roll < CampShare + DecorationShare) Put(x, y, Decoration(random, x, y), 0);
             }
+        // Seen from the map's slant a peak covers the rows just behind it, so one in front of a camp or a city's site
+        // is only a rock: a searched camp or a march hid behind it.
+        var held = new bool[Size, Size];
+        foreach (var item in objects) held[item.X, item.Y] = item.IsTarget;
+        foreach (var (sx, sy) in Sites) held[sx, sy] = true;
+        for (var i = 0; i < objects.Count; i++)
+            if (objects[i] is { Kind: Enums.WorldTiles.Mountain } peak && HidesTarget(held, peak.X, peak.Y))
+                objects[i] = new MapObject { Region = region, X = peak.X, Y = peak.Y, Kind = Enums.WorldTiles.Rock, Level = 0, Holds = peak.Holds };
         return objects;
+    }
+
+    /// <summary>The tiles a peak rises over: the two rows behind it, one column to either side.</summary>
+    static bool HidesTarget(bool[,] held, int x, int y)
+    {
+        for (var dx = -1; dx <= 1; dx++)
+            for (var dy = 1; dy <= 2; dy++)
+                if (x + dx is >= 0 and < Size && y + dy < Size && held[x + dx, y + dy]) return true;
+        return false;
     }
 
     // Woods in the settled middle, stone toward the edges.

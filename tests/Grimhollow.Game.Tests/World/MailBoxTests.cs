@@ -46,6 +46,21 @@ public class MailBoxTests
     }
 
     [Fact]
+    public void A_report_stands_in_the_lists_place_and_closing_it_brings_the_list_back()
+    {
+        var village = MapVillage.Start(change: state => state.battleReports.AddRange([Report(1), Report(2)]));
+        var mail = village.Mail;
+        village.PressShown(mail.MailButton);
+        Assert.True(mail.ListPanel.IsShown);
+        village.PressShown(Shown(mail).First());
+        Assert.True(mail.Detail.IsOpen);
+        Assert.False(mail.ListPanel.IsShown);
+        village.PressShown(mail.Detail.Panel.CloseButton!);
+        Assert.False(mail.Detail.IsOpen);
+        Assert.True(mail.ListPanel.IsShown);
+    }
+
+    [Fact]
     public void A_pushed_report_goes_on_top_and_with_ten_rows_the_oldest_gives_way()
     {
         var village = MapVillage.Start(change: state => state.battleReports.AddRange(Enumerable.Range(1, 9).Select(i => Report(i))));

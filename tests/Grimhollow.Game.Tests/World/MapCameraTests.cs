@@ -17,6 +17,21 @@ public class MapCameraTests
     }
 
     [Fact]
+    public void Every_level_badge_faces_the_camera_however_its_camp_is_turned()
+    {
+        var village = MapVillage.Start();
+        village.OpenMap();
+        village.Look(40, 40);
+        village.Reply(Enumerable.Range(0, 4).Select(i => (Protocol.WorldData)MapVillage.Food(10 + i, 38 + (2 * i), 40)).Append(MapVillage.City(3, 40, 37)));
+        village.Step();
+        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MapCamera.Tilt);
+        var badges = new[] { "Bandit Camps", "Cities" }.SelectMany(kind => village.Game.Scene.Find("World Map/" + kind)!.Children)
+            .Where(shown => shown.ActiveSelf).Select(shown => shown.Find("Level")!).ToList();
+        Assert.Equal(5, badges.Count);
+        Assert.All(badges, badge => Assert.True(MathF.Abs(Quaternion.Dot(badge.Rotation, facing)) > 0.9999f, badge.Parent!.Name));
+    }
+
+    [Fact]
     public void A_tap_on_a_camp_opens_its_panel_beside_it_above_when_low_on_the_screen_and_below_when_high()
     {
         var village = WithCamps();

@@ -60,6 +60,10 @@ public class MapTests
             < camps.Where(camp => camp.level >= 6).Average(camp => Distance(camp.x - 64, camp.y - 64)));
         Assert.Contains(region, item => item is CityData { name: not null } city && city.mapObjectId != state.cityId);
         Assert.Contains(region, item => item.objectType == WorldTiles.Mountain);
+        // A peak covers the two rows behind it on the slanted map: none stands in front of a camp or a city.
+        var targets = region.Where(item => item.objectType is >= WorldTiles.City and <= WorldTiles.MineResource).Select(item => (item.x, item.y)).ToHashSet();
+        Assert.All(region.Where(item => item.objectType == WorldTiles.Mountain), peak =>
+            Assert.DoesNotContain(targets, at => Math.Abs(at.x - peak.x) <= 1 && at.y - peak.y is 1 or 2));
         Assert.Contains(region, item => item.objectType == WorldTiles.Forest);
     }
 

@@ -12,7 +12,8 @@ namespace Grimhollow.Village.Mail;
 
 /// <summary>
 /// The battle-report mailbox: a row for each report, newest pushed on top and ten at most for pushed ones, a dot on
-/// the mail button while any is unread, and the detail panel that sets the player's side against the enemy's.
+/// the mail button while any is unread, and the detail panel that sets the player's side against the enemy's, which
+/// stands in the list's place until it is closed.
 /// </summary>
 public sealed class MailBox : Component, IReportBox
 {
@@ -41,7 +42,8 @@ public sealed class MailBox : Component, IReportBox
             Children = { ReportParent },
         };
         listRoot = new UIOpeningAnimation(ListPanel);
-        Detail = new ReportPanel();
+        // The list steps aside while a report is read, since its edges showed around the report, and comes back after.
+        Detail = new ReportPanel(() => ListPanel.Visible = true);
     }
 
     readonly Widget listRoot;
@@ -130,6 +132,7 @@ public sealed class MailBox : Component, IReportBox
             model.isRead = true;
             CheckNotReadIcon();
         }
+        ListPanel.Visible = false;
         Detail.SetBattleUI(model, IsAttackerMe(model));
     }
 }

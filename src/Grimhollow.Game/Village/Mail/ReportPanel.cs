@@ -13,9 +13,14 @@ namespace Grimhollow.Village.Mail;
 /// </summary>
 public sealed class ReportPanel
 {
-    public ReportPanel()
+    /// <param name="closed">Called as the panel closes, by its close control or by Esc.</param>
+    public ReportPanel(Action closed)
     {
-        Panel = new Panel("Battle Report", () => Panel!.Visible = false)
+        Panel = new Panel("Battle Report", () =>
+        {
+            Panel!.Visible = false;
+            closed();
+        })
         {
             Name = "Battle Report",
             Size = new Vector2(1040, 0),

@@ -13,7 +13,8 @@ public sealed class LevelBadge
     public LevelBadge(SceneObject holder, float height, Material material)
     {
         var badge = holder.AddChild("Level", new Vector3(0, height, 0));
-        badge.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MapCamera.Tilt);
+        // Camps stand turned about their tiles; the badge takes that turn back, or its figures lay askew to the camera.
+        badge.LocalRotation = Quaternion.Inverse(holder.LocalRotation) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MapCamera.Tilt);
         badge.Add(new MeshRenderer(LevelBadges.Plate, material) { CastsShadows = false });
         tens = badge.AddChild("Tens").Add(new MeshRenderer(LevelBadges.Digit(0), material) { CastsShadows = false });
         ones = badge.AddChild("Ones").Add(new MeshRenderer(LevelBadges.Digit(0), material) { CastsShadows = false });
