@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Connection;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Services;
@@ -11,7 +12,7 @@ namespace Grimhollow.Workbench.Abuse;
 /// <summary>
 /// The way back to the village that a lost player takes from wherever the game stands: the controls that lead back
 /// or close (return, restart, exit, back) and the map's toggle where nothing covers them, else in the village tutorial
-/// its pointing hand, else Esc, one at a time, through the game's input, until the village shows with nothing open
+/// its bubble or its pointing hand, else Esc, one at a time, through the game's input, until the village shows with nothing open
 /// over it.
 /// </summary>
 sealed class WayHome(Game game, Action frame)
@@ -38,6 +39,9 @@ sealed class WayHome(Game game, Action frame)
         Loading ? "loading" : "",
         game.Clock.Scale == 0 ? "paused" : "",
         Hub is { InitialData: null } ? "no state" : "",
+        SingleInstance<ConnectionManager>.In(game) is { } connection
+            ? $"socket {(connection.IsConnected ? "open" : "closed")} after {connection.ReconnectAttemptCount} failures"
+            : "no connection",
         game.Scene.Find("World Map") is { ActiveSelf: true } ? "on the map" : "",
         game.Scene.Find("Dungeon Lobby")?.Get<DungeonEntrance>() is { IsOpen: true } ? "at the entrance" : "",
         Shown(name: null) is Panel { Title: var title } ? $"panel {title}" : "",
@@ -57,7 +61,9 @@ sealed class WayHome(Game game, Action frame)
             // On the map its toggle leads back too.
             var ways = game.Scene.Find("World Map") is { ActiveSelf: true } ? Ways.Append("World") : Ways;
             if (ways.Select(Shown).OfType<Button>().FirstOrDefault(way => way.Interactable && Uncovered(way)) is { } control) Press(control);
-            // The village tutorial leads on rather than back, and hides the ways back meanwhile: its hand is followed.
+            // The village tutorial leads on rather than back, and hides the ways back meanwhile: its story is read on
+            // and its hand followed.
+            else if (game.Scene.Find("Tutorial")?.Get<Tutorial>() is { Running: true, BubbleText: { IsShown: true, Continue.Visible: true } bubble }) Tap(bubble.Bounds.Center);
             else if (game.Scene.Find("Tutorial")?.Get<Tutorial>() is { Running: true } && Pointed() is { } spot) Follow(spot);
             else Escape();
         }
