@@ -12,11 +12,11 @@ public class KillTests
     [Fact]
     public void A_back_end_killed_under_requests_keeps_every_acknowledged_payment_and_pays_none_twice()
     {
-        var result = KillRun.Play(kills: 5, seed: 3);
+        var result = KillRun.Play(kills: 10, seed: 3);
 
         Assert.True(result.Faults.Count == 0, string.Join("\n", result.Faults));
         Assert.Equal(result.Sent, result.Paid);
         Assert.InRange(result.Acknowledged, 1, result.Paid);
-        Assert.True(result.CutShort > 0, "no kill fell before the back-end had answered everything");
+        Assert.True(result.MidStream > 0, "no kill fell while the back-end was answering");
     }
 }

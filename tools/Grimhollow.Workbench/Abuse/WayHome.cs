@@ -1,6 +1,9 @@
+using System.Numerics;
+using Grimhollow.Connection;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
 using Grimhollow.Services;
+using Grimhollow.Tutorials;
 using Grimhollow.Village;
 using Grimhollow.Village.Entrance;
 
@@ -8,8 +11,9 @@ namespace Grimhollow.Workbench.Abuse;
 
 /// <summary>
 /// The way back to the village that a lost player takes from wherever the game stands: the controls that lead back
-/// or close (return, restart, exit, back) and the map's toggle where nothing covers them, else Esc, one at a time,
-/// through the game's input, until the village shows with nothing open over it.
+/// or close (return, restart, exit, back) and the map's toggle where nothing covers them, else in the village tutorial
+/// its bubble or its pointing hand, else Esc, one at a time, through the game's input, until the village shows with nothing open
+/// over it.
 /// </summary>
 sealed class WayHome(Game game, Action frame)
 {
@@ -35,6 +39,9 @@ sealed class WayHome(Game game, Action frame)
         Loading ? "loading" : "",
         game.Clock.Scale == 0 ? "paused" : "",
         Hub is { InitialData: null } ? "no state" : "",
+        SingleInstance<ConnectionManager>.In(game) is { } connection
+            ? $"socket {(connection.IsConnected ? "open" : "closed")} after {connection.ReconnectAttemptCount} failures"
+            : "no connection",
         game.Scene.Find("World Map") is { ActiveSelf: true } ? "on the map" : "",
         game.Scene.Find("Dungeon Lobby")?.Get<DungeonEntrance>() is { IsOpen: true } ? "at the entrance" : "",
         Shown(name: null) is Panel { Title: var title } ? $"panel {title}" : "",
@@ -54,6 +61,10 @@ sealed class WayHome(Game game, Action frame)
             // On the map its toggle leads back too.
             var ways = game.Scene.Find("World Map") is { ActiveSelf: true } ? Ways.Append("World") : Ways;
             if (ways.Select(Shown).OfType<Button>().FirstOrDefault(way => way.Interactable && Uncovered(way)) is { } control) Press(control);
+            // The village tutorial leads on rather than back, and hides the ways back meanwhile: its story is read on
+            // and its hand followed.
+            else if (game.Scene.Find("Tutorial")?.Get<Tutorial>() is { Running: true, BubbleText: { IsShown: true, Continue.Visible: true } bubble }) Tap(bubble.Bounds.Center);
+            else if (game.Scene.Find("Tutorial")?.Get<Tutorial>() is { Running: true } && Pointed() is { } spot) Follow(spot);
             else Escape();
         }
         Settle();
@@ -75,9 +86,50 @@ sealed class WayHome(Game game, Action frame)
         return control.IsHovered;
     }
 
-    void Press(Widget control)
+    // Where a shown hand points: its control, or its point of the world.
+    Vector2? Pointed()
     {
-        var at = control.Bounds.Center;
+        foreach (var root in game.Interface.Roots)
+            if (Hand(root) is { } hand)
+                return hand.Target is { IsShown: true } target ? target.Bounds.Center : hand.Spot?.Invoke();
+        return null;
+    }
+
+    static PointingHand? Hand(Widget widget)
+    {
+        if (!widget.Visible) return null;
+        if (widget is PointingHand hand && (hand.Target is { IsShown: true } || hand.Spot?.Invoke() is not null)) return hand;
+        foreach (var child in widget.Children)
+            if (Hand(child) is { } inner) return inner;
+        return null;
+    }
+
+    // A door the hero has walked away from may lie under the stick's ground, where a tap moves the stick: the hero is
+    // walked towards it instead, and walking into an open door opens it as a tap does.
+    void Follow(Vector2 spot)
+    {
+        if (!game.Interface.IsPointerOver(spot))
+        {
+            Tap(spot);
+            return;
+        }
+        var toward = Vector2.Normalize(spot - (game.Screen.Size / 2));
+        game.Input.PointerMove(spot);
+        game.Input.PointerDown(spot);
+        frame();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Input.PointerMove(spot + (toward * 80));
+            frame();
+        }
+        game.Input.PointerUp(spot + (toward * 80));
+        frame();
+    }
+
+    void Press(Widget control) => Tap(control.Bounds.Center);
+
+    void Tap(Vector2 at)
+    {
         game.Input.PointerMove(at);
         game.Input.PointerDown(at);
         frame();

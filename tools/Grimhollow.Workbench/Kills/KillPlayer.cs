@@ -30,11 +30,16 @@ sealed class KillPlayer(HttpClient http, X509Certificate2 certificate, string ho
         new DungeonFinishedRequest { playerUid = account.Player, roamId = run, dungeonLevel = 1, heroId = 0, isFinished = true })
     { requestId = request });
 
+    /// <summary>A claim of a completed mission's rewards, under its own request id.</summary>
+    public static string Claim(Guid request, long quest) => WireJson.Write(new MessageEnvelope<ClaimQuestRequest>(Enums.WSSMessageType.ClaimQuest,
+        new ClaimQuestRequest { playerQuestId = quest })
+    { requestId = request });
+
     /// <summary>
     /// Sends every text on a new socket and counts the answers until <paramref name="until"/> holds or the socket is
-    /// gone; <paramref name="sent"/> is told when the last text has left.
+    /// gone; <paramref name="opened"/> is told when the socket has opened, or failed to.
     /// </summary>
-    public async Task PlayAsync(string token, IReadOnlyList<string> texts, Action sent, Func<bool> until)
+    public async Task PlayAsync(string token, IReadOnlyList<string> texts, Action opened, Func<bool> until)
     {
         using var socket = new ClientWebSocket();
         socket.Options.RemoteCertificateValidationCallback = (_, presented, _, _) => BackendProcess.Trusts(certificate, presented);
@@ -43,13 +48,14 @@ sealed class KillPlayer(HttpClient http, X509Certificate2 certificate, string ho
         {
             await socket.ConnectAsync(new Uri($"wss://{host}/ws?token={Uri.EscapeDataString(token)}"), CancellationToken.None);
             listening = ListenAsync(socket, until);
+            opened();
             foreach (var text in texts) await socket.SendTextAsync(text);
         }
         catch (WebSocketException)
         {
-            // The back-end was killed before the socket opened or under the sending.
+            // The back-end was killed under the sending.
         }
-        sent();
+        opened();
         await listening;
     }
 

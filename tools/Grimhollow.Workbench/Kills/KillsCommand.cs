@@ -19,7 +19,7 @@ static class KillsCommand
         var result = KillRun.Play(kills, seed);
         foreach (var fault in result.Faults) Console.Error.WriteLine(fault);
         Console.WriteLine($"kills: {result.Kills}");
-        Console.WriteLine($"cut_short: {result.CutShort}");
+        Console.WriteLine($"mid_stream: {result.MidStream}");
         Console.WriteLine($"sent: {result.Sent}");
         Console.WriteLine($"acknowledged: {result.Acknowledged}");
         Console.WriteLine($"paid: {result.Paid}");
