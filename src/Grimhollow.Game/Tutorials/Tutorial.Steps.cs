@@ -98,7 +98,8 @@ public sealed partial class Tutorial
         missions.Panel.Panel.CloseButton!.Interactable = false;
         Hand1.Target = missions.Bar.MissionsButton;
         Hand1.Visible = true;
-        while (!step9clicked) yield return Wait.FrameEnd;
+        // A panel already open counts as opened: its close is held from here on, and the button lies under it.
+        while (!step9clicked && !missions.Panel.Panel.IsShown) yield return Wait.FrameEnd;
         Hand1.Visible = false;
         Next(10);
     }

@@ -110,6 +110,20 @@ public class VillageTutorialTests
     }
 
     [Fact]
+    public void A_missions_panel_already_open_when_the_steward_asks_for_it_leads_on_to_the_claim()
+    {
+        var village = Begin(true, false);
+        Read(village, 8);
+        village.Missions.OpenMissionsPanel();
+        // The step that waits for the missions button passes at once.
+        Read(village, 10);
+        village.Run(0.7f);
+
+        Assert.Same(village.Row(0).ClaimButton, village.Tutorial.Hand2.Target);
+        Assert.True(village.Row(0).ClaimButton.IsShown);
+    }
+
+    [Fact]
     public void Without_the_lumberjack_to_build_the_second_half_ends_after_the_reward_instead_of_waiting_for_a_build()
     {
         var village = Begin(true, false, lumberjackDone: true);
