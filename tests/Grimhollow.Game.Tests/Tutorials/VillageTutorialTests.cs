@@ -141,7 +141,7 @@ public class VillageTutorialTests
 
     [Theory]
     [InlineData(1024, 768), InlineData(2520, 1080), InlineData(1280, 720)]
-    public void The_hands_point_at_the_real_controls_at_any_window_shape(int width, int height)
+    public void The_hands_point_at_the_real_controls_and_cover_no_words_at_any_window_shape(int width, int height)
     {
         var village = Begin(true, false);
         village.Game.Screen.Resize(width, height);
@@ -150,17 +150,33 @@ public class VillageTutorialTests
         village.Run(0.1f);
         AssertPoints(village.Tutorial.Hand1, village.Missions.Bar.MissionsButton);
         village.PressShown(village.Missions.Bar.MissionsButton);
-        village.Run(0.1f);
+        village.Run(0.7f);
         AssertPoints(village.Tutorial.Hand2, village.Row(0).ClaimButton);
     }
 
+    // The tip touches the middle of one of the control's edges; the hand stays on the screen and off every other text.
     static void AssertPoints(PointingHand hand, Widget control)
     {
         Assert.True(hand.IsShown);
-        Assert.Equal(control.Bounds.Center.X, hand.Tip.X, 0.01);
-        Assert.Equal(control.Bounds.Top, hand.Tip.Y, 0.01);
-        Assert.InRange(control.Bounds.Right, 0, control.World!.Game.Screen.Width);
+        var (box, tip, room) = (control.Bounds, hand.Tip, hand.Room!.Value);
+        Assert.Contains(tip, (Vector2[])[new(box.Center.X, box.Top), new(box.Center.X, box.Y), new(box.Right, box.Center.Y), new(box.X, box.Center.Y)]);
+        var screen = control.World!.Game.Screen;
+        Assert.True(room.X >= 0 && room.Y >= 0 && room.Right <= screen.Width && room.Top <= Engine.Screen.Height, $"{room} leaves the screen");
+        var words = control.World.Roots.SelectMany(Shown).Where(w => !Within(w, control) && Overlap(w.Bounds, room)).Select(w => w switch
+        {
+            Label label => label.Text,
+            Button button => button.Text,
+            _ => "",
+        }).Where(text => text.Length > 0);
+        Assert.Empty(words);
+        Assert.InRange(control.Bounds.Right, 0, screen.Width);
     }
+
+    static IEnumerable<Widget> Shown(Widget widget) => widget.IsShown ? widget.Children.SelectMany(Shown).Prepend(widget) : [];
+
+    static bool Within(Widget widget, Widget control) => widget == control || (widget.Parent is { } parent && Within(parent, control));
+
+    static bool Overlap(Engine.Rect a, Engine.Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 
     // Waits for the text to be whole, then touches to go on to the next step.
     static void Read(MapVillage village, int next)

@@ -40,8 +40,14 @@ public sealed class PointingHand : Widget
     /// <summary>Frames the control as well.</summary>
     public bool Ring { get; init; }
 
-    /// <summary>Where the finger's tip is now, in interface units; the control's top middle, or its bottom middle when there is no room above.</summary>
+    /// <summary>
+    /// Where the finger's tip is now, in interface units: the control's top middle, or where the room above is off the
+    /// screen or taken by words, an icon or another control, its bottom middle, else its right or its left middle.
+    /// </summary>
     public Vector2 Tip => Pointed() is { } bounds ? HandPlace(bounds).Tip : default;
+
+    /// <summary>The room the hand takes as it bobs, in interface units; nothing when it is not shown.</summary>
+    public Rect? Room => Pointed() is { } bounds ? HandPlace(bounds).Room : null;
 
     protected override bool Animates => true;
 
@@ -57,15 +63,17 @@ public sealed class PointingHand : Widget
     {
         if (Pointed() is not { } bounds) return;
         if (Ring) PaintRing(canvas, bounds);
-        var (tip, below) = HandPlace(bounds);
-        var bob = 12 * (0.5f + (0.5f * MathF.Sin(time * 7)));
+        var (tip, from, _) = HandPlace(bounds);
+        var bob = Bob * (0.5f + (0.5f * MathF.Sin(time * 7)));
         var c = canvas.Canvas;
         c.Save();
-        if (below)
+        // The picture points down; it is turned about the tip to point up, left or right.
+        var at = WidgetCanvas.ToCanvas(new Rect(tip.X, tip.Y, 0, 0));
+        switch (from)
         {
-            // Turned over to point up from under a control at the top of the screen.
-            var at = WidgetCanvas.ToCanvas(new Rect(tip.X, tip.Y, 0, 0));
-            c.Scale(1, -1, at.Left, at.Top);
+            case Side.Below: c.Scale(1, -1, at.Left, at.Top); break;
+            case Side.Right: c.RotateDegrees(90, at.Left, at.Top); break;
+            case Side.Left: c.RotateDegrees(-90, at.Left, at.Top); break;
         }
         canvas.Icon(Emblems.Hand, new Rect(tip.X - (HandWidth / 2), tip.Y + bob, HandWidth, HandHeight));
         c.Restore();
@@ -96,9 +104,55 @@ public sealed class PointingHand : Widget
         _ => null,
     };
 
-    static (Vector2 Tip, bool Below) HandPlace(Rect bounds)
+    (Vector2 Tip, Side From, Rect Room) HandPlace(Rect bounds)
     {
-        var below = bounds.Top + HandHeight + 20 > Screen.Height;
-        return below ? (new Vector2(bounds.Center.X, bounds.Y), true) : (new Vector2(bounds.Center.X, bounds.Top), false);
+        (Vector2 Tip, Side From, Rect Room)? first = null;
+        foreach (var from in Sides)
+        {
+            var place = Place(bounds, from);
+            first ??= place;
+            if (Free(place.Room)) return place;
+        }
+        return first!.Value;
     }
+
+    static (Vector2 Tip, Side From, Rect Room) Place(Rect bounds, Side from)
+    {
+        const float Long = HandHeight + Bob;
+        var middle = bounds.Center;
+        return from switch
+        {
+            Side.Above => (new(middle.X, bounds.Top), from, new(middle.X - (HandWidth / 2), bounds.Top, HandWidth, Long)),
+            Side.Below => (new(middle.X, bounds.Y), from, new(middle.X - (HandWidth / 2), bounds.Y - Long, HandWidth, Long)),
+            Side.Right => (new(bounds.Right, middle.Y), from, new(bounds.Right, middle.Y - (HandWidth / 2), Long, HandWidth)),
+            _ => (new(bounds.X, middle.Y), from, new(bounds.X - Long, middle.Y - (HandWidth / 2), Long, HandWidth)),
+        };
+    }
+
+    // Room on the screen over no words, icon or control but the one pointed at and its own.
+    bool Free(Rect room)
+    {
+        var screen = World!.Game.Screen;
+        if (room.X < 0 || room.Y < 0 || room.Right > screen.Width || room.Top > Screen.Height) return false;
+        foreach (var root in World.Roots)
+            if (Covers(root, room)) return false;
+        return true;
+    }
+
+    bool Covers(Widget widget, Rect room)
+    {
+        if (!widget.IsShown || widget == Target) return false;
+        if (widget is Label { Text.Length: > 0 } or Button or Image { Icon: not null } && Overlap(widget.Bounds, room)) return true;
+        foreach (var child in widget.Children)
+            if (Covers(child, room)) return true;
+        return false;
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
+
+    const float Bob = 12;
+
+    static readonly Side[] Sides = [Side.Above, Side.Below, Side.Right, Side.Left];
+
+    enum Side { Above, Below, Right, Left }
 }

@@ -98,6 +98,8 @@ public sealed partial class DungeonEntrance(GameManager gameManager, EntranceLob
             d.UltiDamage[heroLevel], d.UltiCoolDown[heroLevel], d.DefSkillCooldown[heroLevel]);
         // The lobby walks the hero itself; the hero's own controls stay still.
         chosen.SetDontMove(true);
+        // Nothing hurts a hero in the lobby, and a bar over its head would lie across the level of the door it walks to.
+        chosen.healthBar?.Shown = false;
         chosen.Object.ActiveSelf = true;
         gameManager.HeadBuilding.SetlastSelectedHero(index);
         lastSelectedHero = index;
