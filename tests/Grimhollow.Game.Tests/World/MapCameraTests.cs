@@ -37,19 +37,28 @@ public class MapCameraTests
         var village = WithCamps();
         var gold = village.OnScreen(42, 40);
         village.Tap(gold);
-        var panel = village.World.worldCam;
         var goldPanel = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().First(p => p.Name == "Gold Panel");
         Assert.True(goldPanel.IsShown);
         Assert.Equal("Lv.1 Gold Camp", goldPanel.Title);
-        var goldPlace = village.Streamer.ActiveTiles[(42, 40)].Object.Position;
-        var seen = panel.Cam.WorldToScreenPoint(goldPlace);
-        Assert.Equal(gold.Y > Screen.Height / 2 ? seen.Y - 200 : seen.Y + 250, goldPanel.Bounds.Center.Y, 1);
+        StandsClear(village, goldPanel, 42, 40, high: gold.Y > Screen.Height / 2);
         var mine = village.OnScreen(38, 42);
         village.Tap(mine);
         Assert.False(goldPanel.IsShown);
         var minePanel = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().First(p => p.Name == "Mine Panel");
         Assert.Equal("Lv.1 Mine Camp", minePanel.Title);
-        Assert.Equal(mine.Y > Screen.Height / 2 ? village.OnScreen(38, 42).Y - 200 : village.OnScreen(38, 42).Y + 250, minePanel.Bounds.Center.Y, 1);
+        StandsClear(village, minePanel, 38, 42, high: mine.Y > Screen.Height / 2);
+        var city = village.OnScreen(40, 37);
+        village.Tap(city);
+        var cityPanel = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().First(p => p.Name == "City Panel");
+        StandsClear(village, cityPanel, 40, 37, high: city.Y > Screen.Height / 2);
+    }
+
+    // A panel leaves its object in view: under the front of its tile, or over its level badge.
+    static void StandsClear(MapVillage village, Panel panel, float x, float z, bool high)
+    {
+        Assert.True(panel.IsShown, panel.Name);
+        if (high) Assert.True(panel.Bounds.Top <= village.OnScreen(x, z - 0.6f).Y, panel.Name + " under its object");
+        else Assert.True(panel.Bounds.Y >= village.OnScreen(x, z, 1.2f).Y, panel.Name + " over its object");
     }
 
     [Fact]

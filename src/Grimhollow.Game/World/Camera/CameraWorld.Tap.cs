@@ -7,10 +7,12 @@ namespace Grimhollow.World;
 // A tap on the map: the tile gets the marker, and a city or camp standing on it opens its panel beside it.
 public sealed partial class CameraWorld
 {
-    /// <summary>How far from the tapped object its panel stands: below it when the tap was high on the screen, else above.</summary>
-    public const float PanelBelow = 200;
+    /// <summary>The clear space at the default zoom between a tapped object's ground point and its panel's near edge:
+    /// below it when the tap was high on the screen, past the front of its tile, else above, past its level badge and
+    /// a city's name.</summary>
+    public const float PanelBelow = 80;
 
-    public const float PanelAbove = 250;
+    public const float PanelAbove = 150;
 
     public void HidePanels()
     {
@@ -52,7 +54,8 @@ public sealed partial class CameraWorld
         if (found is not null)
         {
             var s = cam.WorldToScreenPoint(found.Object.Position);
-            var at = new Vector2(s.X, touch.Y > (int)Screen.Height / 2 ? s.Y - PanelBelow : s.Y + PanelAbove);
+            var zoom = defaultOrtho / cam.OrthographicSize;
+            var gap = touch.Y > (int)Screen.Height / 2 ? -PanelBelow * zoom : PanelAbove * zoom;
             TargetPanel? panel = found switch
             {
                 WorldCity city => Open(panels.City, () => city.SetUI(panels.City)),
@@ -61,7 +64,7 @@ public sealed partial class CameraWorld
                 WorldMineResource mine => Open(panels.Mine, () => mine.SetUI(panels.Mine)),
                 _ => null,
             };
-            panel?.PlaceAt(at);
+            panel?.PlaceBeside(new Vector2(s.X, s.Y), gap);
             x = found.Object.LocalPosition.X;
             z = found.Object.LocalPosition.Z;
         }

@@ -47,13 +47,15 @@ public abstract class TargetPanel
         if (Target == shown) Hide();
     }
 
-    /// <summary>Shows the panel centred on <paramref name="point"/>, moved in where it would leave the window.</summary>
-    public void PlaceAt(Vector2 point)
+    /// <summary>Shows the panel over <paramref name="point"/> with its near edge <paramref name="gap"/> above it, or
+    /// below it for a negative gap, moved in where it would leave the window.</summary>
+    public void PlaceBeside(Vector2 point, float gap)
     {
         var size = Panel.Measure(new Vector2(Width, Screen.Height));
         var screen = Panel.World?.Game.Screen.Size ?? new Vector2(Screen.Height * 16 / 9, Screen.Height);
         var x = Math.Clamp(point.X, size.X / 2, screen.X - (size.X / 2));
-        var y = Math.Clamp(point.Y, size.Y / 2, screen.Y - (size.Y / 2));
+        // Measured from the near edge, so that a taller panel, a city's, stands as clear of its object as a camp's.
+        var y = Math.Clamp(point.Y + gap + (MathF.Sign(gap) * size.Y / 2), size.Y / 2, screen.Y - (size.Y / 2));
         Panel.Offset = new Vector2(x, y) - (screen / 2);
         Panel.Visible = true;
     }
