@@ -45,8 +45,8 @@ public sealed class ResourcePanel : Component
     /// <summary>The food counter as a button: it opens the details.</summary>
     public Button OpenButton { get; }
 
-    /// <summary>Where the food counter stands now, in interface units: where reward icons fly.</summary>
-    public Vector2 FoodCounterPoint() => NavigationFoodText.Bounds.Center;
+    /// <summary>Where the food counter stands now, in interface units: where reward icons fly; none while it is hidden.</summary>
+    public Vector2? FoodCounterPoint() => NavigationFoodText.IsShown ? NavigationFoodText.Bounds.Center : null;
 
     protected override void OnCreate()
     {

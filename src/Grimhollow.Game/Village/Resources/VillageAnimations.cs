@@ -9,9 +9,10 @@ namespace Grimhollow.Village.Resources;
 
 /// <summary>
 /// Sends a claimed mission's rewards home: ten icons per reward pop up where the reward is shown, rise, and fly to
-/// the food counter, each from a pool that grows to the most icons ever in flight at once.
+/// the food counter, each from a pool that grows to the most icons ever in flight at once. While the counter is hidden
+/// (the tutorial keeps the header away) there is no home to fly to, and the icons fade where they rose.
 /// </summary>
-public sealed class VillageAnimations(Func<Vector2> foodCounter) : Component
+public sealed class VillageAnimations(Func<Vector2?> foodCounter) : Component
 {
     public const int IconsPerReward = 10;
 
@@ -62,21 +63,25 @@ public sealed class VillageAnimations(Func<Vector2> foodCounter) : Component
         for (var i = 0; i < IconsPerReward; i++) AnimateResource(i * Spacing, start, end, type);
     }
 
-    /// <summary>One icon: it grows, rises after <paramref name="delay"/>, flies to <paramref name="end"/> and goes back to the pool.</summary>
-    public void AnimateResource(float delay, Vector2 start, Vector2 end, QuestRewardType type)
+    /// <summary>
+    /// One icon: it grows, rises after <paramref name="delay"/>, flies to <paramref name="end"/> (or fades without one)
+    /// and goes back to the pool.
+    /// </summary>
+    public void AnimateResource(float delay, Vector2 start, Vector2? end, QuestRewardType type)
     {
         var icon = resourcePool.Get();
         icon.Object.ActiveSelf = true;
         icon.Image.Icon = RewardSprite(type);
         icon.Point = start + new Vector2(Game.Random.Range(-50f, 50f), Game.Random.Range(0f, 50f));
-        icon.Image.Scale = 0.1f;
+        (icon.Image.Scale, icon.Image.Opacity) = (0.1f, 1);
         var obj = icon.Object;
         obj.TweenValue(() => icon.Image.Scale, s => icon.Image.Scale = s, 1, 1);
         var rise = icon.Point.Y + 150;
         obj.TweenValue(() => icon.Point.Y, y => icon.Point = icon.Point with { Y = y }, rise, 0.4f).Delay(delay).Ease(Ease.OutQuad).Then(() =>
         {
             var from = icon.Point;
-            obj.TweenValue(() => 0, t => icon.Point = Vector2.Lerp(from, end, t), 1, 0.45f).Then(() => resourcePool.Release(icon));
+            if (end is { } home) obj.TweenValue(() => 0, t => icon.Point = Vector2.Lerp(from, home, t), 1, 0.45f).Then(() => resourcePool.Release(icon));
+            else obj.TweenValue(() => icon.Image.Opacity, o => icon.Image.Opacity = o, 0, 0.45f).Then(() => resourcePool.Release(icon));
         });
     }
 }

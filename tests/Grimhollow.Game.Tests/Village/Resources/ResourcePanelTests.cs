@@ -52,6 +52,24 @@ public class ResourcePanelTests
     }
 
     [Fact]
+    public void With_the_header_hidden_a_rewards_icons_fade_where_they_rose_rather_than_fly_to_the_hidden_counter()
+    {
+        var (scene, panel) = Start();
+        panel.Bar.Visible = false;
+        var animations = VillageAnimations.Instance!;
+        var start = new Vector2(960, 400);
+        animations.ResourceClaimAnim(start, QuestRewardType.Gold);
+        var icons = scene.Game.Interface.Roots.Single(root => root.Name == "Reward Icons").Children;
+        for (var i = 0; i < 200 && animations.IconsInFlight > 0; i++)
+        {
+            scene.Game.Frame(0.01f);
+            foreach (var icon in icons.Where(icon => icon.IsShown))
+                Assert.True(Vector2.Distance(icon.Bounds.Center, start) < 260, $"an icon flew off to {icon.Bounds.Center}");
+        }
+        Assert.Equal(0, animations.IconsInFlight);
+    }
+
+    [Fact]
     public void Three_rewards_at_once_grow_the_pool_to_thirty_icons_and_keep_them()
     {
         var (scene, _) = Start();
