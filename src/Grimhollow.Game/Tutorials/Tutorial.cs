@@ -142,7 +142,8 @@ public sealed partial class Tutorial(Village.View.Village village, Missions miss
         if (checkStep) Steps();
     }
 
-    // Writes a letter every second frame; a touch writes the rest at once, and the touch after that goes on.
+    // Types the text; a touch writes the rest at once, and the touch after that goes on. The bubble may stay up over a
+    // step that waits for its hand's target, so its invitation to tap goes with the touch that answered it.
     IEnumerator<Wait> TextCouroutine(string fullText)
     {
         var label = BubbleText.Text;
@@ -155,6 +156,7 @@ public sealed partial class Tutorial(Village.View.Village village, Missions miss
         BubbleText.Continue.Visible = true;
         do yield return Wait.FrameEnd;
         while (!Game.Input.PointerPressedThisFrame);
+        BubbleText.Continue.Visible = false;
         catcher.Visible = false;
         typewriter = null;
         CurrentStep++;

@@ -53,6 +53,8 @@ public class VillageTutorialTests
 
         village.Tap(village.Game.Screen.Size * 0.15f);
         Assert.Equal(4, tutorial.CurrentStep);
+        // The bubble stays while the hand points, but no longer asks for a tap that would not go on.
+        Assert.False(tutorial.BubbleText.Continue.IsShown);
         var wayDown = village.View.Cam.WorldToScreenPoint(village.View.DungeonWayDown.Position + new Vector3(0, 2.8f, 0));
         village.Tap(new Vector2(wayDown.X, wayDown.Y));
         Assert.Equal(5, tutorial.CurrentStep);
