@@ -52,13 +52,17 @@ sealed class SoloGame : IDisposable
     /// <summary>Runs frames of <paramref name="seconds"/> until <paramref name="done"/> holds; the network gets real time between them.</summary>
     public void RunUntil(Func<bool> done, string what, float seconds = FrameSeconds)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(30);
+        // Frames drawn in the real window come slower than bare ones.
+        var deadline = DateTime.UtcNow.AddSeconds(window is null ? 30 : 60);
         while (!done())
         {
             if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}.");
             Frame(seconds);
         }
     }
+
+    /// <summary>Told after every frame, for a test that looks at each as it comes.</summary>
+    public Action? Framed { get; set; }
 
     /// <summary>One frame, then real time for the network.</summary>
     public void Frame() => Frame(FrameSeconds);
@@ -72,6 +76,7 @@ sealed class SoloGame : IDisposable
             window.Frame(Game, seconds);
             window.Present();
         }
+        Framed?.Invoke();
         Thread.Sleep(2);
     }
 

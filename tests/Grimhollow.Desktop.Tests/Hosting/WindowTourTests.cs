@@ -24,68 +24,53 @@ public class WindowTourTests
         // a few frames after it shows).
         var settled = 0;
         var seen = "";
-        void Frame()
+        game.Framed = () =>
         {
-            game.Frame();
             var scene = game.Game.Scene.Name;
             settled = scene == seen && !loading.IsShowing ? settled + 1 : 0;
             seen = scene;
             if (settled == 2 && scene != "Empty" && !drawn.ContainsKey(scene)) drawn[scene] = Colours(window);
-        }
-        void RunUntil(Func<bool> done, string what)
-        {
-            var deadline = DateTime.UtcNow.AddSeconds(60);
-            while (!done())
-            {
-                if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}.");
-                Frame();
-            }
-        }
+        };
         void Press(Widget widget)
         {
             // A panel slides in before it takes a tap.
-            for (var i = 0; i < 40; i++) Frame();
-            Assert.True(widget.IsShown, widget.Name);
-            game.Game.Input.PointerMove(widget.Bounds.Center);
-            game.Game.Input.PointerDown(widget.Bounds.Center);
-            Frame();
-            game.Game.Input.PointerUp(widget.Bounds.Center);
-            Frame();
+            for (var i = 0; i < 40; i++) game.Frame();
+            game.Press(widget);
         }
 
-        RunUntil(() => game.Hub?.InitialData is not null && game.Connection.IsConnected && !loading.IsShowing, "the village in play");
-        new TutorialHands(game.Game, Frame).PlayThrough();
+        game.RunUntil(() => game.Hub?.InitialData is not null && game.Connection.IsConnected && !loading.IsShowing, "the village in play");
+        new TutorialHands(game.Game, game.Frame).PlayThrough();
 
         // The map opens once the barracks stand: the developer's grant pays for them.
         Press(game.Named<Button>("BanaParaVer"));
-        RunUntil(() => !game.Hub!.UpgradeInProgress, "the lumberjack built");
-        var hands = new VillageHands(game.Game, Frame, SoloGame.FrameSeconds);
+        game.RunUntil(() => !game.Hub!.UpgradeInProgress, "the lumberjack built");
+        var hands = new VillageHands(game.Game, game.Frame, SoloGame.FrameSeconds);
         hands.TapBuilding(7);
         var barracks = hands.View.MilitaryUI;
         if (!barracks.Requirements.IsShown) Press(barracks.Total.UpgradeBuildingButton);
         Press(barracks.Requirements.UpgradeButton);
-        RunUntil(() => game.Hub!.GetBuildingLevel(7) == 1, "the barracks");
+        game.RunUntil(() => game.Hub!.GetBuildingLevel(7) == 1, "the barracks");
         Press(game.Named<Button>("World"));
-        RunUntil(() => game.Named<Button>("World").Text == "VILLAGE", "the map");
-        for (var i = 0; i < 60; i++) Frame();
+        game.RunUntil(() => game.Named<Button>("World").Text == "VILLAGE", "the map");
+        for (var i = 0; i < 60; i++) game.Frame();
         drawn["World map"] = Colours(window);
         Press(game.Named<Button>("World"));
-        RunUntil(() => game.Named<Button>("World").Text == "WORLD", "the village from the map");
+        game.RunUntil(() => game.Named<Button>("World").Text == "WORLD", "the village from the map");
 
         var village = game.Hub;
         Press(game.Named<Button>("Settings"));
         Press(game.Named<Button>("Dungeon tutorial"));
-        RunUntil(() => game.Game.Scene.Name == "Dungeon Tutorial" && drawn.ContainsKey("Dungeon Tutorial"), "the dungeon tutorial");
+        game.RunUntil(() => game.Game.Scene.Name == "Dungeon Tutorial" && drawn.ContainsKey("Dungeon Tutorial"), "the dungeon tutorial");
         game.Game.Scene.Find("Scene Holder")!.GetInChildren<Player>()!.GetDamage(100_000, false);
-        RunUntil(() => game.Shows("Return"), "the tutorial's defeat panel");
+        game.RunUntil(() => game.Shows("Return"), "the tutorial's defeat panel");
         Press(game.Named<Button>("Return"));
-        RunUntil(() => game.Hub is { InitialData: not null } fresh && fresh != village && !loading.IsShowing, "the village after the tutorial");
+        game.RunUntil(() => game.Hub is { InitialData: not null } fresh && fresh != village && !loading.IsShowing, "the village after the tutorial");
 
         village = game.Hub;
         Press(game.Named<Button>("Test bed"));
-        RunUntil(() => game.Game.Scene.Name == "Test Bed" && drawn.ContainsKey("Test Bed"), "the test bed");
+        game.RunUntil(() => game.Game.Scene.Name == "Test Bed" && drawn.ContainsKey("Test Bed"), "the test bed");
         Press(game.Named<Button>("Back"));
-        RunUntil(() => game.Hub is { InitialData: not null } fresh && fresh != village && !loading.IsShowing, "the village after the test bed");
+        game.RunUntil(() => game.Hub is { InitialData: not null } fresh && fresh != village && !loading.IsShowing, "the village after the test bed");
 
         Assert.Equal(["Dungeon", "Dungeon Tutorial", "Test Bed", "Village", "World map"], drawn.Keys.Order());
         Assert.All(drawn, scene => Assert.True(scene.Value > 400, $"{scene.Key} drew only {scene.Value} colours."));
