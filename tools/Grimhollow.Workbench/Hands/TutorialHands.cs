@@ -16,6 +16,8 @@ namespace Grimhollow.Workbench.Hands;
 /// </summary>
 sealed class TutorialHands(Game game, Action frame)
 {
+    readonly Fingers fingers = new(game, frame);
+
     public TutorialHands(ClockedPlay play) : this(play.Game, () => play.Frame()) { }
 
     public Tutorial Tutorial => game.Scene.Find("Tutorial")!.Get<Tutorial>()!;
@@ -41,21 +43,10 @@ sealed class TutorialHands(Game game, Action frame)
         RunUntil(() => !Tutorial.Running, "the village handed back");
     }
 
-    public void RunUntil(Func<bool> done, string what)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(60);
-        while (!done())
-        {
-            if (DateTime.UtcNow > deadline)
-                throw new TimeoutException($"Gave up waiting for {what} at step {Tutorial.CurrentStep}, running {Tutorial.Running}, loading {Loading}.");
-            frame();
-        }
-    }
+    public void RunUntil(Func<bool> done, string what) =>
+        fingers.RunUntil(done, () => $"{what} at step {Tutorial.CurrentStep}, running {Tutorial.Running}, loading {Loading}", 60);
 
-    void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) frame();
-    }
+    void Frames(int count) => fingers.Frames(count);
 
     Vector2 Spot(PointingHand hand)
     {
@@ -130,11 +121,5 @@ sealed class TutorialHands(Game game, Action frame)
         Tap(widget.Bounds.Center);
     }
 
-    public void Tap(Vector2 at)
-    {
-        game.Input.PointerDown(at);
-        frame();
-        game.Input.PointerUp(at);
-        frame();
-    }
+    public void Tap(Vector2 at) => fingers.Tap(at);
 }

@@ -13,23 +13,16 @@ namespace Grimhollow.Workbench.Hands;
 /// </summary>
 sealed class VillageHands(Game game, Action frame, float frameSeconds)
 {
+    readonly Fingers fingers = new(game, frame);
+
     // Looked up at each use: a run in the dungeon comes back to a village built anew.
     public VillageController View => game.Scene.Find("Village View")!.Get<VillageController>()!;
 
     GameManager Hub => game.Scene.Find("GameManager")!.Get<GameManager>()!;
 
-    public void RunFor(float seconds)
-    {
-        for (var i = (int)MathF.Round(seconds / frameSeconds); i > 0; i--) frame();
-    }
+    public void RunFor(float seconds) => fingers.Frames((int)MathF.Round(seconds / frameSeconds));
 
-    public void Tap(Vector2 at)
-    {
-        game.Input.PointerDown(at);
-        frame();
-        game.Input.PointerUp(at);
-        frame();
-    }
+    public void Tap(Vector2 at) => fingers.Tap(at);
 
     public void Press(Widget widget)
     {
@@ -49,15 +42,7 @@ sealed class VillageHands(Game game, Action frame, float frameSeconds)
         RunFor(0.8f);
     }
 
-    public void RunUntil(Func<bool> done, string what)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(30);
-        while (!done())
-        {
-            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}.");
-            frame();
-        }
-    }
+    public void RunUntil(Func<bool> done, string what) => fingers.RunUntil(done, () => what, 30);
 
     /// <summary>At the open entrance: the doors paged to <paramref name="level"/>, its door tapped, then the card's hero and enter.</summary>
     public void EnterDungeon(DungeonEntrance entrance, int level, int hero)

@@ -13,6 +13,8 @@ namespace Grimhollow.Workbench.Hands;
 /// </summary>
 sealed class WorldHands(Game game, Action frame, float frameSeconds)
 {
+    readonly Fingers fingers = new(game, frame);
+
     // Pixels from the window's middle that count as there, the longest stroke, and the most strokes to get there.
     const float NearMiddle = 40;
     const float StrokeLength = 320;
@@ -24,20 +26,9 @@ sealed class WorldHands(Game game, Action frame, float frameSeconds)
 
     public Grimhollow.World.CameraWorld Cam => World.worldCam;
 
-    public void RunFor(float seconds)
-    {
-        for (var i = (int)MathF.Round(seconds / frameSeconds); i > 0; i--) frame();
-    }
+    public void RunFor(float seconds) => fingers.Frames((int)MathF.Round(seconds / frameSeconds));
 
-    public void RunUntil(Func<bool> done, string what)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(60);
-        while (!done())
-        {
-            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}.");
-            frame();
-        }
-    }
+    public void RunUntil(Func<bool> done, string what) => fingers.RunUntil(done, () => what, 60);
 
     /// <summary>The map's own toggle, pressed while the village shows; the map opens at the own city.</summary>
     public void OpenMap()
@@ -97,14 +88,7 @@ sealed class WorldHands(Game game, Action frame, float frameSeconds)
     /// <summary>Taps what stands on a tile of the map, a little above the ground where its model is.</summary>
     public void TapTile(Vector3 local) => Tap(OnScreen(local + new Vector3(0, 0.3f, 0)));
 
-    public void Tap(Vector2 at)
-    {
-        game.Input.PointerMove(at);
-        game.Input.PointerDown(at);
-        frame();
-        game.Input.PointerUp(at);
-        frame();
-    }
+    public void Tap(Vector2 at) => fingers.Tap(at);
 
     /// <summary>Presses a control once the loading picture has gone and any panel round it has slid in.</summary>
     public void Press(Widget widget)
