@@ -85,6 +85,41 @@ public class MapCameraTests
         Assert.Equal("X:45 Y:45", village.Game.Interface.Roots.SelectMany(Flatten).OfType<Label>().First(l => l.Name == "Tile").Text);
     }
 
+    // Camps and cities as close as the map lets them stand, one clear tile between any two.
+    [Theory]
+    [InlineData(3f), InlineData(5f), InlineData(7f)]
+    public void The_tapped_tiles_coordinates_cover_no_level_badge_city_name_or_open_panel(float size)
+    {
+        var village = MapVillage.Start();
+        village.OpenMap();
+        village.Look(40, 40, size);
+        var land = new List<Protocol.WorldData>();
+        for (var x = 30; x <= 50; x += 2)
+            for (var z = 30; z <= 50; z += 2)
+                land.Add((x + z) % 8 == 0 ? MapVillage.City(100 + (x * 60) + z, x, z, "Thornhollow of the Long Marches", 22) : MapVillage.Gold(100 + (x * 60) + z, x, z, 88));
+        village.Reply(land);
+        var tile = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Label>().First(l => l.Name == "Tile");
+        var names = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Label>().Where(l => l.Name == "Name").ToList();
+        var panels = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().Where(p => p.Name.EndsWith(" Panel", StringComparison.Ordinal)).ToList();
+        var unit = Screen.Height / (2 * size);
+        var checkedTiles = 0;
+        for (var x = 37; x <= 43; x++)
+            for (var z = 37; z <= 43; z++)
+            {
+                village.Tap(village.OnScreen(x, z));
+                village.Step();
+                Assert.True(tile.IsShown, $"{x},{z}");
+                var marks = village.Streamer.ActiveTiles.Values.Select(shown => shown.Object.Find("Level")!)
+                    .Select(badge => village.Cam.Cam.WorldToScreenPoint(badge.Position))
+                    .Select(at => new Rect(at.X - (0.2f * unit), at.Y - (0.17f * unit), 0.4f * unit, 0.31f * unit))
+                    .Concat(names.Where(name => name.IsShown).Select(name => name.Bounds))
+                    .Concat(panels.Where(panel => panel.IsShown).Select(panel => panel.Bounds));
+                Assert.All(marks, mark => Assert.True(TileLabel.Overlap(tile.Bounds, mark) == 0, $"X:{x} Y:{z} at {size}: {tile.Bounds} covers {mark}"));
+                checkedTiles++;
+            }
+        Assert.Equal(49, checkedTiles);
+    }
+
     [Fact]
     public void A_tap_that_ends_over_the_interface_does_not_swallow_the_next_one()
     {

@@ -14,6 +14,8 @@ public sealed partial class CameraWorld
 
     public const float PanelAbove = 150;
 
+    readonly List<Rect> marks = [];
+
     public void HidePanels()
     {
         panels.Gold.Hide();
@@ -70,8 +72,33 @@ public sealed partial class CameraWorld
         }
         panels.Selecter.LocalPosition = new Vector3(x, 0.1f, z);
         panels.SelecterText.Text = "X:" + x.ToString(CultureInfo.InvariantCulture) + " Y:" + z.ToString(CultureInfo.InvariantCulture);
+        var pin = cam.WorldToScreenPoint(panels.Selecter.Position + new Vector3(0, panels.SelecterPin.Height, 0));
+        panels.SelecterText.Offset = TileLabel.Offset(new Vector2(pin.X, pin.Y), panels.SelecterText.Measure(new Vector2(600, 200)),
+            Screen.Height / (2 * cam.OrthographicSize), Game.Screen.Width, Marks());
         panels.Selecter.ActiveSelf = true;
         panels.SelecterPin.Visible = true;
+    }
+
+    // What the tile's coordinates must leave uncovered: every level badge and city name shown, and the panel just opened.
+    List<Rect> Marks()
+    {
+        marks.Clear();
+        foreach (var shown in chunkManager.ActiveTiles.Values)
+        {
+            var badge = shown switch
+            {
+                WorldCity city => city.Badge,
+                WorldGoldResource gold => gold.Badge,
+                WorldFoodResource food => food.Badge,
+                WorldMineResource mine => mine.Badge,
+                _ => null,
+            };
+            if (badge is not null) marks.Add(badge.OnScreen(cam));
+            if (shown is WorldCity { NameText.Visible: true } named && names.Visible) marks.Add(named.NameText.Bounds);
+        }
+        foreach (var panel in (ReadOnlySpan<TargetPanel>)[panels.City, panels.Gold, panels.Food, panels.Mine])
+            if (panel.IsOpen) marks.Add(panel.Place);
+        return marks;
     }
 
     static TargetPanel Open(TargetPanel panel, Action fill)

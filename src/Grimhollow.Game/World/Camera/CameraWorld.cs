@@ -82,15 +82,16 @@ public sealed partial class CameraWorld(ChunkManager chunkManager, CityShower ci
         // A very wide window zooms out less, so that the view never shows land the back-end did not send.
         gestures.MaxZoom = MapCamera.MaxZoomFor(cam.Aspect);
         gestures.Step(Game.Input);
+        // Names show only up close, however the camera came to its size.
+        names.Visible = cam.OrthographicSize <= MapCamera.NamesUpTo;
     }
 
-    /// <summary>The ground's see-through layer is whole up close and a quarter at a distance; names show only up close.</summary>
+    /// <summary>The ground's see-through layer is whole up close and a quarter at a distance.</summary>
     void Fade()
     {
         var s = cam.OrthographicSize;
         var alpha = s < 3 ? 1 : (((MathF.Min(s, 6) - 3) / -3) + 1) * 0.75f + 0.25f;
         transparentGround.Tint = new Vector4(1, 1, 1, alpha);
-        names.Visible = s <= MapCamera.NamesUpTo;
     }
 
     // Where a point of the screen meets the ground, in map space.

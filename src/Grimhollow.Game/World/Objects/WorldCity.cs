@@ -21,6 +21,8 @@ public sealed class WorldCity(MeshRenderer body, MeshRenderer mesh, Material nor
 
     public Label NameText => nameText;
 
+    public LevelBadge Badge => levelText;
+
     public void SetData(int id, bool owned, string name, int level, int power, int gold, int food, int stone, int iron, int wood)
     {
         this.id = id;

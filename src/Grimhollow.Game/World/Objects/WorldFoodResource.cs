@@ -5,6 +5,8 @@ namespace Grimhollow.World;
 /// <summary>A bandit camp drawn on the map, with its level and the meat and wheat it holds.</summary>
 public sealed class WorldFoodResource(MeshRenderer body, LevelBadge levelText) : Component
 {
+    public LevelBadge Badge => levelText;
+
     public int id;
     public int level;
     public int meat;

@@ -5,6 +5,8 @@ namespace Grimhollow.World;
 /// <summary>A gold camp drawn on the map, with its level and the gold it holds.</summary>
 public sealed class WorldGoldResource(MeshRenderer body, LevelBadge levelText) : Component
 {
+    public LevelBadge Badge => levelText;
+
     public int id;
     public int gold;
     public int level;

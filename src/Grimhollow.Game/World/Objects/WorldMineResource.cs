@@ -5,6 +5,8 @@ namespace Grimhollow.World;
 /// <summary>A mine camp drawn on the map, with its level and the wood, stone and iron it holds.</summary>
 public sealed class WorldMineResource(MeshRenderer body, LevelBadge levelText) : Component
 {
+    public LevelBadge Badge => levelText;
+
     public int id;
     public int level;
     public int wood;

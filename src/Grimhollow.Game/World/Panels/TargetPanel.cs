@@ -38,6 +38,9 @@ public abstract class TargetPanel
 
     public bool IsOpen => Panel.Visible;
 
+    /// <summary>Where the panel stands on the screen since it was last placed, in interface units.</summary>
+    public Rect Place { get; private set; }
+
     /// <summary>The city or camp shown, which Attack hands to the troop panel.</summary>
     public Component? Target { get; protected set; }
 
@@ -57,6 +60,7 @@ public abstract class TargetPanel
         // Measured from the near edge, so that a taller panel, a city's, stands as clear of its object as a camp's.
         var y = Math.Clamp(point.Y + gap + (MathF.Sign(gap) * size.Y / 2), size.Y / 2, screen.Y - (size.Y / 2));
         Panel.Offset = new Vector2(x, y) - (screen / 2);
+        Place = Rect.FromCenter(new Vector2(x, y), size);
         Panel.Visible = true;
     }
 
