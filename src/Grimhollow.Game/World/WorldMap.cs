@@ -50,10 +50,14 @@ public static class WorldMap
         marker.ActiveSelf = false;
         var markerText = new Label("", Theme.World) { Name = "Tile", PlainText = true };
         var markerPin = new WorldPin(marker, 0.3f) { Name = "Tile Marker", Visible = false, Children = { markerText } };
+        var found = map.AddChild("Found Mark");
+        found.Add(new MeshRenderer(MarchModels.Found, new Material("Found Mark") { CastsShadows = false }) { CastsShadows = false });
+        var mark = found.Add(new FoundMark(camera));
+        found.ActiveSelf = false;
         var panels = new MapPanels(new WorldCityPanel(manager), new WorldGoldPanel(manager), new WorldFoodPanel(manager), new WorldMinePanel(manager), marker, markerPin, markerText);
         var shower = eye.Add(new CityShower(map, camera));
         var streamer = eye.Add(new ChunkManager(manager, map, kit));
-        var cam = eye.Add(new CameraWorld(streamer, shower, map, panels, transparentGround, names));
+        var cam = eye.Add(new CameraWorld(streamer, shower, map, panels, mark, transparentGround, names));
         manager.chunkManager = streamer;
         manager.worldCam = cam;
 

@@ -121,6 +121,31 @@ public class MapCameraTests
     }
 
     [Fact]
+    public void A_searched_camp_is_ringed_among_its_neighbours_until_a_tap_elsewhere_or_a_pan_that_leaves_it_behind()
+    {
+        var village = WithCamps();
+        var ring = village.Game.Scene.Find("World Map/Found Mark")!;
+        Assert.False(ring.ActiveSelf);
+        ((Grimhollow.Connection.IWorldReceiver)village.World).ResourceSearchResponse(new Protocol.SearchResponse { x = 42, y = 40 });
+        village.Reply([MapVillage.Gold(1, 42, 40), MapVillage.Gold(4, 44, 40), MapVillage.Gold(5, 42, 42)]);
+        Assert.True(ring.ActiveSelf);
+        Assert.Equal((42f, 40f), (ring.LocalPosition.X, ring.LocalPosition.Z));
+        // Its own camp's panel leaves it on; a tap on a neighbour takes it away.
+        village.Tap(village.OnScreen(42, 40));
+        Assert.True(ring.ActiveSelf);
+        village.Tap(village.OnScreen(44, 40));
+        Assert.False(ring.ActiveSelf);
+
+        ((Grimhollow.Connection.IWorldReceiver)village.World).ResourceSearchResponse(new Protocol.SearchResponse { x = 42, y = 40 });
+        village.Step();
+        village.Drag(village.OnScreen(40, 40), new Vector2(-300, 0), frames: 10);
+        Assert.True(ring.ActiveSelf);
+        village.Drag(village.OnScreen(40, 40), new Vector2(-1200, 0), frames: 20);
+        village.Run(0.5f);
+        Assert.False(ring.ActiveSelf);
+    }
+
+    [Fact]
     public void A_tap_that_ends_over_the_interface_does_not_swallow_the_next_one()
     {
         var village = WithCamps();

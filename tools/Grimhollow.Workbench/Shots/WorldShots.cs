@@ -10,7 +10,7 @@ namespace Grimhollow.Workbench;
 
 /// <summary>
 /// The world map over the village of some weeks: near and far over a land of forests, ranges, camps of every kind and
-/// level and other cities, each target's panel, the troop panel, the search, a march under way and the mailbox.
+/// level and other cities, each target's panel, the troop panel, the search and the camp it found, a march under way and the mailbox.
 /// </summary>
 static class WorldShots
 {
@@ -29,6 +29,7 @@ static class WorldShots
         new("world-panel-mine", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Tap(game, CityX - 2, CityZ - 3) },
         new("world-troops", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = Troops },
         new("world-search", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = Search },
+        new("world-found", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = Found },
         new("world-march", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = March },
         new("world-mailbox", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Mail(game, false) },
         new("world-report", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Mail(game, true) },
@@ -75,6 +76,9 @@ static class WorldShots
         Open(game, MapCamera.DefaultOrtho);
         ((Button)Find(game.Interface.Roots, "Map Search")!).Click();
     }
+
+    // The answer to a search for a mine camp: the camera over it and the camp ringed among its neighbours.
+    static void Found(Game game) => Open(game, MapCamera.DefaultOrtho).ResourceSearchResponse(new SearchResponse { x = CityX - 2, y = CityZ - 3 });
 
     static Widget? Find(IEnumerable<Widget> widgets, string name)
     {

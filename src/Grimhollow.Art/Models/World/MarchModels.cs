@@ -3,7 +3,7 @@ using Grimhollow.Engine;
 
 namespace Grimhollow.Art.Models;
 
-/// <summary>What moves and points on the world map: a marching column, the tile marker and a battle's dust.</summary>
+/// <summary>What moves and points on the world map: a marching column, the tile marker, the ring round a found camp and a battle's dust.</summary>
 public static class MarchModels
 {
     const float Scale = 0.26f;
@@ -49,6 +49,20 @@ public static class MarchModels
         b.Block(new Vector3(0, 0, -H), new Vector3(1, 0.05f, T), gold);
         b.Block(new Vector3(H, 0, 0), new Vector3(T, 0.05f, 1), gold);
         b.Block(new Vector3(-H, 0, 0), new Vector3(T, 0.05f, 1), gold);
+    });
+
+    /// <summary>A ring of gold round a camp's ground with four points turned in toward it, lifted off the ground.</summary>
+    public static readonly Mesh Found = MeshBuilder.Build("Found Ring", b =>
+    {
+        b.GroundShade = 0;
+        var gold = Palette.Gold.Glowing(0.2f);
+        const float Inner = 0.76f, Outer = 0.84f, Rise = 0.04f;
+        b.Turn([new(Outer, 0), new(Outer, Rise), new(Inner, Rise), new(Inner, 0)], 40, gold, caps: false);
+        Span<Vector2> point = [new(-0.13f, 0), new(0.13f, 0), new(0, -0.2f)];
+        for (var i = 0; i < 4; i++)
+            using (b.At(Vector3.Zero, 45 + (90 * i)))
+            using (b.At(new Vector3(0, Rise, Outer + 0.2f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2), Vector3.One))
+                b.Extrude(Vector3.Zero, point, 0.04f, gold);
     });
 
     static readonly Mesh Puff = ParticleMeshes.Facet();

@@ -70,6 +70,8 @@ public sealed partial class CameraWorld
             x = found.Object.LocalPosition.X;
             z = found.Object.LocalPosition.Z;
         }
+        // A tap on the camp a search found keeps its ring; one anywhere else puts it away.
+        if (foundMark.Tile != (ChunkManager.Whole(x), ChunkManager.Whole(z))) foundMark.Hide();
         panels.Selecter.LocalPosition = new Vector3(x, 0.1f, z);
         panels.SelecterText.Text = "X:" + x.ToString(CultureInfo.InvariantCulture) + " Y:" + z.ToString(CultureInfo.InvariantCulture);
         var pin = cam.WorldToScreenPoint(panels.Selecter.Position + new Vector3(0, panels.SelecterPin.Height, 0));

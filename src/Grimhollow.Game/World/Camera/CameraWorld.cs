@@ -9,7 +9,7 @@ namespace Grimhollow.World;
 /// marks it with its coordinates and opens the panel of the city or camp standing there. The view stays over the
 /// land, the painted ground fades as the camera draws back, and every pan arms the arrow toward the own city.
 /// </summary>
-public sealed partial class CameraWorld(ChunkManager chunkManager, CityShower cityShower, SceneObject map, MapPanels panels, Material transparentGround, Widget names) : Component, IGestureView
+public sealed partial class CameraWorld(ChunkManager chunkManager, CityShower cityShower, SceneObject map, MapPanels panels, FoundMark foundMark, Material transparentGround, Widget names) : Component, IGestureView
 {
     /// <summary>The layer of the land that taps are cast against.</summary>
     public const int GroundLayer = 20;
@@ -67,7 +67,12 @@ public sealed partial class CameraWorld(ChunkManager chunkManager, CityShower ci
 
     public void SetCamToHome() => LookAt(playerCityPos);
 
-    public void SetCamToResource(Protocol.SearchResponse sr) => LookAt(new Vector3(sr.x, 0, sr.y));
+    /// <summary>Looks at the camp a search found and rings it, so that the player knows which of its neighbours it is.</summary>
+    public void SetCamToResource(Protocol.SearchResponse sr)
+    {
+        LookAt(new Vector3(sr.x, 0, sr.y));
+        foundMark.Show((sr.x, sr.y));
+    }
 
     void LookAt(Vector3 ground)
     {
