@@ -17,11 +17,12 @@ static class MapRows
         return regions;
     }
 
+    /// <summary>Every object, in the order it was stored.</summary>
     public static List<MapObject> Objects(SqliteConnection connection)
     {
         var objects = new List<MapObject>();
         using var command = Database.Command(connection, """
-            SELECT id, region_id, x, y, kind, level, owner, name, gold, wood, stone, iron, wheat, meat, refill_at FROM map_objects;
+            SELECT id, region_id, x, y, kind, level, owner, name, gold, wood, stone, iron, wheat, meat, refill_at FROM map_objects ORDER BY id;
             """);
         using var reader = command.ExecuteReader();
         while (reader.Read())
@@ -73,6 +74,17 @@ static class MapRows
             for (var i = 0; i < Loot.Kinds; i++) command.Parameters.AddWithValue($"$h{i}", item.Holds[i]);
             item.Id = Convert.ToInt32(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
         }
+    }
+
+    /// <summary>Stores where an object stands and what it is, after the map's rules moved or changed it.</summary>
+    public static void SavePlace(SqliteTransaction transaction, MapObject item)
+    {
+        using var command = Database.Command(transaction, "UPDATE map_objects SET x = $x, y = $y, kind = $kind WHERE id = $id;");
+        command.Parameters.AddWithValue("$id", item.Id);
+        command.Parameters.AddWithValue("$x", item.X);
+        command.Parameters.AddWithValue("$y", item.Y);
+        command.Parameters.AddWithValue("$kind", (int)item.Kind);
+        command.ExecuteNonQuery();
     }
 
     public static void SaveHolds(SqliteTransaction transaction, MapObject item)

@@ -6,7 +6,7 @@ namespace Grimhollow.Server.World;
 /// One object on a region of the map as the back-end keeps it: a decoration, a camp, or a city, which names its
 /// owner unless it is one of the region's own. Camps and unowned cities hold loot, which refills in place.
 /// </summary>
-sealed class MapObject
+sealed record MapObject
 {
     public int Id { get; set; }
 

@@ -5,7 +5,8 @@ namespace Grimhollow.Server.World;
 /// <summary>
 /// How a region is laid out from its seed, the same every time: city sites on a staggered grid around the middle,
 /// some held by the region's own cities, each site with a camp of every kind close by; decorations and camps over
-/// the rest, the camps' levels rising with the distance from the nearest site, and no peak in front of a camp or site.
+/// the rest, the camps' levels rising with the distance from the nearest site, no camp beside another camp or a
+/// site, and no peak in front of a camp or site.
 /// </summary>
 static class RegionLayout
 {
@@ -84,15 +85,69 @@ static class RegionLayout
                 if (roll < CampShare) Put(x, y, CampKinds[random.Next(CampKinds.Length)], CampLevel(x, y));
                 else if (roll < CampShare + DecorationShare) Put(x, y, Decoration(random, x, y), 0);
             }
-        // Seen from the map's slant a peak covers the rows just behind it, so one in front of a camp or a city's site
-        // is only a rock: a searched camp or a march hid behind it.
+        return Settle(objects);
+    }
+
+    /// <summary>
+    /// A region's objects kept to the rules of the map, in their order: a camp beside another camp, a city or a city's
+    /// site moves to the nearest free tile clear of them all, as their models and badges overlapped; and a peak in
+    /// front of a camp or a site is only a rock, as it covered the two rows behind it. A region already settled comes
+    /// out as it went in; a changed object is a new one with the same id.
+    /// </summary>
+    public static List<MapObject> Settle(IReadOnlyList<MapObject> region)
+    {
+        var used = new bool[Size, Size];
         var held = new bool[Size, Size];
-        foreach (var item in objects) held[item.X, item.Y] = item.IsTarget;
+        foreach (var item in region) used[item.X, item.Y] = true;
         foreach (var (sx, sy) in Sites) held[sx, sy] = true;
-        for (var i = 0; i < objects.Count; i++)
-            if (objects[i] is { Kind: Enums.WorldTiles.Mountain } peak && HidesTarget(held, peak.X, peak.Y))
-                objects[i] = new MapObject { Region = region, X = peak.X, Y = peak.Y, Kind = Enums.WorldTiles.Rock, Level = 0, Holds = peak.Holds };
-        return objects;
+        foreach (var item in region)
+            if (item.Kind == Enums.WorldTiles.City) held[item.X, item.Y] = true;
+        var settled = new List<MapObject>(region.Count);
+        foreach (var item in region)
+        {
+            if (!item.IsCamp)
+            {
+                settled.Add(item);
+                continue;
+            }
+            if (!Crowded(held, item.X, item.Y))
+            {
+                held[item.X, item.Y] = true;
+                settled.Add(item);
+                continue;
+            }
+            var (x, y) = FreeNear(used, held, item.X, item.Y) ?? (item.X, item.Y);
+            (used[item.X, item.Y], used[x, y], held[x, y]) = (false, true, true);
+            settled.Add(item with { X = x, Y = y });
+        }
+        // Seen from the map's slant a peak covers the rows just behind it: a searched camp or a march hid behind one.
+        for (var i = 0; i < settled.Count; i++)
+            if (settled[i] is { Kind: Enums.WorldTiles.Mountain } peak && HidesTarget(held, peak.X, peak.Y))
+                settled[i] = peak with { Kind = Enums.WorldTiles.Rock };
+        return settled;
+    }
+
+    /// <summary>Whether a camp, a city or a city's site stands on one of the eight tiles round (x, y).</summary>
+    static bool Crowded(bool[,] held, int x, int y)
+    {
+        for (var dx = -1; dx <= 1; dx++)
+            for (var dy = -1; dy <= 1; dy++)
+                if ((dx, dy) != (0, 0) && x + dx is >= 0 and < Size && y + dy is >= 0 and < Size && held[x + dx, y + dy]) return true;
+        return false;
+    }
+
+    // The nearest empty tile that nothing held stands beside, ring by ring from (x, y), each ring in a fixed order.
+    static (int X, int Y)? FreeNear(bool[,] used, bool[,] held, int x, int y)
+    {
+        for (var ring = 1; ring < Size; ring++)
+            for (var dx = -ring; dx <= ring; dx++)
+                for (var dy = -ring; dy <= ring; dy++)
+                {
+                    if (Math.Max(Math.Abs(dx), Math.Abs(dy)) != ring) continue;
+                    int tx = x + dx, ty = y + dy;
+                    if (tx is >= 0 and < Size && ty is >= 0 and < Size && !used[tx, ty] && !held[tx, ty] && !Crowded(held, tx, ty)) return (tx, ty);
+                }
+        return null;
     }
 
     /// <summary>The tiles a peak rises over: the two rows behind it, one column to either side.</summary>

@@ -22,15 +22,36 @@ sealed class WorldMap
 
     WorldMap(Database database) => this.database = database;
 
-    /// <summary>The map as stored; on the first start its first region is made and stored.</summary>
+    /// <summary>
+    /// The map as stored, each region kept to the rules a new one is made by, which a region stored before a rule
+    /// came is brought to in place, in the rows it has; on the first start its first region is made and stored.
+    /// </summary>
     public static WorldMap Load(Database database)
     {
         var map = new WorldMap(database);
+        List<MapObject> stored;
         using (var connection = database.Connect())
         {
             foreach (var region in MapRows.Regions(connection)) map.patches[region] = NewPatches();
-            foreach (var item in MapRows.Objects(connection)) map.Index(item);
+            stored = MapRows.Objects(connection);
         }
+        var changed = new List<MapObject>();
+        foreach (var region in stored.GroupBy(item => item.Region))
+        {
+            var before = region.ToList();
+            var after = RegionLayout.Settle(before);
+            for (var i = 0; i < after.Count; i++)
+            {
+                if (!ReferenceEquals(before[i], after[i])) changed.Add(after[i]);
+                map.Index(after[i]);
+            }
+        }
+        if (changed.Count > 0)
+            database.Write(transaction =>
+            {
+                foreach (var item in changed) MapRows.SavePlace(transaction, item);
+                return true;
+            });
         if (map.patches.Count == 0) database.Write(transaction => map.Open(transaction, 1));
         return map;
     }

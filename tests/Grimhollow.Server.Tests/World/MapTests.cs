@@ -1,5 +1,8 @@
 using Grimhollow.Protocol;
+using Grimhollow.Server.Storage;
 using Grimhollow.Server.Tests.Running;
+using Grimhollow.Server.World;
+using Microsoft.Data.Sqlite;
 using Grimhollow.Server.Tests.Village;
 using static Grimhollow.Protocol.Enums;
 
@@ -65,6 +68,69 @@ public class MapTests
         Assert.All(region.Where(item => item.objectType == WorldTiles.Mountain), peak =>
             Assert.DoesNotContain(targets, at => Math.Abs(at.x - peak.x) <= 1 && at.y - peak.y is 1 or 2));
         Assert.Contains(region, item => item.objectType == WorldTiles.Forest);
+        // Camps and cities stand one clear tile apart at least, or their models and badges overlapped.
+        var standing = targets.ToList();
+        Assert.All(standing, at => Assert.Single(standing, other => Math.Abs(other.x - at.x) <= 1 && Math.Abs(other.y - at.y) <= 1));
+    }
+
+    [Fact]
+    public void A_region_stored_before_the_rules_is_brought_to_them_when_loaded_in_the_rows_it_has()
+    {
+        var folder = Directory.CreateTempSubdirectory("grimhollow-map-").FullName;
+        try
+        {
+            using var database = Database.Open(folder);
+            WorldMap.Load(database);
+            // As an older back-end laid a patch out: camps side by side and a peak in front of one.
+            var old = new[]
+            {
+                Stored(WorldTiles.GoldResource, 20, 20), Stored(WorldTiles.FoodResource, 21, 20), Stored(WorldTiles.MineResource, 21, 21),
+                Stored(WorldTiles.Mountain, 20, 19), Stored(WorldTiles.Tree, 22, 20), Stored(WorldTiles.Mountain, 30, 30),
+            };
+            database.Write(transaction =>
+            {
+                using var clear = new SqliteCommand("DELETE FROM map_objects;", transaction.Connection, transaction);
+                clear.ExecuteNonQuery();
+                MapRows.Add(transaction, old);
+                return true;
+            });
+            var version = UserVersion(database);
+
+            var map = WorldMap.Load(database);
+            var shown = map.Area(1, 0, 0, Side - 1, Side - 1);
+            using (var connection = database.Connect())
+                Assert.Equal(Places(shown), Places(MapRows.Objects(connection)));
+            Assert.Equal(version, UserVersion(database));
+            Assert.Equal(old.Select(item => item.Id).Order(), shown.Select(item => item.Id).Order());
+            var camps = shown.Where(item => item.IsCamp).ToList();
+            Assert.All(camps, camp => Assert.Single(camps, other => Math.Abs(other.X - camp.X) <= 1 && Math.Abs(other.Y - camp.Y) <= 1));
+            // The first stored keeps its tile; those after it make room.
+            var first = camps.Single(camp => camp.Kind == WorldTiles.GoldResource);
+            Assert.Equal((20, 20), (first.X, first.Y));
+            Assert.Equal(shown.Count, shown.Select(item => (item.X, item.Y)).Distinct().Count());
+            // The peak before the first camp is a rock now; one in the open stays a peak.
+            Assert.Equal(WorldTiles.Rock, shown.Single(item => (item.X, item.Y) == (20, 19)).Kind);
+            Assert.Equal(WorldTiles.Mountain, shown.Single(item => (item.X, item.Y) == (30, 30)).Kind);
+            // A region brought to the rules once stays as it is.
+            Assert.Equal(Places(shown), Places(WorldMap.Load(database).Area(1, 0, 0, Side - 1, Side - 1)));
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static MapObject Stored(WorldTiles kind, int x, int y) => new() { Region = 1, X = x, Y = y, Kind = kind, Level = kind <= WorldTiles.MineResource ? 2 : 0 };
+
+    static List<(int, int, int, WorldTiles)> Places(IEnumerable<MapObject> objects) =>
+        [.. objects.Select(item => (item.Id, item.X, item.Y, item.Kind)).Order()];
+
+    static long UserVersion(Database database)
+    {
+        using var connection = database.Connect();
+        using var command = Database.Command(connection, "PRAGMA user_version;");
+        return (long)command.ExecuteScalar()!;
     }
 
     [Fact]

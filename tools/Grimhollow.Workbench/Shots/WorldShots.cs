@@ -161,7 +161,7 @@ static class WorldShots
     }
 
     // A land of the shape the back-end seeds, as wide as one area it answers: forests and ranges in broad patches,
-    // camps scattered, some cities.
+    // camps scattered one clear tile apart at least, some cities.
     static List<WorldData> Land()
     {
         var random = new Rng(31);
@@ -174,6 +174,7 @@ static class WorldShots
             new MineData { mapObjectId = 3, x = CityX - 2, y = CityZ - 3, objectType = Enums.WorldTiles.MineResource, level = 6, woodAmount = 9_100, stoneAmount = 7_700, ironAmount = 4_300 },
         };
         var taken = land.Select(o => (o.x, o.y)).ToHashSet();
+        var targets = new HashSet<(int, int)>(taken);
         var id = 100;
         for (var x = CityX - 20; x <= CityX + 20; x++)
         {
@@ -198,6 +199,9 @@ static class WorldShots
                     _ => null,
                 };
                 if (made is null) continue;
+                var target = made is CityData or GoldData or FoodData or MineData;
+                if (target && Crowded(targets, x, z)) continue;
+                if (target) targets.Add((x, z));
                 made.mapObjectId = id++;
                 made.x = x;
                 made.y = z;
@@ -214,5 +218,13 @@ static class WorldShots
             }
         }
         return land;
+    }
+
+    static bool Crowded(HashSet<(int, int)> targets, int x, int z)
+    {
+        for (var dx = -1; dx <= 1; dx++)
+            for (var dz = -1; dz <= 1; dz++)
+                if (targets.Contains((x + dx, z + dz))) return true;
+        return false;
     }
 }
