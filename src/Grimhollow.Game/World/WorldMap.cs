@@ -68,7 +68,7 @@ public static class WorldMap
             manager.OpenWorld();
         };
         layer.Search.Clicked += search.OpenSearchPanel;
-        var mail = world.Add(new MailBox());
+        var mail = world.Add(new MailBox(hub));
         mapInterface.Add(names);
         mapInterface.Add(markerPin);
         mapInterface.Add(shower.ArrowUI);

@@ -106,6 +106,27 @@ public class MailBoxTests
         Assert.Equal(("60", "6", "-", "700"), (detail.PlayerSoldiers.Text, detail.PlayerLostSoldiers.Text, detail.EnemySoldiers.Text, detail.PlayerAttack.Text));
     }
 
+    // Only an own won battle that brought nothing home tells why; the storehouses count only for what the target holds.
+    [Theory]
+    [InlineData("Bandit Camp", true, true, 0, true, LootReason.Full)]
+    [InlineData("Mine Camp", true, true, 0, true, LootReason.Full)]
+    [InlineData("Bandit Camp", true, true, 0, false, LootReason.Empty)]
+    [InlineData("Gold Camp", true, true, 0, true, LootReason.Empty)]
+    [InlineData("Bandit Camp", true, true, 1500, true, null)]
+    [InlineData("Bandit Camp", false, true, 0, true, null)]
+    [InlineData("Bandit Camp", true, false, 0, true, null)]
+    public void A_won_battle_without_loot_says_why_under_the_loot(string defender, bool victory, bool attacker, int gold, bool full, string? reason)
+    {
+        var village = MapVillage.Start(change: state => state.wood = state.stone = state.iron = state.wheat = state.meat = full ? 50_000_000 : 0);
+        var detail = village.Mail.Detail;
+        var report = Report(1, victory: victory, defender: defender);
+        report.attackerGoldReward = gold;
+        detail.SetBattleUI(report, attacker);
+        Assert.Equal(reason is not null, detail.NoLoot.Visible);
+        if (reason is not null) Assert.Equal(reason, detail.NoLoot.Text);
+        Assert.Equal(Grimhollow.Village.GameManager.AmountToTextConverter(gold), detail.GoldLoot.Text);
+    }
+
     [Fact]
     public void The_search_opens_at_the_mine_and_level_1_and_keeps_its_level_within_1_to_8()
     {

@@ -33,12 +33,14 @@ static class WorldShots
         new("world-march", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = March },
         new("world-mailbox", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Mail(game, false) },
         new("world-report", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Mail(game, true) },
+        new("world-report-full", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = FullStores },
     ];
 
-    static WorldManager Open(Game game, float size)
+    static WorldManager Open(Game game, float size, Action<InitialData>? change = null)
     {
         var hub = game.Find("GameManager")!.Require<GameManager>();
         var state = VillagePanelShots.Middle(game.Wall.GetUtcNow().UtcDateTime);
+        change?.Invoke(state);
         (state.cityId, state.cityPosX, state.cityPosZ, state.regionId) = (OwnCity, CityX, CityZ, 1);
         state.battleReports.AddRange(Reports(state.serverTime));
         var head = (HeadBuildingModel)state.buildingModels![0];
@@ -117,6 +119,17 @@ static class WorldShots
         var mail = game.Find("World")!.Require<MailBox>();
         mail.ListPanel.Visible = true;
         if (open) mail.BattleReports[1].SetReportUI();
+    }
+
+    // A raid won with every storehouse full: the report of a battle that brought nothing home.
+    static void FullStores(Game game)
+    {
+        Open(game, MapCamera.DefaultOrtho, state => state.wood = state.stone = state.iron = state.wheat = state.meat = 50_000_000);
+        var mail = game.Find("World")!.Require<MailBox>();
+        var report = mail.BattleReports[0].Model;
+        (report.attackerGoldReward, report.attackerWoodReward, report.attackerStoneReward) = (0, 0, 0);
+        (report.attackerIronReward, report.attackerWheatReward, report.attackerMeatReward) = (0, 0, 0);
+        mail.BattleReports[0].SetReportUI();
     }
 
     static IEnumerable<BattleReportModel> Reports(DateTime now)

@@ -26,7 +26,7 @@ public sealed class MailBox : Component, IReportBox
     // Pushed rows stand above all before them: each takes a lower layer than the last.
     int topLayer;
 
-    public MailBox()
+    public MailBox(GameManager stores)
     {
         MailButton = new Button(Emblems.Mail, Theme.Round, () => ListPanel!.Visible = true)
         {
@@ -43,7 +43,7 @@ public sealed class MailBox : Component, IReportBox
         };
         listRoot = new UIOpeningAnimation(ListPanel);
         // The list steps aside while a report is read, since its edges showed around the report, and comes back after.
-        Detail = new ReportPanel(() => ListPanel.Visible = true);
+        Detail = new ReportPanel(stores, () => ListPanel.Visible = true);
     }
 
     readonly Widget listRoot;

@@ -9,13 +9,18 @@ namespace Grimhollow.Village.Mail;
 
 /// <summary>
 /// One battle in detail: the player's side beside the enemy's, with names, tiles, soldiers and losses, attack,
-/// defence and hit points, and under them the attacker's loot. Who won is said by the row's header alone.
+/// defence and hit points, and under them the attacker's loot, with the reason when a won battle brought none.
+/// Who won is said by the row's header alone.
 /// </summary>
 public sealed class ReportPanel
 {
+    readonly GameManager stores;
+
+    /// <param name="stores">The village, whose storehouses tell why a won battle brought nothing.</param>
     /// <param name="closed">Called as the panel closes, by its close control or by Esc.</param>
-    public ReportPanel(Action closed)
+    public ReportPanel(GameManager stores, Action closed)
     {
+        this.stores = stores;
         Panel = new Panel("Battle Report", () =>
         {
             Panel!.Visible = false;
@@ -44,6 +49,7 @@ public sealed class ReportPanel
                             Loot(Icons.Iron, IronLoot), Loot(Icons.Wheat, WheatLoot), Loot(Icons.Meat, MeatLoot),
                         },
                     },
+                    new Row(0) { Justify = Justify.Center, Children = { NoLoot } },
                 },
             },
         };
@@ -98,6 +104,8 @@ public sealed class ReportPanel
 
     public Label MeatLoot { get; } = Text("Meat Loot");
 
+    public Label NoLoot { get; } = new("", Theme.Body) { Name = "No Loot", PlainText = true, Visible = false, MinScale = 0.6f };
+
     public bool IsOpen => Panel.Visible;
 
     /// <summary>Fills both sides as the player saw the battle, attacker or defender, and opens.</summary>
@@ -128,6 +136,9 @@ public sealed class ReportPanel
         IronLoot.Text = GameManager.AmountToTextConverter(model.attackerIronReward);
         WheatLoot.Text = GameManager.AmountToTextConverter(model.attackerWheatReward);
         MeatLoot.Text = GameManager.AmountToTextConverter(model.attackerMeatReward);
+        var reason = LootReason.For(model, attacker, stores);
+        NoLoot.Text = reason ?? "";
+        NoLoot.Visible = reason is not null;
         Panel.Visible = true;
     }
 

@@ -1,0 +1,35 @@
+using Grimhollow.Protocol;
+
+namespace Grimhollow.Village.Mail;
+
+/// <summary>
+/// Why a battle the player won brought nothing home, said under the report's loot: the storehouses for what the
+/// target holds are full, or it had nothing left to take, having been raided and not yet filled again.
+/// </summary>
+public static class LootReason
+{
+    public const string Full = "Your storehouses are full: there was no room for the loot.";
+
+    public const string Empty = "There was nothing left to take.";
+
+    /// <summary>The reason for an own won battle without loot; none for any other report, whose loot says enough.</summary>
+    public static string? For(BattleReportModel model, bool attacker, GameManager stores)
+    {
+        if (!attacker || !model.victory) return null;
+        if (model.attackerGoldReward + model.attackerWoodReward + model.attackerStoneReward + model.attackerIronReward
+            + model.attackerWheatReward + model.attackerMeatReward > 0) return null;
+        // Gold has no store, so a gold camp's loot never finds it full; a city holds every kind.
+        (int Amount, int Capacity)[] kept = model.defenderName switch
+        {
+            "Gold Camp" => [],
+            "Bandit Camp" => [(stores.WheatAmount, stores.WheatCapacity), (stores.MeatAmount, stores.MeatCapacity)],
+            "Mine Camp" => [(stores.WoodAmount, stores.WoodCapacity), (stores.StoneAmount, stores.StoneCapacity), (stores.IronAmount, stores.IronCapacity)],
+            _ =>
+            [
+                (stores.WoodAmount, stores.WoodCapacity), (stores.StoneAmount, stores.StoneCapacity), (stores.IronAmount, stores.IronCapacity),
+                (stores.WheatAmount, stores.WheatCapacity), (stores.MeatAmount, stores.MeatCapacity),
+            ],
+        };
+        return kept.Length > 0 && Array.TrueForAll(kept, stock => stock.Amount >= stock.Capacity) ? Full : Empty;
+    }
+}
