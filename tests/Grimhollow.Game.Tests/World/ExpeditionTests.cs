@@ -57,6 +57,19 @@ public class ExpeditionTests
     }
 
     [Fact]
+    public void The_rosters_captions_share_one_size_that_of_the_longest_and_a_locked_hero_shows_level_0()
+    {
+        var village = AtCamp(300, [12, 9, 7, 14, 0, 0]);
+        village.Step();
+        var roster = village.World.Panel.HeroButtons;
+        Assert.Equal("Sylva Lv. 0", roster[4].Text);
+        Assert.False(roster[4].Interactable);
+        // The longest caption shrinks to fit its button, and the others take its size.
+        Assert.InRange(roster[0].CaptionScale, 0.5f, 0.99f);
+        Assert.All(roster, button => Assert.Equal(roster[0].CaptionScale, button.CaptionScale, 3));
+    }
+
+    [Fact]
     public void Travel_time_is_two_seconds_a_unit()
     {
         var village = AtCamp(300, [1, 1, 1, 0, 0, 0]);

@@ -13,6 +13,7 @@ public class Button : Widget
     readonly SkinImage[] faces = [new(), new(), new(), new()];
     readonly SkinImage badge = new();
     readonly TextLayout caption = new();
+    readonly TextLayout fitted = new();
     readonly TextLayout measured = new();
     readonly TextLayout keyCaption = new();
     ButtonLook? look;
@@ -26,6 +27,8 @@ public class Button : Widget
     Key key;
     SKColorFilter? dimmed;
     AimStick? aim;
+    CaptionGroup? captions;
+    float ownCaptionScale = 1;
 
     public Button(string text, ButtonLook? look = null, Action? onClick = null)
     {
@@ -51,6 +54,23 @@ public class Button : Widget
     public Icon? Icon { get => icon; set => Set(ref icon, value); }
 
     public ButtonLook? Look { get => look; set => Set(ref look, value); }
+
+    /// <summary>The buttons whose captions this one's shares its size with.</summary>
+    public CaptionGroup? Captions
+    {
+        get => captions;
+        init
+        {
+            captions = value;
+            value?.Add(this);
+        }
+    }
+
+    /// <summary>The size the caption is drawn at, as a share of its look's.</summary>
+    public float CaptionScale { get; private set; } = 1;
+
+    /// <summary>The scale the caption would shrink to in this button alone.</summary>
+    internal float OwnCaptionScale => ownCaptionScale;
 
     /// <summary>The key that works this button; it is shown on the button.</summary>
     public Key Key
@@ -218,7 +238,18 @@ public class Button : Widget
         // Small buttons keep less padding, so that a short caption keeps its size.
         var box = CaptionBox(rect);
         var padding = MathF.Min(l.Padding, box.Width * 0.12f);
-        caption.Update(text, l.Text, false, MathF.Max(1, box.Width - (2 * padding)), rect.Height * 0.8f, false, 0.5f);
+        var width = MathF.Max(1, box.Width - (2 * padding));
+        fitted.Update(text, l.Text, false, width, rect.Height * 0.8f, false, 0.5f);
+        if (fitted.Scale != ownCaptionScale)
+        {
+            ownCaptionScale = fitted.Scale;
+            // The others of the group were laid out with this one's old scale.
+            if (captions is not null) Relayout();
+        }
+        var shared = captions?.Scale ?? 1;
+        var style = shared < ownCaptionScale ? l.Text.WithSize(l.Text.Size * shared) : l.Text;
+        caption.Update(text, style, false, width, rect.Height * 0.8f, false, 0.5f);
+        CaptionScale = style.Size / l.Text.Size * caption.Scale;
         if (key != Key.None) keyCaption.Update(KeyNames.Of(key), l.KeyText, true, float.PositiveInfinity, float.PositiveInfinity, false, 1);
         dimmed ??= SKColorFilter.CreateBlendMode(l.DisabledTint, SKBlendMode.Modulate);
         base.ArrangeContent(rect);

@@ -20,7 +20,9 @@ public sealed class TroopPanel
     public TroopPanel(TroopActions actions, IReadOnlyList<HeroPreview> portraits)
     {
         Cards = [.. Enumerable.Range(0, 3).Select(c => new HeroSlot(Classes[c], ClassIcon(c), portraits[c], () => actions.ChangeHero(c)))];
-        HeroButtons = [.. Enumerable.Range(0, 6).Select(i => new Button("", Theme.Plain, () => actions.SelectHero(i)) { Name = "Roster " + i, Size = new Vector2(160, 60) })];
+        // One size for the whole roster, that of the longest name.
+        var captions = new CaptionGroup();
+        HeroButtons = [.. Enumerable.Range(0, 6).Select(i => new Button("", Theme.Plain, () => actions.SelectHero(i)) { Name = "Roster " + i, Size = new Vector2(160, 60), Captions = captions })];
         var rows = new Column(10);
         for (var c = 0; c < 3; c++)
         {
