@@ -239,15 +239,18 @@ public class Button : Widget
         var box = CaptionBox(rect);
         var padding = MathF.Min(l.Padding, box.Width * 0.12f);
         var width = MathF.Max(1, box.Width - (2 * padding));
-        fitted.Update(text, l.Text, false, width, rect.Height * 0.8f, false, 0.5f);
-        if (fitted.Scale != ownCaptionScale)
+        var style = l.Text;
+        if (captions is not null)
         {
-            ownCaptionScale = fitted.Scale;
-            // The others of the group were laid out with this one's old scale.
-            if (captions is not null) Relayout();
+            fitted.Update(text, l.Text, false, width, rect.Height * 0.8f, false, 0.5f);
+            if (fitted.Scale != ownCaptionScale)
+            {
+                ownCaptionScale = fitted.Scale;
+                // The others of the group were laid out with this one's old scale.
+                Relayout();
+            }
+            if (captions.Scale < ownCaptionScale) style = l.Text.WithSize(l.Text.Size * captions.Scale);
         }
-        var shared = captions?.Scale ?? 1;
-        var style = shared < ownCaptionScale ? l.Text.WithSize(l.Text.Size * shared) : l.Text;
         caption.Update(text, style, false, width, rect.Height * 0.8f, false, 0.5f);
         CaptionScale = style.Size / l.Text.Size * caption.Scale;
         if (key != Key.None) keyCaption.Update(KeyNames.Of(key), l.KeyText, true, float.PositiveInfinity, float.PositiveInfinity, false, 1);
