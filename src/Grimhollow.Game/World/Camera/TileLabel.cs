@@ -5,8 +5,8 @@ namespace Grimhollow.World;
 
 /// <summary>
 /// Where a tapped tile's coordinates stand: under the front of the tile, or else beside or over it, or else at the
-/// nearest place round it that covers no level badge, city name or open panel and stays in the window, so that the
-/// marker never hides what stands on or beside its tile.
+/// nearest place round it that covers no level badge, city name or open panel and stays in the window below the
+/// header, so that the marker never hides what stands on or beside its tile.
 /// </summary>
 public static class TileLabel
 {
@@ -51,7 +51,7 @@ public static class TileLabel
     static bool Covers(Vector2 centre, Vector2 size, float screenWidth, IReadOnlyList<Rect> marks, ref Vector2 best, ref float least, Vector2 place)
     {
         var rect = Rect.FromCenter(centre, size);
-        var covered = rect.X < 0 || rect.Right > screenWidth || rect.Y < 0 || rect.Top > Screen.Height ? rect.Width * rect.Height : 0;
+        var covered = rect.X < 0 || rect.Right > screenWidth || rect.Y < 0 || rect.Top > Screen.Height - Village.VillageHeader.Depth ? rect.Width * rect.Height : 0;
         foreach (var mark in marks) covered += Overlap(rect, mark);
         if (covered < least) (best, least) = (place, covered);
         return covered == 0;
