@@ -9,14 +9,15 @@ static class AbuseCommand
     {
         var presses = new Option<int>("--presses") { Description = "How many presses, drags and keys to play.", DefaultValueFactory = _ => 100_000 };
         var seed = new Option<int>("--seed") { Description = "The seed of the storm and of the game.", DefaultValueFactory = _ => 1 };
-        var command = new Command("abuse", "Plays random input over every scene; prints the errors and the screens the way home did not leave.") { presses, seed };
-        command.SetAction(result => Run(result.GetValue(presses), result.GetValue(seed)));
+        var stay = new Option<int?>("--stay") { Description = "Plays that stay of the seed's alone, as a finding names it." };
+        var command = new Command("abuse", "Plays random input over every scene; prints the errors and the screens the way home did not leave.") { presses, seed, stay };
+        command.SetAction(result => Run(result.GetValue(presses), result.GetValue(seed), result.GetValue(stay)));
         return command;
     }
 
-    static int Run(int presses, int seed)
+    static int Run(int presses, int seed, int? stay)
     {
-        var result = AbuseRun.Play(presses, seed);
+        var result = AbuseRun.Play(presses, seed, stay);
         foreach (var finding in result.Findings) Console.Error.WriteLine(finding);
         Console.WriteLine($"presses: {result.Presses}");
         Console.WriteLine($"stays: {result.Stays}");

@@ -33,7 +33,8 @@ sealed class AbuseRun : IDisposable
 
     AbuseRun(int seed) => (this.seed, random) = (seed, new Random(seed));
 
-    public static AbuseResult Play(int presses, int seed = 1)
+    /// <summary>Plays <paramref name="presses"/> acts in stays; with <paramref name="only"/> that one stay alone, on fresh accounts, to replay a finding.</summary>
+    public static AbuseResult Play(int presses, int seed = 1, int? only = null)
     {
         using var run = new AbuseRun(seed);
         var veteran = run.Open();
@@ -43,7 +44,7 @@ sealed class AbuseRun : IDisposable
         var newcomer = run.Open();
         var places = Places(run);
         var played = 0;
-        for (var stay = 0; played < presses; stay++)
+        for (var stay = only ?? 0; played < presses && stay <= (only ?? int.MaxValue); stay++)
         {
             var place = places[stay % places.Length];
             var play = place.Enter is null ? newcomer : veteran;
@@ -119,12 +120,13 @@ sealed class AbuseRun : IDisposable
         var frame = () => play.Frame();
         var home = new WayHome(play.Game, frame);
         var errorsBefore = play.Game.ErrorCount;
+        Storm? storm = null;
         stays++;
         try
         {
             if (!home.Take())
             {
-                Trapped(play, $"before {place.Name}: {home.Where}");
+                Trapped(play, $"before {place.Name} in stay {stay}: {home.Where}");
                 return;
             }
             try
@@ -138,14 +140,14 @@ sealed class AbuseRun : IDisposable
             }
             if (place.Reached(play, home)) reached++;
             else findings.Add($"did not reach {place.Name}: {home.Where}");
-            var storm = new Storm(play.Game, frame, seed * 7919 + stay);
+            storm = new Storm(play.Game, frame, seed * 7919 + stay);
             for (var i = 0; i < acts; i++) storm.Act();
-            if (!home.Take()) Trapped(play, $"after {place.Name}: {home.Where}");
+            if (!home.Take()) Trapped(play, $"after {place.Name} in stay {stay} (storm seed {seed * 7919 + stay}): {home.Where}; its last acts: {storm.Recent}");
         }
         catch (Exception error)
         {
             errors++;
-            findings.Add($"thrown in {place.Name}: {error}");
+            findings.Add($"thrown in {place.Name} in stay {stay}: {error}; the storm's last acts: {storm?.Recent}");
             Relaunch(play);
         }
         finally
