@@ -65,9 +65,10 @@ sealed class WayHome(Game game, Action frame)
             var ways = game.Scene.Find("World Map") is { ActiveSelf: true } ? Ways.Append("World") : Ways;
             if (ways.Select(Shown).OfType<Button>().FirstOrDefault(way => way.Interactable && Uncovered(way)) is { } control) Press(control);
             // The village tutorial leads on rather than back, and hides the ways back meanwhile: its story is read on
-            // and its hand followed.
             else if (game.Scene.Find("Tutorial")?.Get<Tutorial>() is { Running: true, BubbleText: { IsShown: true, Continue.Visible: true } bubble }) Tap(bubble.Bounds.Center);
-            else if (game.Scene.Find("Tutorial")?.Get<Tutorial>() is { Running: true } && Pointed() is (var spot, var onControl)) Follow(spot, onControl);
+            // and its hand followed, unless what it points at lies under a panel that has to be closed first.
+            else if (game.Scene.Find("Tutorial")?.Get<Tutorial>() is { Running: true } && Pointed() is (var spot, var target) && (target is null || Uncovered(target)))
+                Follow(spot, target is not null);
             else Escape();
         }
         return Settle() && AtHome;
@@ -87,19 +88,19 @@ sealed class WayHome(Game game, Action frame)
     }
 
     // A control with something in front of it is no way out: the pointer over it lights it only when nothing is.
-    bool Uncovered(Button control)
+    bool Uncovered(Widget control)
     {
         game.Input.PointerMove(control.Bounds.Center);
         frame();
-        return control.IsHovered;
+        return control is Button { IsHovered: true };
     }
 
-    // Where a shown hand points, and whether at a control rather than at a point of the world.
-    (Vector2 Spot, bool Control)? Pointed()
+    // Where a shown hand points: at its control, or at a point of the world.
+    (Vector2 Spot, Widget? Control)? Pointed()
     {
         foreach (var root in game.Interface.Roots)
             if (Hand(root) is { } hand)
-                return hand.Target is { IsShown: true } target ? (target.Bounds.Center, true) : hand.Spot?.Invoke() is { } spot ? (spot, false) : null;
+                return hand.Target is { IsShown: true } target ? (target.Bounds.Center, target) : hand.Spot?.Invoke() is { } spot ? (spot, null) : null;
         return null;
     }
 
