@@ -9,7 +9,7 @@ namespace Grimhollow.Workbench.Kills;
 /// it had, logs no warning or error, keeps its preferences whole and its folder free of leftovers, and after a kill
 /// nothing it started lives on. Now and then a start is itself killed at a random moment and begun again.
 /// </summary>
-sealed class GameProcess(string game, string home, string key, Random random, Action<string> fault) : IKilled
+sealed class GameProcess(string game, string home, Random random, Action<string> fault) : IKilled
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
@@ -32,6 +32,8 @@ sealed class GameProcess(string game, string home, string key, Random random, Ac
 
     public string Host { get; private set; } = "";
 
+    public string Key { get; private set; } = "";
+
     public string Device { get; private set; } = "";
 
     public Guid? Player { get; private set; }
@@ -53,6 +55,10 @@ sealed class GameProcess(string game, string home, string key, Random random, Ac
         if (Task.WaitAny([ready.Task, running.WaitForExitAsync()], Patience) != 0 || !ready.Task.IsCompleted)
             throw new InvalidOperationException(running.HasExited ? $"The game ended with {running.ExitCode} before its village showed." : "The game did not reach its village.");
         Host = listening.Task.Result;
+        // As a player's game keeps them: the back-end's own key, the game's own device.
+        var key = File.ReadAllText(Path.Combine(home, "body.key"));
+        if (Key.Length > 0 && key != Key) fault("the back-end's body key changed");
+        Key = key;
         Device = File.ReadAllText(Path.Combine(home, "device.id")).Trim();
         var player = Guid.Parse(Preferences()[Connection.ConnectionManager.PlayerIdKey]);
         if (Player is { } known && known != player) fault($"the game signed in as {player}, no longer as {known}");
@@ -81,7 +87,7 @@ sealed class GameProcess(string game, string home, string key, Random random, Ac
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
         start.ArgumentList.Add(game);
         start.Environment["GRIMHOLLOW_HOME"] = home;
-        start.Environment["GRIMHOLLOW_BODY_KEY"] = key;
+        start.Environment.Remove("GRIMHOLLOW_BODY_KEY");
         start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("GRIMHOLLOW_HOST");

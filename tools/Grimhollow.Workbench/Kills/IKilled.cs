@@ -9,6 +9,9 @@ interface IKilled : IDisposable
     /// <summary>Where its back-end listens since its last start.</summary>
     string Host { get; }
 
+    /// <summary>The body key its back-end seals with.</summary>
+    string Key { get; }
+
     /// <summary>The device whose account is played.</summary>
     string Device { get; }
 

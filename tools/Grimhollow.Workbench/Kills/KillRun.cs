@@ -41,13 +41,14 @@ static class KillRun
             lock (faults) faults.Add(line);
         }
         var random = new Random(seed);
-        var key = Convert.ToHexString(RandomNumberGenerator.GetBytes(16)).ToLowerInvariant();
-        IKilled target = game ? new GameProcess(Game, home.FullName, key, new Random(seed + 1), Fault) : new KilledBackend(Game, home.FullName, key, Fault);
+        IKilled target = game
+            ? new GameProcess(Game, home.FullName, new Random(seed + 1), Fault)
+            : new KilledBackend(Game, home.FullName, Convert.ToHexString(RandomNumberGenerator.GetBytes(16)).ToLowerInvariant(), Fault);
         KillPlayer? player = null;
         try
         {
             target.Start();
-            player = new KillPlayer(home.FullName, new EncryptionService(key), target.Device, target.Player);
+            player = new KillPlayer(home.FullName, new EncryptionService(target.Key), target.Device, target.Player);
             player.Reach(target.Host);
             await player.RegisterAsync();
             var (first, _) = await player.SignInAsync();

@@ -9,6 +9,8 @@ sealed class KilledBackend(string game, string home, string key, Action<string> 
 
     public string Host { get; } = BackendProcess.FreeHost();
 
+    public string Key => key;
+
     public string Device => "kill-device";
 
     public Guid? Player => null;
