@@ -42,8 +42,8 @@ sealed class GameProcess(string game, string home, Random random, Action<string>
 
     public void Start()
     {
-        // The first start makes the account, which the run then plays.
-        while (Player is not null && random.Next(3) == 0)
+        // The first start too: the account is the one a start that was not killed signs in as.
+        while (random.Next(3) == 0)
         {
             Launch();
             Thread.Sleep(random.Next(StartMilliseconds));
