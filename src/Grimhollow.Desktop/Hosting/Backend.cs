@@ -50,8 +50,6 @@ sealed class Backend : IAsyncDisposable
         {
             throw new StartupException(e.Message);
         }
-        // Where it listens, so that a developer can reach the back-end of a game that plays.
-        log?.Invoke($"back-end on {server.Host}");
         var connection = new ConnectionSettings(server.Host, server.BodyKey)
         {
             // Exactly this server's certificate, and nothing the system trusts besides; a copy, as the server's own
