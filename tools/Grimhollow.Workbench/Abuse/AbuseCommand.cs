@@ -9,15 +9,14 @@ static class AbuseCommand
     {
         var presses = new Option<int>("--presses") { Description = "How many presses, drags and keys to play.", DefaultValueFactory = _ => 100_000 };
         var seed = new Option<int>("--seed") { Description = "The seed of the storm and of the game.", DefaultValueFactory = _ => 1 };
-        var stay = new Option<int?>("--stay") { Description = "Plays that stay of the seed's alone, as a finding names it." };
-        var command = new Command("abuse", "Plays random input over every scene; prints the errors and the screens the way home did not leave.") { presses, seed, stay };
-        command.SetAction(result => Run(result.GetValue(presses), result.GetValue(seed), result.GetValue(stay)));
+        var command = new Command("abuse", "Plays random input over every scene; prints the errors and the screens the way home did not leave.") { presses, seed };
+        command.SetAction(result => Run(result.GetValue(presses), result.GetValue(seed)));
         return command;
     }
 
-    static int Run(int presses, int seed, int? stay)
+    static int Run(int presses, int seed)
     {
-        var result = AbuseRun.Play(presses, seed, stay);
+        var result = AbuseRun.Play(presses, seed);
         foreach (var finding in result.Findings) Console.Error.WriteLine(finding);
         Console.WriteLine($"presses: {result.Presses}");
         Console.WriteLine($"stays: {result.Stays}");

@@ -33,8 +33,7 @@ sealed class AbuseRun : IDisposable
 
     AbuseRun(int seed) => (this.seed, random) = (seed, new Random(seed));
 
-    /// <summary>Plays <paramref name="presses"/> acts in stays; with <paramref name="only"/> that one stay alone, on fresh accounts, to replay a finding.</summary>
-    public static AbuseResult Play(int presses, int seed = 1, int? only = null)
+    public static AbuseResult Play(int presses, int seed = 1)
     {
         using var run = new AbuseRun(seed);
         var veteran = run.Open();
@@ -44,7 +43,7 @@ sealed class AbuseRun : IDisposable
         var newcomer = run.Open();
         var places = Places(run);
         var played = 0;
-        for (var stay = only ?? 0; played < presses && stay <= (only ?? int.MaxValue); stay++)
+        for (var stay = 0; played < presses; stay++)
         {
             var place = places[stay % places.Length];
             var play = place.Enter is null ? newcomer : veteran;
@@ -126,7 +125,7 @@ sealed class AbuseRun : IDisposable
         {
             if (!home.Take())
             {
-                Trapped(play, $"before {place.Name} in stay {stay}: {home.Where}");
+                Trapped(play, $"before {place.Name} in stay {stay}{Replay(stay)}: {home.Where}");
                 return;
             }
             try
@@ -142,12 +141,12 @@ sealed class AbuseRun : IDisposable
             else findings.Add($"did not reach {place.Name}: {home.Where}");
             storm = new Storm(play.Game, frame, seed * 7919 + stay);
             for (var i = 0; i < acts; i++) storm.Act();
-            if (!home.Take()) Trapped(play, $"after {place.Name} in stay {stay} (storm seed {seed * 7919 + stay}): {home.Where}; its last acts: {storm.Recent}");
+            if (!home.Take()) Trapped(play, $"after {place.Name} in stay {stay}{Replay(stay)}: {home.Where}; its last acts: {storm.Recent}");
         }
         catch (Exception error)
         {
             errors++;
-            findings.Add($"thrown in {place.Name} in stay {stay}: {error}; the storm's last acts: {storm?.Recent}");
+            findings.Add($"thrown in {place.Name} in stay {stay}{Replay(stay)}: {error}; the storm's last acts: {storm?.Recent}");
             Relaunch(play);
         }
         finally
@@ -155,6 +154,9 @@ sealed class AbuseRun : IDisposable
             Logged(play, place.Name, errorsBefore);
         }
     }
+
+    // A seed plays the same stays again, so the run up to the end of this one shows it once more.
+    string Replay(int stay) => $" (again with --seed {seed} --presses {(stay + 1) * Stay})";
 
     void Logged(ClockedPlay play, string place, int before)
     {
