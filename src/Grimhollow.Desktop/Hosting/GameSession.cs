@@ -67,7 +67,12 @@ sealed class GameSession : IDisposable
                 CollectOnSceneChange = true,
             };
             if (outlets.Vibrator is { } vibrator) environment = environment with { Vibrator = vibrator };
-            var connection = starting.ContinueWith(started => started.Result.Connection, TaskScheduler.Default);
+            var connection = starting.ContinueWith(started =>
+            {
+                // Where it plays, so that a developer can reach the back-end of a game that runs.
+                log.Info($"back-end on {started.Result.Connection.Host}");
+                return started.Result.Connection;
+            }, TaskScheduler.Default);
             var game = GrimhollowGame.Create(environment, outlets.Sounds, connection);
             return new GameSession(starting, preferences, game);
         }

@@ -141,6 +141,9 @@ public sealed partial class Tutorial
         goButton.Clicked += Step11Click;
         while (!step11clicked) yield return Wait.FrameEnd;
         Hand3.Visible = false;
+        // Nothing more is asked of the missions: opened again over the lumberjack's panel, whose close is held, they
+        // would hide the build with no way past them.
+        missions.Panel.Panel.CloseButton!.Interactable = true;
         Next(13);
     }
 

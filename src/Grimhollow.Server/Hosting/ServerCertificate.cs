@@ -52,7 +52,10 @@ static class ServerCertificate
         request.CertificateExtensions.Add(new X509EnhancedKeyUsageExtension([new Oid("1.3.6.1.5.5.7.3.1")], false));
         using var made = request.CreateSelfSigned(now.AddDays(-1), now.AddYears(10));
         OwnerOnlyFile.Write(keyPath, Encoding.ASCII.GetBytes(key.ExportPkcs8PrivateKeyPem()));
-        File.WriteAllText(certificatePath, made.ExportCertificatePem());
+        // Moved into place whole: a certificate cut short by a kill would stop every later start.
+        var written = certificatePath + ".new";
+        File.WriteAllText(written, made.ExportCertificatePem());
+        File.Move(written, certificatePath, overwrite: true);
         return Persisted(made);
     }
 

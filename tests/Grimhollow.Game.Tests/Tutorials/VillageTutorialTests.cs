@@ -112,6 +112,27 @@ public class VillageTutorialTests
     }
 
     [Fact]
+    public void The_missions_opened_again_while_the_steward_waits_for_the_build_close_again_and_leave_the_build_to_press()
+    {
+        var village = Begin(true, false);
+        Read(village, 8);
+        Read(village, 9);
+        village.PressShown(village.Missions.Bar.MissionsButton);
+        village.PressShown(village.Row(0).ClaimButton);
+        Read(village, 12);
+        village.PressShown(village.Row(1).GoButton);
+        Assert.Equal(13, village.Tutorial.CurrentStep);
+
+        var missions = village.Missions.Panel.Panel;
+        village.PressShown(village.Missions.Bar.MissionsButton);
+        Assert.True(missions.IsShown);
+        village.PressShown(missions.CloseButton!);
+        Assert.False(missions.IsShown);
+        village.PressShown(village.View.ResourcePanel.Requirements.UpgradeButton);
+        Assert.Equal(14, village.Tutorial.CurrentStep);
+    }
+
+    [Fact]
     public void A_missions_panel_already_open_when_the_steward_asks_for_it_leads_on_to_the_claim()
     {
         var village = Begin(true, false);

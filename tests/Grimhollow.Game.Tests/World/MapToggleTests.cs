@@ -56,16 +56,23 @@ public class MapToggleTests
     }
 
     [Fact]
-    public void Opening_the_map_at_the_entrance_leaves_the_entrance()
+    public void Opening_the_map_at_the_entrance_leaves_the_entrance_and_a_card_sliding_in_there_blocks_no_tap()
     {
         var village = MapVillage.Start();
         village.View.GoToDungeonEntrance();
-        village.Run(0.1f);
+        village.Run(0.8f);
         var lobby = village.Game.Scene.Find("Dungeon Lobby")!.Get<DungeonEntrance>()!;
         Assert.True(lobby.IsOpen && village.View.EntranceBack.IsShown);
+        var door = village.View.Cam.WorldToScreenPoint(lobby.Doors[0].Position + new System.Numerics.Vector3(0, 1.4f, 0));
+        village.Tap(new System.Numerics.Vector2(door.X, door.Y));
+        Assert.True(lobby.Panels.EnterDungeonUI.Visible);
+        // Before the card has slid in, as the map's key opens it.
         village.OpenMap();
         Assert.False(lobby.IsOpen || village.View.EntranceBack.Visible);
         Assert.False(village.View.CamAnimator.GetBool(VillageCamera.Entrance));
+        village.Run(0.6f);
+        village.Press(Find<Button>(village, "World"));
+        Assert.False(village.World.MapShown, "the toggle took the press");
     }
 
     static void Open(MapVillage village)

@@ -119,12 +119,13 @@ sealed class AbuseRun : IDisposable
         var frame = () => play.Frame();
         var home = new WayHome(play.Game, frame);
         var errorsBefore = play.Game.ErrorCount;
+        Storm? storm = null;
         stays++;
         try
         {
             if (!home.Take())
             {
-                Trapped(play, $"before {place.Name}: {home.Where}");
+                Trapped(play, $"before {place.Name} in stay {stay}{Replay(stay)}: {home.Where}");
                 return;
             }
             try
@@ -138,14 +139,14 @@ sealed class AbuseRun : IDisposable
             }
             if (place.Reached(play, home)) reached++;
             else findings.Add($"did not reach {place.Name}: {home.Where}");
-            var storm = new Storm(play.Game, frame, seed * 7919 + stay);
+            storm = new Storm(play.Game, frame, seed * 7919 + stay);
             for (var i = 0; i < acts; i++) storm.Act();
-            if (!home.Take()) Trapped(play, $"after {place.Name}: {home.Where}");
+            if (!home.Take()) Trapped(play, $"after {place.Name} in stay {stay}{Replay(stay)}: {home.Where}; its last acts: {storm.Recent}");
         }
         catch (Exception error)
         {
             errors++;
-            findings.Add($"thrown in {place.Name}: {error}");
+            findings.Add($"thrown in {place.Name} in stay {stay}{Replay(stay)}: {error}; the storm's last acts: {storm?.Recent}");
             Relaunch(play);
         }
         finally
@@ -153,6 +154,9 @@ sealed class AbuseRun : IDisposable
             Logged(play, place.Name, errorsBefore);
         }
     }
+
+    // A seed plays the same stays again, so the run up to the end of this one shows it once more.
+    string Replay(int stay) => $" (again with --seed {seed} --presses {(stay + 1) * Stay})";
 
     void Logged(ClockedPlay play, string place, int before)
     {

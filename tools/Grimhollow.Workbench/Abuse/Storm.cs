@@ -19,8 +19,15 @@ sealed class Storm(Game game, Action frame, int seed)
 
     static readonly string[] Texts = ["a", "Zed", "7", "||", " ", "ünïcödé", "🙂", "x\ny", new string('w', 40), "'; --"];
 
+    // How many of the latest acts a report names.
+    const int Remembered = 12;
+
     readonly Random random = new(seed);
     readonly List<Widget> controls = [];
+    readonly Queue<string> recent = new();
+
+    /// <summary>The latest acts, oldest first, as a report names them to replay them.</summary>
+    public string Recent => string.Join("; ", recent);
 
     /// <summary>One press, drag, key or the like.</summary>
     public void Act()
@@ -37,6 +44,14 @@ sealed class Storm(Game game, Action frame, int seed)
         }
     }
 
+    void Note(string act)
+    {
+        if (recent.Count == Remembered) recent.Dequeue();
+        recent.Enqueue(act);
+    }
+
+    static string At(Vector2 at) => $"({at.X:0},{at.Y:0})";
+
     void Frames(int count)
     {
         for (var i = 0; i < count; i++) frame();
@@ -48,7 +63,9 @@ sealed class Storm(Game game, Action frame, int seed)
         game.Input.PointerMove(at);
         game.Input.PointerDown(at);
         // Mostly a tap; now and then a press that rests long enough to stop being one.
-        Frames(random.Next(8) == 0 ? random.Next(8, 16) : random.Next(1, 3));
+        var held = random.Next(8) == 0 ? random.Next(8, 16) : random.Next(1, 3);
+        Note($"press {At(at)} {held} frames");
+        Frames(held);
         game.Input.PointerUp(at);
         Frames(random.Next(1, 3));
     }
@@ -60,6 +77,7 @@ sealed class Storm(Game game, Action frame, int seed)
         game.Input.PointerDown(from);
         frame();
         var steps = random.Next(2, 9);
+        Note($"drag {At(from)} to {At(to)} in {steps}");
         for (var i = 1; i <= steps; i++)
         {
             game.Input.PointerMove(Vector2.Lerp(from, to, (float)i / steps));
@@ -74,20 +92,26 @@ sealed class Storm(Game game, Action frame, int seed)
         game.Input.KeyDown(key);
         // The keys that walk are held a while, as a player walks.
         var walks = key is Key.W or Key.A or Key.S or Key.D or Key.Up or Key.Down or Key.Left or Key.Right;
-        Frames(walks ? random.Next(2, 20) : random.Next(1, 3));
+        var held = walks ? random.Next(2, 20) : random.Next(1, 3);
+        Note($"key {key} {held} frames");
+        Frames(held);
         game.Input.KeyUp(key);
         frame();
     }
 
     void Wheel()
     {
-        game.Input.Wheel(random.Next(-3, 4), Anywhere());
+        var (turn, at) = (random.Next(-3, 4), Anywhere());
+        Note($"wheel {turn} at {At(at)}");
+        game.Input.Wheel(turn, at);
         frame();
     }
 
     void Text()
     {
-        game.Input.Text(Texts[random.Next(Texts.Length)]);
+        var text = Texts[random.Next(Texts.Length)];
+        Note($"text \"{text.ReplaceLineEndings("\\n")}\"");
+        game.Input.Text(text);
         frame();
     }
 
@@ -99,6 +123,7 @@ sealed class Storm(Game game, Action frame, int seed)
         frame();
         var middle = (a + b) / 2;
         var spread = random.Next(2) == 0 ? 0.5f : 1.5f;
+        Note($"pinch {At(a)} {At(b)} by {spread}");
         for (var i = 1; i <= 3; i++)
         {
             var scale = 1 + ((spread - 1) * i / 3);
@@ -113,8 +138,10 @@ sealed class Storm(Game game, Action frame, int seed)
 
     void LoseFocus()
     {
+        var at = Anywhere();
+        Note($"focus lost holding W and {At(at)}");
         game.Input.KeyDown(Key.W);
-        game.Input.PointerDown(Anywhere());
+        game.Input.PointerDown(at);
         frame();
         game.Input.FocusLost();
         frame();

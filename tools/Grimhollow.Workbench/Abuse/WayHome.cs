@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Grimhollow.Connection;
 using Grimhollow.Engine;
@@ -22,8 +23,9 @@ sealed class WayHome(Game game, Action frame)
 
     const int Moves = 30;
 
-    // Longer than any load or slide, in frames of a tenth of a second.
-    const int Patience = 600;
+    // A load waits on the network and on work off the game thread, which keep the wall's time, however fast the
+    // game's clock runs: longer than the sign-in and the state's requests take to fail and show the error panel.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
     /// <summary>The village in play with its time running, neither loading nor on the map nor at the entrance, with no dialog open.</summary>
     public bool AtHome =>
@@ -44,6 +46,7 @@ sealed class WayHome(Game game, Action frame)
             : "no connection",
         game.Scene.Find("World Map") is { ActiveSelf: true } ? "on the map" : "",
         game.Scene.Find("Dungeon Lobby")?.Get<DungeonEntrance>() is { IsOpen: true } ? "at the entrance" : "",
+        game.Scene.Find("Tutorial")?.Get<Tutorial>() is { Running: true } tutorial ? $"tutorial at step {tutorial.CurrentStep}" : "",
         Shown(name: null) is Panel { Title: var title } ? $"panel {title}" : "",
     }.Where(part => part.Length > 0));
 
@@ -51,47 +54,53 @@ sealed class WayHome(Game game, Action frame)
 
     GameManager? Hub => game.Scene.Find("GameManager")?.Get<GameManager>();
 
-    /// <summary>Takes the way home; false when the village is still not reached after every move.</summary>
+    /// <summary>Takes the way home; false when the village is still not reached after every move, or a load outlasts the patience with nothing in front of it.</summary>
     public bool Take()
     {
         for (var move = 0; move < Moves; move++)
         {
-            Settle();
+            if (!Settle()) return false;
             if (AtHome) return true;
             // On the map its toggle leads back too.
             var ways = game.Scene.Find("World Map") is { ActiveSelf: true } ? Ways.Append("World") : Ways;
             if (ways.Select(Shown).OfType<Button>().FirstOrDefault(way => way.Interactable && Uncovered(way)) is { } control) Press(control);
             // The village tutorial leads on rather than back, and hides the ways back meanwhile: its story is read on
-            // and its hand followed.
             else if (game.Scene.Find("Tutorial")?.Get<Tutorial>() is { Running: true, BubbleText: { IsShown: true, Continue.Visible: true } bubble }) Tap(bubble.Bounds.Center);
-            else if (game.Scene.Find("Tutorial")?.Get<Tutorial>() is { Running: true } && Pointed() is { } spot) Follow(spot);
+            // and its hand followed, unless what it points at lies under a panel that has to be closed first.
+            else if (game.Scene.Find("Tutorial")?.Get<Tutorial>() is { Running: true } && Pointed() is (var spot, var target) && (target is null || Uncovered(target)))
+                Follow(spot, target is not null);
             else Escape();
         }
-        Settle();
-        return AtHome;
+        return Settle() && AtHome;
     }
 
-    // Loads end and panels finish sliding before the next move.
-    void Settle()
+    // Loads end, or the error panel offers its restart in front of them, and panels finish sliding before the next move.
+    bool Settle()
     {
-        for (var i = 0; i < Patience && Loading; i++) frame();
+        var waiting = Stopwatch.StartNew();
+        while (Loading && Shown("Restart") is null)
+        {
+            if (waiting.Elapsed > Patience) return false;
+            frame();
+        }
         for (var i = 0; i < 10; i++) frame();
+        return true;
     }
 
     // A control with something in front of it is no way out: the pointer over it lights it only when nothing is.
-    bool Uncovered(Button control)
+    bool Uncovered(Widget control)
     {
         game.Input.PointerMove(control.Bounds.Center);
         frame();
-        return control.IsHovered;
+        return control is Button { IsHovered: true };
     }
 
-    // Where a shown hand points: its control, or its point of the world.
-    Vector2? Pointed()
+    // Where a shown hand points: at its control, or at a point of the world.
+    (Vector2 Spot, Widget? Control)? Pointed()
     {
         foreach (var root in game.Interface.Roots)
             if (Hand(root) is { } hand)
-                return hand.Target is { IsShown: true } target ? target.Bounds.Center : hand.Spot?.Invoke();
+                return hand.Target is { IsShown: true } target ? (target.Bounds.Center, target) : hand.Spot?.Invoke() is { } spot ? (spot, null) : null;
         return null;
     }
 
@@ -104,11 +113,11 @@ sealed class WayHome(Game game, Action frame)
         return null;
     }
 
-    // A door the hero has walked away from may lie under the stick's ground, where a tap moves the stick: the hero is
-    // walked towards it instead, and walking into an open door opens it as a tap does.
-    void Follow(Vector2 spot)
+    // A control is tapped. A door the hero has walked away from may lie under the stick's ground, where a tap moves
+    // the stick: the hero is walked towards it instead, and walking into an open door opens it as a tap does.
+    void Follow(Vector2 spot, bool control)
     {
-        if (!game.Interface.IsPointerOver(spot))
+        if (control || !game.Interface.IsPointerOver(spot))
         {
             Tap(spot);
             return;

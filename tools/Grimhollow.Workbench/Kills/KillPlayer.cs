@@ -6,28 +6,50 @@ using Grimhollow.Workbench.Load;
 namespace Grimhollow.Workbench.Kills;
 
 /// <summary>
-/// One account on a back-end that comes and goes: registered once, signed in after every start, its state read as
-/// the back-end stores it, and runs' ends sent over its socket, each "dungeon_response" pushed back counting as one
-/// run the back-end has acknowledged.
+/// One account on a back-end that comes and goes, wherever it listens after each start (<see cref="Reach"/>):
+/// registered once or taken over from the game that registered it, signed in after every start, its state read as the
+/// back-end stores it, and runs' ends sent over its socket, each "dungeon_response" pushed back counting as one run
+/// the back-end has acknowledged.
 /// </summary>
-sealed class KillPlayer(HttpClient http, X509Certificate2 certificate, string host, EncryptionService sealer)
+sealed class KillPlayer(string home, EncryptionService sealer, string device, Guid? player) : IDisposable
 {
     static readonly TimeSpan Quiet = TimeSpan.FromSeconds(10);
 
-    readonly Account account = new(http, sealer, "kill-device");
+    HttpClient? http;
+    X509Certificate2? certificate;
+    string host = "";
+    Account? account;
     int acknowledged;
 
     /// <summary>Runs the back-end has answered, over every socket so far.</summary>
     public int Acknowledged => Volatile.Read(ref acknowledged);
 
-    public Task RegisterAsync() => account.RegisterAsync();
+    Account Account => account ?? throw new InvalidOperationException("The back-end has not been reached.");
+
+    /// <summary>Turns to the back-end listening at <paramref name="at"/>, with the certificate it keeps in the data folder.</summary>
+    public void Reach(string at)
+    {
+        var known = account?.Player ?? player ?? default;
+        Release();
+        host = at;
+        (http, certificate) = BackendProcess.Client(home, host, connections: 4);
+        account = new Account(http, sealer, device, known);
+    }
+
+    /// <summary>Registers the account, unless it exists already.</summary>
+    public Task RegisterAsync() => Account.Player == default ? Account.RegisterAsync() : Task.CompletedTask;
 
     /// <summary>Signs in and reads the stored state; the token opens the socket.</summary>
-    public Task<(InitialData State, string Token)> SignInAsync() => account.SignInAsync();
+    public Task<(InitialData State, string Token)> SignInAsync() => Account.SignInAsync();
 
     /// <summary>A won first-level run's end, under its own request id.</summary>
     public string Finished(Guid request, Guid run) => WireJson.Write(new MessageEnvelope<DungeonFinishedRequest>(Enums.WSSMessageType.DungeonFinished,
-        new DungeonFinishedRequest { playerUid = account.Player, roamId = run, dungeonLevel = 1, heroId = 0, isFinished = true })
+        new DungeonFinishedRequest { playerUid = Account.Player, roamId = run, dungeonLevel = 1, heroId = 0, isFinished = true })
+    { requestId = request });
+
+    /// <summary>An upgrade of a building, under its own request id.</summary>
+    public static string Upgrade(Guid request, BuildingModel building) => WireJson.Write(new MessageEnvelope<BuildingRequest>(Enums.WSSMessageType.UpgradeBuilding,
+        new BuildingRequest { buildingType = building.buildingType, buildingIndex = building.buildingIndex })
     { requestId = request });
 
     /// <summary>A claim of a completed mission's rewards, under its own request id.</summary>
@@ -42,7 +64,8 @@ sealed class KillPlayer(HttpClient http, X509Certificate2 certificate, string ho
     public async Task PlayAsync(string token, IReadOnlyList<string> texts, Action opened, Func<bool> until)
     {
         using var socket = new ClientWebSocket();
-        socket.Options.RemoteCertificateValidationCallback = (_, presented, _, _) => BackendProcess.Trusts(certificate, presented);
+        var trusted = certificate!;
+        socket.Options.RemoteCertificateValidationCallback = (_, presented, _, _) => BackendProcess.Trusts(trusted, presented);
         var listening = Task.CompletedTask;
         try
         {
@@ -78,4 +101,12 @@ sealed class KillPlayer(HttpClient http, X509Certificate2 certificate, string ho
         {
         }
     }
+
+    void Release()
+    {
+        http?.Dispose();
+        certificate?.Dispose();
+    }
+
+    public void Dispose() => Release();
 }

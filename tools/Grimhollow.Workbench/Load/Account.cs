@@ -5,11 +5,12 @@ namespace Grimhollow.Workbench.Load;
 
 /// <summary>
 /// A player's account on a back-end, reached as the game reaches it: registered once with the sealed texts, then
-/// signed in, which reads its stored state and gives the token that opens its socket.
+/// signed in, which reads its stored state and gives the token that opens its socket. One made with a
+/// <paramref name="player"/> is an account that exists already, such as the one a game registered.
 /// </summary>
-sealed class Account(HttpClient http, EncryptionService sealer, string device)
+sealed class Account(HttpClient http, EncryptionService sealer, string device, Guid player = default)
 {
-    public Guid Player { get; private set; }
+    public Guid Player { get; private set; } = player;
 
     public async Task RegisterAsync() =>
         Player = (await PostAsync<RegisterReply>("/api/Login/Register", LoginBody(SealedText.Register(device, Now)))).playerUid;

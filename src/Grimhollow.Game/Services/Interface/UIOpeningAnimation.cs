@@ -18,7 +18,6 @@ public sealed class UIOpeningAnimation : Widget
     float slide;
     float elapsed;
     bool wasShown;
-    bool blocking;
     long lastFrame = long.MinValue;
 
     public UIOpeningAnimation(Widget panel, bool openNow = false)
@@ -67,10 +66,5 @@ public sealed class UIOpeningAnimation : Widget
         return true;
     }
 
-    void Block(bool block)
-    {
-        if (blocking == block) return;
-        blocking = block;
-        MessageShower.Instance?.SetInputBlocker(block);
-    }
+    void Block(bool block) => MessageShower.Instance?.SetInputBlocker(this, block);
 }

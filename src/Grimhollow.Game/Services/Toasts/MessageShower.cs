@@ -14,6 +14,7 @@ public sealed class MessageShower : Component
 
     readonly ToastBanner toast = new();
     readonly Widget inputBlocker = new("Input blocker") { Anchor = Anchor.Stretch, HitTest = true, Visible = false };
+    readonly List<Widget> holders = [];
     Routine? hideTimer;
 
     public static MessageShower? Instance => SingleInstance<MessageShower>.Current;
@@ -42,8 +43,23 @@ public sealed class MessageShower : Component
         hideTimer = StartRoutine(Hide());
     }
 
-    /// <summary>Swallows every tap while <paramref name="block"/> holds.</summary>
-    public void SetInputBlocker(bool block) => inputBlocker.Visible = block;
+    /// <summary>Swallows every tap while some <paramref name="holder"/> blocks and is shown.</summary>
+    public void SetInputBlocker(Widget holder, bool block)
+    {
+        if (!block) holders.Remove(holder);
+        else if (!holders.Contains(holder)) holders.Add(holder);
+        inputBlocker.Visible = holders.Count > 0;
+    }
+
+    // A holder hidden with its parents or taken away, such as a card at the entrance left for the map, is ticked no
+    // more and never lets go itself: what no longer shows holds nothing.
+    protected override void Step()
+    {
+        if (holders.Count == 0) return;
+        for (var i = holders.Count - 1; i >= 0; i--)
+            if (!holders[i].IsShown) holders.RemoveAt(i);
+        inputBlocker.Visible = holders.Count > 0;
+    }
 
     IEnumerator<Wait> Hide()
     {
