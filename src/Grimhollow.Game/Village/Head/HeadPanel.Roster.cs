@@ -69,9 +69,15 @@ public sealed partial class HeadPanel
         Preview.Celebrate();
     }
 
-    /// <summary>Runs the level-up mark's time down; called once a frame by the building.</summary>
-    public void Step(float delta)
+    /// <summary>
+    /// Runs the level-up mark's time down and fits the layout to the screen; called once a frame by the building. The
+    /// hero panel, with no building to keep in view, keeps its roster at every width.
+    /// </summary>
+    public void Step(float delta, float screenWidth)
     {
+        var narrow = BuildingStaff.Visible && screenWidth < NarrowBelow;
+        Heroes.Roster.Visible = !narrow;
+        for (var i = 0; i < counters.Length; i++) counters[i].Size = counters[i].Size with { X = narrow ? NarrowCounterWidths[i] : CounterWidth };
         if (celebrating <= 0) return;
         celebrating -= delta;
         if (celebrating <= 0) Heroes.LevelUpText.Visible = false;
