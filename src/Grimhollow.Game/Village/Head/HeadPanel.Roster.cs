@@ -1,4 +1,5 @@
 using System.Globalization;
+using Grimhollow.Art;
 using Grimhollow.Services;
 using SkiaSharp;
 
@@ -13,8 +14,9 @@ public sealed partial class HeadPanel
     // Seconds the level-up mark stays over the preview.
     const float CelebrateSeconds = 1.4f;
 
-    static readonly SKColor GoldShort = new(255, 0, 0);
-    static readonly SKColor GoldMet = new(0, 255, 0);
+    // The theme's own red and green for what is short and met, as the requirement rows have them.
+    static readonly SKColor GoldShort = ThemeColors.Short;
+    static readonly SKColor GoldMet = ThemeColors.Good;
 
     float celebrating;
 
