@@ -16,7 +16,7 @@ namespace Grimhollow.Tutorials;
 /// construction, then gives the village back. The server's two flags say which half runs; the tutorial keeps nothing,
 /// so a half left midway starts again from its first step.
 /// </summary>
-public sealed partial class Tutorial(Village.View.Village village, Missions missions, IReadOnlyList<Widget> uiObjects) : Component
+public sealed partial class Tutorial(GameManager hub, Village.View.Village village, Missions missions, IReadOnlyList<Widget> uiObjects) : Component
 {
     /// <summary>Seconds the camera takes to turn to the way down.</summary>
     public const float TurnSeconds = 1;
@@ -96,7 +96,7 @@ public sealed partial class Tutorial(Village.View.Village village, Missions miss
     /// <summary>Puts the tutorial into the village scene over its hub, view and missions.</summary>
     public static Tutorial Build(Scene scene, GameManager hub, Village.View.Village view, Missions missions, IReadOnlyList<Widget> villageInterface)
     {
-        var tutorial = scene.Add("Tutorial").Add(new Tutorial(view, missions, villageInterface));
+        var tutorial = scene.Add("Tutorial").Add(new Tutorial(hub, view, missions, villageInterface));
         hub.Tutorial = tutorial;
         return tutorial;
     }
@@ -131,8 +131,11 @@ public sealed partial class Tutorial(Village.View.Village village, Missions miss
         yield return Wait.NextFrame;
         village.Enabled = false;
         yield return Wait.Seconds(1);
-        // The socket too: the claim and the build that the second half leads to must reach the back-end.
-        while (LoadingScreen.Instance is { IsShowing: true } || ConnectionManager.Instance is { IsConnected: false }) yield return Wait.FrameEnd;
+        // The socket too: the claim and the build that the second half leads to must reach the back-end. A player back
+        // after a while collects the welcome first: under the story's taps its Collect could not be reached, and the
+        // camera would turn to the way down behind it.
+        while (LoadingScreen.Instance is { IsShowing: true } || ConnectionManager.Instance is { IsConnected: false } || hub.Welcoming)
+            yield return Wait.FrameEnd;
         Bubble1.Visible = true;
         checkStep = true;
     }

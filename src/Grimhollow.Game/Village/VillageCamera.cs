@@ -23,10 +23,11 @@ public static class VillageCamera
     /// <summary>Half the visible height of a building's view.</summary>
     public const float BuildingSize = 6.5f;
 
-    // The head building is the largest, and its panel the widest: its view stands back further and keeps it
-    // this far left of the middle, in halves of the screen's width.
+    // The interface width a building's panel takes on the right.
+    const float PanelClear = 806;
+
+    // The head building is the largest, and its panel the widest: its view stands back further.
     const float HeadSize = 9.5f;
-    const float HeadShift = 0.6f;
 
     public const float EntranceSize = 8;
 
@@ -48,10 +49,22 @@ public static class VillageCamera
         var camera = eye.Add(new Camera { Orthographic = true, OrthographicSize = StartSize, Near = 1, Far = Distance * 2.5f });
         var views = rig.Add(new VillageCameraRig(camera));
         // A building's view keeps it in the left part of the screen, clear of the panel that slides in on the right;
-        // the head building's panel, with its hero roster, is the widest and pushes it further left.
+        // the head building's panel, with its hero roster, is the widest and narrows on narrow screens.
         foreach (var site in VillageLayout.Sites)
-            views.When(site.Name, site.Position + new Vector3(0, 1.2f, 0), site.Index == 0 ? HeadSize : BuildingSize, site.Index == 0 ? HeadShift : 0.42f);
-        views.When(Entrance, EntranceFocus, EntranceSize, 0);
+        {
+            var focus = site.Position + new Vector3(0, 1.2f, 0);
+            if (site.Index == 0) views.When(site.Name, focus, HeadSize, Span(site), Head.HeadPanel.Clear);
+            else views.When(site.Name, focus, BuildingSize, Span(site), _ => PanelClear);
+        }
+        views.When(Entrance, EntranceFocus, EntranceSize, 0, _ => 0);
         return rig;
+    }
+
+    // How wide the site's footprint stands across the screen once turned, and a unit of air: the camera looks along z,
+    // so world x is screen x.
+    static float Span(VillageSite site)
+    {
+        var turn = site.Yaw * MathF.PI / 180;
+        return (MathF.Abs(site.Footprint.X * MathF.Cos(turn)) + MathF.Abs(site.Footprint.Y * MathF.Sin(turn))) + 1;
     }
 }

@@ -24,15 +24,15 @@ sealed class VillageMessages(RequestLedger ledger, VillageEconomy economy)
         .On(Enums.WSSMessageType.UpgradeWeapon, (m, c) => BuildingAsync(m, Step(Enums.WSSMessageType.UpgradeWeapon), c))
         .On(Enums.WSSMessageType.UpgradeArmor, (m, c) => BuildingAsync(m, Step(Enums.WSSMessageType.UpgradeArmor), c))
         .On(Enums.WSSMessageType.UpgradeHelmet, (m, c) => BuildingAsync(m, Step(Enums.WSSMessageType.UpgradeHelmet), c))
-        .On(Enums.WSSMessageType.InstantFinishForUpgrade, (m, c) => BuildingAsync(m, FinishNow, c))
+        .On(Enums.WSSMessageType.InstantFinishForUpgrade, (m, c) => BuildingAsync(m, FinishNow(m.Read<MessageEnvelope<FinishRequest>>()?.data?.diamonds ?? 0), c))
         .On(Enums.WSSMessageType.UpgradeHero, HeroAsync);
 
     static Func<VillageBook, Site, DateTime, string?> Step(Enums.WSSMessageType item) =>
         (book, site, _) => VillageRules.BuyStep(book, site, item);
 
     // A construction the back-end saw finish a moment ago is one the game finished for diamonds on its own clock.
-    static string? FinishNow(VillageBook book, Site site, DateTime at) =>
-        VillageRules.FinishNow(book, site, at) is { } refusal && (site.Upgrading || !(site.FinishedAt >= at - 2 * Slack)) ? refusal : null;
+    static Func<VillageBook, Site, DateTime, string?> FinishNow(int paid) => (book, site, at) =>
+        VillageRules.FinishNow(book, site, at, paid, Slack) is { } refusal && (site.Upgrading || !(site.FinishedAt >= at - 2 * Slack)) ? refusal : null;
 
     Task BuildingAsync(ClientMessage message, Func<VillageBook, Site, DateTime, string?> rule, CancellationToken cancel)
     {

@@ -61,13 +61,18 @@ static class VillageRules
         return null;
     }
 
-    /// <summary>Finishes the construction under way for the diamonds its time left costs now.</summary>
-    public static string? FinishNow(VillageBook book, Site site, DateTime now)
+    /// <summary>
+    /// Finishes the construction under way for the diamonds its time left costs now, or for the <paramref name="paid"/>
+    /// the game asked on its own clock a moment earlier: up to <paramref name="earlier"/> before, the time left was
+    /// longer and a diamond step may lie between, and the game has already taken what it asked.
+    /// </summary>
+    public static string? FinishNow(VillageBook book, Site site, DateTime now, int paid, TimeSpan earlier)
     {
         if (site.UpgradeEnd is not { } end) return "not upgrading";
         // Priced at the moment the village was judged at, which is the later one when the slack is granted.
         var left = (int)Math.Max(0, (end - (book.SettledAt > now ? book.SettledAt : now)).TotalSeconds);
         var price = Construction.GetNeededDiamond(left);
+        if (paid > price && paid <= Construction.GetNeededDiamond(left + (int)earlier.TotalSeconds)) price = paid;
         if (book.Diamond < price) return "short of diamonds";
         book.Diamond -= price;
         Production.Finish(book, site, now);

@@ -41,4 +41,29 @@ public class IconTests
         Assert.True(font.ContainsGlyph(hebrew.Value));
         Assert.Same(Fonts.Serif, FontFallback.For(Fonts.Serif, new Rune('ğ')));
     }
+
+    // An old-style figure rises no higher than a small letter, and "Lv. 1" reads as "Lv. I"; a lining one reaches the
+    // top of a capital, as every figure of the serif titles should.
+    [Theory]
+    [InlineData("1"), InlineData("4"), InlineData("9"), InlineData("0")]
+    public void The_serif_draws_its_figures_as_tall_as_its_capitals(string figure)
+    {
+        var style = new TextStyle(Fonts.Serif, 100, SKColors.White);
+        Assert.InRange(Top(figure, style), Top("H", style) - 4, Top("H", style) + 4);
+    }
+
+    // The first row of a text drawn alone that holds ink.
+    static int Top(string text, TextStyle style)
+    {
+        var layout = new TextLayout();
+        layout.Update(text, style, plainText: true, 400, 200, wrapLines: false, shrinkTo: 1);
+        using var surface = SKSurface.Create(new SKImageInfo(400, 200));
+        using var paint = new SKPaint { IsAntialias = true };
+        layout.Draw(surface.Canvas, new SKRect(0, 0, 400, 200), TextAlign.Left, paint, 1);
+        using var pixels = surface.Snapshot().PeekPixels();
+        for (var y = 0; y < 200; y++)
+            for (var x = 0; x < 400; x++)
+                if (pixels.GetPixelColor(x, y).Alpha > 128) return y;
+        return -1;
+    }
 }

@@ -56,7 +56,9 @@ sealed class SoloGame : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(window is null ? 30 : 60);
         while (!done())
         {
-            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}.");
+            // The log's last lines go with it: a wait that times out is most often a request the back-end refused or
+            // never answered, and only the log says which.
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Gave up waiting for {what}. The log ends:\n{string.Join('\n', Log.Last(20))}");
             Frame(seconds);
         }
     }
@@ -117,6 +119,8 @@ sealed class SoloGame : IDisposable
         readonly ConcurrentQueue<string> lines = new();
 
         public int Count(string part) => lines.Count(line => line.Contains(part, StringComparison.Ordinal));
+
+        public IEnumerable<string> Last(int count) => lines.TakeLast(count);
 
         public void Info(string line) => lines.Enqueue(line);
 

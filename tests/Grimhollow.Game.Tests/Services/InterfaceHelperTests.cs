@@ -25,18 +25,22 @@ public class InterfaceHelperTests
 
     static Vector2 Middle(ServiceGame test) => new(test.Game.Screen.Width / 2, Screen.Height / 2);
 
-    [Fact]
-    public void A_panel_waits_off_screen_with_taps_blocked_then_slides_in_and_takes_them()
+    // Wholly off the screen while it waits, however wide the screen: a strip of it at the edge would be a panel and
+    // its controls where nothing can be pressed.
+    [Theory]
+    [InlineData(1280, 720), InlineData(2560, 1080), InlineData(3840, 1080)]
+    public void A_panel_waits_off_screen_with_taps_blocked_then_slides_in_and_takes_them(int width, int height)
     {
         var (test, panel, clicks, behind) = Sliding(openNow: false);
+        test.Game.Screen.Resize(width, height);
         panel.Visible = true;
         test.Frames(1);
-        Assert.True(panel.Bounds.Center.X > test.Game.Screen.Width);
+        Assert.True(panel.Bounds.X >= test.Game.Screen.Width, $"{panel.Bounds} shows on a screen {test.Game.Screen.Width} wide");
         test.Game.Input.PointerDown(Middle(test));
         test.Game.Input.PointerUp(Middle(test));
         test.Run(0.2f);
         Assert.Equal(0, behind());
-        Assert.True(panel.Bounds.Center.X > test.Game.Screen.Width, "still waiting at 0.2 s");
+        Assert.True(panel.Bounds.X >= test.Game.Screen.Width, "still waiting at 0.2 s");
         test.Run(0.35f);
         Assert.Equal(Middle(test).X, panel.Bounds.Center.X, 1);
         test.Tap(panel.Children[^1]);

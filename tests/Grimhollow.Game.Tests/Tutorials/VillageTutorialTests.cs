@@ -24,6 +24,25 @@ public class VillageTutorialTests
         Assert.Equal(step == 0, village.View.Enabled);
     }
 
+    // Under the story's taps the welcome's Collect could not be pressed, and the camera turned to the way down behind it.
+    [Fact]
+    public void A_player_back_after_a_while_collects_the_welcome_before_the_steward_speaks()
+    {
+        var village = Start([Quest(1, QuestState.AVAILABLE, QuestType.Dungeon, 1, (QuestRewardType.Gold, 500))], state =>
+        {
+            (state.tutorial1Finished, state.tutorial2Finished) = (false, false);
+            state.offlineTime = 600;
+        });
+        village.Run(2);
+        var collect = village.Game.Interface.Roots.SelectMany(MapCameraTests.Flatten).OfType<Button>().Single(b => b.Name == "Collect");
+        Assert.False(village.Tutorial.Bubble1.IsShown);
+        village.PressShown(collect);
+        village.Run(0.2f);
+        Assert.False(collect.IsShown);
+        Assert.True(village.Tutorial.Bubble1.IsShown);
+        Assert.Equal(1, village.Tutorial.CurrentStep);
+    }
+
     [Theory]
     [InlineData(60), InlineData(12)]
     public void The_typewriter_keeps_its_pace_when_frames_come_slowly(int framesPerSecond)

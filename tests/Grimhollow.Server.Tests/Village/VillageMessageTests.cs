@@ -135,6 +135,25 @@ public class VillageMessageTests
         Assert.Equal(100 + 200 + 100, state.power);
     }
 
+    // The game prices a finish on its own clock and pays at once; the back-end judges it a moment later, when the time
+    // left may have passed a diamond step. A price from up to the slack before is the game's; a higher one is not.
+    [Theory]
+    [InlineData(2, 48), InlineData(5, 49), InlineData(0, 49)]
+    public async Task A_finish_costs_what_the_game_paid_for_it_a_moment_before(int paid, int diamonds)
+    {
+        await using var server = await TestServer.StartAsync();
+        await using var session = await VillageSession.StartAsync(server);
+        await BuildAsync(server, session, BuildingType.Wood);
+        await session.BuildingAsync(WSSMessageType.UpgradeBuilding, BuildingType.Head); // 13 s: one diamond, 18 s: two
+
+        await session.SendAsync(WireJson.Write(new MessageEnvelope<FinishRequest>(WSSMessageType.InstantFinishForUpgrade,
+            new FinishRequest { buildingType = BuildingType.Head, buildingIndex = 1, diamonds = paid })));
+        var state = await session.StateAsync();
+
+        Assert.Equal(diamonds, state.diamond);
+        Assert.Equal(2, At(state, BuildingType.Head).level);
+    }
+
     [Fact]
     public async Task Finishing_a_construction_the_back_end_has_just_finished_is_no_fault_and_free()
     {

@@ -43,8 +43,14 @@ sealed class TutorialHands(Game game, Action frame)
         RunUntil(() => !Tutorial.Running, "the village handed back");
     }
 
+    // The wait's own account of where it stands; a dungeon's scene has no tutorial, and the account must not fail there
+    // in place of the wait it tells of.
     public void RunUntil(Func<bool> done, string what) =>
-        fingers.RunUntil(done, () => $"{what} at step {Tutorial.CurrentStep}, running {Tutorial.Running}, loading {Loading}", 60);
+        fingers.RunUntil(done, () => $"{what} in the scene {game.Scene.Name} at {Standing()}, loading {Loading}", 60);
+
+    string Standing() => game.Scene.Find("Tutorial")?.Get<Tutorial>() is { } tutorial
+        ? $"step {tutorial.CurrentStep}, running {tutorial.Running}"
+        : "no tutorial";
 
     void Frames(int count) => fingers.Frames(count);
 

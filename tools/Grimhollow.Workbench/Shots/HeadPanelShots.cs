@@ -8,11 +8,14 @@ namespace Grimhollow.Workbench;
 /// <summary>The head building's panel: its stats and roster just after a hero upgrade, its requirements, and the hero panel with a hero just announced.</summary>
 static class HeadPanelShots
 {
+    // Long enough for the camera to finish its glide to the building's view.
+    const int ViewFrames = 60;
+
     public static readonly Shot[] All =
     [
-        new("village-panel-head", () => new VillageScene()) { Setup = HeroUpgraded },
-        new("village-panel-head-requirements", () => new VillageScene()) { Setup = Requirements },
-        new("village-panel-hero", () => new VillageScene()) { Setup = Announced },
+        new("village-panel-head", () => new VillageScene()) { Setup = HeroUpgraded, WarmFrames = ViewFrames },
+        new("village-panel-head-requirements", () => new VillageScene()) { Setup = Requirements, WarmFrames = ViewFrames },
+        new("village-panel-hero", () => new VillageScene()) { Setup = Announced, WarmFrames = ViewFrames },
     ];
 
     static Village.Head.HeadPanel Open(Game game, int headLevel = 6)
@@ -45,6 +48,11 @@ static class HeadPanelShots
             state.buildingModels.Add(model);
         }
         hub.SetInitialValues(state);
+        // Under the head building's own view, as a tap opens it, so that the shot shows what the panel leaves in sight.
+        var view = game.Find("Village View")!.Require<Grimhollow.Village.View.Village>();
+        view.lastClickedB = Head(hub);
+        view.lastCamState = Grimhollow.Village.View.Village.FocusName(Head(hub));
+        view.CamAnimator.SetBool(view.lastCamState, true);
         return Head(hub).Panel;
     }
 

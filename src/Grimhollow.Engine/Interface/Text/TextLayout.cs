@@ -120,9 +120,9 @@ public sealed class TextLayout
                 while (j < end && faces[j] == faces[i] && colors[j] == colors[i]) j++;
                 var font = Font(faces[i], size);
                 var run = Chars(i, j);
-                var blob = SKTextBlob.Create(run, font, default);
+                var blob = Blob(font, run);
                 pieces.Add(new Piece(blob, x, l, colors[i]));
-                x += font.MeasureText(run);
+                x += Measure(font, run);
                 i = j;
             }
             lineWidths.Add(x);
@@ -173,7 +173,7 @@ public sealed class TextLayout
         {
             var j = i + 1;
             while (j < end && faces[j] == faces[i]) j++;
-            width += Font(faces[i], size).MeasureText(Chars(i, j));
+            width += Measure(Font(faces[i], size), Chars(i, j));
             i = j;
         }
         return width;
@@ -191,13 +191,21 @@ public sealed class TextLayout
         {
             var j = i + 1;
             while (j < end && faces[j] == faces[i]) j++;
-            width += Font(faces[i], size).MeasureText(Chars(i, j));
+            width += Measure(Font(faces[i], size), Chars(i, j));
             i = j;
         }
         return width;
     }
 
     ReadOnlySpan<char> Chars(int start, int end) => plain.ToString(start, end - start);
+
+    // Digits are drawn and measured in their lining form, where a typeface's plain ones are old-style.
+    static SKTextBlob? Blob(SKFont font, ReadOnlySpan<char> run) => LiningFigures.Has(run)
+        ? SKTextBlob.Create(System.Runtime.InteropServices.MemoryMarshal.AsBytes<ushort>(LiningFigures.Glyphs(font, run)), SKTextEncoding.GlyphId, font, default)
+        : SKTextBlob.Create(run, font, default);
+
+    static float Measure(SKFont font, ReadOnlySpan<char> run) =>
+        LiningFigures.Has(run) ? font.MeasureText(LiningFigures.Glyphs(font, run)) : font.MeasureText(run);
 
     SKFont Font(SKTypeface face, float size)
     {

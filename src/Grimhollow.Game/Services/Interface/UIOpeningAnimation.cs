@@ -16,6 +16,7 @@ public sealed class UIOpeningAnimation : Widget
     readonly Widget panel;
     readonly bool openNow;
     float slide;
+    float start;
     float elapsed;
     bool wasShown;
     long lastFrame = long.MinValue;
@@ -48,7 +49,9 @@ public sealed class UIOpeningAnimation : Widget
         if (fresh)
         {
             elapsed = 0;
-            slide = Distance;
+            // A whole screen's width at the least: on a wide screen a panel in the middle would still show its left
+            // part while it waits, and a hand pointing into it would point there.
+            start = slide = MathF.Max(Distance, Bounds.Width);
             Block(true);
         }
         else if (slide == 0) return false;
@@ -59,7 +62,7 @@ public sealed class UIOpeningAnimation : Widget
         if (elapsed >= wait)
         {
             Block(false);
-            slide = Distance * (1 - Ease.OutQuad.Apply((elapsed - wait) / SlideSeconds));
+            slide = start * (1 - Ease.OutQuad.Apply((elapsed - wait) / SlideSeconds));
         }
         // Placed again at once, so that no frame shows the panel where it was.
         Arrange(Bounds);

@@ -51,7 +51,7 @@ public sealed class HeadBuilding(BuildingSite site, Material material) : Buildin
     protected override void Step()
     {
         base.Step();
-        Panel.Step(Time.Delta);
+        Panel.Step(Time.Delta, Game.Screen.Width);
     }
 
     public override void SetInitialValues(BuildingModel building, GameManager hub)

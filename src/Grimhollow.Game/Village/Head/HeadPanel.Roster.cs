@@ -1,4 +1,5 @@
 using System.Globalization;
+using Grimhollow.Art;
 using Grimhollow.Services;
 using SkiaSharp;
 
@@ -13,8 +14,9 @@ public sealed partial class HeadPanel
     // Seconds the level-up mark stays over the preview.
     const float CelebrateSeconds = 1.4f;
 
-    static readonly SKColor GoldShort = new(255, 0, 0);
-    static readonly SKColor GoldMet = new(0, 255, 0);
+    // The theme's own red and green for what is short and met, as the requirement rows have them.
+    static readonly SKColor GoldShort = ThemeColors.Short;
+    static readonly SKColor GoldMet = ThemeColors.Good;
 
     float celebrating;
 
@@ -69,9 +71,15 @@ public sealed partial class HeadPanel
         Preview.Celebrate();
     }
 
-    /// <summary>Runs the level-up mark's time down; called once a frame by the building.</summary>
-    public void Step(float delta)
+    /// <summary>
+    /// Runs the level-up mark's time down and fits the layout to the screen; called once a frame by the building. The
+    /// hero panel, with no building to keep in view, keeps its roster at every width.
+    /// </summary>
+    public void Step(float delta, float screenWidth)
     {
+        var narrow = BuildingStaff.Visible && screenWidth < NarrowBelow;
+        Heroes.Roster.Visible = !narrow;
+        for (var i = 0; i < counters.Length; i++) counters[i].Size = counters[i].Size with { X = narrow ? NarrowCounterWidths[i] : CounterWidth };
         if (celebrating <= 0) return;
         celebrating -= delta;
         if (celebrating <= 0) Heroes.LevelUpText.Visible = false;

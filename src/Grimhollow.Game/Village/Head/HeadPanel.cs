@@ -16,7 +16,18 @@ namespace Grimhollow.Village.Head;
 /// </summary>
 public sealed partial class HeadPanel
 {
+    // Below this screen width, in interface units, the building's panel drops the roster, leaving the preview's arrows
+    // to choose, and narrows its counters, so that the head building keeps room on its left.
+    const float NarrowBelow = 1800;
+    const float WideClear = 1300;
+    const float NarrowClear = 1050;
+    const float CounterWidth = 230;
+
+    // Narrow counters, each wide enough for its figure at the top level.
+    static readonly float[] NarrowCounterWidths = [160, 150, 180];
+
     readonly HeadBuilding building;
+    readonly Stack[] counters;
 
     public HeadPanel(HeadBuilding building)
     {
@@ -27,14 +38,13 @@ public sealed partial class HeadPanel
             building.SelectPreviousHero, building.SelectNextHero, building.UpgradeHero));
         Requirements = new RequirementSection(kind => GoTo?.Invoke(kind), StartUpgradeClick) { Visible = false };
         UpgradeBuildingButton = new Button("Upgrade Building", Theme.Plain, SetSection2) { Name = "Upgrade building" };
-        BuildingStaff = new Row(16)
-        {
-            Pieces.Counter(Icons.Get("blade"), BuildingAttack, 230),
-            Pieces.Counter(Icons.Get("ward"), BuildingDefence, 230),
-            Pieces.Counter(Icons.Get("heart"), BuildingHealth, 230),
-            new Widget { Grow = 1 },
-            UpgradeBuildingButton,
-        };
+        counters =
+        [
+            Pieces.Counter(Icons.Get("blade"), BuildingAttack, CounterWidth),
+            Pieces.Counter(Icons.Get("ward"), BuildingDefence, CounterWidth),
+            Pieces.Counter(Icons.Get("heart"), BuildingHealth, CounterWidth),
+        ];
+        BuildingStaff = new Row(16) { counters[0], counters[1], counters[2], new Widget { Grow = 1 }, UpgradeBuildingButton };
         Section1 = new Column(16) { BuildingStaff, Heroes };
         Panel = new Panel("", Close)
         {
@@ -83,6 +93,12 @@ public sealed partial class HeadPanel
 
     /// <summary>Told when the panel has closed itself and the view it focused is free again.</summary>
     public event Action? ViewFreed;
+
+    /// <summary>
+    /// The interface width the building's panel takes from the right of a screen <paramref name="screenWidth"/> wide,
+    /// with its margin and a little air, for the view that keeps the building beside it.
+    /// </summary>
+    public static float Clear(float screenWidth) => screenWidth < NarrowBelow ? NarrowClear : WideClear;
 
     /// <summary>Opens the panel on its first section: the building's stats and the roster.</summary>
     public void SetUI()

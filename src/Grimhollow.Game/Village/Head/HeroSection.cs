@@ -13,19 +13,19 @@ public sealed class HeroSection : Widget
 {
     public HeroSection(HeroPreview preview, HeroSectionActions actions)
     {
-        var row = new Row(26, Align.Start);
+        // The stats take what the row has to spare, as in the narrow layout the counters above are wider than the rest.
+        var row = new Row(26, Align.Start) { Anchor = Anchor.Stretch };
         Children.Add(row);
-        var roster = new Column(10);
         for (var i = 0; i < Cards.Length; i++)
         {
             var index = i;
             Cards[i] = new HeroCard(Rules.Tables.Shipped.Heroes[i].HeroName, () => actions.Select(index), () => actions.Locked(index));
-            roster.Add(Cards[i]);
+            Roster.Add(Cards[i]);
         }
         PreviousButton = new Button("<", Theme.Round, actions.Previous) { Name = "Previous hero", Size = new Vector2(64, 64), Anchor = Anchor.Left, Offset = new Vector2(8, 0) };
         NextButton = new Button(">", Theme.Round, actions.Next) { Name = "Next hero", Size = new Vector2(64, 64), Anchor = Anchor.Right, Offset = new Vector2(-8, 0) };
         HeroUpgradeButton = new Button("Upgrade", Theme.Confirm, actions.Upgrade) { Name = "Upgrade hero", Size = new Vector2(300, 76) };
-        row.Add(roster);
+        row.Add(Roster);
         row.Add(new Stack
         {
             Size = preview.View.Size,
@@ -42,6 +42,7 @@ public sealed class HeroSection : Widget
         row.Add(new Column(8)
         {
             Size = new Vector2(440, 0),
+            Grow = 1,
             Children =
             {
                 HeroNameText,
@@ -60,6 +61,9 @@ public sealed class HeroSection : Widget
     public static readonly Icon[] TroopIcons = [Icons.Get("blade"), Icons.Get("ricochet"), Icons.Get("flame")];
 
     public HeroCard[] Cards { get; } = new HeroCard[HeroRules.RosterSize];
+
+    /// <summary>The column of cards; hidden in the narrow layout, where the preview's arrows choose.</summary>
+    public Column Roster { get; } = new(10);
 
     public Button PreviousButton { get; }
 

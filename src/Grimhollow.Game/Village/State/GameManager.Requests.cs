@@ -56,7 +56,9 @@ public sealed partial class GameManager
         var cost = GetNeededDiamond(leftSeconds);
         if (DiamondAmount < cost) return false;
         SpendDiamond(cost);
-        Send(Enums.WSSMessageType.InstantFinishForUpgrade, buildingType, buildingIndex);
+        // The price goes along: the back-end judges a moment later, when a diamond step may have passed.
+        ConnectionManager.Instance?.SendJson(new MessageEnvelope<FinishRequest>(Enums.WSSMessageType.InstantFinishForUpgrade,
+            new FinishRequest { buildingType = buildingType, buildingIndex = buildingIndex, diamonds = cost }));
         return true;
     }
 

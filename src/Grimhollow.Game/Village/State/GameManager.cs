@@ -124,6 +124,9 @@ public sealed partial class GameManager(VillageInterface ui) : Component
         LoadingScreen.Instance?.CloseLoadImage();
     }
 
+    /// <summary>The welcome back is up, waiting for its Collect.</summary>
+    public bool Welcoming => gameEntrancePanel.Visible;
+
     /// <summary>Shows what the buildings made while the player was away, for an absence of a minute or more.</summary>
     void SetGameEntrance(Dictionary<Enums.ResourceType, int> offlineRewards, int offlineTime)
     {

@@ -49,10 +49,14 @@ public sealed class VillageCameraRig(Camera camera) : Component
         }
     }
 
-    /// <summary>Adds a view that frames <paramref name="focus"/>, moved right by <paramref name="shift"/> of the half-width.</summary>
-    public VillageCameraRig When(string name, Vector3 focus, float size, float shift)
+    /// <summary>
+    /// Adds a view that frames <paramref name="focus"/> in what its panel leaves of the screen: <paramref name="clear"/>
+    /// gives, for a screen width, the width in interface units that the panel keeps on the right. The view stands back
+    /// from <paramref name="size"/> when that room is too narrow to show <paramref name="span"/> world units across.
+    /// </summary>
+    public VillageCameraRig When(string name, Vector3 focus, float size, float span, Func<float, float> clear)
     {
-        views.Add(new View(name, focus, size, shift));
+        views.Add(new View(name, focus, size, span, clear));
         return this;
     }
 
@@ -94,7 +98,7 @@ public sealed class VillageCameraRig(Camera camera) : Component
         if (!Away) return;
         blend = MathF.Min(1, blend + (Time.Delta / BlendSeconds));
         var k = Ease.InOutQuad.Apply(blend);
-        var (focus, size) = active is { } view ? (view.Focus + new Vector3(view.Size * Camera.Aspect * view.Shift, 0, 0), view.Size) : (freeFocus, freeSize);
+        var (focus, size) = active is { } view ? view.Frame(Camera.Aspect) : (freeFocus, freeSize);
         Object.LocalPosition = Vector3.Lerp(fromFocus, focus, k);
         Camera.OrthographicSize = fromSize + ((size - fromSize) * k);
     }
@@ -112,7 +116,7 @@ public sealed class VillageCameraRig(Camera camera) : Component
         throw new ArgumentException($"The village camera has no view switched by \"{name}\".", nameof(name));
     }
 
-    sealed class View(string name, Vector3 focus, float size, float shift)
+    sealed class View(string name, Vector3 focus, float size, float span, Func<float, float> clear)
     {
         public string Name { get; } = name;
 
@@ -122,12 +126,19 @@ public sealed class VillageCameraRig(Camera camera) : Component
 
         public Vector3 Offset { get; set; }
 
-        public float Size { get; } = size;
-
-        public float Shift { get; } = shift;
-
         public bool On { get; set; }
 
         public long Order { get; set; }
+
+        // The focus centred in the room left of the panel, far enough back for the span to fit in that room. A world
+        // unit is Screen.Height / (2 * size) interface units across, and the camera moves right by a share of its
+        // half-width equal to the panel's share of the screen.
+        public (Vector3 Focus, float Size) Frame(float aspect)
+        {
+            var width = Engine.Screen.Height * aspect;
+            var panel = Math.Clamp(clear(width), 0, width * 0.8f);
+            var frame = MathF.Max(size, span * Engine.Screen.Height / 2 / (width - panel));
+            return (Focus + new Vector3(frame * aspect * (panel / width), 0, 0), frame);
+        }
     }
 }

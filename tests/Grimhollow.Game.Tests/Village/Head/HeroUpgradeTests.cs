@@ -31,7 +31,7 @@ public class HeroUpgradeTests
         var village = HeadVillage.Restore(heroes: [4, 1, 1, 1, 1, 1], change: s => s.gold = 3999).Open();
         var upgrade = village.Panel.Heroes.HeroUpgradeButton;
         Assert.False(upgrade.Interactable);
-        Assert.Equal(new SkiaSharp.SKColor(255, 0, 0), village.Panel.Heroes.NeededGoldText.Color);
+        Assert.Equal(Art.ThemeColors.Short, village.Panel.Heroes.NeededGoldText.Color);
         Assert.Equal("4,0K / 3,9K", village.Panel.Heroes.NeededGoldText.Text);
         village.Tap(upgrade);
         Assert.Equal((4, 3999), (village.Head.GetHeroLevel(0), village.Village.Hub.GoldAmount));

@@ -26,28 +26,46 @@ public class BuildingPanelTests
         return village;
     }
 
-    // The head building, a producer, a troop house and the wall: one of each kind of panel; then the missions.
+    // Every building's panel, each in its own view, then the missions; a building's panel leaves the building in view.
     [Theory]
     [InlineData(1280, 720), InlineData(1024, 768), InlineData(1920, 1080), InlineData(2560, 1080)]
     public void A_village_panel_stands_between_the_header_and_the_bottom_bar_at_every_shape(int width, int height)
     {
         var village = MapVillage.Start();
         village.Game.Screen.Resize(width, height);
-        foreach (var position in new[] { 0, 1, 7, 16 })
+        for (var position = 0; position < village.Hub.Buildings.Count; position++)
         {
-            village.View.CamAnimator.FreeFocus = village.Hub.Buildings[position].Position;
+            var building = village.Hub.Buildings[position];
+            village.View.CamAnimator.FreeFocus = building.Position;
             village.Run(0.5f);
             village.TapBuilding(position);
-            AssertBetweenAndClose(village);
+            // The view has ended its glide.
+            village.Run(0.5f);
+            var panel = FrontPanel(village);
+            foreach (var corner in Corners(building.Object.Require<BoxCollider>().Bounds))
+            {
+                var seen = village.View.Cam.WorldToScreenPoint(corner);
+                Assert.True(seen.X >= 0 && seen.X <= panel.Bounds.X && seen.Y >= 0 && seen.Y <= Screen.Height,
+                    $"{building.buildingName} at {seen} is not in view beside its panel from {panel.Bounds.X}");
+            }
+            AssertBetweenAndClose(village, panel);
         }
         village.Press(village.Missions.Bar.MissionsButton);
-        AssertBetweenAndClose(village);
+        village.Run(0.5f);
+        AssertBetweenAndClose(village, FrontPanel(village));
     }
 
-    static void AssertBetweenAndClose(MapVillage village)
+    static Panel FrontPanel(MapVillage village) =>
+        village.Game.Interface.Roots.SelectMany(MapCameraTests.Flatten).OfType<Panel>().Where(p => p.IsShown && p.CloseButton is not null).MaxBy(p => p.Bounds.Width * p.Bounds.Height)!;
+
+    static IEnumerable<System.Numerics.Vector3> Corners(Bounds box) =>
+        from x in new[] { box.Min.X, box.Max.X }
+        from y in new[] { box.Min.Y, box.Max.Y }
+        from z in new[] { box.Min.Z, box.Max.Z }
+        select new System.Numerics.Vector3(x, y, z);
+
+    static void AssertBetweenAndClose(MapVillage village, Panel panel)
     {
-        village.Run(0.5f);
-        var panel = village.Game.Interface.Roots.SelectMany(MapCameraTests.Flatten).OfType<Panel>().Where(p => p.IsShown && p.CloseButton is not null).MaxBy(p => p.Bounds.Width * p.Bounds.Height)!;
         Assert.InRange(panel.Bounds.Top, 0, Screen.Height - VillageHeader.Depth);
         Assert.InRange(panel.Bounds.Y, village.Missions.Bar.Controls.Bounds.Top, Screen.Height);
         Assert.InRange(panel.Bounds.X, 0, panel.Bounds.Right);
