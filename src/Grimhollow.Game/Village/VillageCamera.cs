@@ -60,11 +60,7 @@ public static class VillageCamera
         return rig;
     }
 
-    // How wide the site's footprint stands across the screen once turned, and a unit of air: the camera looks along z,
-    // so world x is screen x.
-    static float Span(VillageSite site)
-    {
-        var turn = site.Yaw * MathF.PI / 180;
-        return (MathF.Abs(site.Footprint.X * MathF.Cos(turn)) + MathF.Abs(site.Footprint.Y * MathF.Sin(turn))) + 1;
-    }
+    // How wide the site's footprint stands across the screen, and a unit of air: the camera looks along z, so world x
+    // is screen x.
+    static float Span(VillageSite site) => site.Extent.X + 1;
 }

@@ -17,4 +17,15 @@ public sealed record VillageSite(int Index, string Name, Vector2 Ground, float Y
 
     /// <summary>How far from its middle the site keeps trees away.</summary>
     public float Clearing => (Footprint.Length() / 2) + 0.4f;
+
+    /// <summary>How wide and how deep the footprint stands along world x and z once turned.</summary>
+    public Vector2 Extent
+    {
+        get
+        {
+            var turn = Yaw * MathF.PI / 180;
+            var (sin, cos) = (MathF.Abs(MathF.Sin(turn)), MathF.Abs(MathF.Cos(turn)));
+            return new((Footprint.X * cos) + (Footprint.Y * sin), (Footprint.X * sin) + (Footprint.Y * cos));
+        }
+    }
 }

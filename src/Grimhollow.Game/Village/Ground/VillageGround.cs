@@ -18,7 +18,10 @@ public static class VillageGround
         open = MathF.Max(open, Ramp(meadow.Length(), 1f, 0.25f));
         open = MathF.Max(open, Ramp(Vector2.Distance(p, VillageLayout.Square), 4.5f, 1.5f));
         foreach (var site in VillageLayout.Sites)
+        {
             open = MathF.Max(open, Ramp(Vector2.Distance(p, site.Ground), site.Clearing, 1f));
+            open = MathF.Max(open, Ramp(FrontDistance(p, site), 0, 1.5f));
+        }
         open = MathF.Max(open, Ramp(PathDistance(p), VillageLayout.PathHalfWidth + 0.7f, 1f));
         foreach (var (middle, size) in VillageLayout.Fields)
         {
@@ -28,6 +31,17 @@ public static class VillageGround
         open = MathF.Max(open, Ramp(Vector2.Distance(p, VillageLayout.Pond), VillageLayout.PondRadius + 2, 2f));
         open = MathF.Max(open, Ramp(Vector2.Distance(p, VillageLayout.DungeonEntrance + new Vector2(0, -3)), 6, 2f));
         return open;
+    }
+
+    // The camera looks down along +z, so a tree standing on the -z side of a building, within its own height, hides it
+    // in the building's view: each site keeps a yard clear on that side, as wide as the building stands.
+    const float FrontYard = 7;
+
+    static float FrontDistance(Vector2 p, VillageSite site)
+    {
+        var extent = site.Extent / 2;
+        var d = p - site.Ground;
+        return MathF.Max(MathF.Abs(d.X) - extent.X, MathF.Max(d.Y, -d.Y - extent.Y - FrontYard));
     }
 
     // Each path's box: a path whose box lies further off than the nearest distance found so far cannot be nearer.
