@@ -14,6 +14,10 @@ public sealed partial class CameraWorld
 
     public const float PanelAbove = 150;
 
+    // In world units from a tapped object's ground point: how far a panel beside it keeps from its middle and where
+    // that panel's middle stands, and how far the object reaches to the front of its tile and over its badge.
+    const float PanelSide = 0.8f, PanelMiddle = 0.3f, TileFront = 0.64f, TileOver = 1.3f;
+
     readonly List<Rect> marks = [];
 
     public void HidePanels()
@@ -57,7 +61,11 @@ public sealed partial class CameraWorld
         {
             var s = cam.WorldToScreenPoint(found.Object.Position);
             var zoom = defaultOrtho / cam.OrthographicSize;
-            var gap = touch.Y > (int)Screen.Height / 2 ? -PanelBelow * zoom : PanelAbove * zoom;
+            var unit = Screen.Height / (2 * cam.OrthographicSize);
+            var clear = new PanelClearance(PanelAbove * zoom, PanelBelow * zoom, PanelSide * unit, PanelMiddle * unit, touch.Y > (int)Screen.Height / 2);
+            // The panels are all closed here, so the marks are the map's alone; the object's own ground and badge join them.
+            var place = Marks();
+            place.Add(new Rect(s.X - (PanelSide * unit), s.Y - (TileFront * unit), 2 * PanelSide * unit, (TileFront + TileOver) * unit));
             TargetPanel? panel = found switch
             {
                 WorldCity city => Open(panels.City, () => city.SetUI(panels.City)),
@@ -66,7 +74,7 @@ public sealed partial class CameraWorld
                 WorldMineResource mine => Open(panels.Mine, () => mine.SetUI(panels.Mine)),
                 _ => null,
             };
-            panel?.PlaceBeside(new Vector2(s.X, s.Y), gap);
+            panel?.PlaceBeside(new Vector2(s.X, s.Y), clear, place);
             x = found.Object.LocalPosition.X;
             z = found.Object.LocalPosition.Z;
         }
