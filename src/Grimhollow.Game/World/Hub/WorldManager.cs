@@ -51,7 +51,20 @@ public sealed partial class WorldManager(GameManager gameManager, WorldLayer lay
 
     public bool MapShown => layer.Map.ActiveSelf;
 
-    protected override void OnCreate() => soldierPool = new Pool<WorldSoldier>(layer.Kit.Soldier);
+    protected override void OnCreate()
+    {
+        soldierPool = new Pool<WorldSoldier>(layer.Kit.Soldier);
+        gameManager.OnAmountChanged += FoodChanged;
+    }
+
+    protected override void OnDestroy() => gameManager.OnAmountChanged -= FoodChanged;
+
+    // Food that comes in or goes while the troop panel is open, from the diner or a battle's stocks, shows in its line
+    // at once, so that the red of food short goes when there is enough.
+    void FoodChanged()
+    {
+        if (panel.IsOpen) CalculateFood();
+    }
 
     public void SetUpWorldManager(int regionId, int cityId, Vector3 cityPosition, IReadOnlyList<SoldiersOnMission> marches)
     {
