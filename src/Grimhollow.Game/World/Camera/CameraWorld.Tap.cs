@@ -38,8 +38,9 @@ public sealed partial class CameraWorld
         panels.Mine.Forget(shown);
     }
 
-    // A touch that turns into a pan or a pinch takes the tile marker away with the panels.
-    void TapLost()
+    /// <summary>Closes what the last tap opened, the target panel and the tile marker: a touch that turns into a pan
+    /// or a pinch does, and so does the search.</summary>
+    public void PutTapAway()
     {
         HidePanels();
         panels.Selecter.ActiveSelf = false;
