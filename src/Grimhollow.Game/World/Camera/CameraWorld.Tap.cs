@@ -64,9 +64,13 @@ public sealed partial class CameraWorld
             var zoom = defaultOrtho / cam.OrthographicSize;
             var unit = Screen.Height / (2 * cam.OrthographicSize);
             var clear = new PanelClearance(PanelAbove * zoom, PanelBelow * zoom, PanelSide * unit, PanelMiddle * unit, touch.Y > (int)Screen.Height / 2);
-            // The panels are all closed here, so the marks are the map's alone; the object's own ground and badge join them.
+            // The panels are all closed here, so the marks are the map's alone; every camp and city shown, the tapped
+            // one too, joins them with its ground and badge.
             var place = Marks();
-            place.Add(new Rect(s.X - (PanelSide * unit), s.Y - (TileFront * unit), 2 * PanelSide * unit, (TileFront + TileOver) * unit));
+            place.Add(Ground(s, unit));
+            foreach (var shown in chunkManager.ActiveTiles.Values)
+                if (shown != found && shown is WorldCity or WorldGoldResource or WorldFoodResource or WorldMineResource)
+                    place.Add(Ground(cam.WorldToScreenPoint(shown.Object.Position), unit));
             TargetPanel? panel = found switch
             {
                 WorldCity city => Open(panels.City, () => city.SetUI(panels.City)),
@@ -111,6 +115,10 @@ public sealed partial class CameraWorld
             if (panel.IsOpen) marks.Add(panel.Place);
         return marks;
     }
+
+    // Where a camp or city stands on the screen, from the front of its tile to over its badge.
+    static Rect Ground(Vector3 at, float unit) =>
+        new(at.X - (PanelSide * unit), at.Y - (TileFront * unit), 2 * PanelSide * unit, (TileFront + TileOver) * unit);
 
     static TargetPanel Open(TargetPanel panel, Action fill)
     {
