@@ -67,7 +67,12 @@ public static class WorldMap
             SoundVillage.Instance?.ClickUI();
             manager.OpenWorld();
         };
-        layer.Search.Clicked += search.OpenSearchPanel;
+        // The search stands where a camp's panel would and moves the map away from it: the panel and the tile marker go.
+        layer.Search.Clicked += () =>
+        {
+            cam.PutTapAway();
+            search.OpenSearchPanel();
+        };
         var mail = world.Add(new MailBox(hub));
         mapInterface.Add(names);
         mapInterface.Add(markerPin);

@@ -6,7 +6,7 @@ namespace Grimhollow.Server.World;
 /// How a region is laid out from its seed, the same every time: city sites on a staggered grid around the middle,
 /// some held by the region's own cities, each site with a camp of every kind close by; decorations and camps over
 /// the rest, the camps' levels rising with the distance from the nearest site, no camp beside another camp or a
-/// site, and no peak in front of a camp or site.
+/// site, no peak in front of a camp or site and no forest beside one.
 /// </summary>
 static class RegionLayout
 {
@@ -90,8 +90,9 @@ static class RegionLayout
 
     /// <summary>
     /// A region's objects kept to the rules of the map, in their order: a camp beside another camp, a city or a city's
-    /// site moves to the nearest free tile clear of them all, as their models and badges overlapped; and a peak in
-    /// front of a camp or a site is only a rock, as it covered the two rows behind it. A region already settled comes
+    /// site moves to the nearest free tile clear of them all, as their models and badges overlapped; a peak in front
+    /// of a camp or a site is only a rock, as it covered the two rows behind it; and a forest beside one is a single
+    /// tree. A region already settled comes
     /// out as it went in; a changed object is a new one with the same id.
     /// </summary>
     public static List<MapObject> Settle(IReadOnlyList<MapObject> region)
@@ -121,9 +122,14 @@ static class RegionLayout
             settled.Add(item with { X = x, Y = y });
         }
         // Seen from the map's slant a peak covers the rows just behind it: a searched camp or a march hid behind one.
+        // A forest's trees reach over the tiles round it and crowded the camp or city beside it, its ground and badge.
         for (var i = 0; i < settled.Count; i++)
-            if (settled[i] is { Kind: Enums.WorldTiles.Mountain } peak && HidesTarget(held, peak.X, peak.Y))
-                settled[i] = peak with { Kind = Enums.WorldTiles.Rock };
+            settled[i] = settled[i] switch
+            {
+                { Kind: Enums.WorldTiles.Mountain } peak when HidesTarget(held, peak.X, peak.Y) => peak with { Kind = Enums.WorldTiles.Rock },
+                { Kind: Enums.WorldTiles.Forest } wood when Crowded(held, wood.X, wood.Y) => wood with { Kind = Enums.WorldTiles.Tree },
+                var item => item,
+            };
         return settled;
     }
 

@@ -92,6 +92,9 @@ public class ExpeditionTests
         Assert.Equal(WorldManager.NoFood, Toast);
         Assert.Equal(479, village.Hub.FoodAmount);
         Assert.Equal(12, village.Hub.SoldierAmount);
+        // Food that comes in while the panel stays open takes the red away.
+        village.Hub.GiveQuestReward(new QuestRewards { rewardType = QuestRewardType.Food, amount = 1 });
+        Assert.Equal(("480/480", null), (village.World.Panel.NeededFoodText.Text, village.World.Panel.NeededFoodText.Color));
     }
 
     [Fact]

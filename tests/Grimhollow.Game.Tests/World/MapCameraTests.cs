@@ -32,7 +32,7 @@ public class MapCameraTests
     }
 
     [Fact]
-    public void A_tap_on_a_camp_opens_its_panel_beside_it_above_when_low_on_the_screen_and_below_when_high()
+    public void A_tap_on_a_camp_opens_its_panel_beside_it_and_clear_of_it()
     {
         var village = WithCamps();
         var gold = village.OnScreen(42, 40);
@@ -40,25 +40,25 @@ public class MapCameraTests
         var goldPanel = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().First(p => p.Name == "Gold Panel");
         Assert.True(goldPanel.IsShown);
         Assert.Equal("Lv.1 Gold Camp", goldPanel.Title);
-        StandsClear(village, goldPanel, 42, 40, high: gold.Y > Screen.Height / 2);
+        StandsClear(village, goldPanel, 42, 40);
         var mine = village.OnScreen(38, 42);
         village.Tap(mine);
         Assert.False(goldPanel.IsShown);
         var minePanel = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().First(p => p.Name == "Mine Panel");
         Assert.Equal("Lv.1 Mine Camp", minePanel.Title);
-        StandsClear(village, minePanel, 38, 42, high: mine.Y > Screen.Height / 2);
+        StandsClear(village, minePanel, 38, 42);
         var city = village.OnScreen(40, 37);
         village.Tap(city);
         var cityPanel = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().First(p => p.Name == "City Panel");
-        StandsClear(village, cityPanel, 40, 37, high: city.Y > Screen.Height / 2);
+        StandsClear(village, cityPanel, 40, 37);
     }
 
-    // A panel leaves its object in view: under the front of its tile, or over its level badge.
-    static void StandsClear(MapVillage village, Panel panel, float x, float z, bool high)
+    // A panel leaves its object in view: the front of its tile, its sides and its level badge.
+    static void StandsClear(MapVillage village, Panel panel, float x, float z)
     {
         Assert.True(panel.IsShown, panel.Name);
-        if (high) Assert.True(panel.Bounds.Top <= village.OnScreen(x, z - 0.6f).Y, panel.Name + " under its object");
-        else Assert.True(panel.Bounds.Y >= village.OnScreen(x, z, 1.2f).Y, panel.Name + " over its object");
+        var (front, over) = (village.OnScreen(x - 0.6f, z - 0.6f), village.OnScreen(x + 0.6f, z, 1.2f));
+        Assert.Equal(0, TileLabel.Overlap(panel.Bounds, new Rect(front.X, front.Y, over.X - front.X, over.Y - front.Y)));
     }
 
     [Fact]
@@ -109,15 +109,63 @@ public class MapCameraTests
                 village.Tap(village.OnScreen(x, z));
                 village.Step();
                 Assert.True(tile.IsShown, $"{x},{z}");
-                var marks = village.Streamer.ActiveTiles.Values.Select(shown => shown.Object.Find("Level")!)
-                    .Select(badge => village.Cam.Cam.WorldToScreenPoint(badge.Position))
-                    .Select(at => new Rect(at.X - (0.2f * unit), at.Y - (0.17f * unit), 0.4f * unit, 0.31f * unit))
+                var marks = Badges(village, unit, village.Streamer.ActiveTiles.Values)
                     .Concat(names.Where(name => name.IsShown).Select(name => name.Bounds))
                     .Concat(panels.Where(panel => panel.IsShown).Select(panel => panel.Bounds));
                 Assert.All(marks, mark => Assert.True(TileLabel.Overlap(tile.Bounds, mark) == 0, $"X:{x} Y:{z} at {size}: {tile.Bounds} covers {mark}"));
                 checkedTiles++;
             }
         Assert.Equal(49, checkedTiles);
+    }
+
+    // Where each level badge stands on the screen.
+    static IEnumerable<Rect> Badges(MapVillage village, float unit, IEnumerable<Component> shown) =>
+        shown.Select(one => village.Cam.Cam.WorldToScreenPoint(one.Object.Find("Level")!.Position))
+            .Select(at => new Rect(at.X - (0.2f * unit), at.Y - (0.17f * unit), 0.4f * unit, 0.31f * unit));
+
+    // Cities about ten tiles apart with camps between them, four or five tiles from each other, as the server lays
+    // them out, tapped wherever they stand in windows of three shapes, near the edges too.
+    [Theory]
+    [InlineData(1280, 720), InlineData(1920, 1080), InlineData(2560, 1080)]
+    public void A_target_panel_covers_no_other_camps_badge_or_city_name_nor_its_own(int width, int height)
+    {
+        var village = MapVillage.Start();
+        village.Game.Screen.Resize(width, height);
+        village.OpenMap();
+        var land = new List<Protocol.WorldData>();
+        for (var x = 24; x <= 56; x += 5)
+            for (var z = 30; z <= 50; z += 4)
+            {
+                var (at, id) = (x + (2 * (z % 2)), 100 + (x * 60) + z);
+                land.Add((x - 24) % 10 == 0 && (z - 30) % 8 == 0 ? MapVillage.City(id, at, z, "Thornhollow Keep", 22) : (x % 2 == 0 ? MapVillage.Food(id, at, z, 8) : MapVillage.Gold(id, at, z, 8)));
+            }
+        var names = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Label>().Where(l => l.Name == "Name").ToList();
+        var panels = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().Where(p => p.Name.EndsWith(" Panel", StringComparison.Ordinal)).ToList();
+        var screen = village.Game.Screen.Size;
+        var unit = Screen.Height / (2 * village.Cam.Cam.OrthographicSize);
+        var tapped = 0;
+        // A second look shifts every object by a few tiles against the window's edges.
+        foreach (var (lookX, lookZ) in (ReadOnlySpan<(float, float)>)[(40, 40), (42.5f, 41.5f)])
+        {
+            village.Look(lookX, lookZ);
+            village.Reply(land);
+            foreach (var shown in village.Streamer.ActiveTiles.Values.ToList())
+            {
+                var point = village.OnScreen(shown.Object.LocalPosition.X, shown.Object.LocalPosition.Z);
+                if (point.X < 40 || point.X > screen.X - 40 || point.Y < 160 || point.Y > screen.Y - 200) continue;
+                village.Tap(point);
+                village.Step();
+                var panel = Assert.Single(panels, p => p.IsShown);
+                foreach (var part in (ReadOnlySpan<Rect>)[panel.Bounds, panel.CloseButton!.Bounds])
+                    Assert.True(part.X >= 0 && part.Right <= screen.X && part.Y >= 0 && part.Top <= screen.Y, $"{panel.Name} at {point}: {part} leaves the window");
+                var marks = Badges(village, unit, village.Streamer.ActiveTiles.Values)
+                    .Concat(names.Where(name => name.IsShown).Select(name => name.Bounds))
+                    .Where(mark => mark.X >= 0 && mark.Right <= screen.X && mark.Y >= 0 && mark.Top <= screen.Y);
+                Assert.All(marks, mark => Assert.True(TileLabel.Overlap(panel.Bounds, mark) == 0, $"{panel.Name} of {shown.Object.LocalPosition} in {width}x{height}: {panel.Bounds} covers {mark}"));
+                tapped++;
+            }
+        }
+        Assert.True(tapped >= 12, $"{tapped} tapped");
     }
 
     [Fact]

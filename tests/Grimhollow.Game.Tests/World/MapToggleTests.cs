@@ -17,14 +17,21 @@ public class MapToggleTests
         Assert.False(head.Visible);
         Assert.Equal("", village.View.lastCamState);
 
-        // The panel of a camp and the search; then the troop panel, which takes the camp's place.
+        // The search, which puts the camp's panel and the tile marker away; the panel of a camp; then the troop panel,
+        // which takes the camp's place.
         var gold = Find<Panel>(village, "Gold Panel");
         var search = Find<Panel>(village, "Search Panel");
         Open(village);
         village.Press(Find<Button>(village, "Map Search"));
-        Assert.True(gold.Visible && search.Visible);
+        Assert.True(search.Visible && !gold.Visible);
+        Assert.False(village.Game.Scene.Find("World Map/Tile Marker")!.ActiveSelf);
         village.World.OpenWorld();
-        Assert.False(gold.Visible || search.Visible);
+        Assert.False(search.Visible);
+        village.OpenMap();
+        Open(village);
+        Assert.True(gold.Visible);
+        village.World.OpenWorld();
+        Assert.False(gold.Visible);
         village.OpenMap();
         Open(village);
         village.Press(Find<Button>(gold, "Gold Panel Attack"));

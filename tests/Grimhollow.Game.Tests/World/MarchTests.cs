@@ -9,6 +9,14 @@ public class MarchTests
     static SoldiersOnMission March(DateTime start, double seconds, bool returning = false, int team = 11, int x = 60, int z = 40) =>
         new() { teamId = team, destinationX = x, destinationZ = z, startTime = start, arrivalTime = start.AddSeconds(seconds), returning = returning, heroes = [Enums.HeroType.Knight] };
 
+    // A state of the own city at 40, 40 with these marches under way.
+    static InitialData Restored(params SoldiersOnMission[] marches) => Village.State.HubScene.State(s =>
+    {
+        s.cityPosX = 40;
+        s.cityPosZ = 40;
+        s.soldiersOnMissions.AddRange(marches);
+    });
+
     [Fact]
     public void An_outbound_march_is_halfway_at_half_time_fights_at_the_target_and_is_home_as_long_after()
     {
@@ -70,7 +78,7 @@ public class MarchTests
     }
 
     [Fact]
-    public void Pushes_of_no_target_no_length_and_more_marches_than_rows_are_all_shown_without_fault()
+    public void Pushes_of_no_target_no_length_and_more_marches_than_rows_are_all_shown_withoutboundfault()
     {
         var village = MapVillage.Start();
         for (var team = 1; team <= MarchList.RowCount + 2; team++) village.World.HandleSoldierResponse(March(village.Now, team == 1 ? 0 : 60, team: team));
@@ -88,16 +96,29 @@ public class MarchTests
     {
         var village = MapVillage.Start();
         var start = village.Now;
-        var state = Village.State.HubScene.State(s =>
-        {
-            s.cityPosX = 40;
-            s.cityPosZ = 40;
-            s.soldiersOnMissions.Add(March(start, 100, team: 5));
-        });
+        var state = Restored(March(start, 100, team: 5));
         village.World.HandleSoldierResponse(March(start, 50, team: 5));
         Assert.True(village.Hub.SetInitialValues(state));
         Assert.Single(village.World.SoldiersOnMissions);
         Assert.Equal(start.AddSeconds(100), village.World.SoldiersOnMissions[0].arrivalTime);
+    }
+
+    [Fact]
+    public void A_march_the_state_brings_back_shows_its_target_once_the_map_shows_it_and_one_on_its_way_home_keeps_its_row()
+    {
+        var village = MapVillage.Start();
+        var start = village.Now;
+        var state = Restored(March(start, 100, team: 5, x: 44, z: 41), March(start, 100, returning: true, team: 6, x: 36, z: 40));
+        Assert.True(village.Hub.SetInitialValues(state));
+        var rows = village.Game.Scene.Find("World")!;
+        var (outbound, home) = (rows.Find("March Row 0")!.Get<ActiveBattleInfo>()!, rows.Find("March Row 1")!.Get<ActiveBattleInfo>()!);
+        village.Run(0.1f);
+        Assert.Equal(("Lv.1", Art.Emblems.City), (outbound.BattlesLevel.Text, outbound.BattlesImage.Icon));
+        village.OpenMap();
+        village.Look(40, 40);
+        village.Reply([MapVillage.Gold(1, 44, 41, level: 3), MapVillage.Food(2, 36, 40, level: 4)]);
+        Assert.Equal(("Lv.3", Art.Emblems.GoldCamp), (outbound.BattlesLevel.Text, outbound.BattlesImage.Icon));
+        Assert.Equal(("Lv.1", Art.Emblems.City), (home.BattlesLevel.Text, home.BattlesImage.Icon));
     }
 
     sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>

@@ -68,6 +68,9 @@ public class MapTests
         Assert.All(region.Where(item => item.objectType == WorldTiles.Mountain), peak =>
             Assert.DoesNotContain(targets, at => Math.Abs(at.x - peak.x) <= 1 && at.y - peak.y is 1 or 2));
         Assert.Contains(region, item => item.objectType == WorldTiles.Forest);
+        // A forest's trees reach over the tiles round it: none stands beside a camp or a city.
+        Assert.All(region.Where(item => item.objectType == WorldTiles.Forest), wood =>
+            Assert.DoesNotContain(targets, at => Math.Abs(at.x - wood.x) <= 1 && Math.Abs(at.y - wood.y) <= 1));
         // Camps and cities stand one clear tile apart at least, or their models and badges overlapped.
         var standing = targets.ToList();
         Assert.All(standing, at => Assert.Single(standing, other => Math.Abs(other.x - at.x) <= 1 && Math.Abs(other.y - at.y) <= 1));
@@ -81,11 +84,12 @@ public class MapTests
         {
             using var database = Database.Open(folder);
             WorldMap.Load(database);
-            // As an older back-end laid a patch out: camps side by side and a peak in front of one.
+            // As an older back-end laid a patch out: camps side by side, a peak in front of one and a forest beside it.
             var old = new[]
             {
                 Stored(WorldTiles.GoldResource, 20, 20), Stored(WorldTiles.FoodResource, 21, 20), Stored(WorldTiles.MineResource, 21, 21),
                 Stored(WorldTiles.Mountain, 20, 19), Stored(WorldTiles.Tree, 22, 20), Stored(WorldTiles.Mountain, 30, 30),
+                Stored(WorldTiles.Forest, 19, 19), Stored(WorldTiles.Forest, 40, 40),
             };
             database.Write(transaction =>
             {
@@ -111,6 +115,8 @@ public class MapTests
             // The peak before the first camp is a rock now; one in the open stays a peak.
             Assert.Equal(WorldTiles.Rock, shown.Single(item => (item.X, item.Y) == (20, 19)).Kind);
             Assert.Equal(WorldTiles.Mountain, shown.Single(item => (item.X, item.Y) == (30, 30)).Kind);
+            // So is the forest beside it a tree, while one in the open stays a forest.
+            Assert.Equal((WorldTiles.Tree, WorldTiles.Forest), (shown.Single(item => (item.X, item.Y) == (19, 19)).Kind, shown.Single(item => (item.X, item.Y) == (40, 40)).Kind));
             // A region brought to the rules once stays as it is.
             Assert.Equal(Places(shown), Places(WorldMap.Load(database).Area(1, 0, 0, Side - 1, Side - 1)));
         }

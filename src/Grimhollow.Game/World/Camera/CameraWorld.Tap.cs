@@ -14,6 +14,10 @@ public sealed partial class CameraWorld
 
     public const float PanelAbove = 150;
 
+    // In world units from a tapped object's ground point: how far a panel beside it keeps from its middle and where
+    // that panel's middle stands, and how far the object reaches to the front of its tile and over its badge.
+    const float PanelSide = 0.8f, PanelMiddle = 0.3f, TileFront = 0.64f, TileOver = 1.3f;
+
     readonly List<Rect> marks = [];
 
     public void HidePanels()
@@ -34,8 +38,9 @@ public sealed partial class CameraWorld
         panels.Mine.Forget(shown);
     }
 
-    // A touch that turns into a pan or a pinch takes the tile marker away with the panels.
-    void TapLost()
+    /// <summary>Closes what the last tap opened, the target panel and the tile marker: a touch that turns into a pan
+    /// or a pinch does, and so does the search.</summary>
+    public void PutTapAway()
     {
         HidePanels();
         panels.Selecter.ActiveSelf = false;
@@ -57,7 +62,15 @@ public sealed partial class CameraWorld
         {
             var s = cam.WorldToScreenPoint(found.Object.Position);
             var zoom = defaultOrtho / cam.OrthographicSize;
-            var gap = touch.Y > (int)Screen.Height / 2 ? -PanelBelow * zoom : PanelAbove * zoom;
+            var unit = Screen.Height / (2 * cam.OrthographicSize);
+            var clear = new PanelClearance(PanelAbove * zoom, PanelBelow * zoom, PanelSide * unit, PanelMiddle * unit, touch.Y > (int)Screen.Height / 2);
+            // The panels are all closed here, so the marks are the map's alone; every camp and city shown, the tapped
+            // one too, joins them with its ground and badge.
+            var place = Marks();
+            place.Add(Ground(s, unit));
+            foreach (var shown in chunkManager.ActiveTiles.Values)
+                if (shown != found && shown is WorldCity or WorldGoldResource or WorldFoodResource or WorldMineResource)
+                    place.Add(Ground(cam.WorldToScreenPoint(shown.Object.Position), unit));
             TargetPanel? panel = found switch
             {
                 WorldCity city => Open(panels.City, () => city.SetUI(panels.City)),
@@ -66,7 +79,7 @@ public sealed partial class CameraWorld
                 WorldMineResource mine => Open(panels.Mine, () => mine.SetUI(panels.Mine)),
                 _ => null,
             };
-            panel?.PlaceBeside(new Vector2(s.X, s.Y), gap);
+            panel?.PlaceBeside(new Vector2(s.X, s.Y), clear, place);
             x = found.Object.LocalPosition.X;
             z = found.Object.LocalPosition.Z;
         }
@@ -102,6 +115,10 @@ public sealed partial class CameraWorld
             if (panel.IsOpen) marks.Add(panel.Place);
         return marks;
     }
+
+    // Where a camp or city stands on the screen, from the front of its tile to over its badge.
+    static Rect Ground(Vector3 at, float unit) =>
+        new(at.X - (PanelSide * unit), at.Y - (TileFront * unit), 2 * PanelSide * unit, (TileFront + TileOver) * unit);
 
     static TargetPanel Open(TargetPanel panel, Action fill)
     {

@@ -50,7 +50,7 @@ public sealed partial class CameraWorld(ChunkManager chunkManager, CityShower ci
             MaxBounds = new Vector2(MapCamera.LandMax, MapCamera.LandMax),
             // A pan that runs on under the bar or the rows of marches goes on: only a touch that lands on the interface is its own.
             ClaimOnPress = true,
-            TapLost = TapLost,
+            TapLost = PutTapAway,
             Tapped = HandleClick,
             Panned = cityShower.SetCheckArrow,
             Pinched = Fade,

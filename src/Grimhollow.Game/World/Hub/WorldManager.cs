@@ -20,7 +20,7 @@ public sealed partial class WorldManager(GameManager gameManager, WorldLayer lay
     readonly List<SoldiersOnMission> soldiersOnMissions = [];
     readonly List<WorldSoldier> activeSoldiers = [];
     // What each own march attacks, as its row shows it, paired by position with the marches.
-    readonly List<(int Level, int Kind)> battleTargets = [];
+    readonly List<(int Level, int Kind, bool Known)> battleTargets = [];
     int regionId;
     int mapObjectId;
     Vector3 playerCityPos = new(34, 0, 32);
@@ -51,7 +51,20 @@ public sealed partial class WorldManager(GameManager gameManager, WorldLayer lay
 
     public bool MapShown => layer.Map.ActiveSelf;
 
-    protected override void OnCreate() => soldierPool = new Pool<WorldSoldier>(layer.Kit.Soldier);
+    protected override void OnCreate()
+    {
+        soldierPool = new Pool<WorldSoldier>(layer.Kit.Soldier);
+        gameManager.OnAmountChanged += FoodChanged;
+    }
+
+    protected override void OnDestroy() => gameManager.OnAmountChanged -= FoodChanged;
+
+    // Food that comes in or goes while the troop panel is open, from the diner or a battle's stocks, shows in its line
+    // at once, so that the red of food short goes when there is enough.
+    void FoodChanged()
+    {
+        if (panel.IsOpen) CalculateFood();
+    }
 
     public void SetUpWorldManager(int regionId, int cityId, Vector3 cityPosition, IReadOnlyList<SoldiersOnMission> marches)
     {
@@ -68,8 +81,8 @@ public sealed partial class WorldManager(GameManager gameManager, WorldLayer lay
                 SetUp(activeSoldiers[held], mission);
                 continue;
             }
-            // The state does not say what a march attacks: its row shows a level-1 city.
-            Add(mission, 1, 0);
+            // The state does not say what a march attacks: its row shows a level-1 city until the map shows its target.
+            Add(mission, 1, 0, known: false);
         }
     }
 
@@ -115,19 +128,46 @@ public sealed partial class WorldManager(GameManager gameManager, WorldLayer lay
             soldiersOnMissions[held] = march;
             return;
         }
-        // A push with no target chosen in this village shows its row as a level-1 city.
+        // A push with no target chosen in this village shows its row as a level-1 city until the map shows its target.
         var chosen = targetType is >= Enums.WorldTiles.City and <= Enums.WorldTiles.MineResource;
-        Add(march, chosen ? targetLevel : 1, chosen ? targetType - Enums.WorldTiles.City : 0);
+        Add(march, chosen ? targetLevel : 1, chosen ? targetType - Enums.WorldTiles.City : 0, chosen);
     }
 
-    void Add(SoldiersOnMission mission, int level, int kind)
+    /// <summary>
+    /// A march set out before this start of the game, or from another village, learns its target from the map once
+    /// the camp or city it makes for is shown there: its row then tells its kind and level. One on its way home keeps
+    /// its row, since what stands on its target now may have come after the battle.
+    /// </summary>
+    public void LearnTargets()
+    {
+        var learned = false;
+        for (var i = 0; i < battleTargets.Count; i++)
+        {
+            var mission = soldiersOnMissions[i];
+            if (battleTargets[i].Known || mission.returning || !chunkManager.GetActiveTileInfo((mission.destinationX, mission.destinationZ), out var shown)) continue;
+            (int Level, int Kind)? target = shown switch
+            {
+                WorldCity city => (city.level, 0),
+                WorldGoldResource gold => (gold.level, 1),
+                WorldFoodResource food => (food.level, 2),
+                WorldMineResource mine => (mine.level, 3),
+                _ => null,
+            };
+            if (target is not { } found) continue;
+            battleTargets[i] = (found.Level, found.Kind, true);
+            learned = true;
+        }
+        if (learned) ShowRows();
+    }
+
+    void Add(SoldiersOnMission mission, int level, int kind, bool known)
     {
         var soldier = GetSoldierQueue();
         SetUp(soldier, mission);
         soldier.Object.ActiveSelf = true;
         soldiersOnMissions.Add(mission);
         activeSoldiers.Add(soldier);
-        battleTargets.Add((level, kind));
+        battleTargets.Add((level, kind, known));
         ShowRows();
     }
 

@@ -13,6 +13,12 @@ public abstract class TargetPanel
 {
     const float Width = 420;
 
+    // The room kept from the window's edges, for the close control that stands out past the plate's corner.
+    const float Edge = 16;
+
+    // How far the search for a clear place reaches round a crowded object, in quarters of the panel's size.
+    const int Rings = 6;
+
     protected TargetPanel(string name, WorldManager worldManager, params (Icon Icon, Label Figure)[] lines)
     {
         WorldManager = worldManager;
@@ -50,18 +56,58 @@ public abstract class TargetPanel
         if (Target == shown) Hide();
     }
 
-    /// <summary>Shows the panel over <paramref name="point"/> with its near edge <paramref name="gap"/> above it, or
-    /// below it for a negative gap, moved in where it would leave the window.</summary>
-    public void PlaceBeside(Vector2 point, float gap)
+    /// <summary>
+    /// Shows the panel beside the object at <paramref name="point"/>: on the side <paramref name="clear"/> puts first
+    /// (above, past its badge, or below, past the front of its tile), else the other, else to its right or left, else
+    /// above or below reaching out to one side,
+    /// whichever first covers none of <paramref name="marks"/> (the object itself, the badges and names round it), else
+    /// the nearest place round it that covers none; where every one covers something, the one that covers least. Each is moved in where it would leave the window or reach
+    /// under the header.
+    /// </summary>
+    public void PlaceBeside(Vector2 point, PanelClearance clear, IReadOnlyList<Rect> marks)
     {
         var size = Panel.Measure(new Vector2(Width, Screen.Height));
         var screen = Panel.World?.Game.Screen.Size ?? new Vector2(Screen.Height * 16 / 9, Screen.Height);
-        var x = Math.Clamp(point.X, size.X / 2, screen.X - (size.X / 2));
         // Measured from the near edge, so that a taller panel, a city's, stands as clear of its object as a camp's.
-        var y = Math.Clamp(point.Y + gap + (MathF.Sign(gap) * size.Y / 2), size.Y / 2, screen.Y - (size.Y / 2));
-        Panel.Offset = new Vector2(x, y) - (screen / 2);
-        Place = Rect.FromCenter(new Vector2(x, y), size);
+        var above = new Vector2(point.X, point.Y + clear.Above + (size.Y / 2));
+        var below = new Vector2(point.X, point.Y - clear.Below - (size.Y / 2));
+        var (first, second) = clear.BelowFirst ? (below, above) : (above, below);
+        var side = clear.Side + (size.X / 2);
+        // Past the side of the object instead of over its middle, for a window's edge or a neighbour close by.
+        var aside = new Vector2(side, 0);
+        Span<Vector2> places =
+        [
+            first, second,
+            new(point.X + side, point.Y + clear.Middle), new(point.X - side, point.Y + clear.Middle),
+            first + aside, first - aside, second + aside, second - aside,
+        ];
+        var best = default(Rect);
+        var least = float.MaxValue;
+        foreach (var place in places)
+            if (Clear(place, size, screen, marks, ref best, ref least)) break;
+        // In a crowd, the nearest place round the object, in steps of a quarter of the panel, that covers nothing.
+        var middle = point + new Vector2(0, clear.Middle);
+        for (var ring = 1; ring <= Rings && least > 0; ring++)
+            for (var i = -ring; i <= ring && least > 0; i++)
+                for (var j = -ring; j <= ring && least > 0; j++)
+                    if (Math.Max(Math.Abs(i), Math.Abs(j)) == ring)
+                        Clear(middle + new Vector2(i * size.X / 4, j * size.Y / 4), size, screen, marks, ref best, ref least);
+        Panel.Offset = best.Center - (screen / 2);
+        Place = best;
         Panel.Visible = true;
+    }
+
+    // Whether the panel centred there, moved into the window below the header, covers nothing; the place that covers
+    // least so far is kept.
+    static bool Clear(Vector2 place, Vector2 size, Vector2 screen, IReadOnlyList<Rect> marks, ref Rect best, ref float least)
+    {
+        var x = Math.Clamp(place.X, Edge + (size.X / 2), screen.X - Edge - (size.X / 2));
+        var y = Math.Clamp(place.Y, Edge + (size.Y / 2), screen.Y - Village.VillageHeader.Depth - (size.Y / 2));
+        var rect = Rect.FromCenter(new Vector2(x, y), size);
+        var covered = 0f;
+        foreach (var mark in marks) covered += TileLabel.Overlap(rect, mark);
+        if (covered < least) (best, least) = (rect, covered);
+        return covered == 0;
     }
 
     public void Hide() => Panel.Visible = false;

@@ -130,6 +130,7 @@ public sealed partial class ChunkManager(WorldManager worldManager, SceneObject 
             activeTiles.Remove(tile);
             Recycled?.Invoke(shown);
         }
+        worldManager.LearnTargets();
         // A reply with no list of teams at all leaves the teams shown as they are.
         if (response.teams is not { } teams) return;
         soldiersToRemove.Clear();
