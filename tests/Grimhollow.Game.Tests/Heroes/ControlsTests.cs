@@ -1,7 +1,15 @@
 using System.Numerics;
 using Grimhollow.Engine;
+using Grimhollow.Dungeon.Combat;
 using Grimhollow.Game.Tests.Dungeon.Combat;
+using Grimhollow.Heroes;
+using Grimhollow.Heroes.Archer;
+using Grimhollow.Heroes.Archer2;
 using Grimhollow.Heroes.Controls;
+using Grimhollow.Heroes.Warrior;
+using Grimhollow.Heroes.Warrior2;
+using Grimhollow.Heroes.Wizard;
+using Grimhollow.Heroes.Wizard2;
 
 namespace Grimhollow.Game.Tests.Heroes;
 
@@ -24,6 +32,25 @@ public class ControlsTests
         Assert.True(fight.Warrior.Position.X < -10);
         Assert.Equal(Vector3.Zero, fight.Warrior.dashDirection);
         Assert.False(fight.Warrior.Object.Find("Direction Shower")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_hero_shows_its_own_ultimate_on_the_button_and_its_recharge()
+    {
+        Func<FightArena, Player>[] heroes =
+        [
+            a => WarriorTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+            a => ArcherTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+            a => WizardTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+            a => Warrior2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+            a => Archer2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+            a => Wizard2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+        ];
+        var shown = heroes.Select(hero => new Fight(hero: hero).Arena.Controls).ToList();
+        Assert.All(shown, controls => Assert.Same(controls.ultiButton.Icon, controls.ultiCoolDownImage.Icon));
+        Assert.Equal(6, shown.Select(controls => controls.ultiButton.Icon).Distinct().Count());
+        // A sword, a hammer, a bow's arrow and a spell: each weapon its own, the pairs that share one alike.
+        Assert.Equal(4, shown.Select(controls => controls.attackButton.Icon).Distinct().Count());
     }
 
     [Fact]

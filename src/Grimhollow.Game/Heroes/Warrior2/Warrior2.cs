@@ -11,6 +11,8 @@ namespace Grimhollow.Heroes.Warrior2;
 /// </summary>
 public sealed class Warrior2 : Warrior.Warrior
 {
+    protected override (string Attack, string Ulti) ButtonIcons => ("hammer", "hammers");
+
     /// <summary>Where the combo clip resumes after swing 1 and after swing 2, as fractions of it.</summary>
     public new const float ResumeAfterSwing1 = 30f / 73, ResumeAfterSwing2 = 44f / 73;
 
