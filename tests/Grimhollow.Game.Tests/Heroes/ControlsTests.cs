@@ -102,6 +102,19 @@ public class ControlsTests
         Assert.Equal(0, seeThrough.ChangedCount);
     }
 
+    [Fact]
+    public void A_gate_shut_a_step_behind_the_hero_turns_see_through_from_the_camera_above()
+    {
+        var fight = new Fight();
+        var root = fight.Arena.Root;
+        var glass = new Material("Glass");
+        var eye = root.AddChild("Eye", new Vector3(0, 16, -16));
+        eye.Add(new CameraRPG { transparentMat = glass, player = fight.Warrior.Object, collisionMask = Physics.Layer(13) });
+        var gate = Wall(root, new Vector3(0, 2, -1.5f), new Material("Iron"));
+        fight.Frames(3);
+        Assert.Same(glass, gate.Material);
+    }
+
     static MeshRenderer Wall(SceneObject root, Vector3 at, Material material)
     {
         var wall = root.AddChild("Wall", at);
