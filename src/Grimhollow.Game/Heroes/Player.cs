@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Art;
 using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Dungeon.Run;
@@ -54,6 +55,9 @@ public abstract partial class Player : Component
 
     /// <summary>The ring of a hero that shoots, shown at each attack; none for one that strikes.</summary>
     public RangeShower? attackRangeShower;
+
+    /// <summary>The icons on the attack and ultimate buttons, which show what this hero strikes with and casts.</summary>
+    protected abstract (string Attack, string Ulti) ButtonIcons { get; }
 
     protected HeroControls? controls;
     protected FloatingStick? joystick;
@@ -115,6 +119,7 @@ public abstract partial class Player : Component
         this.defenseCoolDown = defenseCoolDown;
         ultiJoystick?.SetPlayer(this, false);
         dashJoystick?.SetPlayer(this, true);
+        controls?.ShowIcons(Icons.Get(ButtonIcons.Attack), Icons.Get(ButtonIcons.Ulti));
     }
 
     public void SetLevelText(int level)

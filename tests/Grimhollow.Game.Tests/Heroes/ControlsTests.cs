@@ -1,7 +1,15 @@
 using System.Numerics;
 using Grimhollow.Engine;
+using Grimhollow.Dungeon.Combat;
 using Grimhollow.Game.Tests.Dungeon.Combat;
+using Grimhollow.Heroes;
+using Grimhollow.Heroes.Archer;
+using Grimhollow.Heroes.Archer2;
 using Grimhollow.Heroes.Controls;
+using Grimhollow.Heroes.Warrior;
+using Grimhollow.Heroes.Warrior2;
+using Grimhollow.Heroes.Wizard;
+using Grimhollow.Heroes.Wizard2;
 
 namespace Grimhollow.Game.Tests.Heroes;
 
@@ -24,6 +32,25 @@ public class ControlsTests
         Assert.True(fight.Warrior.Position.X < -10);
         Assert.Equal(Vector3.Zero, fight.Warrior.dashDirection);
         Assert.False(fight.Warrior.Object.Find("Direction Shower")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_hero_shows_its_own_ultimate_on_the_button_and_its_recharge()
+    {
+        Func<FightArena, Player>[] heroes =
+        [
+            a => WarriorTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+            a => ArcherTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+            a => WizardTemplate.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+            a => Warrior2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+            a => Archer2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+            a => Wizard2Template.Create(a.Root, Vector3.Zero, a.Material, a.Controls),
+        ];
+        var shown = heroes.Select(hero => new Fight(hero: hero).Arena.Controls).ToList();
+        Assert.All(shown, controls => Assert.Same(controls.ultiButton.Icon, controls.ultiCoolDownImage.Icon));
+        Assert.Equal(6, shown.Select(controls => controls.ultiButton.Icon).Distinct().Count());
+        // A sword, a hammer, a bow's arrow and a spell: each weapon its own, the pairs that share one alike.
+        Assert.Equal(4, shown.Select(controls => controls.attackButton.Icon).Distinct().Count());
     }
 
     [Fact]
@@ -73,6 +100,19 @@ public class ControlsTests
         Assert.Same(stone, first.Material);
         Assert.Same(moss, second.Material);
         Assert.Equal(0, seeThrough.ChangedCount);
+    }
+
+    [Fact]
+    public void A_gate_shut_a_step_behind_the_hero_turns_see_through_from_the_camera_above()
+    {
+        var fight = new Fight();
+        var root = fight.Arena.Root;
+        var glass = new Material("Glass");
+        var eye = root.AddChild("Eye", new Vector3(0, 16, -16));
+        eye.Add(new CameraRPG { transparentMat = glass, player = fight.Warrior.Object, collisionMask = Physics.Layer(13) });
+        var gate = Wall(root, new Vector3(0, 2, -1.5f), new Material("Iron"));
+        fight.Frames(3);
+        Assert.Same(glass, gate.Material);
     }
 
     static MeshRenderer Wall(SceneObject root, Vector3 at, Material material)

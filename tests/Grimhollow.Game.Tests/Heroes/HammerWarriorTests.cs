@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhollow.Art.Models;
+using Grimhollow.Dungeon.Combat;
 using Grimhollow.Dungeon.Props;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
@@ -33,6 +34,28 @@ public class HammerWarriorTests
         Assert.Equal(hpLeft, enemy.hp, 3);
         Assert.Equal(thrown, enemy.knockingBack);
         Assert.Equal((swing + 1) % 3, hero.attackNumber);
+    }
+
+    [Theory]
+    // Where a wall stands ahead of the hero, if anywhere, and how far ahead the dust's centre rises.
+    [InlineData(null, Warrior2.SmashAhead), InlineData(20f, Warrior2.SmashAhead), InlineData(5.5f, 2.9f), InlineData(1.5f, 0f)]
+    public void The_third_swing_raises_its_dust_on_this_side_of_a_wall(float? wallAt, float ahead)
+    {
+        var fight = HammerFight();
+        if (wallAt is { } z)
+        {
+            // A slab two units deep whose near face stands where the case says.
+            var wall = fight.Arena.Root.AddChild("Wall", new Vector3(0, 2, z + 1));
+            wall.Layer = CombatLayers.Stone;
+            wall.Add(new BoxCollider { Size = new Vector3(10, 4, 2) });
+        }
+        fight.Run(0.1f);
+        var hero = fight.Warrior;
+        hero.Rotation = Quaternion.Identity;
+        hero.Attack3Finished();
+        var dust = hero.Object.Find("Smash FX")!;
+        Assert.True(dust.ActiveSelf);
+        Assert.Equal(ahead, dust.LocalPosition.Z, 2);
     }
 
     [Fact]

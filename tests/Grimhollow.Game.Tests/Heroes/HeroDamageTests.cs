@@ -82,6 +82,18 @@ public class HeroDamageTests
     }
 
     [Fact]
+    public void The_numbers_of_hits_in_one_instant_rise_apart()
+    {
+        var fight = new Fight();
+        fight.Warrior.CloseFollowArrow();
+        for (var i = 0; i < 3; i++) fight.Warrior.GetDamage(17, false);
+        fight.Run(0.5f);
+        var xs = fight.Arena.Root.Find("Pooled")!.Children.Where(text => text.ActiveSelf).Select(text => text.Position.X).Order().ToList();
+        Assert.Equal(3, xs.Count);
+        Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.True(pair.Second - pair.First > 1, $"{pair.First} and {pair.Second} overlap"));
+    }
+
+    [Fact]
     public void The_attack_speed_buff_speeds_the_combo_clip_at_once()
     {
         var fight = new Fight();

@@ -14,6 +14,9 @@ public sealed class DamageText : Component
 {
     const float RiseTime = 0.8f, GrowTime = 0.7f, FadeTime = 0.2f;
 
+    // In world units: from the run's camera, wider than a two-figure number at its full size.
+    const float ColumnWidth = 1.4f;
+
     readonly WorldPin pin;
     readonly Label text;
     readonly SKColor color;
@@ -49,7 +52,8 @@ public sealed class DamageText : Component
         pin.Opacity = 1;
         pin.Scale = 0.1f;
         StopRoutine(job);
-        job = StartRoutine(EndJob(Position, Game.Random.Range(-1f, 1f)));
+        var column = ProjectilePoolManager.Instance?.NextNumberColumn() ?? 0;
+        job = StartRoutine(EndJob(Position, (column * ColumnWidth) + Game.Random.Range(-0.15f, 0.15f)));
     }
 
     public void ReturnToPool()
@@ -62,7 +66,7 @@ public sealed class DamageText : Component
 
     IEnumerator<Wait> EndJob(Vector3 start, float r)
     {
-        // Three points straight up, shifted sideways by one draw, so that numbers of one blow part.
+        // Three points straight up, shifted sideways into the number's column.
         var a = start + new Vector3(r, 3, 0);
         var b = start + new Vector3(r, 4, 0);
         var c = start + new Vector3(r, 5, 0);

@@ -56,6 +56,12 @@ public sealed class ProjectilePoolManager : Component
 
     protected override void OnDestroy() => SingleInstance<ProjectilePoolManager>.Release(this);
 
+    // Numbers taken one after another stand in three columns in turn, so that the hits of one instant never print over each other.
+    int numbersTaken;
+
+    /// <summary>The sideways column, -1, 0 or 1, of the next number to rise.</summary>
+    public int NextNumberColumn() => (numbersTaken++ % 3) - 1;
+
     public DamageText GetDamageText() => damageTextPool.Get();
 
     public void ReturnDamageText(DamageText text) => damageTextPool.Release(text);

@@ -115,6 +115,17 @@ public sealed partial class DungeonManager(RunScene scene) : Component, IDungeon
         Result.GoldEarnedText.Text = goldEarned;
         Result.Header = "LV." + dungeonLevel.ToString(CultureInfo.InvariantCulture) + " DUNGEON";
         Result.DungeonStateText.Text = success ? "DUNGEON CLEARED" : "DUNGEON DEFEATED";
+        // The panel stands where the camera keeps the hero: a fallen hero is seen to fall before it covers the body.
+        if (currentPlayer is { dead: true }) StartRoutine(ShowResultAfterFall());
+        else Result.Show();
+    }
+
+    // As long as the slowest hero's death takes to play.
+    const float FallSeconds = 1.8f;
+
+    IEnumerator<Wait> ShowResultAfterFall()
+    {
+        yield return Wait.Seconds(FallSeconds);
         Result.Show();
     }
 

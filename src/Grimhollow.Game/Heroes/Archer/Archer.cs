@@ -11,6 +11,8 @@ namespace Grimhollow.Heroes.Archer;
 /// </summary>
 public partial class Archer : BowHero
 {
+    protected override (string Attack, string Ulti) ButtonIcons => ("arrow", "storm");
+
     public float attackTimer = 0.2f;
     public int attackNumber;
     public bool right;

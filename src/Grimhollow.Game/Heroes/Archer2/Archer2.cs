@@ -13,6 +13,8 @@ namespace Grimhollow.Heroes.Archer2;
 /// </summary>
 public partial class Archer2 : BowHero
 {
+    protected override (string Attack, string Ulti) ButtonIcons => ("arrow", "tornado");
+
     SceneObject? spawnPos;
     SceneObject? ultiParticle;
     Effect? ultiCast, attackCast;

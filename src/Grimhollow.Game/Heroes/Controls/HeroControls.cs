@@ -50,6 +50,14 @@ public sealed class HeroControls
 
     public Image ultiCoolDownImage { get; }
 
+    /// <summary>The chosen hero's own weapon and ultimate on its buttons; the ultimate's recharge fills the same icon.</summary>
+    public void ShowIcons(Icon attack, Icon ulti)
+    {
+        attackButton.Icon = attack;
+        ultiButton.Icon = ulti;
+        ultiCoolDownImage.Icon = ulti;
+    }
+
     static Button ActionButton(string name, Icon icon, Key key, Vector2 offset, out Image fill)
     {
         // The icon refills in gold, clockwise, as the ability recharges; the button's own icon shows dimmed beneath.

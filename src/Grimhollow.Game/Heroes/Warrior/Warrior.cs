@@ -12,6 +12,8 @@ namespace Grimhollow.Heroes.Warrior;
 /// </summary>
 public partial class Warrior : Player
 {
+    protected override (string Attack, string Ulti) ButtonIcons => ("blade", "slam");
+
     public int attackNumber;
     public float attackTimer = 0.2f;
     public float lastInput;

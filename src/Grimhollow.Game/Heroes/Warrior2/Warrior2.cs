@@ -1,5 +1,7 @@
+using System.Numerics;
 using Grimhollow.Art.Models;
 using Grimhollow.Dungeon.Combat;
+using Grimhollow.Engine;
 using Grimhollow.Services;
 
 namespace Grimhollow.Heroes.Warrior2;
@@ -11,11 +13,16 @@ namespace Grimhollow.Heroes.Warrior2;
 /// </summary>
 public sealed class Warrior2 : Warrior.Warrior
 {
+    protected override (string Attack, string Ulti) ButtonIcons => ("hammer", "hammers");
+
     /// <summary>Where the combo clip resumes after swing 1 and after swing 2, as fractions of it.</summary>
     public new const float ResumeAfterSwing1 = 30f / 73, ResumeAfterSwing2 = 44f / 73;
 
     /// <summary>How far every swing reaches, whatever the hero's range.</summary>
     public const float Reach = 6;
+
+    /// <summary>How far ahead the third swing's dust rises, and how wide it spreads.</summary>
+    public const float SmashAhead = 4.4f, SmashRadius = 2.6f;
 
     HammerUlti[] hammers = [];
     Effect? smashFX;
@@ -40,6 +47,11 @@ public sealed class Warrior2 : Warrior.Warrior
     {
         Swing(2, Reach, 120, enemyBonus: 10, dummyBonus: 10);
         if (smashFX is null) return;
+        // The dust spreads on this side of a wall in front, never on the far side of it.
+        var ahead = SmashAhead;
+        if (Physics.CastRay(new Ray(Position + Vector3.UnitY, Object.Forward), out var wall, SmashAhead + SmashRadius, Physics.Layer(CombatLayers.Stone)))
+            ahead = Math.Clamp(wall.Distance - SmashRadius, 0, SmashAhead);
+        smashFX.Object.Parent!.LocalPosition = new Vector3(0, 0, ahead);
         // Shown anew each time, so a smash that follows the last one closely still raises its own dust.
         smashFX.Object.ActiveSelf = false;
         smashFX.Object.ActiveSelf = true;

@@ -25,7 +25,7 @@ public static class Warrior2Template
         var fx1 = WarriorTemplate.Trail(hero, "Hammer FX 1", new Vector3(0, 2.2f, 0.1f), Rotations.Euler(0, 0, 4), 120, -90, Palette.Gold, 5.2f, 3.2f);
         var fx2 = WarriorTemplate.Trail(hero, "Hammer FX 2", new Vector3(0, 2.3f, 0.1f), Rotations.Euler(0, 0, -8), -110, 100, Palette.Gold, 5.2f, 3.2f);
         var fx3 = WarriorTemplate.Trail(hero, "Hammer FX 3", new Vector3(0.3f, 2.4f, 0.3f), Rotations.Euler(0, 0, 90), 175, 20, Palette.Gold, 5.0f, 3.0f);
-        var smash = MoveEffects.Shockwave(hero.AddChild("Smash FX", new Vector3(0, 0, 4.4f)), 2.6f, Palette.Gold);
+        var smash = MoveEffects.Shockwave(hero.AddChild("Smash FX", new Vector3(0, 0, Warrior2.SmashAhead)), Warrior2.SmashRadius, Palette.Gold);
         smash.Stopped = () => smash.Object.ActiveSelf = false;
         smash.Object.ActiveSelf = false;
         var release = MoveEffects.Shockwave(hero, 3.5f, Palette.Gold);

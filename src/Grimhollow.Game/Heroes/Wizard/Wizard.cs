@@ -12,6 +12,8 @@ namespace Grimhollow.Heroes.Wizard;
 /// </summary>
 public sealed class Wizard : Caster
 {
+    protected override (string Attack, string Ulti) ButtonIcons => ("orb", "meteor");
+
     const string AttackMirror = "attackMirror";
 
     public bool right = true;

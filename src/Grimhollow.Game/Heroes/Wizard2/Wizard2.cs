@@ -14,6 +14,8 @@ namespace Grimhollow.Heroes.Wizard2;
 /// </summary>
 public sealed class Wizard2 : Caster
 {
+    protected override (string Attack, string Ulti) ButtonIcons => ("orb", "beam");
+
     Wizard2Ulti ultiParticle = null!;
 
     /// <summary>The second wizard's own parts: where its embers leave, the flash that goes with each, and its beam.</summary>

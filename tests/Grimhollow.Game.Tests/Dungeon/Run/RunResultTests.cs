@@ -42,6 +42,18 @@ public class RunResultTests
     }
 
     [Fact]
+    public void A_fallen_heros_result_opens_once_its_fall_has_been_seen()
+    {
+        var (game, run) = Start();
+        run.currentPlayer!.GetDamage(1_000_000, false);
+        Assert.True(run.currentPlayer.dead);
+        ConnectionManager.Instance!.HandleMessage(Reply);
+        Assert.False(run.Result.IsOpen);
+        for (var i = 0; i < 120; i++) game.Frame(1f / 60);
+        Assert.True(run.Result.IsOpen);
+    }
+
+    [Fact]
     public void A_reply_to_a_run_left_by_the_exit_button_shows_nothing()
     {
         var (_, run) = Start();

@@ -136,13 +136,14 @@ public static partial class WizardClips
         (0.8f, Glide, Ease.InOut),
         (1, Ready, Ease.InOut));
 
-    // Staff and free hand raised to the vault, the body stretched up, the head thrown back.
+    // Staff and free hand raised to the vault, the body stretched up, the head tipped back. The lean stays within
+    // a third of a right angle from the hips to the head: any deeper, and from above the wizard reads as falling.
     static readonly Pose Summon = new()
     {
-        { Hips, Pose.Turn(-6, 0, 0), Pose.Shift(0, 0.1f, -0.05f) },
-        { Spine, -8, 0, 0 },
-        { Chest, -18, 0, 0 },
-        { Head, -32, 0, 0 },
+        { Hips, Pose.Turn(-3, 0, 0), Pose.Shift(0, 0.1f, -0.03f) },
+        { Spine, -4, 0, 0 },
+        { Chest, -8, 0, 0 },
+        { Head, -12, 0, 0 },
         { "UpperArmR", -170, 0, 10 },
         { "LowerArmR", -10, 0, 0 },
         { "WeaponR", 175, 0, 0 },
@@ -174,7 +175,7 @@ public static partial class WizardClips
     public static readonly Clip Meteors = Keys.Whole("Wizard.Meteors", 1.7f, false,
         (0, Ready, Ease.InOut),
         (0.22f, Summon, Ease.Out),
-        (0.42f, Summon.With(new() { { Chest, -24, 0, 0 }, { Hips, Pose.Turn(-8, 0, 0), Pose.Shift(0, 0.16f, -0.05f) } }), Ease.InOut),
+        (0.42f, Summon.With(new() { { Chest, -10, 0, 0 }, { Hips, Pose.Turn(-4, 0, 0), Pose.Shift(0, 0.16f, -0.03f) } }), Ease.InOut),
         (MeteorCall, Command, Ease.In),
         (0.8f, Command, Ease.Out),
         (1, Ready, Ease.InOut));
