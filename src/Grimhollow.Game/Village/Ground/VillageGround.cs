@@ -29,7 +29,9 @@ public static class VillageGround
             open = MathF.Max(open, Ramp(MathF.Max(d.X, d.Y), 1.2f, 1.5f));
         }
         open = MathF.Max(open, Ramp(Vector2.Distance(p, VillageLayout.Pond), VillageLayout.PondRadius + 2, 2f));
-        open = MathF.Max(open, Ramp(Vector2.Distance(p, VillageLayout.DungeonEntrance + new Vector2(0, -3)), 6, 2f));
+        // The doors' row runs wide across the way down: the lobby's ground is cleared wider than deep.
+        var lobby = (p - VillageLayout.DungeonEntrance - new Vector2(0, -3)) * new Vector2(0.7f, 1);
+        open = MathF.Max(open, Ramp(lobby.Length(), 6, 2f));
         return open;
     }
 
