@@ -37,7 +37,7 @@ public static class VillageGround
 
     // The camera looks down along +z, so a tree standing on the -z side of a building, within its own height, hides it
     // in the building's view: each site keeps a yard clear on that side, as wide as the building stands.
-    const float FrontYard = 7;
+    const float FrontYard = 4.5f;
 
     static float FrontDistance(Vector2 p, VillageSite site)
     {
