@@ -18,6 +18,7 @@ static class DungeonShots
         .. Enumerable.Range(1, DungeonLayouts.Shipped.All.Count).Select(Overview),
         .. Art.Models.DungeonThemes.All.SelectMany((theme, i) => (Shot[])[InTheme(theme, (i * 5) + 2, wide: false), InTheme(theme, (i * 5) + 2, wide: true)]),
         new("dungeon-room", () => new DungeonScene(null)) { Setup = InPlay, Bench = "dungeon", WarmFrames = 60 },
+        new("dungeon-near-wall", () => new DungeonScene(null)) { Setup = AgainstNearWall, WarmFrames = 60 },
         new("dungeon-buff", () => new DungeonScene(null))
         {
             Setup = game =>
@@ -128,6 +129,18 @@ static class DungeonShots
         var hero = run.currentPlayer!;
         hero.Position += new Vector3(10, 0, 6);
         hero.Object.Require<Puppeteer>().SetBool("running", true);
+    }
+
+    // The hero pressed against the low south wall of the first room, where the camera has to see through it.
+    static void AgainstNearWall(Game game)
+    {
+        var hero = Start(game, 2).currentPlayer!;
+        var layout = DungeonLayouts.Shipped.For(2);
+        var spawn = layout.HeroSpawn.Position;
+        int column = (int)(spawn.X / DungeonLayout.TileSize), row = layout.Rows - 1 - (int)(spawn.Y / DungeonLayout.TileSize);
+        while (layout.Tile(column, row + 1) is not (LayoutTile.Void or LayoutTile.Wall)) row++;
+        var face = layout.Center(column, row) - new Vector2(0, DungeonLayout.TileSize / 2);
+        hero.Position = LayoutBuilder.Flat(face + new Vector2(0, 0.8f));
     }
 
     static DungeonManager Start(Game game, int level)

@@ -8,7 +8,9 @@ namespace Grimhollow.Dungeon.Layout;
 /// <summary>
 /// The still stonework of a layout from the kit: floors over the walkable tiles, wall runs along every edge where
 /// the floor meets wall, piers where runs meet, columns, cover, torches and a scatter of dressing. Walls between
-/// the fight and the camera, to the south of a floor, are kept low.
+/// the fight and the camera, to the south of a floor, are kept low; they and the east walls, which stand between
+/// the two where the view is turned, keep their own renderers, so that the camera can fade the one that hides the
+/// hero.
 /// </summary>
 static class LayoutWalls
 {
@@ -81,7 +83,8 @@ static class LayoutWalls
             // The room lies on a run's right: a north face runs east, a south face west.
             Vector3 a = new(west, 0, z), b = new(east, 0, z);
             var height = north ? DungeonKit.WallHeight : LowWall;
-            kit.Wall(parent, north ? a : b, north ? b : a, height);
+            var wall = kit.Wall(parent, north ? a : b, north ? b : a, height);
+            if (!north) LayoutBuilder.Unbatched(wall);
             Corner(corners, new Vector2(westPier, z), height);
             Corner(corners, new Vector2(eastPier, z), height);
             start = -1;
@@ -102,7 +105,8 @@ static class LayoutWalls
             var (bottom, bottomPier) = End(layout.Center(column, row - 1).Y - Tile / 2, -1, Walkable(layout, column, row));
             // An east face runs south, a west face north.
             Vector3 north = new(x, 0, top), south = new(x, 0, bottom);
-            kit.Wall(parent, east ? north : south, east ? south : north);
+            var wall = kit.Wall(parent, east ? north : south, east ? south : north);
+            if (east) LayoutBuilder.Unbatched(wall);
             Corner(corners, new Vector2(x, topPier), DungeonKit.WallHeight);
             // The foot of a side wall meets the low south wall: its pier steps down with it.
             Corner(corners, new Vector2(x, bottomPier), LowWall);
