@@ -35,6 +35,21 @@ public static class StaticBatch
         }
     }
 
+    /// <summary>
+    /// Merges the renderers under <paramref name="holder"/> into one renderer on the holder itself, which the batch
+    /// then leaves alone: the group is drawn in one call and still changes its material as one, and whatever of it
+    /// is hit finds that renderer above it.
+    /// </summary>
+    public static MeshRenderer Fuse(SceneObject holder)
+    {
+        var group = new List<MeshRenderer>();
+        holder.GetAllInChildren(group, includeInactive: false);
+        Matrix4x4.Invert(holder.WorldMatrix, out var toHolder);
+        var fused = holder.Add(new MeshRenderer(Combine($"{holder.Name} fused", group, toHolder), group[0].Material) { CastsShadows = group[0].CastsShadows });
+        foreach (var r in group) r.Remove();
+        return fused;
+    }
+
     static Mesh Combine(string name, List<MeshRenderer> group, Matrix4x4 toRoot)
     {
         int vertexCount = 0, indexCount = 0;

@@ -12,7 +12,7 @@ public class SeeThroughInRunTests
     {
         // Behind a pillar, then well out of its line.
         { "pillar", new Vector3(0, 0, 3), new Vector3(8, 0, -4) },
-        // Against the inner face of the low south wall of the room the hero starts in, then back in the room.
+        // Against the inner face of the low south wall nearest the hero's start, then back in the room.
         { "near wall", new Vector3(0, 0, 2), new Vector3(0, 0, 8) },
     };
 
@@ -23,16 +23,16 @@ public class SeeThroughInRunTests
         var run = new RunGame();
         run.Stir();
         var start = run.Hero.Position;
-        var stone = Named(run.Layout.Object, piece == "pillar" ? "Pillar" : "Wall")
+        // A south wall runs west, with the room on its right.
+        var standing = Named(run.Layout.Object, piece == "pillar" ? "Pillar" : "Wall")
             .Where(o => piece == "pillar" || o.Forward.X < -0.9f)
-            .Select(o => o.Get<MeshRenderer>())
-            .OfType<MeshRenderer>()
-            .MinBy(r => Vector3.DistanceSquared(r.Object.Position, start))!;
+            .MinBy(o => Vector3.DistanceSquared(o.Position, start))!;
+        var stone = standing.GetInParent<MeshRenderer>()!;
         var own = stone.Material;
-        run.Drop(stone.Object.Position + behind);
+        run.Drop(standing.Position + behind);
         run.Seconds(1.5f);
         Assert.Same(CameraRPG.Faded, stone.Material);
-        run.Drop(stone.Object.Position + away);
+        run.Drop(standing.Position + away);
         run.Seconds(1.5f);
         Assert.Same(own, stone.Material);
     }

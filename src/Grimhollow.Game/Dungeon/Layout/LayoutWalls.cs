@@ -9,13 +9,14 @@ namespace Grimhollow.Dungeon.Layout;
 /// The still stonework of a layout from the kit: floors over the walkable tiles, wall runs along every edge where
 /// the floor meets wall, piers where runs meet, columns, cover, torches and a scatter of dressing. Walls between
 /// the fight and the camera, to the south of a floor, are kept low; they and the east walls, which stand between
-/// the two where the view is turned, keep their own renderers, so that the camera can fade the one that hides the
-/// hero.
+/// the two where the view is turned, are fused by side and patch of ground into renderers of their own, so that the
+/// camera can fade the stretch that hides the hero and still draws them in few calls.
 /// </summary>
 static class LayoutWalls
 {
     const float Tile = DungeonLayout.TileSize;
     const float LowWall = 1.6f;
+    const float NearPatch = 40;
 
     static readonly DungeonPiece[] Scatter = [DungeonPiece.Rubble, DungeonPiece.Bones, DungeonPiece.Urn, DungeonPiece.Bones, DungeonPiece.Coffin];
 
@@ -23,17 +24,19 @@ static class LayoutWalls
     {
         Floors(layout, kit, parent);
         var corners = new Dictionary<Vector2, float>();
+        var near = new Dictionary<(bool, int, int), SceneObject>();
         // North, south, east and west faces of the floor, each a run of tile edges along a row or a column.
         for (var row = 0; row < layout.Rows; row++)
         {
-            Run(layout, kit, parent, corners, row, north: true);
-            Run(layout, kit, parent, corners, row, north: false);
+            Run(layout, kit, parent, corners, near, row, north: true);
+            Run(layout, kit, parent, corners, near, row, north: false);
         }
         for (var column = 0; column < layout.Columns; column++)
         {
-            Column(layout, kit, parent, corners, column, east: true);
-            Column(layout, kit, parent, corners, column, east: false);
+            Column(layout, kit, parent, corners, near, column, east: true);
+            Column(layout, kit, parent, corners, near, column, east: false);
         }
+        foreach (var holder in near.Values) StaticBatch.Fuse(holder);
         foreach (var (corner, height) in corners) kit.Corner(parent, new Vector3(corner.X, 0, corner.Y), height);
         Fittings(layout, kit, parent);
         LayoutDressing.Strew(layout, level, kit, parent);
@@ -68,7 +71,7 @@ static class LayoutWalls
     }
 
     // A row's north (or south) face: the edges of its walkable tiles whose neighbour that way is not walkable.
-    static void Run(DungeonLayout layout, DungeonKit kit, SceneObject parent, Dictionary<Vector2, float> corners, int row, bool north)
+    static void Run(DungeonLayout layout, DungeonKit kit, SceneObject parent, Dictionary<Vector2, float> corners, Dictionary<(bool, int, int), SceneObject> near, int row, bool north)
     {
         var side = north ? -1 : 1;
         var start = -1;
@@ -83,15 +86,14 @@ static class LayoutWalls
             // The room lies on a run's right: a north face runs east, a south face west.
             Vector3 a = new(west, 0, z), b = new(east, 0, z);
             var height = north ? DungeonKit.WallHeight : LowWall;
-            var wall = kit.Wall(parent, north ? a : b, north ? b : a, height);
-            if (!north) LayoutBuilder.Unbatched(wall);
+            kit.Wall(north ? parent : Near(near, parent, south: true, (a + b) / 2), north ? a : b, north ? b : a, height);
             Corner(corners, new Vector2(westPier, z), height);
             Corner(corners, new Vector2(eastPier, z), height);
             start = -1;
         }
     }
 
-    static void Column(DungeonLayout layout, DungeonKit kit, SceneObject parent, Dictionary<Vector2, float> corners, int column, bool east)
+    static void Column(DungeonLayout layout, DungeonKit kit, SceneObject parent, Dictionary<Vector2, float> corners, Dictionary<(bool, int, int), SceneObject> near, int column, bool east)
     {
         var side = east ? 1 : -1;
         var start = -1;
@@ -105,13 +107,20 @@ static class LayoutWalls
             var (bottom, bottomPier) = End(layout.Center(column, row - 1).Y - Tile / 2, -1, Walkable(layout, column, row));
             // An east face runs south, a west face north.
             Vector3 north = new(x, 0, top), south = new(x, 0, bottom);
-            var wall = kit.Wall(parent, east ? north : south, east ? south : north);
-            if (east) LayoutBuilder.Unbatched(wall);
+            kit.Wall(east ? Near(near, parent, south: false, (north + south) / 2) : parent, east ? north : south, east ? south : north);
             Corner(corners, new Vector2(x, topPier), DungeonKit.WallHeight);
             // The foot of a side wall meets the low south wall: its pier steps down with it.
             Corner(corners, new Vector2(x, bottomPier), LowWall);
             start = -1;
         }
+    }
+
+    // The holder of the near walls of one side in the patch of ground about a wall's middle.
+    static SceneObject Near(Dictionary<(bool, int, int), SceneObject> near, SceneObject parent, bool south, Vector3 middle)
+    {
+        var key = (south, (int)MathF.Floor(middle.X / NearPatch), (int)MathF.Floor(middle.Z / NearPatch));
+        if (!near.TryGetValue(key, out var holder)) near[key] = holder = parent.AddChild(south ? "South Walls" : "East Walls");
+        return holder;
     }
 
     /// <summary>
