@@ -49,8 +49,8 @@ public class ControlsTests
         var shown = heroes.Select(hero => new Fight(hero: hero).Arena.Controls).ToList();
         Assert.All(shown, controls => Assert.Same(controls.ultiButton.Icon, controls.ultiCoolDownImage.Icon));
         Assert.Equal(6, shown.Select(controls => controls.ultiButton.Icon).Distinct().Count());
-        // A sword, a hammer, a bow's arrow and a spell: each weapon its own, the pairs that share one alike.
-        Assert.Equal(4, shown.Select(controls => controls.attackButton.Icon).Distinct().Count());
+        // A sword, a hammer, a bow's arrow and the two wizards' bolts, cyan and ember: the two bows alike.
+        Assert.Equal(5, shown.Select(controls => controls.attackButton.Icon).Distinct().Count());
     }
 
     [Fact]

@@ -14,7 +14,7 @@ namespace Grimhollow.Heroes.Wizard2;
 /// </summary>
 public sealed class Wizard2 : Caster
 {
-    protected override (string Attack, string Ulti) ButtonIcons => ("orb", "beam");
+    protected override (string Attack, string Ulti) ButtonIcons => ("cinder", "beam");
 
     Wizard2Ulti ultiParticle = null!;
 
