@@ -1,5 +1,6 @@
 using System.Numerics;
 using Grimhollow.Art.Models;
+using Grimhollow.Dungeon.Layout;
 using Grimhollow.Engine;
 using Grimhollow.Heroes;
 
@@ -61,14 +62,15 @@ public static class TestBedArena
         return new ArenaPlaces(spawns, hero, new Vector3(0, 0, 2));
     }
 
-    // The room lies on each run's right, so the runs go clockwise seen from above; the one towards the camera is low.
+    // The room lies on each run's right, so the runs go clockwise seen from above; the one towards the camera is low,
+    // and it and the east one keep their own renderers, so that the camera can fade the one the hero stands against.
     static void Walls(DungeonKit kit, SceneObject parent)
     {
         const float Line = HalfSide + (DungeonKit.WallThickness / 2);
         Vector3 nw = new(-Line, 0, Line), ne = new(Line, 0, Line), se = new(Line, 0, -Line), sw = new(-Line, 0, -Line);
         kit.Wall(parent, nw, ne);
-        kit.Wall(parent, ne, se);
-        kit.Wall(parent, se, sw, LowWall);
+        LayoutBuilder.Unbatched(kit.Wall(parent, ne, se));
+        LayoutBuilder.Unbatched(kit.Wall(parent, se, sw, LowWall));
         kit.Wall(parent, sw, nw);
         kit.Corner(parent, nw);
         kit.Corner(parent, ne);

@@ -76,7 +76,8 @@ public static class TutorialHall
     }
 
     // The hall lies on each run's right, so the runs go clockwise seen from above; the far wall leaves the doorway
-    // open and the alcove closes round it; the near wall is low for the camera.
+    // open and the alcove closes round it; the near wall is low for the camera, and it and the east wall keep their
+    // own renderers, so that the camera can fade the one the hero stands against.
     static void Walls(DungeonKit kit, SceneObject parent)
     {
         const float X = HalfWidth + (DungeonKit.WallThickness / 2), Z = HalfDepth + (DungeonKit.WallThickness / 2);
@@ -85,8 +86,8 @@ public static class TutorialHall
         kit.Wall(parent, sw, nw);
         kit.Wall(parent, nw, new Vector3(-Jamb, 0, Z));
         kit.Wall(parent, new Vector3(Jamb, 0, Z), ne);
-        kit.Wall(parent, ne, se);
-        kit.Wall(parent, se, sw, LowWall);
+        LayoutBuilder.Unbatched(kit.Wall(parent, ne, se));
+        LayoutBuilder.Unbatched(kit.Wall(parent, se, sw, LowWall));
         kit.Wall(parent, new Vector3(-Ax, 0, Z), new Vector3(-Ax, 0, Az));
         kit.Wall(parent, new Vector3(-Ax, 0, Az), new Vector3(Ax, 0, Az));
         kit.Wall(parent, new Vector3(Ax, 0, Az), new Vector3(Ax, 0, Z));
