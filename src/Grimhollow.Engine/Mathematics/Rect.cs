@@ -15,6 +15,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 p) => p.X >= X && p.X <= Right && p.Y >= Y && p.Y <= Top;
 
+    public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
+
+    /// <summary>The area this rectangle shares with <paramref name="other"/>.</summary>
+    public float SharedArea(Rect other) =>
+        MathF.Max(0, MathF.Min(Right, other.Right) - MathF.Max(X, other.X)) * MathF.Max(0, MathF.Min(Top, other.Top) - MathF.Max(Y, other.Y));
+
     public Rect Inset(float by) => new(X + by, Y + by, Width - (2 * by), Height - (2 * by));
 
     public static Rect FromCenter(Vector2 center, Vector2 size) =>

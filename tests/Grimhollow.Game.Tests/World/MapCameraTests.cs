@@ -58,7 +58,7 @@ public class MapCameraTests
     {
         Assert.True(panel.IsShown, panel.Name);
         var (front, over) = (village.OnScreen(x - 0.6f, z - 0.6f), village.OnScreen(x + 0.6f, z, 1.2f));
-        Assert.Equal(0, TileLabel.Overlap(panel.Bounds, new Rect(front.X, front.Y, over.X - front.X, over.Y - front.Y)));
+        Assert.Equal(0, panel.Bounds.SharedArea(new Rect(front.X, front.Y, over.X - front.X, over.Y - front.Y)));
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public class MapCameraTests
                 var marks = Badges(village, unit, village.Streamer.ActiveTiles.Values)
                     .Concat(names.Where(name => name.IsShown).Select(name => name.Bounds))
                     .Concat(panels.Where(panel => panel.IsShown).Select(panel => panel.Bounds));
-                Assert.All(marks, mark => Assert.True(TileLabel.Overlap(tile.Bounds, mark) == 0, $"X:{x} Y:{z} at {size}: {tile.Bounds} covers {mark}"));
+                Assert.All(marks, mark => Assert.True(tile.Bounds.SharedArea(mark) == 0, $"X:{x} Y:{z} at {size}: {tile.Bounds} covers {mark}"));
                 checkedTiles++;
             }
         Assert.Equal(49, checkedTiles);
@@ -161,7 +161,7 @@ public class MapCameraTests
                 var marks = Badges(village, unit, village.Streamer.ActiveTiles.Values)
                     .Concat(names.Where(name => name.IsShown).Select(name => name.Bounds))
                     .Where(mark => mark.X >= 0 && mark.Right <= screen.X && mark.Y >= 0 && mark.Top <= screen.Y);
-                Assert.All(marks, mark => Assert.True(TileLabel.Overlap(panel.Bounds, mark) == 0, $"{panel.Name} of {shown.Object.LocalPosition} in {width}x{height}: {panel.Bounds} covers {mark}"));
+                Assert.All(marks, mark => Assert.True(panel.Bounds.SharedArea(mark) == 0, $"{panel.Name} of {shown.Object.LocalPosition} in {width}x{height}: {panel.Bounds} covers {mark}"));
                 tapped++;
             }
         }

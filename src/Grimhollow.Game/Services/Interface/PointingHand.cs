@@ -142,13 +142,11 @@ public sealed class PointingHand : Widget
     bool Covers(Widget widget, Rect room)
     {
         if (!widget.IsShown || widget == Target) return false;
-        if (widget is Label { Text.Length: > 0 } or Button or Image { Icon: not null } && Overlap(widget.Bounds, room)) return true;
+        if (widget is Label { Text.Length: > 0 } or Button or Image { Icon: not null } && widget.Bounds.Overlaps(room)) return true;
         foreach (var child in widget.Children)
             if (Covers(child, room)) return true;
         return false;
     }
-
-    static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
 
     const float Bob = 12;
 

@@ -15,8 +15,8 @@ public sealed partial class CameraWorld
     public const float PanelAbove = 150;
 
     // In world units from a tapped object's ground point: how far a panel beside it keeps from its middle and where
-    // that panel's middle stands, and how far the object reaches to the front of its tile and over its badge.
-    const float PanelSide = 0.8f, PanelMiddle = 0.3f, TileFront = 0.64f, TileOver = 1.3f;
+    // that panel's middle stands.
+    const float PanelSide = 0.8f, PanelMiddle = 0.3f;
 
     readonly List<Rect> marks = [];
 
@@ -118,7 +118,7 @@ public sealed partial class CameraWorld
 
     // Where a camp or city stands on the screen, from the front of its tile to over its badge.
     static Rect Ground(Vector3 at, float unit) =>
-        new(at.X - (PanelSide * unit), at.Y - (TileFront * unit), 2 * PanelSide * unit, (TileFront + TileOver) * unit);
+        new(at.X - (PanelSide * unit), at.Y - (TileLabel.Front * unit), 2 * PanelSide * unit, (TileLabel.Front + TileLabel.Over) * unit);
 
     static TargetPanel Open(TargetPanel panel, Action fill)
     {

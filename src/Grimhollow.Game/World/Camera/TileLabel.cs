@@ -12,8 +12,11 @@ public static class TileLabel
 {
     const float Gap = 4;
 
-    // From the marker's point, in world units: the front of a camp's ground, its sides, and over its badge and a city's name.
-    const float Front = 0.64f, Side = 0.62f, Over = 1.3f;
+    /// <summary>From the marker's point, in world units: the front of a camp's ground and over its badge and a city's name.</summary>
+    public const float Front = 0.64f, Over = 1.3f;
+
+    // The sides of a camp's ground, in world units from the marker's point.
+    const float Side = 0.62f;
 
     // How far the search round the tile reaches, in steps of half the label's width and height.
     const int Rings = 8;
@@ -35,15 +38,11 @@ public static class TileLabel
             if (Covers(point + place, size, screenWidth, marks, ref best, ref least, place)) return place;
         // The tile itself, which the label must leave to its marker.
         var own = new Rect(point.X - (Side * unit), point.Y - (Front * unit), 2 * Side * unit, Front * unit);
-        for (var ring = 1; ring <= Rings; ring++)
-            for (var i = -ring; i <= ring; i++)
-                for (var j = -ring; j <= ring; j++)
-                {
-                    if (Math.Max(Math.Abs(i), Math.Abs(j)) != ring) continue;
-                    var place = new Vector2(i * size.X / 2, j * size.Y / 2);
-                    if (Overlap(Rect.FromCenter(point + place, size), own) > 0) continue;
-                    if (Covers(point + place, size, screenWidth, marks, ref best, ref least, place)) return place;
-                }
+        foreach (var place in ClearPlace.Round(Vector2.Zero, size / 2, Rings))
+        {
+            if (Rect.FromCenter(point + place, size).SharedArea(own) > 0) continue;
+            if (Covers(point + place, size, screenWidth, marks, ref best, ref least, place)) return place;
+        }
         return best;
     }
 
@@ -52,12 +51,8 @@ public static class TileLabel
     {
         var rect = Rect.FromCenter(centre, size);
         var covered = rect.X < 0 || rect.Right > screenWidth || rect.Y < 0 || rect.Top > Screen.Height - Village.VillageHeader.Depth ? rect.Width * rect.Height : 0;
-        foreach (var mark in marks) covered += Overlap(rect, mark);
+        covered += ClearPlace.Covered(rect, marks);
         if (covered < least) (best, least) = (place, covered);
         return covered == 0;
     }
-
-    /// <summary>The area two rectangles share.</summary>
-    public static float Overlap(Rect a, Rect b) =>
-        MathF.Max(0, MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X)) * MathF.Max(0, MathF.Min(a.Top, b.Top) - MathF.Max(a.Y, b.Y));
 }

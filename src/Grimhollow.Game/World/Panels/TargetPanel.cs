@@ -86,12 +86,9 @@ public abstract class TargetPanel
         foreach (var place in places)
             if (Clear(place, size, screen, marks, ref best, ref least)) break;
         // In a crowd, the nearest place round the object, in steps of a quarter of the panel, that covers nothing.
-        var middle = point + new Vector2(0, clear.Middle);
-        for (var ring = 1; ring <= Rings && least > 0; ring++)
-            for (var i = -ring; i <= ring && least > 0; i++)
-                for (var j = -ring; j <= ring && least > 0; j++)
-                    if (Math.Max(Math.Abs(i), Math.Abs(j)) == ring)
-                        Clear(middle + new Vector2(i * size.X / 4, j * size.Y / 4), size, screen, marks, ref best, ref least);
+        if (least > 0)
+            foreach (var place in ClearPlace.Round(point + new Vector2(0, clear.Middle), size / 4, Rings))
+                if (Clear(place, size, screen, marks, ref best, ref least)) break;
         Panel.Offset = best.Center - (screen / 2);
         Place = best;
         Panel.Visible = true;
@@ -104,8 +101,7 @@ public abstract class TargetPanel
         var x = Math.Clamp(place.X, Edge + (size.X / 2), screen.X - Edge - (size.X / 2));
         var y = Math.Clamp(place.Y, Edge + (size.Y / 2), screen.Y - Village.VillageHeader.Depth - (size.Y / 2));
         var rect = Rect.FromCenter(new Vector2(x, y), size);
-        var covered = 0f;
-        foreach (var mark in marks) covered += TileLabel.Overlap(rect, mark);
+        var covered = ClearPlace.Covered(rect, marks);
         if (covered < least) (best, least) = (rect, covered);
         return covered == 0;
     }
