@@ -68,9 +68,9 @@ sealed partial class MarchClock
             (report.defenderAttackPoint, report.defenderDefencePoint, report.defenderHpPoint) = (defence / 2, defence, defence * 2);
             report.defenderName = target.Name ?? target.Kind switch
             {
-                Enums.WorldTiles.GoldResource => "Gold Camp",
-                Enums.WorldTiles.FoodResource => "Bandit Camp",
-                _ => "Mine Camp",
+                Enums.WorldTiles.GoldResource => CampNames.Gold,
+                Enums.WorldTiles.FoodResource => CampNames.Food,
+                _ => CampNames.Mine,
             };
             survivors = Resolve(report, sent, attack, defence);
             if (report.victory)

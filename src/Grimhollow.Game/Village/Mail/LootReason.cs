@@ -21,9 +21,9 @@ public static class LootReason
         // Gold has no store, so a gold camp's loot never finds it full; a city holds every kind.
         (int Amount, int Capacity)[] kept = model.defenderName switch
         {
-            "Gold Camp" => [],
-            "Bandit Camp" => [(stores.WheatAmount, stores.WheatCapacity), (stores.MeatAmount, stores.MeatCapacity)],
-            "Mine Camp" => [(stores.WoodAmount, stores.WoodCapacity), (stores.StoneAmount, stores.StoneCapacity), (stores.IronAmount, stores.IronCapacity)],
+            CampNames.Gold => [],
+            CampNames.Food => [(stores.WheatAmount, stores.WheatCapacity), (stores.MeatAmount, stores.MeatCapacity)],
+            CampNames.Mine => [(stores.WoodAmount, stores.WoodCapacity), (stores.StoneAmount, stores.StoneCapacity), (stores.IronAmount, stores.IronCapacity)],
             _ =>
             [
                 (stores.WoodAmount, stores.WoodCapacity), (stores.StoneAmount, stores.StoneCapacity), (stores.IronAmount, stores.IronCapacity),
