@@ -18,14 +18,14 @@ public sealed record VillageSite(int Index, string Name, Vector2 Ground, float Y
     /// <summary>How far from its middle the site keeps trees away.</summary>
     public float Clearing => (Footprint.Length() / 2) + 0.4f;
 
-    /// <summary>How wide and how deep the footprint stands along world x and z once turned.</summary>
-    public Vector2 Extent
+    /// <summary>How wide and how deep the footprint stands along world x and z once turned; the ground asks it for
+    /// every point it lays, so it is worked out once.</summary>
+    public Vector2 Extent { get; } = Turned(Footprint, Yaw);
+
+    static Vector2 Turned(Vector2 footprint, float yaw)
     {
-        get
-        {
-            var turn = Yaw * MathF.PI / 180;
-            var (sin, cos) = (MathF.Abs(MathF.Sin(turn)), MathF.Abs(MathF.Cos(turn)));
-            return new((Footprint.X * cos) + (Footprint.Y * sin), (Footprint.X * sin) + (Footprint.Y * cos));
-        }
+        var turn = yaw * MathF.PI / 180;
+        var (sin, cos) = (MathF.Abs(MathF.Sin(turn)), MathF.Abs(MathF.Cos(turn)));
+        return new((footprint.X * cos) + (footprint.Y * sin), (footprint.X * sin) + (footprint.Y * cos));
     }
 }
