@@ -98,11 +98,17 @@ sealed class ClockedPlay : IDisposable
         Game = GrimhollowGame.Create(environment, null, connection);
         // The clock stands while the game signs in over the real network, so that the village it reads is the one
         // the last game left, to the second.
-        RunUntil(() => Hub?.InitialData is not null && Connection.IsConnected && SingleInstance<LoadingScreen>.In(Game) is { IsShowing: false }, "the village in play", clockRuns: false);
+        RunUntil(() => Hub?.InitialData is not null && Connection.IsConnected && !Loading, "the village in play", clockRuns: false);
     }
 
-    /// <summary>One frame of play on the fake clock, once the back-end has judged all the game has sent.</summary>
-    public void Frame(bool clockRuns = true) => Frame(FrameSeconds, clockRuns ? Pace : TimeSpan.Zero);
+    /// <summary>
+    /// One frame of play on the fake clock, once the back-end has judged all the game has sent. The clock stands while
+    /// the loading picture covers the game: what it waits for behind it, a sign-in and the state, takes real time on
+    /// the real network, and at the pace of these frames a second of that would pass for a minute away from the village.
+    /// </summary>
+    public void Frame(bool clockRuns = true) => Frame(FrameSeconds, clockRuns && !Loading ? Pace : TimeSpan.Zero);
+
+    bool Loading => SingleInstance<LoadingScreen>.In(Game) is { IsShowing: true };
 
     /// <summary>A shorter frame, its time and no more on the clock: a run in the dungeon is played at a real frame rate.</summary>
     public void Frame(float seconds) => Frame(seconds, TimeSpan.FromSeconds(seconds));

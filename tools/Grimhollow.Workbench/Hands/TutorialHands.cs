@@ -1,4 +1,5 @@
 using System.Numerics;
+using Grimhollow.Connection;
 using Grimhollow.Dungeon.Run;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
@@ -49,7 +50,7 @@ sealed class TutorialHands(Game game, Action frame)
         fingers.RunUntil(done, () => $"{what} in the scene {game.Scene.Name} at {Standing()}, loading {Loading}", 60);
 
     string Standing() => game.Scene.Find("Tutorial")?.Get<Tutorial>() is { } tutorial
-        ? $"step {tutorial.CurrentStep}, running {tutorial.Running}"
+        ? $"step {tutorial.CurrentStep}, running {tutorial.Running}, welcoming {Hub?.Welcoming}, connected {SingleInstance<ConnectionManager>.In(game)?.IsConnected}"
         : "no tutorial";
 
     void Frames(int count) => fingers.Frames(count);
