@@ -7,7 +7,9 @@ static class AtomicFile
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
-        var temporary = Path.Combine(folder, $".{Path.GetFileName(path)}.{Environment.ProcessId}.tmp");
+        // One name for each file's temporary: a write cut short by a kill leaves one that the next write replaces,
+        // and the game's instance lock keeps a second writer out of the folder.
+        var temporary = Path.Combine(folder, $".{Path.GetFileName(path)}.tmp");
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
         using (var writer = new StreamWriter(stream))
         {

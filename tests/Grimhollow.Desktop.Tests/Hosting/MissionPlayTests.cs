@@ -37,8 +37,9 @@ public class MissionPlayTests
         board.Settle();
         hands.Press(head.UpgradeBuildingButton);
         play.RunUntil(() => head.Requirements.UpgradeButton.IsShown, "the head building's requirements");
+        var pressed = Pressing(play, head.Requirements);
         hands.Press(head.Requirements.UpgradeButton);
-        Assert.True(play.Hub.HeadBuilding.upgrading);
+        Assert.True(play.Hub.HeadBuilding.upgrading, pressed);
         // The head building's new level brings in a hero, who is welcomed first.
         play.RunUntil(() => head.Announcement.Shown, "the new hero's welcome");
         board.Settle();
@@ -59,6 +60,15 @@ public class MissionPlayTests
         Assert.Equal(2, state.quests[0].chapterId);
         Assert.Equal((gold, diamonds), (state.gold, state.diamond));
         Assert.Empty(play.Refusals);
+    }
+
+    // What stood around the head building's Upgrade as it was pressed, for a press that did not start it.
+    static string Pressing(ClockedPlay play, Grimhollow.Village.Head.RequirementSection requirements)
+    {
+        var (hub, head) = (play.Hub!, play.Hub!.HeadBuilding);
+        return $"builder busy {hub.UpgradeInProgress}, button interactable {requirements.UpgradeButton.Interactable} at {requirements.UpgradeButton.Bounds}, "
+            + $"stocks {hub.WoodAmount}/{hub.StoneAmount}/{hub.IronAmount} of {head.GetNeededWood()}/{head.GetNeededStone()}/{head.GetNeededIron()}, "
+            + $"connected {play.Connection.IsConnected}, level {head.level}";
     }
 
     // Claimed once the back-end has counted it, and paid at once.

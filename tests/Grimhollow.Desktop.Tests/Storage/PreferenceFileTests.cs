@@ -39,9 +39,10 @@ public class PreferenceFileTests
     }
 
     [Fact]
-    public void A_write_leaves_no_temporary_file_behind()
+    public void A_write_leaves_no_temporary_file_behind_nor_one_that_a_write_cut_short_left()
     {
         using var folder = new ScratchFolder();
+        File.WriteAllText(folder.File(".preferences.json.tmp"), "{\"SF");
         var store = PreferenceFile.Open(folder.File("preferences.json"));
         store.SetString("SFX", "1");
         Assert.Equal(["preferences.json"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
