@@ -34,6 +34,8 @@ static class WorldShots
         new("world-mailbox", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Mail(game, false) },
         new("world-report", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Mail(game, true) },
         new("world-report-full", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = FullStores },
+        new("world-arrow", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Away(game, 14, -8) },
+        new("world-arrow-up", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Away(game, -2, -14) },
     ];
 
     static WorldManager Open(Game game, float size, Action<InitialData>? change = null)
@@ -112,6 +114,14 @@ static class WorldShots
         });
     }
 
+    // Panned away from the own city, which lies up and to the left or straight up: the arrow at the top edge points home.
+    static void Away(Game game, float x, float z)
+    {
+        var cam = Open(game, MapCamera.DefaultOrtho).worldCam;
+        cam.Object.LocalPosition = new Vector3(CityX + x, 0, CityZ + z) + MapCamera.OffSetPos;
+        cam.Object.Require<CityShower>().SetCheckArrow();
+    }
+
     static void Mail(Game game, bool open)
     {
         Open(game, MapCamera.DefaultOrtho);
@@ -137,6 +147,8 @@ static class WorldShots
         string[] foes = ["Bandit Camp", "Ysolde the Grey", "Mine Camp", "Gold Camp", "Harrow Keep"];
         for (var i = 0; i < foes.Length; i++)
         {
+            // A lost raid brings nothing home.
+            var loot = i == 1 ? 0 : 1;
             yield return new BattleReportModel
             {
                 teamId = i + 1,
@@ -163,12 +175,12 @@ static class WorldShots
                 attackerMeleeLoss = 12,
                 attackerArcherLoss = 7,
                 attackerWizardLoss = 4,
-                attackerGoldReward = 2_400,
-                attackerWoodReward = 1_150,
-                attackerStoneReward = 980,
-                attackerIronReward = 620,
-                attackerWheatReward = 1_300,
-                attackerMeatReward = 870,
+                attackerGoldReward = 2_400 * loot,
+                attackerWoodReward = 1_150 * loot,
+                attackerStoneReward = 980 * loot,
+                attackerIronReward = 620 * loot,
+                attackerWheatReward = 1_300 * loot,
+                attackerMeatReward = 870 * loot,
             };
         }
     }
