@@ -9,7 +9,7 @@ namespace Grimhollow.Village.Mail;
 
 /// <summary>
 /// One battle in detail: the player's side beside the enemy's, with names, tiles, soldiers and losses, attack,
-/// defence and hit points, and under them the attacker's loot, with the reason when a won battle brought none.
+/// defence and hit points, and under them the attacker's loot, with the reason when the player's raid brought none.
 /// Who won is said by the row's header alone.
 /// </summary>
 public sealed class ReportPanel
