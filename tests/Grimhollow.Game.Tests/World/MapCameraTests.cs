@@ -272,12 +272,47 @@ public class MapCameraTests
     [Theory]
     [InlineData(1, 0, 1820, 540, -90)]
     [InlineData(-1, 0, 100, 540, 90)]
-    [InlineData(0, 1, 960, 980, 0)]
+    [InlineData(0, 1, 960, 840, 0)]
+    [InlineData(0, -1, 960, 172, -180)]
+    [InlineData(-1, 1, 660, 840, 45)]
     public void The_city_arrow_sits_on_the_screen_edge_toward_the_city(float dx, float dy, float x, float y, float degrees)
     {
         var edge = CityShower.GetPointOnScreenEdge(new Vector2(960, 540), new Vector2(dx, dy), new Vector2(1920, 1080));
         Assert.Equal(new Vector2(x, y), edge);
         Assert.Equal(degrees, (MathF.Atan2(dy, dx) * 180 / MathF.PI) - 90, 3);
+    }
+
+    // The city off every side and corner of the view, in windows from 4:3 to 21:9: the arrow and its distance cover
+    // nothing of the header, its counters or the bar at the foot, and the arrow points from where it stands to the city.
+    [Theory]
+    [InlineData(1024, 768), InlineData(1280, 720), InlineData(2560, 1080)]
+    public void The_city_arrow_keeps_clear_of_the_header_the_counters_and_the_bar_and_points_home(int width, int height)
+    {
+        var village = WithCamps();
+        village.Game.Screen.Resize(width, height);
+        village.Run(0.1f);
+        var shower = village.Cam.Object.Get<CityShower>()!;
+        var kept = village.Game.Interface.Roots.Where(root => root.Name is "Header" or "Resource Bar").SelectMany(root => root.Children)
+            .Append(village.World.Buttons).Append(village.Missions.Bar.Controls).Where(widget => widget.IsShown).ToList();
+        Assert.Equal(5, kept.Count);
+        var screen = village.Game.Screen.Size;
+        for (var degrees = 0; degrees < 360; degrees += 15)
+        {
+            var away = new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180)) * 30;
+            village.Look(40 + away.X, 40 + away.Y);
+            shower.SetCheckArrow();
+            village.Run(0.1f);
+            var arrow = shower.ArrowUI.Bounds;
+            Assert.True(shower.ArrowUI.IsShown, $"{degrees}");
+            foreach (var shown in (ReadOnlySpan<Rect>)[arrow, shower.CityKm.Bounds])
+            {
+                Assert.True(shown.X >= 0 && shown.Right <= screen.X && shown.Y >= 0 && shown.Top <= screen.Y, $"{shown} leaves the window at {degrees}");
+                Assert.All(kept, widget => Assert.True(shown.SharedArea(widget.Bounds) == 0, $"{shown} covers {widget.Name} {widget.Bounds} at {degrees} in {width}x{height}"));
+            }
+            var home = village.OnScreen(40, 40) - arrow.Center;
+            var pointing = (shower.ArrowUI.Degrees + 90) * MathF.PI / 180;
+            Assert.True(Vector2.Dot(Vector2.Normalize(home), new Vector2(MathF.Cos(pointing), MathF.Sin(pointing))) > 0.9995f, $"the arrow at {arrow.Center} turned {shower.ArrowUI.Degrees} misses the city at {degrees}");
+        }
     }
 
     [Fact]

@@ -12,8 +12,15 @@ namespace Grimhollow.World;
 /// </summary>
 public sealed class CityShower(SceneObject map, Camera mainCam) : Component
 {
-    /// <summary>How far the arrow stays from the screen's edges.</summary>
+    /// <summary>How far the arrow's middle stays from the screen's sides.</summary>
     public const float Padding = 100;
+
+    // Half the arrow and some air: how far its middle keeps from what it must not cover.
+    const float Clear = 60;
+
+    /// <summary>How far the arrow's middle stays from the top and the bottom of the screen: under the header and its
+    /// counters, which reach across the top at narrow shapes, and over the bar of buttons at the foot.</summary>
+    public const float Top = Village.VillageHeader.Depth + Clear, Bottom = WorldMap.BarDepth + Clear;
 
     /// <summary>A city nearer than this to the middle of the view, and on the screen, needs no arrow.</summary>
     public const float NearEnough = 25;
@@ -62,17 +69,19 @@ public sealed class CityShower(SceneObject map, Camera mainCam) : Component
         return MathF.Abs(ray.Direction.Y) < 1e-6f ? origin : origin + (ray.Direction * (-origin.Y / ray.Direction.Y));
     }
 
-    /// <summary>Where a line from the centre along <paramref name="dir"/> leaves the screen, <see cref="Padding"/> inside its edges.</summary>
+    /// <summary>Where a line from the centre along <paramref name="dir"/> leaves the screen, <see cref="Padding"/> inside
+    /// its sides and <see cref="Top"/> and <see cref="Bottom"/> inside its top and bottom; on that line the arrow still
+    /// points from the centre to the city.</summary>
     public static Vector2 GetPointOnScreenEdge(Vector2 center, Vector2 dir, Vector2 screen)
     {
-        const float P = Padding;
+        var (top, bottom) = (screen.Y - Top, Bottom);
         // Straight up or down has no slope: it meets the top or bottom edge above the centre.
-        if (MathF.Abs(dir.X) < 1e-6f) return new Vector2(center.X, dir.Y > 0 ? screen.Y - P : P);
-        var x = dir.X > 0 ? screen.X - P : P;
+        if (MathF.Abs(dir.X) < 1e-6f) return new Vector2(center.X, dir.Y > 0 ? top : bottom);
+        var x = dir.X > 0 ? screen.X - Padding : Padding;
         var slope = dir.Y / dir.X;
         var y = center.Y + (slope * (x - center.X));
-        if (y >= P && y <= screen.Y - P) return new Vector2(x, y);
-        y = dir.Y > 0 ? screen.Y - P : P;
+        if (y >= bottom && y <= top) return new Vector2(x, y);
+        y = dir.Y > 0 ? top : bottom;
         return new Vector2(center.X + ((y - center.Y) / slope), y);
     }
 }
