@@ -27,6 +27,7 @@ static class WorldShots
         new("world-panel-gold", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Tap(game, CityX + 3, CityZ - 2) },
         new("world-panel-food", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Tap(game, CityX - 3, CityZ + 1) },
         new("world-panel-mine", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Tap(game, CityX - 2, CityZ - 3) },
+        new("world-tile", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Tap(game, CityX - 1, CityZ + 1) },
         new("world-troops", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = Troops },
         new("world-search", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = Search },
         new("world-found", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = Found },
