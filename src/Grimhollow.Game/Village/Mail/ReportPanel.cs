@@ -29,10 +29,13 @@ public sealed class ReportPanel
         {
             Name = "Battle Report",
             Size = new Vector2(1040, 0),
+            // As the missions' panel, a little below the middle and close set, to stand between the header's counters
+            // and the bar at the foot with a line under the loot too.
+            Offset = new Vector2(0, -35),
             Visible = false,
             Children =
             {
-                new Column(16)
+                new Column(10)
                 {
                     new Row(24)
                     {
