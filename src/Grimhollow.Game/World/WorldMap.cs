@@ -60,7 +60,7 @@ public static class WorldMap
         var mark = found.Add(new FoundMark(camera));
         found.ActiveSelf = false;
         var panels = new MapPanels(new WorldCityPanel(manager), new WorldGoldPanel(manager), new WorldFoodPanel(manager), new WorldMinePanel(manager), marker, markerPin, markerText);
-        var shower = eye.Add(new CityShower(map, camera));
+        var shower = eye.Add(new CityShower(map, camera, marchList));
         var streamer = eye.Add(new ChunkManager(manager, map, kit));
         var cam = eye.Add(new CameraWorld(streamer, shower, map, panels, mark, transparentGround, names));
         manager.chunkManager = streamer;

@@ -300,19 +300,23 @@ public class MapCameraTests
         Assert.Equal(degrees, (MathF.Atan2(dy, dx) * 180 / MathF.PI) - 90, 3);
     }
 
-    // The city off every side and corner of the view, in windows from 4:3 to 21:9: the arrow and its distance cover
-    // nothing of the header, its counters or the bar at the foot, and the arrow points from where it stands to the city.
+    // The city off every side and corner of the view, in windows from 4:3 to 21:9, with two marches listed: the arrow
+    // and its distance cover nothing of the header, its counters, the marches or the bar at the foot, and the arrow
+    // points from where it stands to the city.
     [Theory]
     [InlineData(1024, 768), InlineData(1280, 720), InlineData(2560, 1080)]
-    public void The_city_arrow_keeps_clear_of_the_header_the_counters_and_the_bar_and_points_home(int width, int height)
+    public void The_city_arrow_keeps_clear_of_the_header_the_counters_the_marches_and_the_bar_and_points_home(int width, int height)
     {
         var village = WithCamps();
         village.Game.Screen.Resize(width, height);
+        foreach (var team in (ReadOnlySpan<int>)[1, 2])
+            village.World.HandleSoldierResponse(new Protocol.SoldiersOnMission { teamId = team, destinationX = 42, destinationZ = 40, startTime = village.Now, arrivalTime = village.Now.AddHours(1), heroes = [Protocol.Enums.HeroType.Knight] });
         village.Run(0.1f);
         var shower = village.Cam.Object.Get<CityShower>()!;
         var kept = village.Game.Interface.Roots.Where(root => root.Name is "Header" or "Resource Bar").SelectMany(root => root.Children)
+            .Concat(village.World.Bar.Children.Single(widget => widget.Name == "Marches").Children)
             .Append(village.World.Buttons).Append(village.Missions.Bar.Controls).Where(widget => widget.IsShown).ToList();
-        Assert.Equal(5, kept.Count);
+        Assert.Equal(7, kept.Count);
         var screen = village.Game.Screen.Size;
         for (var degrees = 0; degrees < 360; degrees += 15)
         {

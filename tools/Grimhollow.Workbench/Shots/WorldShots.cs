@@ -115,12 +115,15 @@ static class WorldShots
         });
     }
 
-    // Panned away from the own city, which lies up and to the left or straight up: the arrow at the top edge points home.
+    // Panned away from the own city, which lies up and to the left or straight up, with a march listed under the
+    // header: the arrow at the top edge points home.
     static void Away(Game game, float x, float z)
     {
-        var cam = Open(game, MapCamera.DefaultOrtho).worldCam;
-        cam.Object.LocalPosition = new Vector3(CityX + x, 0, CityZ + z) + MapCamera.OffSetPos;
-        cam.Object.Require<CityShower>().SetCheckArrow();
+        var world = Open(game, MapCamera.DefaultOrtho);
+        var now = game.Find("GameManager")!.Require<GameManager>().GetUtcNow();
+        world.HandleSoldierResponse(new SoldiersOnMission { teamId = 1, destinationX = CityX - 7, destinationZ = CityZ - 1, startTime = now.AddSeconds(-8), arrivalTime = now.AddSeconds(60), heroes = [Enums.HeroType.Knight] });
+        world.worldCam.Object.LocalPosition = new Vector3(CityX + x, 0, CityZ + z) + MapCamera.OffSetPos;
+        world.worldCam.Object.Require<CityShower>().SetCheckArrow();
     }
 
     static void Mail(Game game, bool open)

@@ -10,7 +10,7 @@ namespace Grimhollow.World;
 /// The arrow at the edge of the screen that points toward the own city with its distance, armed by every pan; it
 /// hides, and stays hidden until the next pan, once the city is in view and near the middle.
 /// </summary>
-public sealed class CityShower(SceneObject map, Camera mainCam) : Component
+public sealed class CityShower(SceneObject map, Camera mainCam, MarchList marches) : Component
 {
     /// <summary>How far the arrow's middle stays from the screen's sides.</summary>
     public const float Padding = 100;
@@ -24,6 +24,9 @@ public sealed class CityShower(SceneObject map, Camera mainCam) : Component
 
     /// <summary>A city nearer than this to the middle of the view, and on the screen, needs no arrow.</summary>
     public const float NearEnough = 25;
+
+    // How far the distance stands from the arrow toward the middle, and how far at a time both draw in from a march.
+    const float Inward = 80, InStep = 10;
 
     public Vector3 cityPos;
     bool checkarrow;
@@ -54,11 +57,22 @@ public sealed class CityShower(SceneObject map, Camera mainCam) : Component
             checkarrow = false;
             return;
         }
+        var distanceSize = CityKm.Measure(new Vector2(200, 60));
+        // The rows of the own marches stand at the left under the header: an arrow that would cover one draws in along
+        // its line toward the middle, where it still points at the city, until neither it nor its distance covers any.
+        while (Vector2.Dot(edge - center, dir) > Inward + InStep && (CoversMarch(Rect.FromCenter(edge, ArrowUI.Size)) || CoversMarch(Rect.FromCenter(edge - (dir * Inward), distanceSize))))
+            edge -= dir * InStep;
         ArrowUI.Offset = edge - (ArrowUI.Size / 2);
         ArrowUI.Degrees = (MathF.Atan2(dir.Y, dir.X) * 180 / MathF.PI) - 90;
         // The distance sits on the side of the arrow toward the middle, clear of the edge.
-        var inward = edge - (dir * 80);
-        CityKm.Offset = inward - (CityKm.Measure(new Vector2(200, 60)) / 2);
+        CityKm.Offset = edge - (dir * Inward) - (distanceSize / 2);
+    }
+
+    bool CoversMarch(Rect rect)
+    {
+        foreach (var march in marches.Rows)
+            if (march.Row.IsShown && rect.SharedArea(march.Row.Bounds) > 0) return true;
+        return false;
     }
 
     // The ground under the middle of the view, in map space.
