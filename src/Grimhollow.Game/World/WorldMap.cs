@@ -20,6 +20,11 @@ public static class WorldMap
     /// <summary>The map stands this far along x from the village, so that neither camera sees the other's land.</summary>
     public const float Offset = 1000;
 
+    const float BarMargin = 28, BarHeight = 84;
+
+    /// <summary>How far the bar of buttons at the foot reaches up from the bottom of the screen.</summary>
+    public const float BarDepth = BarMargin + BarHeight;
+
     public static WorldManager Build(Scene scene, GameManager hub)
     {
         var map = scene.Add("World Map");
@@ -55,7 +60,7 @@ public static class WorldMap
         var mark = found.Add(new FoundMark(camera));
         found.ActiveSelf = false;
         var panels = new MapPanels(new WorldCityPanel(manager), new WorldGoldPanel(manager), new WorldFoodPanel(manager), new WorldMinePanel(manager), marker, markerPin, markerText);
-        var shower = eye.Add(new CityShower(map, camera));
+        var shower = eye.Add(new CityShower(map, camera, marchList));
         var streamer = eye.Add(new ChunkManager(manager, map, kit));
         var cam = eye.Add(new CameraWorld(streamer, shower, map, panels, mark, transparentGround, names));
         manager.chunkManager = streamer;
@@ -79,7 +84,7 @@ public static class WorldMap
         mapInterface.Add(shower.ArrowUI);
         mapInterface.Add(shower.CityKm);
         world.Add(new WidgetHost(mapInterface, InterfaceLayers.Hud - 1));
-        manager.Buttons = new Row(16) { Anchor = Anchor.BottomRight, Margin = 28, Size = new Vector2(0, 84), Children = { layer.Search, mail.MailButton, layer.Toggle } };
+        manager.Buttons = new Row(16) { Anchor = Anchor.BottomRight, Margin = BarMargin, Size = new Vector2(0, BarHeight), Children = { layer.Search, mail.MailButton, layer.Toggle } };
         manager.Bar = new UISafeArea { Name = "World Bar", Children = { manager.Buttons, marchList.Column } };
         world.Add(new WidgetHost(manager.Bar, InterfaceLayers.Hud));
         foreach (var root in (ReadOnlySpan<Widget>)[troops.Root, panels.City.Panel, panels.Gold.Panel, panels.Food.Panel, panels.Mine.Panel, search.Root])

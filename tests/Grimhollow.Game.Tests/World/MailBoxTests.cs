@@ -106,16 +106,19 @@ public class MailBoxTests
         Assert.Equal(("60", "6", "-", "700"), (detail.PlayerSoldiers.Text, detail.PlayerLostSoldiers.Text, detail.EnemySoldiers.Text, detail.PlayerAttack.Text));
     }
 
-    // Only an own won battle that brought nothing home tells why; the storehouses count only for what the target holds.
+    // Only the player's own raid that brought nothing home tells why, beaten or won; for a won one the storehouses
+    // count only for what the target holds. A defender's report shows what was taken from it and says no more.
     [Theory]
     [InlineData("Bandit Camp", true, true, 0, true, LootReason.Full)]
     [InlineData("Mine Camp", true, true, 0, true, LootReason.Full)]
     [InlineData("Bandit Camp", true, true, 0, false, LootReason.Empty)]
     [InlineData("Gold Camp", true, true, 0, true, LootReason.Empty)]
     [InlineData("Bandit Camp", true, true, 1500, true, null)]
-    [InlineData("Bandit Camp", false, true, 0, true, null)]
+    [InlineData("Bandit Camp", false, true, 0, true, LootReason.Beaten)]
+    [InlineData("South", false, true, 0, false, LootReason.Beaten)]
     [InlineData("Bandit Camp", true, false, 0, true, null)]
-    public void A_won_battle_without_loot_says_why_under_the_loot(string defender, bool victory, bool attacker, int gold, bool full, string? reason)
+    [InlineData("Bandit Camp", false, false, 0, true, null)]
+    public void An_own_raid_without_loot_says_why_under_the_loot(string defender, bool victory, bool attacker, int gold, bool full, string? reason)
     {
         var village = MapVillage.Start(change: state => state.wood = state.stone = state.iron = state.wheat = state.meat = full ? 50_000_000 : 0);
         var detail = village.Mail.Detail;

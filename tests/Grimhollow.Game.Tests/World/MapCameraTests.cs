@@ -53,12 +53,18 @@ public class MapCameraTests
         StandsClear(village, cityPanel, 40, 37);
     }
 
-    // A panel leaves its object in view: the front of its tile, its sides and its level badge.
+    // A panel leaves its object in view.
     static void StandsClear(MapVillage village, Panel panel, float x, float z)
     {
         Assert.True(panel.IsShown, panel.Name);
+        Assert.Equal(0, panel.Bounds.SharedArea(Model(village, x, z)));
+    }
+
+    // Where a camp's or city's model stands on the screen: the front of its tile, its sides and its level badge.
+    static Rect Model(MapVillage village, float x, float z)
+    {
         var (front, over) = (village.OnScreen(x - 0.6f, z - 0.6f), village.OnScreen(x + 0.6f, z, 1.2f));
-        Assert.Equal(0, panel.Bounds.SharedArea(new Rect(front.X, front.Y, over.X - front.X, over.Y - front.Y)));
+        return new Rect(front.X, front.Y, over.X - front.X, over.Y - front.Y);
     }
 
     [Fact]
@@ -85,24 +91,27 @@ public class MapCameraTests
         Assert.Equal("X:45 Y:45", village.Game.Interface.Roots.SelectMany(Flatten).OfType<Label>().First(l => l.Name == "Tile").Text);
     }
 
-    // Camps and cities as close as the map lets them stand, one clear tile between any two.
+    // Camps and cities as close as the map lets them stand, one clear tile between any two; and four tiles apart, where
+    // every empty tile among them has a place for its coordinates that covers no neighbour either, which the label
+    // takes rather than one on a neighbour's ground.
     [Theory]
-    [InlineData(3f), InlineData(5f), InlineData(7f)]
-    public void The_tapped_tiles_coordinates_cover_no_level_badge_city_name_or_open_panel(float size)
+    [InlineData(3f, 2), InlineData(5f, 2), InlineData(7f, 2), InlineData(3f, 4), InlineData(5f, 4)]
+    public void The_tapped_tiles_coordinates_cover_no_level_badge_city_name_or_open_panel_nor_where_there_is_room_a_neighbour(float size, int apart)
     {
         var village = MapVillage.Start();
         village.OpenMap();
         village.Look(40, 40, size);
         var land = new List<Protocol.WorldData>();
-        for (var x = 30; x <= 50; x += 2)
-            for (var z = 30; z <= 50; z += 2)
-                land.Add((x + z) % 8 == 0 ? MapVillage.City(100 + (x * 60) + z, x, z, "Thornhollow of the Long Marches", 22) : MapVillage.Gold(100 + (x * 60) + z, x, z, 88));
+        for (var x = 40 - (5 * apart); x <= 40 + (5 * apart); x += apart)
+            for (var z = 40 - (5 * apart); z <= 40 + (5 * apart); z += apart)
+                land.Add((x + z) % (4 * apart) == 0 ? MapVillage.City(100 + (x * 60) + z, x, z, "Thornhollow of the Long Marches", 22) : MapVillage.Gold(100 + (x * 60) + z, x, z, 88));
         village.Reply(land);
         var tile = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Label>().First(l => l.Name == "Tile");
         var names = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Label>().Where(l => l.Name == "Name").ToList();
         var panels = village.Game.Interface.Roots.SelectMany(Flatten).OfType<Panel>().Where(p => p.Name.EndsWith(" Panel", StringComparison.Ordinal)).ToList();
+        var marker = village.Game.Scene.Find("World Map/Tile Marker")!;
         var unit = Screen.Height / (2 * size);
-        var checkedTiles = 0;
+        var (checkedTiles, offGround) = (0, 0);
         for (var x = 37; x <= 43; x++)
             for (var z = 37; z <= 43; z++)
             {
@@ -114,8 +123,17 @@ public class MapCameraTests
                     .Concat(panels.Where(panel => panel.IsShown).Select(panel => panel.Bounds));
                 Assert.All(marks, mark => Assert.True(tile.Bounds.SharedArea(mark) == 0, $"X:{x} Y:{z} at {size}: {tile.Bounds} covers {mark}"));
                 checkedTiles++;
+                // An empty tile's, where the marker stayed on it: a tap just behind a camp may land on its model instead.
+                if (apart == 2 || village.Streamer.GetActiveTileInfo((x, z), out _) || marker.LocalPosition.X != x || marker.LocalPosition.Z != z) continue;
+                foreach (var shown in village.Streamer.ActiveTiles.Values)
+                {
+                    var model = Model(village, shown.Object.LocalPosition.X, shown.Object.LocalPosition.Z);
+                    Assert.True(tile.Bounds.SharedArea(model) == 0, $"X:{x} Y:{z} at {size}: {tile.Bounds} covers the ground of {shown.Object.LocalPosition}");
+                }
+                offGround++;
             }
         Assert.Equal(49, checkedTiles);
+        Assert.True(apart == 2 || offGround > 30, $"{offGround} kept off the ground");
     }
 
     // Where each level badge stands on the screen.
@@ -272,12 +290,51 @@ public class MapCameraTests
     [Theory]
     [InlineData(1, 0, 1820, 540, -90)]
     [InlineData(-1, 0, 100, 540, 90)]
-    [InlineData(0, 1, 960, 980, 0)]
+    [InlineData(0, 1, 960, 840, 0)]
+    [InlineData(0, -1, 960, 172, -180)]
+    [InlineData(-1, 1, 660, 840, 45)]
     public void The_city_arrow_sits_on_the_screen_edge_toward_the_city(float dx, float dy, float x, float y, float degrees)
     {
         var edge = CityShower.GetPointOnScreenEdge(new Vector2(960, 540), new Vector2(dx, dy), new Vector2(1920, 1080));
         Assert.Equal(new Vector2(x, y), edge);
         Assert.Equal(degrees, (MathF.Atan2(dy, dx) * 180 / MathF.PI) - 90, 3);
+    }
+
+    // The city off every side and corner of the view, in windows from 4:3 to 21:9, with two marches listed: the arrow
+    // and its distance cover nothing of the header, its counters, the marches or the bar at the foot, and the arrow
+    // points from where it stands to the city.
+    [Theory]
+    [InlineData(1024, 768), InlineData(1280, 720), InlineData(2560, 1080)]
+    public void The_city_arrow_keeps_clear_of_the_header_the_counters_the_marches_and_the_bar_and_points_home(int width, int height)
+    {
+        var village = WithCamps();
+        village.Game.Screen.Resize(width, height);
+        foreach (var team in (ReadOnlySpan<int>)[1, 2])
+            village.World.HandleSoldierResponse(new Protocol.SoldiersOnMission { teamId = team, destinationX = 42, destinationZ = 40, startTime = village.Now, arrivalTime = village.Now.AddHours(1), heroes = [Protocol.Enums.HeroType.Knight] });
+        village.Run(0.1f);
+        var shower = village.Cam.Object.Get<CityShower>()!;
+        var kept = village.Game.Interface.Roots.Where(root => root.Name is "Header" or "Resource Bar").SelectMany(root => root.Children)
+            .Concat(village.World.Bar.Children.Single(widget => widget.Name == "Marches").Children)
+            .Append(village.World.Buttons).Append(village.Missions.Bar.Controls).Where(widget => widget.IsShown).ToList();
+        Assert.Equal(7, kept.Count);
+        var screen = village.Game.Screen.Size;
+        for (var degrees = 0; degrees < 360; degrees += 15)
+        {
+            var away = new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180)) * 30;
+            village.Look(40 + away.X, 40 + away.Y);
+            shower.SetCheckArrow();
+            village.Run(0.1f);
+            var arrow = shower.ArrowUI.Bounds;
+            Assert.True(shower.ArrowUI.IsShown, $"{degrees}");
+            foreach (var shown in (ReadOnlySpan<Rect>)[arrow, shower.CityKm.Bounds])
+            {
+                Assert.True(shown.X >= 0 && shown.Right <= screen.X && shown.Y >= 0 && shown.Top <= screen.Y, $"{shown} leaves the window at {degrees}");
+                Assert.All(kept, widget => Assert.True(shown.SharedArea(widget.Bounds) == 0, $"{shown} covers {widget.Name} {widget.Bounds} at {degrees} in {width}x{height}"));
+            }
+            var home = village.OnScreen(40, 40) - arrow.Center;
+            var pointing = (shower.ArrowUI.Degrees + 90) * MathF.PI / 180;
+            Assert.True(Vector2.Dot(Vector2.Normalize(home), new Vector2(MathF.Cos(pointing), MathF.Sin(pointing))) > 0.9995f, $"the arrow at {arrow.Center} turned {shower.ArrowUI.Degrees} misses the city at {degrees}");
+        }
     }
 
     [Fact]

@@ -27,6 +27,7 @@ static class WorldShots
         new("world-panel-gold", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Tap(game, CityX + 3, CityZ - 2) },
         new("world-panel-food", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Tap(game, CityX - 3, CityZ + 1) },
         new("world-panel-mine", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Tap(game, CityX - 2, CityZ - 3) },
+        new("world-tile", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Tap(game, CityX - 1, CityZ + 1) },
         new("world-troops", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = Troops },
         new("world-search", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = Search },
         new("world-found", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = Found },
@@ -34,6 +35,8 @@ static class WorldShots
         new("world-mailbox", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Mail(game, false) },
         new("world-report", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Mail(game, true) },
         new("world-report-full", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = FullStores },
+        new("world-arrow", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Away(game, 14, -8) },
+        new("world-arrow-up", () => new VillageScene()) { WarmFrames = WarmFrames, Setup = game => Away(game, -2, -14) },
     ];
 
     static WorldManager Open(Game game, float size, Action<InitialData>? change = null)
@@ -112,6 +115,17 @@ static class WorldShots
         });
     }
 
+    // Panned away from the own city, which lies up and to the left or straight up, with a march listed under the
+    // header: the arrow at the top edge points home.
+    static void Away(Game game, float x, float z)
+    {
+        var world = Open(game, MapCamera.DefaultOrtho);
+        var now = game.Find("GameManager")!.Require<GameManager>().GetUtcNow();
+        world.HandleSoldierResponse(new SoldiersOnMission { teamId = 1, destinationX = CityX - 7, destinationZ = CityZ - 1, startTime = now.AddSeconds(-8), arrivalTime = now.AddSeconds(60), heroes = [Enums.HeroType.Knight] });
+        world.worldCam.Object.LocalPosition = new Vector3(CityX + x, 0, CityZ + z) + MapCamera.OffSetPos;
+        world.worldCam.Object.Require<CityShower>().SetCheckArrow();
+    }
+
     static void Mail(Game game, bool open)
     {
         Open(game, MapCamera.DefaultOrtho);
@@ -137,6 +151,8 @@ static class WorldShots
         string[] foes = ["Bandit Camp", "Ysolde the Grey", "Mine Camp", "Gold Camp", "Harrow Keep"];
         for (var i = 0; i < foes.Length; i++)
         {
+            // A lost raid brings nothing home.
+            var loot = i == 1 ? 0 : 1;
             yield return new BattleReportModel
             {
                 teamId = i + 1,
@@ -163,12 +179,12 @@ static class WorldShots
                 attackerMeleeLoss = 12,
                 attackerArcherLoss = 7,
                 attackerWizardLoss = 4,
-                attackerGoldReward = 2_400,
-                attackerWoodReward = 1_150,
-                attackerStoneReward = 980,
-                attackerIronReward = 620,
-                attackerWheatReward = 1_300,
-                attackerMeatReward = 870,
+                attackerGoldReward = 2_400 * loot,
+                attackerWoodReward = 1_150 * loot,
+                attackerStoneReward = 980 * loot,
+                attackerIronReward = 620 * loot,
+                attackerWheatReward = 1_300 * loot,
+                attackerMeatReward = 870 * loot,
             };
         }
     }

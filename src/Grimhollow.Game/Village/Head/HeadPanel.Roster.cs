@@ -63,7 +63,7 @@ public sealed partial class HeadPanel
                 : "Lv. " + Whole(building.GetHeroLevel(i));
     }
 
-    /// <summary>The level-up mark over the preview, for a moment, and the burst round the hero in it.</summary>
+    /// <summary>The level-up mark under the hero in its preview, for a moment, and the burst round the hero in it.</summary>
     public void CelebrateUpgrade()
     {
         celebrating = CelebrateSeconds;

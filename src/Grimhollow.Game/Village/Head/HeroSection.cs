@@ -89,8 +89,9 @@ public sealed class HeroSection : Widget
 
     public Label NeededGoldText { get; } = new("", Theme.Figure) { Name = "Needed gold", PlainText = true, Grow = 1 };
 
-    /// <summary>Shown for a moment over the preview after a hero upgrade.</summary>
-    public Label LevelUpText { get; } = new("Level up!", Theme.Title) { Name = "Level up", Anchor = Anchor.Top, Offset = new Vector2(0, -24), Visible = false };
+    /// <summary>Shown for a moment after a hero upgrade, on the floor of the preview below the hero's feet, where it
+    /// covers nothing of the figure: over its head it would hide a helmet's plume or a wizard's hat.</summary>
+    public Label LevelUpText { get; } = new("Level up!", Theme.Title) { Name = "Level up", Anchor = Anchor.Bottom, Offset = new Vector2(0, 12), Visible = false };
 
     static Label Figure(string name) => new("", Theme.Figure) { Name = name, PlainText = true };
 

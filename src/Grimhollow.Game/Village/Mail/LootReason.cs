@@ -3,8 +3,9 @@ using Grimhollow.Protocol;
 namespace Grimhollow.Village.Mail;
 
 /// <summary>
-/// Why a battle the player won brought nothing home, said under the report's loot: the storehouses for what the
-/// target holds are full, or it had nothing left to take, having been raided and not yet filled again.
+/// Why a raid of the player's brought nothing home, said under the report's loot: it was beaten, or it won but the
+/// storehouses for what the target holds are full, or the target had nothing left to take, having been raided and
+/// not yet filled again.
 /// </summary>
 public static class LootReason
 {
@@ -12,12 +13,15 @@ public static class LootReason
 
     public const string Empty = "There was nothing left to take.";
 
-    /// <summary>The reason for an own won battle without loot; none for any other report, whose loot says enough.</summary>
+    public const string Beaten = "Your army was beaten: it brought nothing back.";
+
+    /// <summary>The reason for an own battle without loot; none for any other report, whose loot says enough.</summary>
     public static string? For(BattleReportModel model, bool attacker, GameManager stores)
     {
-        if (!attacker || !model.victory) return null;
+        if (!attacker) return null;
         if (model.attackerGoldReward + model.attackerWoodReward + model.attackerStoneReward + model.attackerIronReward
             + model.attackerWheatReward + model.attackerMeatReward > 0) return null;
+        if (!model.victory) return Beaten;
         // Gold has no store, so a gold camp's loot never finds it full; a city holds every kind.
         (int Amount, int Capacity)[] kept = model.defenderName switch
         {

@@ -9,7 +9,7 @@ namespace Grimhollow.Village.Mail;
 
 /// <summary>
 /// One battle in detail: the player's side beside the enemy's, with names, tiles, soldiers and losses, attack,
-/// defence and hit points, and under them the attacker's loot, with the reason when a won battle brought none.
+/// defence and hit points, and under them the attacker's loot, with the reason when the player's raid brought none.
 /// Who won is said by the row's header alone.
 /// </summary>
 public sealed class ReportPanel
@@ -29,10 +29,13 @@ public sealed class ReportPanel
         {
             Name = "Battle Report",
             Size = new Vector2(1040, 0),
+            // As the missions' panel, a little below the middle and close set, to stand between the header's counters
+            // and the bar at the foot with a line under the loot too.
+            Offset = new Vector2(0, -35),
             Visible = false,
             Children =
             {
-                new Column(16)
+                new Column(10)
                 {
                     new Row(24)
                     {

@@ -10,13 +10,23 @@ namespace Grimhollow.World;
 /// The arrow at the edge of the screen that points toward the own city with its distance, armed by every pan; it
 /// hides, and stays hidden until the next pan, once the city is in view and near the middle.
 /// </summary>
-public sealed class CityShower(SceneObject map, Camera mainCam) : Component
+public sealed class CityShower(SceneObject map, Camera mainCam, MarchList marches) : Component
 {
-    /// <summary>How far the arrow stays from the screen's edges.</summary>
+    /// <summary>How far the arrow's middle stays from the screen's sides.</summary>
     public const float Padding = 100;
+
+    // Half the arrow and some air: how far its middle keeps from what it must not cover.
+    const float Clear = 60;
+
+    /// <summary>How far the arrow's middle stays from the top and the bottom of the screen: under the header and its
+    /// counters, which reach across the top at narrow shapes, and over the bar of buttons at the foot.</summary>
+    public const float Top = Village.VillageHeader.Depth + Clear, Bottom = WorldMap.BarDepth + Clear;
 
     /// <summary>A city nearer than this to the middle of the view, and on the screen, needs no arrow.</summary>
     public const float NearEnough = 25;
+
+    // How far the distance stands from the arrow toward the middle, and how far at a time both draw in from a march.
+    const float Inward = 80, InStep = 10;
 
     public Vector3 cityPos;
     bool checkarrow;
@@ -47,11 +57,22 @@ public sealed class CityShower(SceneObject map, Camera mainCam) : Component
             checkarrow = false;
             return;
         }
+        var distanceSize = CityKm.Measure(new Vector2(200, 60));
+        // The rows of the own marches stand at the left under the header: an arrow that would cover one draws in along
+        // its line toward the middle, where it still points at the city, until neither it nor its distance covers any.
+        while (Vector2.Dot(edge - center, dir) > Inward + InStep && (CoversMarch(Rect.FromCenter(edge, ArrowUI.Size)) || CoversMarch(Rect.FromCenter(edge - (dir * Inward), distanceSize))))
+            edge -= dir * InStep;
         ArrowUI.Offset = edge - (ArrowUI.Size / 2);
         ArrowUI.Degrees = (MathF.Atan2(dir.Y, dir.X) * 180 / MathF.PI) - 90;
         // The distance sits on the side of the arrow toward the middle, clear of the edge.
-        var inward = edge - (dir * 80);
-        CityKm.Offset = inward - (CityKm.Measure(new Vector2(200, 60)) / 2);
+        CityKm.Offset = edge - (dir * Inward) - (distanceSize / 2);
+    }
+
+    bool CoversMarch(Rect rect)
+    {
+        foreach (var march in marches.Rows)
+            if (march.Row.IsShown && rect.SharedArea(march.Row.Bounds) > 0) return true;
+        return false;
     }
 
     // The ground under the middle of the view, in map space.
@@ -62,17 +83,19 @@ public sealed class CityShower(SceneObject map, Camera mainCam) : Component
         return MathF.Abs(ray.Direction.Y) < 1e-6f ? origin : origin + (ray.Direction * (-origin.Y / ray.Direction.Y));
     }
 
-    /// <summary>Where a line from the centre along <paramref name="dir"/> leaves the screen, <see cref="Padding"/> inside its edges.</summary>
+    /// <summary>Where a line from the centre along <paramref name="dir"/> leaves the screen, <see cref="Padding"/> inside
+    /// its sides and <see cref="Top"/> and <see cref="Bottom"/> inside its top and bottom; on that line the arrow still
+    /// points from the centre to the city.</summary>
     public static Vector2 GetPointOnScreenEdge(Vector2 center, Vector2 dir, Vector2 screen)
     {
-        const float P = Padding;
+        var (top, bottom) = (screen.Y - Top, Bottom);
         // Straight up or down has no slope: it meets the top or bottom edge above the centre.
-        if (MathF.Abs(dir.X) < 1e-6f) return new Vector2(center.X, dir.Y > 0 ? screen.Y - P : P);
-        var x = dir.X > 0 ? screen.X - P : P;
+        if (MathF.Abs(dir.X) < 1e-6f) return new Vector2(center.X, dir.Y > 0 ? top : bottom);
+        var x = dir.X > 0 ? screen.X - Padding : Padding;
         var slope = dir.Y / dir.X;
         var y = center.Y + (slope * (x - center.X));
-        if (y >= P && y <= screen.Y - P) return new Vector2(x, y);
-        y = dir.Y > 0 ? screen.Y - P : P;
+        if (y >= bottom && y <= top) return new Vector2(x, y);
+        y = dir.Y > 0 ? top : bottom;
         return new Vector2(center.X + ((y - center.Y) / slope), y);
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class CameraWorld
     const float PanelSide = 0.8f, PanelMiddle = 0.3f;
 
     readonly List<Rect> marks = [];
+    readonly List<Rect> grounds = [];
 
     public void HidePanels()
     {
@@ -58,19 +59,17 @@ public sealed partial class CameraWorld
         if (!chunkManager.GetActiveTileInfo(tile, out found) && Game.Physics.CastRay(ray, out var building, mask: Physics.Layer(MapKit.BuildingLayer)))
             found = building.Collider!.Object.Components.FirstOrDefault(c => c is WorldCity or WorldGoldResource or WorldFoodResource or WorldMineResource);
         float x = tile.Item1, z = tile.Item2;
+        var unit = Screen.Height / (2 * cam.OrthographicSize);
         if (found is not null)
         {
             var s = cam.WorldToScreenPoint(found.Object.Position);
             var zoom = defaultOrtho / cam.OrthographicSize;
-            var unit = Screen.Height / (2 * cam.OrthographicSize);
             var clear = new PanelClearance(PanelAbove * zoom, PanelBelow * zoom, PanelSide * unit, PanelMiddle * unit, touch.Y > (int)Screen.Height / 2);
             // The panels are all closed here, so the marks are the map's alone; every camp and city shown, the tapped
             // one too, joins them with its ground and badge.
             var place = Marks();
             place.Add(Ground(s, unit));
-            foreach (var shown in chunkManager.ActiveTiles.Values)
-                if (shown != found && shown is WorldCity or WorldGoldResource or WorldFoodResource or WorldMineResource)
-                    place.Add(Ground(cam.WorldToScreenPoint(shown.Object.Position), unit));
+            place.AddRange(Grounds(found, unit));
             TargetPanel? panel = found switch
             {
                 WorldCity city => Open(panels.City, () => city.SetUI(panels.City)),
@@ -89,7 +88,7 @@ public sealed partial class CameraWorld
         panels.SelecterText.Text = "X:" + x.ToString(CultureInfo.InvariantCulture) + " Y:" + z.ToString(CultureInfo.InvariantCulture);
         var pin = cam.WorldToScreenPoint(panels.Selecter.Position + new Vector3(0, panels.SelecterPin.Height, 0));
         panels.SelecterText.Offset = TileLabel.Offset(new Vector2(pin.X, pin.Y), panels.SelecterText.Measure(new Vector2(600, 200)),
-            Screen.Height / (2 * cam.OrthographicSize), Game.Screen.Width, Marks());
+            unit, found is not null, Game.Screen.Width, Marks(), Grounds(found, unit));
         panels.Selecter.ActiveSelf = true;
         panels.SelecterPin.Visible = true;
     }
@@ -114,6 +113,16 @@ public sealed partial class CameraWorld
         foreach (var panel in (ReadOnlySpan<TargetPanel>)[panels.City, panels.Gold, panels.Food, panels.Mine])
             if (panel.IsOpen) marks.Add(panel.Place);
         return marks;
+    }
+
+    // Where every camp and city shown but the tapped one stands on the screen.
+    List<Rect> Grounds(Component? tapped, float unit)
+    {
+        grounds.Clear();
+        foreach (var shown in chunkManager.ActiveTiles.Values)
+            if (shown != tapped && shown is WorldCity or WorldGoldResource or WorldFoodResource or WorldMineResource)
+                grounds.Add(Ground(cam.WorldToScreenPoint(shown.Object.Position), unit));
+        return grounds;
     }
 
     // Where a camp or city stands on the screen, from the front of its tile to over its badge.

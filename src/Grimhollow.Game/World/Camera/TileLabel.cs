@@ -6,7 +6,8 @@ namespace Grimhollow.World;
 /// <summary>
 /// Where a tapped tile's coordinates stand: under the front of the tile, or else beside or over it, or else at the
 /// nearest place round it that covers no level badge, city name or open panel and stays in the window below the
-/// header, so that the marker never hides what stands on or beside its tile.
+/// header, so that the marker never hides what stands on or beside its tile. Of those places it takes the first that
+/// also keeps off the ground of the camps and cities round the tile, where one does.
 /// </summary>
 public static class TileLabel
 {
@@ -15,6 +16,9 @@ public static class TileLabel
     /// <summary>From the marker's point, in world units: the front of a camp's ground and over its badge and a city's name.</summary>
     public const float Front = 0.64f, Over = 1.3f;
 
+    // The back of the marker's glow, in world units from its point: over an empty tile the label need clear no more.
+    const float Back = 0.2f;
+
     // The sides of a camp's ground, in world units from the marker's point.
     const float Side = 0.62f;
 
@@ -22,37 +26,35 @@ public static class TileLabel
     const int Rings = 8;
 
     /// <summary>The label's offset from the marker's point on the screen, for a label of <paramref name="size"/> at
-    /// <paramref name="unit"/> interface units to a world unit; where every place covers something, the one that covers least.</summary>
-    public static Vector2 Offset(Vector2 point, Vector2 size, float unit, float screenWidth, IReadOnlyList<Rect> marks)
+    /// <paramref name="unit"/> interface units to a world unit, over a tile that a camp or city stands on or not;
+    /// where every place covers a mark, the one that covers least, and where every place clear of the marks covers
+    /// some of <paramref name="grounds"/>, the first of those.</summary>
+    public static Vector2 Offset(Vector2 point, Vector2 size, float unit, bool occupied, float screenWidth, IReadOnlyList<Rect> marks, IReadOnlyList<Rect> grounds)
     {
-        Span<Vector2> places =
-        [
-            new(0, -(Front * unit) - (size.Y / 2) - Gap),
-            new((Side * unit) + (size.X / 2) + Gap, 0),
-            new(-(Side * unit) - (size.X / 2) - Gap, 0),
-            new(0, (Over * unit) + (size.Y / 2) + Gap),
-        ];
-        var best = places[0];
+        var best = Vector2.Zero;
         var least = float.MaxValue;
-        foreach (var place in places)
-            if (Covers(point + place, size, screenWidth, marks, ref best, ref least, place)) return place;
-        // The tile itself, which the label must leave to its marker.
-        var own = new Rect(point.X - (Side * unit), point.Y - (Front * unit), 2 * Side * unit, Front * unit);
-        foreach (var place in ClearPlace.Round(Vector2.Zero, size / 2, Rings))
+        Vector2? onGround = null;
+        foreach (var place in Places(point, size, unit, occupied ? Over : Back))
         {
-            if (Rect.FromCenter(point + place, size).SharedArea(own) > 0) continue;
-            if (Covers(point + place, size, screenWidth, marks, ref best, ref least, place)) return place;
+            var rect = Rect.FromCenter(point + place, size);
+            var covered = rect.X < 0 || rect.Right > screenWidth || rect.Y < 0 || rect.Top > Screen.Height - Village.VillageHeader.Depth ? rect.Width * rect.Height : 0;
+            covered += ClearPlace.Covered(rect, marks);
+            if (covered == 0 && ClearPlace.Covered(rect, grounds) == 0) return place;
+            if (covered == 0) onGround ??= place;
+            else if (covered < least) (best, least) = (place, covered);
         }
-        return best;
+        return onGround ?? best;
     }
 
-    // Whether a label centred there covers nothing, keeping the place that covers least so far.
-    static bool Covers(Vector2 centre, Vector2 size, float screenWidth, IReadOnlyList<Rect> marks, ref Vector2 best, ref float least, Vector2 place)
+    // The places the label prefers, then the rings round the tile, leaving the tile itself to its marker.
+    static IEnumerable<Vector2> Places(Vector2 point, Vector2 size, float unit, float over)
     {
-        var rect = Rect.FromCenter(centre, size);
-        var covered = rect.X < 0 || rect.Right > screenWidth || rect.Y < 0 || rect.Top > Screen.Height - Village.VillageHeader.Depth ? rect.Width * rect.Height : 0;
-        covered += ClearPlace.Covered(rect, marks);
-        if (covered < least) (best, least) = (place, covered);
-        return covered == 0;
+        yield return new(0, -(Front * unit) - (size.Y / 2) - Gap);
+        yield return new((Side * unit) + (size.X / 2) + Gap, 0);
+        yield return new(-(Side * unit) - (size.X / 2) - Gap, 0);
+        yield return new(0, (over * unit) + (size.Y / 2) + Gap);
+        var own = new Rect(point.X - (Side * unit), point.Y - (Front * unit), 2 * Side * unit, Front * unit);
+        foreach (var place in ClearPlace.Round(Vector2.Zero, size / 2, Rings))
+            if (Rect.FromCenter(point + place, size).SharedArea(own) == 0) yield return place;
     }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Grimhollow.Engine;
 using Grimhollow.Protocol;
 
 namespace Grimhollow.Game.Tests.Village.Head;
@@ -43,5 +45,49 @@ public class HeroUpgradeTests
     {
         var village = HeadVillage.Restore(heroes: [30, 1, 1, 1, 1, 1], change: s => s.gold = 1_000_000).Open();
         Assert.False(village.Panel.Heroes.HeroUpgradeButton.IsShown);
+    }
+
+    // Each hero raised in turn, the narrow layout's arrows choosing: the mark reads beside the figure, never on it.
+    [Theory]
+    [InlineData(1280, 720), InlineData(1024, 768), InlineData(1920, 1080), InlineData(2560, 1080)]
+    public void The_level_up_mark_covers_no_part_of_the_raised_hero_in_its_preview(int width, int height)
+    {
+        var village = HeadVillage.Restore(change: s => s.gold = 1_000_000);
+        village.Village.Scene.Game.Screen.Resize(width, height);
+        village.Open();
+        var heroes = village.Panel.Heroes;
+        for (var hero = 0; hero < 6; hero++)
+        {
+            Assert.Equal(hero, village.Panel.Preview.Hero);
+            village.Tap(heroes.HeroUpgradeButton);
+            Assert.True(heroes.LevelUpText.IsShown, $"hero {hero} in {width}x{height}");
+            var (mark, figure) = (heroes.LevelUpText.Bounds, Figure(village));
+            Assert.True(mark.SharedArea(figure) == 0, $"hero {hero} in {width}x{height}: the mark {mark} covers the figure {figure}");
+            var picture = village.Panel.Preview.View.Bounds;
+            Assert.True(mark.X >= picture.X && mark.Right <= picture.Right && mark.Y >= picture.Y && mark.Top <= picture.Top, $"{mark} leaves the picture {picture}");
+            village.Tap(heroes.NextButton);
+        }
+    }
+
+    // Where the shown hero's figure stands on the screen: every vertex of it through the preview's camera, placed
+    // in the picture as the picture stands in the panel.
+    static Rect Figure(HeadVillage village)
+    {
+        var stage = village.Head.Object.Children.First(c => c.Name == "Hero Preview");
+        var camera = stage.Find("Preview Camera")!.Require<Camera>();
+        var picture = village.Panel.Preview.View.Bounds;
+        var screen = village.Village.Scene.Game.Screen;
+        var renderers = new List<MeshRenderer>();
+        stage.Find("Hero " + village.Panel.Preview.Hero)!.GetAllInChildren(renderers);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in renderers)
+            for (var v = 0; v < renderer.Mesh.VertexCount; v++)
+            {
+                var carrier = renderer.Mesh.Joints is { } joints ? renderer.Joints![joints[v]] : renderer.Object;
+                var seen = camera.WorldToScreenPoint(carrier.TransformPoint(renderer.Mesh.Positions[v]));
+                var at = new Vector2(picture.X + (seen.X / screen.Width * picture.Width), picture.Y + (seen.Y / Screen.Height * picture.Height));
+                (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+            }
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 }

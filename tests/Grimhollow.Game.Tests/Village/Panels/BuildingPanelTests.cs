@@ -26,7 +26,8 @@ public class BuildingPanelTests
         return village;
     }
 
-    // Every building's panel, each in its own view, then the missions; a building's panel leaves the building in view.
+    // Every building's panel, each in its own view, then the missions and a battle report; a building's panel leaves the
+    // building in view.
     [Theory]
     [InlineData(1280, 720), InlineData(1024, 768), InlineData(1920, 1080), InlineData(2560, 1080)]
     public void A_village_panel_stands_between_the_header_and_the_bottom_bar_at_every_shape(int width, int height)
@@ -52,6 +53,11 @@ public class BuildingPanelTests
         }
         village.Press(village.Missions.Bar.MissionsButton);
         village.Run(0.5f);
+        AssertBetweenAndClose(village, FrontPanel(village));
+        // A battle report at its tallest, with a line under the loot.
+        village.Mail.Detail.SetBattleUI(new Protocol.BattleReportModel { attackerName = "Mira of the Hollow", defenderName = "Thornhollow of the Long Marches" }, attacker: true);
+        village.Run(0.5f);
+        Assert.True(village.Mail.Detail.NoLoot.IsShown);
         AssertBetweenAndClose(village, FrontPanel(village));
     }
 
