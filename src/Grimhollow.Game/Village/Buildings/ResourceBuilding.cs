@@ -63,8 +63,8 @@ public abstract class ResourceBuilding(BuildingSite site, Material material) : B
             lastClaimTime = now;
             return;
         }
+        // A check with no whole unit yet credits none, but still through the hub, whose clamp and change event run each time.
         var units = (int)(now - lastClaimTime).TotalSeconds / UnitSeconds;
-        if (units == 0) return;
         lastClaimTime = lastClaimTime.AddSeconds(units * UnitSeconds);
         Hub.ProduceResource(buildingType, units * productionRate);
     }
