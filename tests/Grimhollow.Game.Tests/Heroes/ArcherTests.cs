@@ -96,17 +96,17 @@ public class ArcherTests
     }
 
     [Theory]
-    [InlineData(1, 7, true)]
-    [InlineData(1, 17, false)]
-    [InlineData(4, 17, true)]
-    [InlineData(4, 7, false)]
-    public void Each_archer_takes_the_bounce_from_its_own_card_alone(int hero, int row, bool bounces)
+    [InlineData(1, 7)]
+    [InlineData(1, 17)]
+    [InlineData(4, 17)]
+    [InlineData(4, 7)]
+    public void Either_archer_takes_the_bounce_from_either_bouncing_card(int hero, int row)
     {
         var run = new RunGame(hero: hero);
         run.Chooser.OpenSkills(run.Hero);
         run.Chooser.ChooseSkill(row);
         run.Frames(2);
-        Assert.Equal(bounces, ((BowHero)run.Hero).bounce);
+        Assert.True(((BowHero)run.Hero).bounce);
     }
 
     [Fact]

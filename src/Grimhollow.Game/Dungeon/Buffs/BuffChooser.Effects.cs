@@ -6,8 +6,7 @@ public partial class BuffChooser
     /// <summary>What one gold buff adds to the run's gold bonus.</summary>
     public const float GoldBuffAmount = Rules.Dungeon.Layouts.DungeonLayout.GoldBuffStep;
 
-    // Rows 7 and 17 bounce the archers' shots: the catalogue offers them to the archers alone; for any other hero
-    // they change nothing.
+    // Rows 7 and 17 bounce either archer's shots; for any other hero they change nothing.
     void Apply(int row)
     {
         var hero = player!;
@@ -20,7 +19,7 @@ public partial class BuffChooser
             case 4: hero.FirstAttackShield(); break;
             case 5: hero.LifeStealBuff(LifeStealShare); break;
             case 6: hero.AddPoison(0.2f); break;
-            case 7: (hero as Heroes.Archer.Archer)?.BounceBuff(); break;
+            case 7: (hero as Heroes.Archer.BowHero)?.BounceBuff(); break;
             case 8: hero.AddFlame(0.2f); break;
             case 9: hero.Heal(0.3f); break;
             case 10: hero.SetTrapResistance(); break;
@@ -30,7 +29,7 @@ public partial class BuffChooser
             case 14: hero.GiveArmor(0.15f); break;
             case 15: hero.CriticalChance(10); break;
             case 16: dungeonManager?.EarnGoldBuff(GoldBuffAmount); break;
-            case 17: (hero as Heroes.Archer2.Archer2)?.BounceBuff(); break;
+            case 17: (hero as Heroes.Archer.BowHero)?.BounceBuff(); break;
         }
     }
 }
