@@ -12,6 +12,7 @@ public class WorldPin : Widget
     SceneObject? target;
     Vector3 point;
     Vector2 onScreen;
+    float footOnScreen;
     bool inView;
 
     /// <summary>Pins to <paramref name="target"/>, <paramref name="height"/> units above its origin.</summary>
@@ -34,9 +35,9 @@ public class WorldPin : Widget
     /// something drawn just below the point stays clear of it at every zoom.</summary>
     public bool StandsOnPoint { get; init; }
 
-    /// <summary>Interface units at the top of the screen that the children keep out of while their point is on
-    /// screen, so that a header standing there never hides them: they slide down along its edge, and along the sides
-    /// rather than leave the window. None by default.</summary>
+    /// <summary>Interface units at the top of the screen that the children keep out of while their point, or the
+    /// place <see cref="Height"/> below it, is on screen, so that a header standing there never hides them: they slide
+    /// down along its edge, and along the sides rather than leave the window. None by default.</summary>
     public float TopClearance { get; init; }
 
     /// <summary>Where the point falls on the screen, in interface units.</summary>
@@ -57,10 +58,11 @@ public class WorldPin : Widget
         inView = false;
         if (camera is not null && (target is null || target.IsAlive))
         {
-            var world = (target?.Position ?? Vector3.Zero) + point + new Vector3(0, Height, 0);
-            var seen = camera.WorldToScreenPoint(world);
+            var foot = (target?.Position ?? Vector3.Zero) + point;
+            var seen = camera.WorldToScreenPoint(foot + new Vector3(0, Height, 0));
             inView = seen.Z > camera.Near;
             onScreen = new Vector2(seen.X, seen.Y);
+            footOnScreen = camera.WorldToScreenPoint(foot).Y;
         }
         if (inView == wasInView && (!inView || onScreen == was)) return false;
         ArrangeContent(Bounds);
@@ -77,8 +79,9 @@ public class WorldPin : Widget
             var bottom = StandsOnPoint ? onScreen.Y : onScreen.Y - (size.Y / 2);
             var left = onScreen.X - (size.X / 2);
             var width = World!.Game.Screen.Width;
-            // Also while the point is just off a side, so that a child half out of the window comes wholly in.
-            if (TopClearance > 0 && onScreen.Y < Screen.Height && onScreen.X > -size.X / 2 && onScreen.X < width + (size.X / 2))
+            // Also while the point is just off a side, so that a child half out of the window comes wholly in, and
+            // while it is over the top with the foot of a tall figure under it still in the window.
+            if (TopClearance > 0 && MathF.Min(onScreen.Y, footOnScreen) < Screen.Height && onScreen.X > -size.X / 2 && onScreen.X < width + (size.X / 2))
             {
                 bottom = MathF.Min(bottom, Screen.Height - TopClearance - size.Y - child.Offset.Y);
                 left = MathF.Max(MathF.Min(left, width - size.X - child.Offset.X), -child.Offset.X);
