@@ -38,6 +38,22 @@ public class WorldPinTests
     }
 
     [Fact]
+    public void A_bar_and_its_level_beside_it_slide_in_from_the_side_of_the_window_together()
+    {
+        var (test, enemy) = Watched(new Vector3(-9.5f, 0, 0));
+        var bar = new Bar { Size = new Vector2(250, 24) };
+        var level = new Label("12") { Offset = new Vector2(-147, 0) };
+        var pin = new WorldPin(enemy) { TopClearance = 100 };
+        pin.Add(bar);
+        pin.Add(level);
+        test.Game.Interface.Add(pin);
+        test.Frames(2);
+        Assert.True(pin.ScreenPoint.X < 147);
+        Assert.Equal(0, level.Bounds.X, 1);
+        Assert.Equal(level.Bounds.X + 147 - ((bar.Bounds.Width - level.Bounds.Width) / 2), bar.Bounds.X, 1);
+    }
+
+    [Fact]
     public void A_health_bar_drops_at_once_and_its_trail_follows_within_a_second()
     {
         var test = new TestGame();

@@ -71,23 +71,35 @@ public class WorldPin : Widget
 
     protected override void ArrangeContent(Rect rect)
     {
+        // Where each child stands on the point, and the box round them all.
+        var (left, right, top) = (float.MaxValue, float.MinValue, float.MinValue);
         foreach (var child in Children)
         {
             if (!child.Visible) continue;
-            var size = child.Measure(new Vector2(600, 200));
-            // The interface's y grows upwards: a child standing on the point begins at it.
-            var bottom = StandsOnPoint ? onScreen.Y : onScreen.Y - (size.Y / 2);
-            var left = onScreen.X - (size.X / 2);
-            var width = World!.Game.Screen.Width;
-            // Also while the point is just off a side, so that a child half out of the window comes wholly in, and
-            // while it is over the top with the foot of a tall figure under it still in the window.
-            if (TopClearance > 0 && MathF.Min(onScreen.Y, footOnScreen) < Screen.Height && onScreen.X > -size.X / 2 && onScreen.X < width + (size.X / 2))
-            {
-                bottom = MathF.Min(bottom, Screen.Height - TopClearance - size.Y - child.Offset.Y);
-                left = MathF.Max(MathF.Min(left, width - size.X - child.Offset.X), -child.Offset.X);
-            }
-            child.Arrange(new Rect(left + child.Offset.X, bottom + child.Offset.Y, size.X, size.Y));
+            var at = Placed(child);
+            (left, right, top) = (MathF.Min(left, at.X), MathF.Max(right, at.Right), MathF.Max(top, at.Top));
         }
+        var width = World!.Game.Screen.Width;
+        var shift = Vector2.Zero;
+        // Also while the point is just off a side, so that a child half out of the window comes wholly in, and while
+        // it is over the top with the foot of a tall figure under it still in the window. The children slide as one,
+        // so that a level beside a bar keeps its place beside it.
+        if (TopClearance > 0 && MathF.Min(onScreen.Y, footOnScreen) < Screen.Height && right > 0 && left < width)
+            shift = new Vector2(left < 0 ? -left : MathF.Min(0, width - right), MathF.Min(0, Screen.Height - TopClearance - top));
+        foreach (var child in Children)
+        {
+            if (!child.Visible) continue;
+            var at = Placed(child);
+            child.Arrange(at with { X = at.X + shift.X, Y = at.Y + shift.Y });
+        }
+    }
+
+    Rect Placed(Widget child)
+    {
+        var size = child.Measure(new Vector2(600, 200));
+        // The interface's y grows upwards: a child standing on the point begins at it.
+        var bottom = StandsOnPoint ? onScreen.Y : onScreen.Y - (size.Y / 2);
+        return new Rect(onScreen.X - (size.X / 2) + child.Offset.X, bottom + child.Offset.Y, size.X, size.Y);
     }
 
     protected override void DrawChildren(WidgetCanvas canvas)
