@@ -42,15 +42,26 @@ public static class EnemyBody
     /// of <paramref name="radius"/> and <paramref name="height"/> is what the hero's blows find, a walker moves it.
     /// </summary>
     public static Parts Create(SceneObject parent, string name, Vector3 position, Func<SceneObject, MeshRenderer> attach,
-        float radius, float height)
+        float radius, float height) => Build(parent, name, position, attach, radius, height, new Bars(height + 0.8f) { Shown = false });
+
+    /// <summary>
+    /// The figure of boss <paramref name="bossType"/> as <see cref="Create"/> makes a figure, under a boss's wide bar,
+    /// shown from the start, which stands <paramref name="barHeight"/> over its feet: clear of the top of every pose,
+    /// since a bar over the head that a raised weapon or a rearing body reaches through is lost in the model.
+    /// </summary>
+    public static Parts Boss(SceneObject parent, string name, Vector3 position, int bossType, Material material,
+        float radius, float height, float barHeight) =>
+        Build(parent, name, position, f => BossModels.Attach(bossType, f, material), radius, height, new Bars(barHeight, Bars.Boss));
+
+    static Parts Build(SceneObject parent, string name, Vector3 position, Func<SceneObject, MeshRenderer> attach,
+        float radius, float height, Bars bar)
     {
         var figure = parent.AddChild(name, position);
         figure.Layer = CombatLayers.Enemy;
         var renderer = attach(figure);
         figure.Add(new CapsuleCollider { Radius = radius, Height = height, Center = new Vector3(0, height / 2, 0) });
         figure.Add(new NavAgent { Radius = radius, TurnToMovement = true });
-        var bar = figure.Add(new Bars(height + 0.8f));
-        bar.Shown = false;
+        figure.Add(bar);
         var spark = HitEffects.Spark(figure);
         spark.Object.LocalPosition = new Vector3(0, height * 0.55f, 0);
         spark.Object.ActiveSelf = false;

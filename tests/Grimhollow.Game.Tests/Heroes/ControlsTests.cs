@@ -102,24 +102,35 @@ public class ControlsTests
         Assert.Equal(0, seeThrough.ChangedCount);
     }
 
-    [Fact]
-    public void A_gate_shut_a_step_behind_the_hero_turns_see_through_from_the_camera_above()
+    public static TheoryData<string, Vector3, Vector3, Vector3> Hiding => new()
+    {
+        // A gate shut a step behind the hero, seen from above.
+        { "gate", new Vector3(0, 16, -16), new Vector3(0, 2, -1.5f), new Vector3(6, 4, 1) },
+        // Seen from the south-east, as on the swing back from a boss: the top of a tall wall east of the hero leans
+        // over its flank while the line to its waist passes over the wall.
+        { "tall wall", new Vector3(10, 12, -12), new Vector3(6.4f, 3.5f, 0), new Vector3(2, 7, 20) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hiding))]
+    public void A_piece_that_hides_the_hero_from_the_camera_turns_see_through(string piece, Vector3 camera, Vector3 at, Vector3 size)
     {
         var fight = new Fight();
         var root = fight.Arena.Root;
         var glass = new Material("Glass");
-        var eye = root.AddChild("Eye", new Vector3(0, 16, -16));
+        var eye = root.AddChild("Eye", camera);
+        eye.Rotation = Rotations.Look(new Vector3(0, 1.5f, 0) - camera);
         eye.Add(new CameraRPG { transparentMat = glass, player = fight.Warrior.Object, collisionMask = Physics.Layer(13) });
-        var gate = Wall(root, new Vector3(0, 2, -1.5f), new Material("Iron"));
+        var hiding = Wall(root, at, new Material(piece), size);
         fight.Frames(3);
-        Assert.Same(glass, gate.Material);
+        Assert.Same(glass, hiding.Material);
     }
 
-    static MeshRenderer Wall(SceneObject root, Vector3 at, Material material)
+    static MeshRenderer Wall(SceneObject root, Vector3 at, Material material, Vector3? size = null)
     {
         var wall = root.AddChild("Wall", at);
         wall.Layer = 13;
-        wall.Add(new BoxCollider { Size = new Vector3(6, 4, 1) });
+        wall.Add(new BoxCollider { Size = size ?? new Vector3(6, 4, 1) });
         return wall.Add(new MeshRenderer(new Mesh("Wall", [], [], [], []), material));
     }
 }

@@ -2,10 +2,11 @@ using System.Numerics;
 using Grimhollow.Engine;
 using Grimhollow.Game.Tests.Dungeon;
 using Grimhollow.Heroes.Controls;
+using Grimhollow.Rules.Dungeon.Layouts;
 
 namespace Grimhollow.Game.Tests.Heroes;
 
-/// <summary>The run's camera keeps the hero in sight behind the layout's pillars and a room's near walls.</summary>
+/// <summary>The run's camera keeps the hero in sight behind the layout's pillars, a room's near walls and their piers.</summary>
 public class SeeThroughInRunTests
 {
     public static TheoryData<string, Vector3, Vector3> Pieces => new()
@@ -14,6 +15,8 @@ public class SeeThroughInRunTests
         { "pillar", new Vector3(0, 0, 3), new Vector3(8, 0, -4) },
         // Against the inner face of the low south wall nearest the hero's start, then back in the room.
         { "near wall", new Vector3(0, 0, 2), new Vector3(0, 0, 8) },
+        // Tucked into the corner north of a tall pier where a room's east wall ends below a doorway, then out in the room.
+        { "corner pier", new Vector3(-0.4f, 0, 2), new Vector3(-8, 0, 6) },
     };
 
     [Theory]
@@ -23,10 +26,18 @@ public class SeeThroughInRunTests
         var run = new RunGame();
         run.Stir();
         var start = run.Hero.Position;
-        // A south wall runs west, with the room on its right.
-        var standing = Named(run.Layout.Object, piece == "pillar" ? "Pillar" : "Wall")
-            .Where(o => piece == "pillar" || o.Forward.X < -0.9f)
-            .MinBy(o => Vector3.DistanceSquared(o.Position, start))!;
+        var layout = DungeonLayouts.Shipped.For(2);
+        bool Floor(Vector3 at, float x, float z) => layout.Tile((int)((at.X + x) / DungeonLayout.TileSize),
+            layout.Rows - 1 - (int)((at.Z + z) / DungeonLayout.TileSize)) is not (LayoutTile.Void or LayoutTile.Wall);
+        var pieces = piece switch
+        {
+            "pillar" => Named(run.Layout.Object, "Pillar"),
+            // A south wall runs west, with the room on its right.
+            "near wall" => Named(run.Layout.Object, "Wall").Where(o => o.Forward.X < -0.9f),
+            // Floor on three sides, wall to the south-east.
+            _ => Named(run.Layout.Object, "Corner").Where(o => Floor(o.Position, -2, 2) && Floor(o.Position, 2, 2) && Floor(o.Position, -2, -2) && !Floor(o.Position, 2, -2)),
+        };
+        var standing = pieces.MinBy(o => Vector3.DistanceSquared(o.Position, start))!;
         var stone = standing.GetInParent<MeshRenderer>()!;
         var own = stone.Material;
         run.Drop(standing.Position + behind);

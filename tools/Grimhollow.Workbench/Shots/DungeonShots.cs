@@ -19,6 +19,11 @@ static class DungeonShots
         .. Art.Models.DungeonThemes.All.SelectMany((theme, i) => (Shot[])[InTheme(theme, (i * 5) + 2, wide: false), InTheme(theme, (i * 5) + 2, wide: true)]),
         new("dungeon-room", () => new DungeonScene(null)) { Setup = InPlay, Bench = "dungeon", WarmFrames = 60 },
         new("dungeon-near-wall", () => new DungeonScene(null)) { Setup = AgainstNearWall, WarmFrames = 60 },
+        new("dungeon-corner", () => new DungeonScene(null)) { Setup = InCorner, WarmFrames = 60 },
+        new("dungeon-boss-view", () => new DungeonScene(null)) { Setup = game => BossEntrance(game, 2, 2.2f), WarmFrames = 1 },
+        new("dungeon-boss-return", () => new DungeonScene(null)) { Setup = game => BossEntrance(game, 2, 3.5f), WarmFrames = 1 },
+        // The hero against an east wall, at the end of the camera's swing back, while the view is still a little turned.
+        new("dungeon-boss-return-east", () => new DungeonScene(null)) { Setup = game => BossEntrance(game, 19, 3.72f, new Vector3(199, 0, 152)), WarmFrames = 1 },
         new("dungeon-buff", () => new DungeonScene(null))
         {
             Setup = game =>
@@ -141,6 +146,59 @@ static class DungeonShots
         while (layout.Tile(column, row + 1) is not (LayoutTile.Void or LayoutTile.Wall)) row++;
         var face = layout.Center(column, row) - new Vector2(0, DungeonLayout.TileSize / 2);
         hero.Position = LayoutBuilder.Flat(face + new Vector2(0, 0.8f));
+    }
+
+    // The hero in the corner just north of the tall pier nearest its start that has floor on three sides, where a
+    // room's east wall ends below a doorway or a wider part of the room: the camera looks at the hero past the pier.
+    static void InCorner(Game game)
+    {
+        var run = Start(game, 2);
+        var hero = run.currentPlayer!;
+        var layout = DungeonLayouts.Shipped.For(2);
+        bool Floor(Vector3 at, float x, float z) =>
+            layout.Tile((int)((at.X + x) / DungeonLayout.TileSize), layout.Rows - 1 - (int)((at.Z + z) / DungeonLayout.TileSize)) is not (LayoutTile.Void or LayoutTile.Wall);
+        var solids = new List<BoxCollider>();
+        run.currentDungeonData!.Object.Find("Structure")!.GetAllInChildren(solids);
+        var pier = solids.Select(solid => solid.Object)
+            .Where(o => o.Name == "Corner" && Floor(o.Position, -2, 2) && Floor(o.Position, 2, 2) && Floor(o.Position, -2, -2) && !Floor(o.Position, 2, -2))
+            .MinBy(o => Vector3.DistanceSquared(o.Position, hero.Position))!;
+        hero.Position = pier.Position + new Vector3(-0.4f, 0, 2);
+    }
+
+    // The rooms before the boss's cleared as a player clears them, stepping on each start, the last of them with the
+    // hero standing where told, then the entrance's camera some seconds after it falls: on the boss, or on its way back.
+    static void BossEntrance(Game game, int level, float after, Vector3? standing = null)
+    {
+        var run = Start(game, level);
+        var hero = run.currentPlayer!;
+        var rooms = run.currentDungeonData!.roomData;
+        void Frames(float seconds)
+        {
+            for (var t = 0f; t < seconds; t += ShotGame.FrameTime) game.Frame(ShotGame.FrameTime);
+        }
+        void Stir()
+        {
+            game.Input.KeyDown(Key.W);
+            Frames(0.05f);
+            game.Input.KeyUp(Key.W);
+        }
+        Stir();
+        while (true)
+        {
+            if (run.roomIndex == rooms.Count - 2 && standing is { } at) hero.Position = at;
+            do
+            {
+                foreach (var enemy in run.spawnedEnemies) enemy.hp = 0;
+                Frames(0.05f);
+            }
+            while (run.roomStarted);
+            if (run.roomIndex == rooms.Count - 1) break;
+            Frames(4.5f);
+            hero.Position = rooms[run.roomIndex].StartPoint!.Position;
+            Frames(0.05f);
+            Stir();
+        }
+        Frames(after);
     }
 
     static DungeonManager Start(Game game, int level)

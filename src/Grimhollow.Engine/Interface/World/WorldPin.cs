@@ -12,6 +12,7 @@ public class WorldPin : Widget
     SceneObject? target;
     Vector3 point;
     Vector2 onScreen;
+    float footOnScreen;
     bool inView;
 
     /// <summary>Pins to <paramref name="target"/>, <paramref name="height"/> units above its origin.</summary>
@@ -34,9 +35,9 @@ public class WorldPin : Widget
     /// something drawn just below the point stays clear of it at every zoom.</summary>
     public bool StandsOnPoint { get; init; }
 
-    /// <summary>Interface units at the top of the screen that the children keep out of while their point is on
-    /// screen, so that a header standing there never hides them: they slide down along its edge, and along the sides
-    /// rather than leave the window. None by default.</summary>
+    /// <summary>Interface units at the top of the screen that the children keep out of while their point, or the
+    /// place <see cref="Height"/> below it, is on screen, so that a header standing there never hides them: they slide
+    /// down along its edge, and along the sides rather than leave the window. None by default.</summary>
     public float TopClearance { get; init; }
 
     /// <summary>Where the point falls on the screen, in interface units.</summary>
@@ -57,10 +58,11 @@ public class WorldPin : Widget
         inView = false;
         if (camera is not null && (target is null || target.IsAlive))
         {
-            var world = (target?.Position ?? Vector3.Zero) + point + new Vector3(0, Height, 0);
-            var seen = camera.WorldToScreenPoint(world);
+            var foot = (target?.Position ?? Vector3.Zero) + point;
+            var seen = camera.WorldToScreenPoint(foot + new Vector3(0, Height, 0));
             inView = seen.Z > camera.Near;
             onScreen = new Vector2(seen.X, seen.Y);
+            footOnScreen = camera.WorldToScreenPoint(foot).Y;
         }
         if (inView == wasInView && (!inView || onScreen == was)) return false;
         ArrangeContent(Bounds);
@@ -69,22 +71,35 @@ public class WorldPin : Widget
 
     protected override void ArrangeContent(Rect rect)
     {
+        // Where each child stands on the point, and the box round them all.
+        var (left, right, top) = (float.MaxValue, float.MinValue, float.MinValue);
         foreach (var child in Children)
         {
             if (!child.Visible) continue;
-            var size = child.Measure(new Vector2(600, 200));
-            // The interface's y grows upwards: a child standing on the point begins at it.
-            var bottom = StandsOnPoint ? onScreen.Y : onScreen.Y - (size.Y / 2);
-            var left = onScreen.X - (size.X / 2);
-            var width = World!.Game.Screen.Width;
-            // Also while the point is just off a side, so that a child half out of the window comes wholly in.
-            if (TopClearance > 0 && onScreen.Y < Screen.Height && onScreen.X > -size.X / 2 && onScreen.X < width + (size.X / 2))
-            {
-                bottom = MathF.Min(bottom, Screen.Height - TopClearance - size.Y - child.Offset.Y);
-                left = MathF.Max(MathF.Min(left, width - size.X - child.Offset.X), -child.Offset.X);
-            }
-            child.Arrange(new Rect(left + child.Offset.X, bottom + child.Offset.Y, size.X, size.Y));
+            var at = Placed(child);
+            (left, right, top) = (MathF.Min(left, at.X), MathF.Max(right, at.Right), MathF.Max(top, at.Top));
         }
+        var width = World!.Game.Screen.Width;
+        var shift = Vector2.Zero;
+        // Also while the point is just off a side, so that a child half out of the window comes wholly in, and while
+        // it is over the top with the foot of a tall figure under it still in the window. The children slide as one,
+        // so that a level beside a bar keeps its place beside it.
+        if (TopClearance > 0 && MathF.Min(onScreen.Y, footOnScreen) < Screen.Height && right > 0 && left < width)
+            shift = new Vector2(left < 0 ? -left : MathF.Min(0, width - right), MathF.Min(0, Screen.Height - TopClearance - top));
+        foreach (var child in Children)
+        {
+            if (!child.Visible) continue;
+            var at = Placed(child);
+            child.Arrange(at with { X = at.X + shift.X, Y = at.Y + shift.Y });
+        }
+    }
+
+    Rect Placed(Widget child)
+    {
+        var size = child.Measure(new Vector2(600, 200));
+        // The interface's y grows upwards: a child standing on the point begins at it.
+        var bottom = StandsOnPoint ? onScreen.Y : onScreen.Y - (size.Y / 2);
+        return new Rect(onScreen.X - (size.X / 2) + child.Offset.X, bottom + child.Offset.Y, size.X, size.Y);
     }
 
     protected override void DrawChildren(WidgetCanvas canvas)

@@ -9,8 +9,8 @@ namespace Grimhollow.Dungeon.Layout;
 /// The still stonework of a layout from the kit: floors over the walkable tiles, wall runs along every edge where
 /// the floor meets wall, piers where runs meet, columns, cover, torches and a scatter of dressing. Walls between
 /// the fight and the camera, to the south of a floor, are kept low; they and the east walls, which stand between
-/// the two where the view is turned, are fused by side and patch of ground into renderers of their own, so that the
-/// camera can fade the stretch that hides the hero and still draws them in few calls.
+/// the two where the view is turned, are fused by side and patch of ground into renderers of their own with the piers
+/// that close them, so that the camera can fade the stretch that hides the hero and still draws them in few calls.
 /// </summary>
 static class LayoutWalls
 {
@@ -23,7 +23,7 @@ static class LayoutWalls
     public static void Build(DungeonLayout layout, int level, DungeonKit kit, SceneObject parent)
     {
         Floors(layout, kit, parent);
-        var corners = new Dictionary<Vector2, float>();
+        var corners = new Dictionary<Vector2, (float Height, SceneObject? Near)>();
         var near = new Dictionary<(bool, int, int), SceneObject>();
         // North, south, east and west faces of the floor, each a run of tile edges along a row or a column.
         for (var row = 0; row < layout.Rows; row++)
@@ -36,8 +36,9 @@ static class LayoutWalls
             Column(layout, kit, parent, corners, near, column, east: true);
             Column(layout, kit, parent, corners, near, column, east: false);
         }
+        // A pier no taller than a low wall hides nothing and stays in the still batch.
+        foreach (var (corner, (height, holder)) in corners) kit.Corner(height > LowWall ? holder ?? parent : parent, new Vector3(corner.X, 0, corner.Y), height);
         foreach (var holder in near.Values) StaticBatch.Fuse(holder);
-        foreach (var (corner, height) in corners) kit.Corner(parent, new Vector3(corner.X, 0, corner.Y), height);
         Fittings(layout, kit, parent);
         LayoutDressing.Strew(layout, level, kit, parent);
     }
@@ -71,7 +72,7 @@ static class LayoutWalls
     }
 
     // A row's north (or south) face: the edges of its walkable tiles whose neighbour that way is not walkable.
-    static void Run(DungeonLayout layout, DungeonKit kit, SceneObject parent, Dictionary<Vector2, float> corners, Dictionary<(bool, int, int), SceneObject> near, int row, bool north)
+    static void Run(DungeonLayout layout, DungeonKit kit, SceneObject parent, Dictionary<Vector2, (float Height, SceneObject? Near)> corners, Dictionary<(bool, int, int), SceneObject> near, int row, bool north)
     {
         var side = north ? -1 : 1;
         var start = -1;
@@ -86,14 +87,15 @@ static class LayoutWalls
             // The room lies on a run's right: a north face runs east, a south face west.
             Vector3 a = new(west, 0, z), b = new(east, 0, z);
             var height = north ? DungeonKit.WallHeight : LowWall;
-            kit.Wall(north ? parent : Near(near, parent, south: true, (a + b) / 2), north ? a : b, north ? b : a, height);
-            Corner(corners, new Vector2(westPier, z), height);
-            Corner(corners, new Vector2(eastPier, z), height);
+            var holder = north ? null : Near(near, parent, south: true, (a + b) / 2);
+            kit.Wall(holder ?? parent, north ? a : b, north ? b : a, height);
+            Corner(corners, new Vector2(westPier, z), height, holder);
+            Corner(corners, new Vector2(eastPier, z), height, holder);
             start = -1;
         }
     }
 
-    static void Column(DungeonLayout layout, DungeonKit kit, SceneObject parent, Dictionary<Vector2, float> corners, Dictionary<(bool, int, int), SceneObject> near, int column, bool east)
+    static void Column(DungeonLayout layout, DungeonKit kit, SceneObject parent, Dictionary<Vector2, (float Height, SceneObject? Near)> corners, Dictionary<(bool, int, int), SceneObject> near, int column, bool east)
     {
         var side = east ? 1 : -1;
         var start = -1;
@@ -107,10 +109,11 @@ static class LayoutWalls
             var (bottom, bottomPier) = End(layout.Center(column, row - 1).Y - Tile / 2, -1, Walkable(layout, column, row));
             // An east face runs south, a west face north.
             Vector3 north = new(x, 0, top), south = new(x, 0, bottom);
-            kit.Wall(east ? Near(near, parent, south: false, (north + south) / 2) : parent, east ? north : south, east ? south : north);
-            Corner(corners, new Vector2(x, topPier), DungeonKit.WallHeight);
+            var holder = east ? Near(near, parent, south: false, (north + south) / 2) : null;
+            kit.Wall(holder ?? parent, east ? north : south, east ? south : north);
+            Corner(corners, new Vector2(x, topPier), DungeonKit.WallHeight, holder);
             // The foot of a side wall meets the low south wall: its pier steps down with it.
-            Corner(corners, new Vector2(x, bottomPier), LowWall);
+            Corner(corners, new Vector2(x, bottomPier), LowWall, holder);
             start = -1;
         }
     }
@@ -135,9 +138,18 @@ static class LayoutWalls
         return floorBeyond ? (edge, edge - outward * Half) : (edge + outward * Half, edge + outward * Half);
     }
 
-    // A pier stands as high as the tallest wall it closes.
-    static void Corner(Dictionary<Vector2, float> corners, Vector2 at, float height) =>
-        corners[at] = corners.TryGetValue(at, out var standing) ? MathF.Max(standing, height) : height;
+    // A pier stands as high as the tallest wall it closes, and fades with the near wall it closes, the taller of two:
+    // a pier where a tall east wall ends below a doorway hides a hero in the room's corner as surely as the wall does.
+    static void Corner(Dictionary<Vector2, (float Height, SceneObject? Near)> corners, Vector2 at, float height, SceneObject? near)
+    {
+        if (!corners.TryGetValue(at, out var standing))
+        {
+            corners[at] = (height, near);
+            return;
+        }
+        var nearer = near is not null && (standing.Near is null || height > standing.Height) ? near : standing.Near;
+        corners[at] = (MathF.Max(standing.Height, height), nearer);
+    }
 
     static void Fittings(DungeonLayout layout, DungeonKit kit, SceneObject parent)
     {

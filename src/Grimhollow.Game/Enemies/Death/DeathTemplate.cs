@@ -9,15 +9,17 @@ namespace Grimhollow.Enemies;
 /// <summary>Puts Death together: its figure, its clips with their events, its three blades, the teleport's effects, the marker and the revival's glow.</summary>
 public static class DeathTemplate
 {
+    // Over the scythe it raises to reap, its tallest pose.
+    const float BarHeight = 10.5f;
+
     const float Range = 7;
 
     static readonly Mesh BladeMesh = BossModels.SpinningBlade();
 
     public static Death Create(SceneObject parent, Vector3 position, Material material)
     {
-        var parts = EnemyBody.Create(parent, "Death", position, f => BossModels.Attach(3, f, material), 1.6f, 8.2f);
+        var parts = EnemyBody.Boss(parent, "Death", position, 3, material, 1.6f, 8.2f, BarHeight);
         var figure = parts.Figure;
-        parts.Bar.Shown = true;
         var half = CombatTemplates.Marker(figure.AddChild("Half Circle", new Vector3(0, 0, 0.5f)), Range, 180);
         var weapons = new List<SpinningWeapon>();
         for (var i = 0; i < 3; i++) weapons.Add(Blade(figure, material));

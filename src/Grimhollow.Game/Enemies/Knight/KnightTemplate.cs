@@ -9,14 +9,16 @@ namespace Grimhollow.Enemies;
 /// <summary>Puts the Undead knight together: its giant figure and loose sword, its clips with their events, markers and crack.</summary>
 public static class KnightTemplate
 {
+    // Over the sword it raises to leap, its tallest pose.
+    const float BarHeight = 12;
+
     static readonly Mesh CrackMesh = CombatEffects.Disc("Ground crack", 4, Paint.Hex("1A1418"));
     static readonly Material Crack = new("Ground crack", Blend.Transparent) { CastsShadows = false, Tint = new Vector4(1, 1, 1, 0.85f) };
 
     public static UndeadKnight Create(SceneObject parent, Vector3 position, Material material)
     {
-        var parts = EnemyBody.Create(parent, "UndeadKnight", position, f => BossModels.Attach(1, f, material), 1.6f, 7.6f);
+        var parts = EnemyBody.Boss(parent, "UndeadKnight", position, 1, material, 1.6f, 7.6f, BarHeight);
         var figure = parts.Figure;
-        parts.Bar.Shown = true;
         var jump = CombatTemplates.Marker(figure.AddChild("Jump Area"), 6);
         // The half ring before it shows where its blade will sweep.
         var half = figure.AddChild("Half Circle", new Vector3(0, 0, 1));

@@ -9,6 +9,9 @@ namespace Grimhollow.Enemies;
 /// <summary>Puts the Lich together: its figure, its clips with their events, the bolt point, the curse's circles and bursts, and the templates of its graves and skeletons.</summary>
 public static class LichTemplate
 {
+    // Over the staff it lifts as it wakes, its tallest pose.
+    const float BarHeight = 13.8f;
+
     const float Range = 16;
 
     /// <summary>Each curse circle's radius, and how far from the Lich its middle stands.</summary>
@@ -21,9 +24,8 @@ public static class LichTemplate
 
     public static Lich Create(SceneObject parent, Vector3 position, Material material)
     {
-        var parts = EnemyBody.Create(parent, "Lich", position, f => BossModels.Attach(4, f, material), 1.7f, 8.8f);
+        var parts = EnemyBody.Boss(parent, "Lich", position, 4, material, 1.7f, 8.8f, BarHeight);
         var figure = parts.Figure;
-        parts.Bar.Shown = true;
         var area = figure.AddChild("Curse Area");
         var zone1 = Zone(area, ZoneOffset);
         var zone2 = Zone(area, -ZoneOffset);

@@ -9,6 +9,9 @@ namespace Grimhollow.Enemies;
 /// <summary>Puts the Giant zombie together: its figure, its clips with their events, the crack, the spit ball, the charge's dust and the markers.</summary>
 public static class ZombieTemplate
 {
+    // Over the fists it raises to smash, its tallest pose.
+    const float BarHeight = 9.5f;
+
     const float Range = 6, SpitRadius = 3;
 
     static readonly Mesh CrackMesh = CombatEffects.Disc("Zombie crack", Range * 0.8f, Paint.Hex("1C2018"));
@@ -16,9 +19,8 @@ public static class ZombieTemplate
 
     public static GiantZombie Create(SceneObject parent, Vector3 position, Material material)
     {
-        var parts = EnemyBody.Create(parent, "GiantZombie", position, f => BossModels.Attach(2, f, material), 1.9f, 8.6f);
+        var parts = EnemyBody.Boss(parent, "GiantZombie", position, 2, material, 1.9f, 8.6f, BarHeight);
         var figure = parts.Figure;
-        parts.Bar.Shown = true;
         // It halts short of the hero rather than walking its great body into it, as it does after each charge.
         figure.Require<NavAgent>().StoppingDistance = 3;
         // The blow's reach is measured from where the fists land, so its ring and crack lie there.
