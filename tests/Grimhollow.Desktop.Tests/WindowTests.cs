@@ -66,6 +66,37 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_see_through_mesh_that_blends_its_nearest_layer_alone_shows_what_is_behind_it_as_one_pane_does()
+    {
+        var behindOne = RedThrough(panes: 1, nearestOnly: false);
+        var behindThree = RedThrough(panes: 3, nearestOnly: false);
+        var behindThreeAsOne = RedThrough(panes: 3, nearestOnly: true);
+
+        Assert.True(behindThree.Red < behindOne.Red - 20, $"Three panes let through {behindThree}, one {behindOne}.");
+        Assert.InRange(behindThreeAsOne.Red - behindOne.Red, -6, 6);
+    }
+
+    // The red crate's face seen through dark half-clear panes one behind the other, fused into one mesh as a wall is.
+    static SKColor RedThrough(int panes, bool nearestOnly)
+    {
+        void Build(Scene scene)
+        {
+            YardScene.Build(scene);
+            var glass = new Material("pane", Blend.Transparent) { Tint = new Vector4(1, 1, 1, 0.5f), CastsShadows = false, NearestLayerOnly = nearestOnly };
+            var holder = scene.Add("Panes");
+            for (var i = 0; i < panes; i++)
+            {
+                var pane = holder.AddChild("Pane", YardScene.RedCrate + new Vector3(0, 1, -2 - (0.4f * i)));
+                pane.Add(new MeshRenderer(Boxes.Make("pane", new Vector3(3, 3, 0.1f), 0x101010), glass));
+            }
+            StaticBatch.Fuse(holder);
+        }
+        using var harness = new WindowHarness(Build);
+        using var shot = harness.Shoot();
+        return At(shot, harness.Game, harness.Game.Cameras.Main!, YardScene.RedCrate + new Vector3(0, 1, -1));
+    }
+
+    [Fact]
     public void The_graphics_copies_of_meshes_that_left_with_their_objects_are_freed()
     {
         using var harness = new WindowHarness(YardScene.Build);

@@ -163,7 +163,8 @@ public sealed class GlRenderer : IRenderer, IDisposable
             // Colour blends by opacity; the glow kept in alpha stays as the opaque surfaces left it.
             gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, batch.Material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha,
                 BlendingFactor.Zero, BlendingFactor.One);
-            DrawLit(batch);
+            if (batch.Material.NearestLayerOnly) DrawNearestLayer(batch);
+            else DrawLit(batch);
         }
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
@@ -201,6 +202,19 @@ public sealed class GlRenderer : IRenderer, IDisposable
         mesh.Bind();
         torchRuns.Shader = shader;
         mesh.DrawVisible(viewFrustum, batch.Renderers[0].Object.WorldMatrix, Figures, torches.Length > 0 ? torchRuns : null);
+    }
+
+    // Its depth first and alone, then its colour where that depth is its own: the faces behind the nearest fail.
+    void DrawNearestLayer(DrawBatch batch)
+    {
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(true);
+        DrawLit(batch);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(false);
+        gl.DepthFunc(DepthFunction.Lequal);
+        DrawLit(batch);
+        gl.DepthFunc(DepthFunction.Less);
     }
 
     SceneShader Use(SceneShader shader)

@@ -36,5 +36,11 @@ public sealed class Material
 
     public bool DoubleSided { get; init; }
 
+    /// <summary>
+    /// A transparent surface of which only the layer nearest the eye blends: a see-through wall of many stones then
+    /// shows what stands behind it through one pane, not through the stack of every face it is made of.
+    /// </summary>
+    public bool NearestLayerOnly { get; init; }
+
     public override string ToString() => Name;
 }

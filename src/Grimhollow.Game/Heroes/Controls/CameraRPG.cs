@@ -9,7 +9,7 @@ namespace Grimhollow.Heroes.Controls;
 public sealed class CameraRPG : Component
 {
     /// <summary>Stone seen through: its own colours, faint enough to show the hero behind it.</summary>
-    public static readonly Material Faded = new("See-through", Blend.Transparent) { Tint = new(1, 1, 1, 0.3f), CastsShadows = false };
+    public static readonly Material Faded = new("See-through", Blend.Transparent) { Tint = new(1, 1, 1, 0.3f), CastsShadows = false, NearestLayerOnly = true };
 
     static readonly System.Numerics.Vector3 Waist = new(0, 1.5f, 0);
 
