@@ -6,7 +6,7 @@ using Grimhollow.Rules.Dungeon.Layouts;
 
 namespace Grimhollow.Game.Tests.Heroes;
 
-/// <summary>The run's camera keeps the hero in sight behind the layout's pillars, a room's near walls and their piers.</summary>
+/// <summary>The run's camera keeps the hero in sight behind the layout's pillars, a room's near walls and their piers, and the boss in its close-up.</summary>
 public class SeeThroughInRunTests
 {
     public static TheoryData<string, Vector3, Vector3> Pieces => new()
@@ -46,6 +46,34 @@ public class SeeThroughInRunTests
         run.Drop(standing.Position + away);
         run.Seconds(1.5f);
         Assert.Same(own, stone.Material);
+    }
+
+    [Theory]
+    [MemberData(nameof(Dungeon.Run.RunFlowTests.Levels), MemberType = typeof(Dungeon.Run.RunFlowTests))]
+    public void In_the_boss_close_up_nothing_fades_for_the_far_off_hero_and_afterwards_the_camera_keeps_the_hero_in_sight_again(int level)
+    {
+        var run = new RunGame(level, heroLevel: level);
+        run.ClearTo(run.Layout.roomData.Count - 2);
+        run.KillAll();
+        // A second before the boss comes, then its close-up for two: what fades there stands in the way to the boss.
+        run.Seconds(2.2f);
+        var eye = run.Game.Cameras.Main!.Object.Position;
+        var boss = run.Run.spawnedEnemies.Single(enemy => enemy.IsBoss).Position + new Vector3(0, 1.5f, 0);
+        Assert.All(run.Game.Renderables.Meshes.Where(r => r.Material == CameraRPG.Faded),
+            r => Assert.True(Crosses(r.Mesh.Bounds.Transform(r.Object.WorldMatrix), eye, boss), $"{r.Object.Name} fades out of the way to the boss."));
+        run.Seconds(2);
+        Assert.Same(run.Hero.Object, run.Game.Cameras.Main!.Object.Require<CameraRPG>().player);
+    }
+
+    // Whether the line between the two points passes through the box.
+    static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        for (var t = 0f; t <= 1; t += 0.002f)
+        {
+            var p = Vector3.Lerp(from, to, t);
+            if (Vector3.Clamp(p, box.Min, box.Max) == p) return true;
+        }
+        return false;
     }
 
     static IEnumerable<SceneObject> Named(SceneObject root, string name)

@@ -17,9 +17,11 @@ public sealed partial class DungeonManager
         var spawn = currentDungeonData!.bossSpawnPos;
         var bossType = currentDungeonData.bossType;
         yield return Wait.Seconds(1);
+        SceneObject? shown = null;
         if (scene.Roster.Bosses[bossType - 1] is var (data, create))
         {
             var boss = create(scene.SceneHolder);
+            shown = boss.Object;
             (boss.Position, boss.Rotation) = (spawn.Position, spawn.Rotation);
             boss.SetInitialValues(currentPlayer!, true, dungeonLevel, data);
             boss.SetLevelText(dungeonLevel);
@@ -32,10 +34,16 @@ public sealed partial class DungeonManager
         Hud.InputBlocker.Visible = true;
         yield return Wait.FrameEnd;
         scene.Camera.Rig.SetBool(DungeonCamera.Boss, true);
+        // The see-through camera clears the way to what the view shows: walls between it and the far-off hero
+        // would fade for nothing in the boss's close-up.
+        var seeThrough = scene.Camera.Camera.Object.Require<Heroes.Controls.CameraRPG>();
+        var hero = seeThrough.player;
+        seeThrough.player = shown ?? hero;
         HoldHero(true);
         yield return Wait.Seconds(2);
         scene.Camera.Rig.DefaultBlend = ReturnBlend;
         scene.Camera.Rig.SetBool(DungeonCamera.Boss, false);
+        seeThrough.player = hero;
         yield return Wait.Seconds(1);
         HoldHero(false);
         InitiateRoom(currentDungeonData.roomData[roomIndex].roomPower);
