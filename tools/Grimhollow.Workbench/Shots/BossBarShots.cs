@@ -2,7 +2,6 @@ using System.Numerics;
 using Grimhollow.Dungeon.Combat;
 using Grimhollow.Engine;
 using Grimhollow.Enemies;
-using Grimhollow.Heroes.Warrior;
 using Grimhollow.Protocol;
 using Grimhollow.Rules;
 
@@ -43,11 +42,7 @@ static class BossBarShots
         public override IEnumerable<object?> Build(Scene scene)
         {
             var arena = new FightArena(scene);
-            var warrior = WarriorTemplate.Create(arena.Root, Vector3.Zero, arena.Material, arena.Controls);
-            var hero = Tables.Shipped.Hero(Enums.HeroType.Knight);
-            warrior.SetPlayer(null, arena.Root, 1, hero.Hp[5], hero.Attack[5], hero.Hp[5], hero.UltiDamage[5], hero.UltiCoolDown[5], hero.DefSkillCooldown[5]);
-            warrior.SetLevelText(5);
-            arena.Follow(warrior.Object);
+            var warrior = FightShots.Warrior(arena);
             for (var i = 0; i < bosses.Length; i++)
             {
                 var type = bosses[i].Type;
