@@ -57,7 +57,7 @@ public sealed partial class CameraWorld
         var tile = (ChunkManager.Whole(point.X), ChunkManager.Whole(point.Z));
         Component? found = null;
         if (!chunkManager.GetActiveTileInfo(tile, out found) && Game.Physics.CastRay(ray, out var building, mask: Physics.Layer(MapKit.BuildingLayer)))
-            found = building.Collider!.Object.Components.FirstOrDefault(c => c is WorldCity or WorldGoldResource or WorldFoodResource or WorldMineResource);
+            found = building.Collider!.Object.Components.FirstOrDefault(c => c is IMapTarget);
         float x = tile.Item1, z = tile.Item2;
         var unit = Screen.Height / (2 * cam.OrthographicSize);
         if (found is not null)
@@ -99,15 +99,7 @@ public sealed partial class CameraWorld
         marks.Clear();
         foreach (var shown in chunkManager.ActiveTiles.Values)
         {
-            var badge = shown switch
-            {
-                WorldCity city => city.Badge,
-                WorldGoldResource gold => gold.Badge,
-                WorldFoodResource food => food.Badge,
-                WorldMineResource mine => mine.Badge,
-                _ => null,
-            };
-            if (badge is not null) marks.Add(badge.OnScreen(cam));
+            if (shown is IMapTarget target) marks.Add(target.Badge.OnScreen(cam));
             if (shown is WorldCity { NameText.Visible: true } named && names.Visible) marks.Add(named.NameText.Bounds);
         }
         foreach (var panel in (ReadOnlySpan<TargetPanel>)[panels.City, panels.Gold, panels.Food, panels.Mine])
@@ -120,7 +112,7 @@ public sealed partial class CameraWorld
     {
         grounds.Clear();
         foreach (var shown in chunkManager.ActiveTiles.Values)
-            if (shown != tapped && shown is WorldCity or WorldGoldResource or WorldFoodResource or WorldMineResource)
+            if (shown != tapped && shown is IMapTarget)
                 grounds.Add(Ground(cam.WorldToScreenPoint(shown.Object.Position), unit));
         return grounds;
     }

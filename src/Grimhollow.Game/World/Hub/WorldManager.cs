@@ -144,17 +144,9 @@ public sealed partial class WorldManager(GameManager gameManager, WorldLayer lay
         for (var i = 0; i < battleTargets.Count; i++)
         {
             var mission = soldiersOnMissions[i];
-            if (battleTargets[i].Known || mission.returning || !chunkManager.GetActiveTileInfo((mission.destinationX, mission.destinationZ), out var shown)) continue;
-            (int Level, int Kind)? target = shown switch
-            {
-                WorldCity city => (city.level, 0),
-                WorldGoldResource gold => (gold.level, 1),
-                WorldFoodResource food => (food.level, 2),
-                WorldMineResource mine => (mine.level, 3),
-                _ => null,
-            };
-            if (target is not { } found) continue;
-            battleTargets[i] = (found.Level, found.Kind, true);
+            if (battleTargets[i].Known || mission.returning || !chunkManager.GetActiveTileInfo((mission.destinationX, mission.destinationZ), out var shown)
+                || shown is not IMapTarget target) continue;
+            battleTargets[i] = (target.Level, target.Tile - Enums.WorldTiles.City, true);
             learned = true;
         }
         if (learned) ShowRows();

@@ -5,7 +5,7 @@ using Grimhollow.Engine.Interface;
 namespace Grimhollow.World;
 
 /// <summary>A city drawn on the map, with the values of its record: its name, level, power and stocks.</summary>
-public sealed class WorldCity(MeshRenderer body, MeshRenderer mesh, Material normalMat, Material myMat, LevelBadge levelText, WorldPin name) : Component
+public sealed class WorldCity(MeshRenderer body, MeshRenderer mesh, Material normalMat, Material myMat, LevelBadge levelText, WorldPin name) : Component, IMapTarget
 {
     readonly Label nameText = (Label)name.Children[0];
     public int id;
@@ -22,6 +22,10 @@ public sealed class WorldCity(MeshRenderer body, MeshRenderer mesh, Material nor
     public Label NameText => nameText;
 
     public LevelBadge Badge => levelText;
+
+    public Protocol.Enums.WorldTiles Tile => Protocol.Enums.WorldTiles.City;
+
+    int IMapTarget.Level => level;
 
     public void SetData(int id, bool owned, string name, int level, int power, int gold, int food, int stone, int iron, int wood)
     {

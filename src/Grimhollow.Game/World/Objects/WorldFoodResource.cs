@@ -3,9 +3,13 @@ using Grimhollow.Engine;
 namespace Grimhollow.World;
 
 /// <summary>A bandit camp drawn on the map, with its level and the meat and wheat it holds.</summary>
-public sealed class WorldFoodResource(MeshRenderer body, LevelBadge levelText) : Component
+public sealed class WorldFoodResource(MeshRenderer body, LevelBadge levelText) : Component, IMapTarget
 {
     public LevelBadge Badge => levelText;
+
+    public Protocol.Enums.WorldTiles Tile => Protocol.Enums.WorldTiles.FoodResource;
+
+    int IMapTarget.Level => level;
 
     public int id;
     public int level;

@@ -3,9 +3,13 @@ using Grimhollow.Engine;
 namespace Grimhollow.World;
 
 /// <summary>A gold camp drawn on the map, with its level and the gold it holds.</summary>
-public sealed class WorldGoldResource(MeshRenderer body, LevelBadge levelText) : Component
+public sealed class WorldGoldResource(MeshRenderer body, LevelBadge levelText) : Component, IMapTarget
 {
     public LevelBadge Badge => levelText;
+
+    public Protocol.Enums.WorldTiles Tile => Protocol.Enums.WorldTiles.GoldResource;
+
+    int IMapTarget.Level => level;
 
     public int id;
     public int gold;

@@ -3,9 +3,13 @@ using Grimhollow.Engine;
 namespace Grimhollow.World;
 
 /// <summary>A mine camp drawn on the map, with its level and the wood, stone and iron it holds.</summary>
-public sealed class WorldMineResource(MeshRenderer body, LevelBadge levelText) : Component
+public sealed class WorldMineResource(MeshRenderer body, LevelBadge levelText) : Component, IMapTarget
 {
     public LevelBadge Badge => levelText;
+
+    public Protocol.Enums.WorldTiles Tile => Protocol.Enums.WorldTiles.MineResource;
+
+    int IMapTarget.Level => level;
 
     public int id;
     public int level;
