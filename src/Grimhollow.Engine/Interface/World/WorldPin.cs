@@ -72,11 +72,12 @@ public class WorldPin : Widget
     protected override void ArrangeContent(Rect rect)
     {
         // Where each child stands on the point, and the box round them all.
+        Span<Rect> placed = stackalloc Rect[Children.Count];
         var (left, right, top) = (float.MaxValue, float.MinValue, float.MinValue);
-        foreach (var child in Children)
+        for (var i = 0; i < placed.Length; i++)
         {
-            if (!child.Visible) continue;
-            var at = Placed(child);
+            if (!Children[i].Visible) continue;
+            var at = placed[i] = Placed(Children[i]);
             (left, right, top) = (MathF.Min(left, at.X), MathF.Max(right, at.Right), MathF.Max(top, at.Top));
         }
         var width = World!.Game.Screen.Width;
@@ -86,12 +87,8 @@ public class WorldPin : Widget
         // so that a level beside a bar keeps its place beside it.
         if (TopClearance > 0 && MathF.Min(onScreen.Y, footOnScreen) < Screen.Height && right > 0 && left < width)
             shift = new Vector2(left < 0 ? -left : MathF.Min(0, width - right), MathF.Min(0, Screen.Height - TopClearance - top));
-        foreach (var child in Children)
-        {
-            if (!child.Visible) continue;
-            var at = Placed(child);
-            child.Arrange(at with { X = at.X + shift.X, Y = at.Y + shift.Y });
-        }
+        for (var i = 0; i < placed.Length; i++)
+            if (Children[i].Visible) Children[i].Arrange(placed[i] with { X = placed[i].X + shift.X, Y = placed[i].Y + shift.Y });
     }
 
     Rect Placed(Widget child)
