@@ -28,7 +28,6 @@ public class Button : Widget
     SKColorFilter? dimmed;
     AimStick? aim;
     CaptionGroup? captions;
-    float ownCaptionScale = 1;
 
     public Button(string text, ButtonLook? look = null, Action? onClick = null)
     {
@@ -70,7 +69,7 @@ public class Button : Widget
     public float CaptionScale { get; private set; } = 1;
 
     /// <summary>The scale the caption would shrink to in this button alone.</summary>
-    internal float OwnCaptionScale => ownCaptionScale;
+    internal float OwnCaptionScale { get; private set; } = 1;
 
     /// <summary>The key that works this button; it is shown on the button.</summary>
     public Key Key
@@ -243,13 +242,13 @@ public class Button : Widget
         if (captions is not null)
         {
             fitted.Update(text, l.Text, false, width, rect.Height * 0.8f, false, 0.5f);
-            if (fitted.Scale != ownCaptionScale)
+            if (fitted.Scale != OwnCaptionScale)
             {
-                ownCaptionScale = fitted.Scale;
+                OwnCaptionScale = fitted.Scale;
                 // The others of the group were laid out with this one's old scale.
                 Relayout();
             }
-            if (captions.Scale < ownCaptionScale) style = l.Text.WithSize(l.Text.Size * captions.Scale);
+            if (captions.Scale < OwnCaptionScale) style = l.Text.WithSize(l.Text.Size * captions.Scale);
         }
         caption.Update(text, style, false, width, rect.Height * 0.8f, false, 0.5f);
         CaptionScale = style.Size / l.Text.Size * caption.Scale;
