@@ -18,7 +18,7 @@ public sealed class DungeonCamera
     {
         var eye = parent.AddChild("Main Camera");
         Camera = eye.Add(new Camera { FieldOfView = 42, Near = 0.5f, Far = 220 });
-        eye.Add(new Heroes.Controls.CameraRPG { transparentMat = Heroes.Controls.CameraRPG.Faded, collisionMask = Physics.Layer(Combat.CombatLayers.Stone) });
+        SeeThrough = eye.Add(new Heroes.Controls.CameraRPG { transparentMat = Heroes.Controls.CameraRPG.Faded, collisionMask = Physics.Layer(Combat.CombatLayers.Stone) });
         Follow = parent.AddChild("Follow View").Add(new CameraView { FollowOffset = FollowOffset, Damping = 0.12f, FieldOfView = 42 });
         Follow.Object.LocalRotation = Rotations.Look(-FollowOffset);
         BossView = parent.AddChild("Boss View").Add(new CameraView { FieldOfView = 38 });
@@ -26,6 +26,9 @@ public sealed class DungeonCamera
     }
 
     public Camera Camera { get; }
+
+    /// <summary>What fades the stone between the camera and whom it keeps in sight.</summary>
+    public Heroes.Controls.CameraRPG SeeThrough { get; }
 
     public CameraRig Rig { get; }
 

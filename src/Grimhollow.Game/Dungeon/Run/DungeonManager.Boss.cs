@@ -36,7 +36,7 @@ public sealed partial class DungeonManager
         scene.Camera.Rig.SetBool(DungeonCamera.Boss, true);
         // The see-through camera clears the way to what the view shows: walls between it and the far-off hero
         // would fade for nothing in the boss's close-up.
-        var seeThrough = scene.Camera.Camera.Object.Require<Heroes.Controls.CameraRPG>();
+        var seeThrough = scene.Camera.SeeThrough;
         var hero = seeThrough.player;
         seeThrough.player = shown ?? hero;
         HoldHero(true);

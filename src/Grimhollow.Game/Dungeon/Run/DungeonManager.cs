@@ -93,7 +93,7 @@ public sealed partial class DungeonManager(RunScene scene) : Component, IDungeon
         hero.SetLevelText(heroLevel);
         currentPlayer = hero;
         scene.Camera.Follow.Follow = scene.Camera.Follow.LookAt = hero.Object;
-        scene.Camera.Camera.Object.Require<Heroes.Controls.CameraRPG>().player = hero.Object;
+        scene.Camera.SeeThrough.player = hero.Object;
         scene.BuffChooser.SetBuffChooser(hero.heroType);
     }
 

@@ -88,7 +88,7 @@ public sealed class DungeonManagerDevelopment(TestBedParts scene) : Component
         // What is left of the last test stays, and turns on the hero now in the arena.
         foreach (var enemy in spawnedEnemies) enemy.player = hero;
         scene.Camera.Follow.Follow = scene.Camera.Follow.LookAt = hero.Object;
-        scene.Camera.Camera.Object.Require<Heroes.Controls.CameraRPG>().player = hero.Object;
+        scene.Camera.SeeThrough.player = hero.Object;
         starting = StartRoutine(StartGame());
     }
 

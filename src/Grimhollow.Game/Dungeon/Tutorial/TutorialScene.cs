@@ -59,7 +59,7 @@ public sealed class TutorialScene(SoundBank? sounds) : SceneBuilder
         hero.SetPlayer(null, holder, (int)Enums.HeroType.Archer, 1000, 40, 1000, 150, 12, 3);
         hero.SetLevelText(1);
         camera.Follow.Follow = camera.Follow.LookAt = hero.Object;
-        camera.Camera.Object.Require<CameraRPG>().player = hero.Object;
+        camera.SeeThrough.player = hero.Object;
 
         var kinds = new List<(Rules.Dungeon.SoldierData, EnemyTemplate)>();
         foreach (var kind in Kinds) kinds.Add((tables.Soldier(kind), parent => EnemyTemplates.Regular(kind, parent, Vector3.Zero, figures)));
