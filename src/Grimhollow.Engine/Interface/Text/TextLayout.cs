@@ -120,9 +120,9 @@ public sealed class TextLayout
                 while (j < end && faces[j] == faces[i] && colors[j] == colors[i]) j++;
                 var font = Font(faces[i], size);
                 var run = Chars(i, j);
-                var blob = Blob(font, run);
+                var (blob, runWidth) = Shape(font, run);
                 pieces.Add(new Piece(blob, x, l, colors[i]));
-                x += Measure(font, run);
+                x += runWidth;
                 i = j;
             }
             lineWidths.Add(x);
@@ -199,10 +199,14 @@ public sealed class TextLayout
 
     ReadOnlySpan<char> Chars(int start, int end) => plain.ToString(start, end - start);
 
-    // Digits are drawn and measured in their lining form, where a typeface's plain ones are old-style.
-    static SKTextBlob? Blob(SKFont font, ReadOnlySpan<char> run) => LiningFigures.Has(run)
-        ? SKTextBlob.Create(System.Runtime.InteropServices.MemoryMarshal.AsBytes<ushort>(LiningFigures.Glyphs(font, run)), SKTextEncoding.GlyphId, font, default)
-        : SKTextBlob.Create(run, font, default);
+    // Digits are drawn and measured in their lining form, where a typeface's plain ones are old-style; a run is
+    // turned into glyphs once for both.
+    static (SKTextBlob? Blob, float Width) Shape(SKFont font, ReadOnlySpan<char> run)
+    {
+        if (!LiningFigures.Has(run)) return (SKTextBlob.Create(run, font, default), font.MeasureText(run));
+        var glyphs = LiningFigures.Glyphs(font, run);
+        return (SKTextBlob.Create(System.Runtime.InteropServices.MemoryMarshal.AsBytes<ushort>(glyphs), SKTextEncoding.GlyphId, font, default), font.MeasureText(glyphs));
+    }
 
     static float Measure(SKFont font, ReadOnlySpan<char> run) =>
         LiningFigures.Has(run) ? font.MeasureText(LiningFigures.Glyphs(font, run)) : font.MeasureText(run);
