@@ -9,21 +9,19 @@ namespace Grimhollow.World;
 /// </summary>
 public sealed class FoundMark(Camera camera) : Component
 {
-    (int X, int Y)? tile;
-
     /// <summary>The tile marked, while the ring shows.</summary>
-    public (int X, int Y)? Tile => tile;
+    public (int X, int Y)? Tile { get; private set; }
 
     public void Show((int X, int Y) at)
     {
-        tile = at;
+        Tile = at;
         Object.LocalPosition = new Vector3(at.X, 0.02f, at.Y);
         Object.ActiveSelf = true;
     }
 
     public void Hide()
     {
-        tile = null;
+        Tile = null;
         Object.ActiveSelf = false;
     }
 
