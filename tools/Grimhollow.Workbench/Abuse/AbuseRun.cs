@@ -1,4 +1,3 @@
-using Grimhollow.Services;
 using Grimhollow.Village.Entrance;
 using Grimhollow.Workbench.Hands;
 
@@ -73,19 +72,19 @@ sealed class AbuseRun : IDisposable
         new("a dungeon run", (play, hands, home) =>
         {
             hands.EnterDungeon(OpenEntrance(play, hands, home), 1, run.random.Next(2));
-            hands.RunUntil(() => play.Game.Scene.Index == 1 && play.Game.Scene.IsLoaded && !Loading(play), "the run");
+            hands.RunUntil(() => play.Game.Scene.Index == 1 && play.Game.Scene.IsLoaded && !play.Loading, "the run");
         }, (play, _) => play.Game.Scene.Index == 1),
         new("the test bed", (play, hands, home) =>
         {
             hands.Press(home.Shown("Test bed")!);
-            hands.RunUntil(() => play.Game.Scene.Index == 3 && !Loading(play), "the test bed");
+            hands.RunUntil(() => play.Game.Scene.Index == 3 && !play.Loading, "the test bed");
         }, (play, _) => play.Game.Scene.Index == 3),
         new("the dungeon tutorial", (play, hands, home) =>
         {
             hands.Press(home.Shown("Settings")!);
             hands.RunFor(4);
             hands.Press(home.Shown("Dungeon tutorial")!);
-            hands.RunUntil(() => play.Game.Scene.Index == 4 && !Loading(play), "the dungeon tutorial");
+            hands.RunUntil(() => play.Game.Scene.Index == 4 && !play.Loading, "the dungeon tutorial");
         }, (play, _) => play.Game.Scene.Index == 4),
         new("the tutorial's bubbles", null, (play, _) => InTutorial(play)),
     ];
@@ -96,11 +95,9 @@ sealed class AbuseRun : IDisposable
     {
         hands.Press(home.Shown("Dungeon")!);
         var entrance = Entrance(play);
-        hands.RunUntil(() => entrance.IsOpen && !Loading(play), "the entrance");
+        hands.RunUntil(() => entrance.IsOpen && !play.Loading, "the entrance");
         return entrance;
     }
-
-    static bool Loading(ClockedPlay play) => SingleInstance<LoadingScreen>.In(play.Game) is { IsShowing: true };
 
     static bool InTutorial(ClockedPlay play) => play.Game.Scene.Find("Tutorial")?.Get<Tutorials.Tutorial>() is { Running: true };
 

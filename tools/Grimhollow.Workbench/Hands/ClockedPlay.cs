@@ -108,7 +108,8 @@ sealed class ClockedPlay : IDisposable
     /// </summary>
     public void Frame(bool clockRuns = true) => Frame(FrameSeconds, clockRuns && !Loading ? Pace : TimeSpan.Zero);
 
-    bool Loading => SingleInstance<LoadingScreen>.In(Game) is { IsShowing: true };
+    /// <summary>The loading picture covers the game.</summary>
+    public bool Loading => SingleInstance<LoadingScreen>.In(Game) is { IsShowing: true };
 
     /// <summary>A shorter frame, its time and no more on the clock: a run in the dungeon is played at a real frame rate.</summary>
     public void Frame(float seconds) => Frame(seconds, TimeSpan.FromSeconds(seconds));

@@ -2,7 +2,6 @@ using Grimhollow.Dungeon.Buffs;
 using Grimhollow.Dungeon.Run;
 using Grimhollow.Engine;
 using Grimhollow.Engine.Interface;
-using Grimhollow.Services;
 using Grimhollow.Village;
 using Grimhollow.Village.Entrance;
 using Grimhollow.Workbench.Hands;
@@ -32,7 +31,7 @@ sealed class Delver(ClockedPlay play, VillageHands village, MissionHands mission
 
     GameManager Hub => play.Hub!;
 
-    bool Loading => SingleInstance<LoadingScreen>.In(Game) is { IsShowing: true };
+    bool Loading => play.Loading;
 
     /// <summary>
     /// Plays <paramref name="target"/> from the go of the mission <paramref name="row"/> finds until it is won, and the
